@@ -23,9 +23,10 @@ public sealed class BoardScene : LevelScene
     private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
     private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
-    // The places are printed solid, in a deeper shade of the desk and a lighter one of the shelf's dark wood, rather than
-    // grey smudges; the desk's are rimmed and traced with the laptop's and pot's own lines, or they fade into the wood.
-    private static readonly Color DeskInk = "#D9AF78", ShelfInk = "#A57650", MarkInk = "#CDA274";
+    // The places are printed solid, in a deeper shade of what they lie on: the laptop's and pot's on a felt pad, rimmed and
+    // traced with their own lines, as brown prints on the desk read as more wooden things beside the shelf and tray.
+    private static readonly Color PadInk = "#7FBDB1", ShelfInk = "#A57650", MarkInk = "#CDA274";
+    private static readonly Vec2 PadAt = (0.05f, -3.05f);
 
     protected override void Build()
     {
@@ -60,13 +61,14 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = RimmedPrint("pot", DeskInk, (0.75f, -3.0f), ThingScale, order: GhostLayer);
+        Sprite("desk-pad", PadAt, scale: 0.95f, order: GhostLayer - 1);
+        var potPlace = RimmedPrint("pot", PadInk, (0.75f, -3.0f), ThingScale, order: GhostLayer);
         var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
         var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = RimmedPrint("laptop", DeskInk, (-0.45f, -3.0f), LaptopScale, order: GhostLayer);
+        var laptopPlace = RimmedPrint("laptop", PadInk, (-0.45f, -3.0f), LaptopScale, order: GhostLayer);
         var laptop = Item("laptop", (-1.85f, -3.05f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
