@@ -54,7 +54,10 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
             var next = above.Where(ledge => Apart(ledge) - OnLedge < Reach(hand, capi, ledge.Node.Y)).MinBy(Apart) ?? above.MinBy(Apart);
             if (next is null)
                 continue;
-            Steer(hand, level, () => next.Node.X, MathF.Sign(Across(level, next.Node.X - capi.Node.X)), hint: !marked);
+            if (next is MovingPlatform sliding && marked)
+                Follow(hand, level, sliding);
+            else
+                Steer(hand, level, () => next.Node.X, MathF.Sign(Across(level, next.Node.X - capi.Node.X)), hint: !marked);
             marked = true;
         }
 
@@ -156,6 +159,40 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
         hand.Wait(best.End - (GameTime.RealNow - began));
         hand.Release();
         return true;
+    }
+
+    /// <summary>
+    /// Goes after a sliding ledge as a player does: over where it will have slid to by the time the jump comes down to it,
+    /// watching it again and again until the feet are nearly down on it or have come down on something else.
+    /// </summary>
+    private static void Follow(Hand hand, LevelDJ level, MovingPlatform ledge)
+    {
+        var capi = level.capi;
+        var pull = -Physics.Gravity.Y * capi.rb.GravityScale;
+        var turn = level.WidthScreen - ledge.width;
+        var (slide, fell) = (0f, false);
+        float Ahead()
+        {
+            var rise = capi.rb.Velocity.Y;
+            var down = (rise + MathF.Sqrt(MathF.Max(0, rise * rise + 2 * pull * (capi.Node.Y - ledge.Node.Y)))) / pull;
+            // It turns back at the sides of the screen.
+            var x = ledge.Node.X + slide * down;
+            while (MathF.Abs(x) > turn)
+                x = MathF.Sign(x) * 2 * turn - x;
+            return x;
+        }
+        while (pull > 0 && !level.IsInEndGameState && !capi.IsDead && !(capi.IsFalling && capi.Node.Y < ledge.Node.Y + 0.3f))
+        {
+            fell |= capi.IsFalling;
+            if (fell && !capi.IsFalling)
+                return;
+            var before = ledge.Node.X;
+            hand.WaitFrames();
+            slide = (ledge.Node.X - before) / GameTime.Delta;
+            var apart = Across(level, Ahead() - capi.Node.X);
+            if (MathF.Abs(apart) > OnLedge)
+                Steer(hand, level, Ahead, MathF.Sign(apart), hint: false);
+        }
     }
 
     private static IEnumerable<Platform> Ledges() =>
