@@ -269,6 +269,32 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_riding_beside_a_picture_the_hand_carries_shows_fades_and_goes_with_it_as_one_tool()
+    {
+        var (hand, carried) = (bench.Carrying.Node.Get<SpriteRenderer>(), bench.Carried);
+        var stroke = bench.CarriedArrow.AllBelow<LineRenderer>().First();
+        bench.Thing.Active = true;
+        List<(float Hand, float Picture, float Arrow)> seen = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Run(1 / 60f);
+            seen.Add((hand.Alpha, carried.Alpha, stroke.Alpha));
+        }
+
+        Assert.Contains(seen, look => look.Picture == 1);
+        Assert.Contains(seen, look => look.Picture > 0 && look.Picture < 1);
+        Assert.All(seen, look => Assert.True(
+            MathF.Abs(look.Picture - look.Hand) < 0.001f && MathF.Abs(look.Arrow - look.Hand) < 0.001f, $"{look} fade apart"));
+        var due = bench.Carrying.Node.XY + new Vec2(0.3f, 0.4f) * 0.8f;
+        Assert.True(Vec2.Distance(due, carried.Node.XY) < 0.001f, $"the picture is carried at {carried.Node.XY}, not {due}");
+
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(carried.Node.IsAlive());
+        Assert.False(bench.CarriedArrow.IsAlive());
+    }
+
+    [Fact]
     public void An_arrow_for_a_move_to_and_fro_has_a_head_at_each_end_with_its_wings_swept_back_from_its_point()
     {
         var heads = bench.ToAndFro.AllBelow<LineRenderer>().Where(stroke => stroke.Dashes is null).ToArray();
@@ -307,6 +333,9 @@ public sealed class GuideHandTests : IDisposable
     {
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!, Tap = null!, Timed = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
+        public GuideHand Carrying = null!;
+        public SpriteRenderer Carried = null!;
+        public Node CarriedArrow = null!;
         public bool Due;
         public Node Arrow = null!, ToAndFro = null!;
         public SpriteRenderer Tool = null!;
@@ -337,6 +366,9 @@ public sealed class GuideHandTests : IDisposable
             Pointed = ShowMove(() => Thing.Active ? [Thing] : []);
             Arrow = HandArrow(Pointed, (0.5f, 0), (1.2f, 0));
             ToAndFro = DashedArrow((-1, 3), (1, 3), bothWays: true);
+            Carrying = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Carried = Sprite("food/pear", at: (0.3f, 0.4f), parent: Carrying.Node);
+            CarriedArrow = HandArrow(Carrying, (0.5f, 0), (1.2f, 0), carrying: Carried.Node);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

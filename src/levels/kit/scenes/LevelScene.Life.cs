@@ -61,12 +61,18 @@ public abstract partial class LevelScene
     /// screen's own scale, for a move whose aim does not read from the finger alone: it shows, fades and goes with the hand.
     /// </summary>
     /// <param name="bothWays">A head at each end, for a move to and fro, such as a sway or a shake.</param>
-    protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to, bool bothWays = false)
+    /// <param name="carrying">
+    /// A picture on the hand of the thing it moves: the arrow rides beside it, and the two show, fade and go with the hand
+    /// as one tool.
+    /// </param>
+    protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to, bool bothWays = false, Node? carrying = null)
     {
         var hand = guide.Node;
-        var arrow = DashedArrow(from, to, hand, bothWays: bothWays);
+        var tool = carrying is null ? null : Group("tool", parent: hand);
+        carrying?.SetParent(tool);
+        var arrow = DashedArrow(from, to, tool ?? hand, bothWays: bothWays);
         arrow.LocalScale = Vec3.All(1 / GuideScale);
-        guide.Tool = arrow;
+        guide.Tool = tool ?? arrow;
         return arrow;
     }
 

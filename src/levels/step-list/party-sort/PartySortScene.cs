@@ -188,11 +188,8 @@ public sealed class PartySortScene : StepListScene
         });
         guide.HoldSeconds = 3;
         // Among so many pieces the dish a piece goes to does not read from the finger alone, so an arrow points the way to it.
-        var tool = Group("tool", parent: guide.Node);
-        carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: tool);
-        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0));
-        arrow.SetParent(tool);
-        guide.Tool = tool;
+        carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: guide.Node);
+        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0), carrying: carried.Node);
 
         var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
         var step = Root.Add(new LevelStep_1

@@ -217,11 +217,8 @@ public sealed class PartyTableScene : StepListScene
         var hand = guide.Node.LocalScale.X;
         // Among the plates, glasses and cutlery strewn over the cloth, the finger alone does not say where the platter goes:
         // a dashed arrow points the way to the runner, clear of the platter the hand holds.
-        var tool = Group("tool", parent: guide.Node);
-        carried = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: tool).Node;
-        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0));
-        arrow.SetParent(tool);
-        guide.Tool = tool;
+        carried = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
+        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0), carrying: carried);
 
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });

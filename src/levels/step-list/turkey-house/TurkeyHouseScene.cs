@@ -249,13 +249,11 @@ public sealed class TurkeyHouseScene : StepListScene
         var grip = Point(0.2f, -0.5f, scissors);
         var guide = ShowMove(grip, garden.Node);
         var hand = guide.Node.LocalScale.X;
-        var carried = Group("tool", parent: guide.Node);
-        Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand, angle: -35,
-            order: EffectOrder - 1, parent: carried);
+        var carried = Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand,
+            angle: -35, order: EffectOrder - 1, parent: guide.Node).Node;
         // Among so much in the yard the short drag alone does not stand out: a dashed arrow runs on from the rings into the bed.
         var way = garden.Node.Position.XY - grip.Position.XY;
-        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort).SetParent(carried);
-        guide.Tool = carried;
+        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort, carrying: carried);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
