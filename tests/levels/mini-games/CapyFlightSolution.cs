@@ -3,12 +3,16 @@ using Alvenor;
 namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
-/// Taps whenever the capybara, a reaction from now, would have dropped below the middle of the next gap; after a few
-/// points it stops tapping and lets the capybara fall to the ground.
+/// Taps whenever the capybara, a reaction from now, would have dropped below the height in the next gap from which a kick
+/// keeps it clear of both posts; after a few points it stops tapping and lets the capybara fall to the ground.
 /// </summary>
 public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCapyBird>
 {
-    private const float Below = 0.6f, InView = 2.0f;
+    private const float InView = 2.0f;
+
+    /// <summary>How far the capybara's feet and head, tilted as it climbs, reach from its middle.</summary>
+    private const float Feet = 0.38f, Head = 0.6f;
+
     private const int Points = 4;
     private static readonly Vec2 Anywhere = (1.6f, -3.2f);
 
@@ -32,7 +36,7 @@ public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCa
                 var (y, speed) = (capy.Node.Y, (capy.Node.Y - last) / GameTime.Delta);
                 last = y;
                 var soon = y + speed * hand.ReactionTime - CapyFlyController.GRAVITY / 2 * hand.ReactionTime * hand.ReactionTime;
-                return level.IsInEndGameState || capy.Score >= points || (soon < TapBelow(pipes) && speed < 1)
+                return level.IsInEndGameState || capy.Score >= points || (soon < TapBelow(pipes, capy) && speed < 1)
                     || (!hinted && PostInView(pipes));
             }, 30);
             if (level.IsInEndGameState || capy.Score >= points)
@@ -54,12 +58,15 @@ public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCa
     private static bool PostInView(PlovarCapyPipeController pipes) => pipes.Pipes.Any(pipe => pipe.Node.Active && pipe.Node.X < InView);
 
     /// <summary>How low the capybara may go before a tap, by the gap of the first pipe that it has not yet passed.</summary>
-    private static float TapBelow(PlovarCapyPipeController pipes)
+    private static float TapBelow(PlovarCapyPipeController pipes, CapyFlyController capy)
     {
         if (pipes.Pipes.Where(pipe => pipe.Node.Active && pipe.Node.X > -0.9f).MinBy(pipe => pipe.Node.X) is not { } next)
             return 0;
         var top = CapyFlightScene.CeilingY - next.topSprite.Size.Y;
         var bottom = CapyFlightScene.GroundY + next.botSprite.Size.Y;
-        return (top + bottom) / 2 - Below;
+        // Halfway between a tap that its feet would drag over the lower post and one whose lift, the kick's speed squared
+        // over twice the pull, takes its head into the upper.
+        var lift = capy.strength * capy.strength / (2 * CapyFlyController.GRAVITY);
+        return (bottom + Feet + top - Head - lift) / 2;
     }
 }
