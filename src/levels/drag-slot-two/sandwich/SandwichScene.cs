@@ -59,8 +59,8 @@ public sealed class SandwichScene : SlotScene
         var knifeOptimizer = knife.Add(new BrantlePolygonColliderOptimizer());
         // The bread waits on the window sill for the toaster two stations on, so a sandwich's bread is in sight from the
         // start; it rides with the room, which stays on the screen as the camera and the stations move.
-        Sprite("food/bread", (1.72f, 2.0f, 60), scale: 0.62f, order: DishOrder, parent: camera.Node);
-        Sprite("bread-slice", (2.22f, 1.97f, 60), scale: 0.5f, angle: -8, order: DishOrder - 1, parent: camera.Node);
+        Sprite("food/bread", (1.72f, 2.0f, BackdropDepth), scale: 0.62f, order: DishOrder, parent: camera.Node);
+        Sprite("bread-slice", (2.22f, 1.97f, BackdropDepth), scale: 0.5f, angle: -8, order: DishOrder - 1, parent: camera.Node);
         var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
         var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
 

@@ -22,6 +22,9 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>The camera size that the art is drawn for. It shows x from -2.8 to 2.8; the HUD covers y above 3.9.</summary>
     protected const float UsualCameraSize = 5;
 
+    /// <summary>How far ahead of the camera its backdrop stands: behind all that a scene sets in depth.</summary>
+    protected const float BackdropDepth = 60;
+
     /// <summary>The layer of passing flourishes, which thumbnails and hints leave out.</summary>
     public static int FlourishLayer => Layers.Named("Flourish");
 
@@ -62,7 +65,7 @@ public abstract partial class LevelScene : ILevelScene
     {
         var camera = Camera.Create(cameraSize);
         var zoom = cameraSize / UsualCameraSize;
-        var picture = Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera);
+        var picture = Sprite(backdrop, at: (0, 0, BackdropDepth), scale: zoom, order: BackdropOrder, parent: camera);
         picture.SortingLayer = -1;
         (staged, setting) = (camera, picture.Node);
         // A backdrop of the level's own sheet goes with that sheet.

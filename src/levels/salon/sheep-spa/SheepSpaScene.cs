@@ -9,6 +9,9 @@ public sealed class SheepSpaScene : SpaScene
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
     private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f, PostArmY = 3.3f;
 
+    /// <summary>How far above the carrot's middle its string is tied to its leaves.</summary>
+    private const float StringFoot = 0.85f;
+
     private static readonly Vec2[] TuftsAt = [(-0.45f, 0.95f), (0.55f, 1.0f), (1.5f, 0.35f), (0.95f, -0.65f), (-0.5f, -0.6f)];
     private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
     private static readonly Vec2[] ScentAt = [(-0.1f, 0.65f), (0.85f, 0.6f), (0.45f, -0.1f)];
@@ -73,7 +76,7 @@ public sealed class SheepSpaScene : SpaScene
         Sprite("carrot-post", (CarrotX, PostArmY), order: -8);
         var line = carrot.Node.Add(new LineRenderer
         {
-            Points = [(0, 0.85f, 0), (0, PostArmY - CarrotHigh, 0)],
+            Points = [(0, StringFoot, 0), (0, PostArmY - CarrotHigh, 0)],
             IsLocal = true,
             Width = 0.04f,
             Color = "#FFF6E5",
@@ -88,7 +91,7 @@ public sealed class SheepSpaScene : SpaScene
             dropSfx = Sounds.Boing,
             eatSfx = Sounds.Bite,
             // Once eaten, the bare string is reeled back up to the post's arm, not dropped down the screen.
-            endY = PostArmY - 0.85f,
+            endY = PostArmY - StringFoot,
             minY = CarrotLow,
             maxY = CarrotHigh,
         }).RoutePointer();

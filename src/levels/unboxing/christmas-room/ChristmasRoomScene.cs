@@ -107,12 +107,18 @@ public sealed class ChristmasRoomScene : RoomScene
     /// </summary>
     private const float SaucerWider = 1.1f, SaucerWell = 0.1f;
 
+    /// <summary>
+    /// How much wider and taller a pool of candlelight is than what stands in it, and how far its middle lies below that
+    /// thing's middle, as a share of its height, so that the pool spreads round the saucer.
+    /// </summary>
+    private const float PoolWider = 1.9f, PoolBelow = 0.15f;
+
     private void Saucers(string picture, float scale, string[] anchors)
     {
         var size = Picture(picture).Size * scale;
         var saucer = Picture("saucer").Size;
         foreach (var anchor in anchors)
-            LightPool(Anchor(anchor) + (0, -size.Y * 0.15f), size * 1.9f, CandleLight);
+            LightPool(Anchor(anchor) - (0, size.Y * PoolBelow), size * PoolWider, CandleLight);
         foreach (var anchor in anchors)
             Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * SaucerWell), scale: size.X * SaucerWider / saucer.X, order: GhostOrder - 1);
     }
