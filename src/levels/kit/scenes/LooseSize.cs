@@ -12,6 +12,7 @@ public sealed class LooseSize : Component
     /// <summary>Whether the piece is held now.</summary>
     public required Func<bool> IsPicked { get; init; }
 
+    /// <summary>The scale it grows to, where it is drawn at its place's size.</summary>
     public float Full { get; init; } = 1;
 
     protected override void OnFrame()
