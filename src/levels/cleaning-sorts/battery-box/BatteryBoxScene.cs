@@ -24,7 +24,7 @@ public sealed class BatteryBoxScene : LevelScene
         Decor("box", at);
         Decor("robot", Anchor("robot"), scale: 0.8f);
         Decor("torch", Anchor("torch"), scale: 0.7f, angle: -8);
-        var range = Zone(at, (3.5f, 3.2f));
+        var range = Sensor(at, (3.5f, 3.2f));
         range.Node.Z = 30;
 
         var slots = Compartments.Select((offset, i) =>

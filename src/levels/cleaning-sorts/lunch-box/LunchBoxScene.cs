@@ -43,8 +43,8 @@ public sealed class LunchBoxScene : LevelScene
         Sprite("tray", scale: 0.95f, order: 10, parent: tray);
         var onions = new[]
         {
-            Onion(tray, (-1.6f, 0.05f), Zone(box + RiceTub, (1.5f, 1.7f)), [.. riceSpots.Select(spot => box + spot)]),
-            Onion(tray, (-0.7f, 0.05f), Zone(box + SideTub + (0, -0.38f), (1.5f, 0.8f)), [box + (0.52f, -0.3f), box + (1.15f, -0.3f)]),
+            Onion(tray, (-1.6f, 0.05f), Sensor(box + RiceTub, (1.5f, 1.7f)), [.. riceSpots.Select(spot => box + spot)]),
+            Onion(tray, (-0.7f, 0.05f), Sensor(box + SideTub + (0, -0.38f), (1.5f, 0.8f)), [box + (0.52f, -0.3f), box + (1.15f, -0.3f)]),
         };
         var sauceLine = Sprite("sauce-line", box + (0.84f, 0.42f), scale: 0.8f, order: 9);
         sauceLine.Enabled = false;

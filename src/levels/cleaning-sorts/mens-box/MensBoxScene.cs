@@ -30,7 +30,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         Decor("gift-box", box, scale: BoxScale);
         // Wide enough that both cufflinks' hollows lie within its felt, not over its rim.
         Sprite("tray", box + TraySpot, scale: 1.12f, order: GhostOrder - 5);
-        var range = Zone(box, (4.7f, 2.7f));
+        var range = Sensor(box, (4.7f, 2.7f));
         range.Node.Z = 30;
 
         var tieSpots = Spots(box, TieSpots, "tie-stripe");

@@ -22,7 +22,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         var box = Anchor("box");
         Shadow(box - (0, 1.4f), width: 5);
         Decor("gift-box", box);
-        var range = Zone(box, (4.6f, 2.5f));
+        var range = Sensor(box, (4.6f, 2.5f));
         range.Node.Z = 30;
 
         Bag(Ghost("bag", box + BagSpot).Node);
