@@ -9,11 +9,16 @@ internal static class SnowmanPlay
     public static void Dress(Hand hand, IReadOnlyList<DecorationController> decorations, int hintEvery)
     {
         HashSet<Node> filled = [];
-        foreach (var (i, decoration) in decorations.Index())
+        var left = decorations.ToList();
+        for (var i = 0; left.Count > 0; i++)
         {
+            var decoration = left[0];
             hand.WaitUntil(() => !decoration.IsBlocked && decorations.All(each => each.rb.Velocity.Length < 0.05f));
             var place = decoration.placeholders.First(filled.Add);
             hand.Drag(decoration, to: place, hint: i % hintEvery == 0);
+            // A slip may take up another just like it lying beside it, which then goes on in this one's place.
+            var on = left.Where(each => each.item.IsCorrect).ToList();
+            left.RemoveAll(each => each == decoration && on.Count == 0 || on.Contains(each));
         }
     }
 }
