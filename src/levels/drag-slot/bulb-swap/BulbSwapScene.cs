@@ -27,7 +27,7 @@ public sealed class BulbSwapScene : BulbScene
     {
         var camera = LivingRoom();
         // The socket's zones lie over the bulb in it, which must have the taps and drags.
-        camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
+        camera.PointerMask &= ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
         var duck = Duck(hopFrom: (-0.8f, -2.6f));
         Onlooker(at: (-0.05f, -3.8f), scale: 0.7f, order: DecorOrder + 10);
         var dust = Sprite("dust", at: SocketAt + (0, -0.1f * SocketScale), scale: 0.8f * SocketScale, order: SocketOrder + 1);

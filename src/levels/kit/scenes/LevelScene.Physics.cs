@@ -24,11 +24,12 @@ public abstract partial class LevelScene
     /// </summary>
     protected BoxShape Barrier(Vec3 at, Vec2 size, Node? parent = null) => Unpressed(Block(at, size, parent));
 
-    private BoxShape Unpressed(BoxShape box)
+    /// <summary>Every level camera leaves this layer out as it is made, so that a box made before the setting passes presses too.</summary>
+    private static int Pressable => ~Layers.Mask(UnpressedLayer);
+
+    private static BoxShape Unpressed(BoxShape box)
     {
         box.Node.Layer = Layers.Named(UnpressedLayer);
-        if ((staged ?? Camera.MainOrNull) is { } camera)
-            camera.PointerMask &= ~Layers.Mask(UnpressedLayer);
         return box;
     }
 

@@ -64,6 +64,7 @@ public abstract partial class LevelScene : ILevelScene
     protected Camera Stage(string backdrop, float cameraSize = UsualCameraSize, bool scaleToFit = false, float? staysAtY = null)
     {
         var camera = Camera.Create(cameraSize);
+        camera.PointerMask &= Pressable;
         var zoom = cameraSize / UsualCameraSize;
         var picture = Sprite(backdrop, at: (0, 0, BackdropDepth), scale: zoom, order: BackdropOrder, parent: camera);
         picture.SortingLayer = -1;

@@ -13,7 +13,7 @@ public sealed class ToothBrushingScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Bathroom).PointerMask = ~Layers.Mask(WorkingEnd);
+        Room(Rooms.Bathroom).PointerMask &= ~Layers.Mask(WorkingEnd);
         Sprite("head", at: Anchor("head"), order: 0);
 
         var (top, low) = (Anchor("teeth-top"), Anchor("teeth-low"));
