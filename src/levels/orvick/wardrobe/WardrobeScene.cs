@@ -62,7 +62,7 @@ public sealed class WardrobeScene : LevelScene
         // that the shirts come to hang over the rail and the socks and gloves land clear of the drawers.
         var spill = Group("spill", (-1.0f, -2.05f));
         spill.LocalScale = Vec3.All(0.3f);
-        var rail = Rail((-1.25f, -1.3f), 2, ShirtScale, BedroomFloorInk);
+        var rail = Rail((-1.1f, -1.3f), 2, ShirtScale, BedroomFloorInk);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
         var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
         Things(["shirt-stripes", "shirt-dots"], ShirtScale, spill, rail, hanger: true);
