@@ -24,7 +24,7 @@ public sealed class SnailShellsScene : LevelScene
     {
         Room(Rooms.Beach);
         Decor("sandcastle", Anchor("castle"), scale: 0.8f);
-        Decor("bucket", Anchor("bucket"), scale: 0.7f);
+        Decor("bucket", Anchor("bucket"), scale: 0.6f);
         Decor("starfish", Anchor("starfish"), scale: 0.6f, angle: 14);
         Decor("pebble", Anchor("pebble"), scale: 0.7f);
 
