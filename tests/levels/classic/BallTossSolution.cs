@@ -25,7 +25,7 @@ public sealed class BallTossSolution : Solution<BallTossScene, Level37>
     {
         var rise = MathF.Min(level.speed.Y, 500) * Step / BallTossScene.BallMass;
         var drop = level.startPoint.Y - TriggerHeight;
-        var flight = (rise + MathF.Sqrt(rise * rise + 2 * 9.81f * drop)) / 9.81f;
+        var flight = FallTime(rise, 9.81f, drop);
         var swipe = 0.35f;
         var landing = Ahead(level, swipe + flight);
         var across = Math.Clamp(landing * BallTossScene.BallMass / (Reach * level.speed.X * Step * flight), -0.6f, 0.6f);

@@ -173,8 +173,7 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
         var (slide, fell) = (0f, false);
         float Ahead()
         {
-            var rise = capi.rb.Velocity.Y;
-            var down = (rise + MathF.Sqrt(MathF.Max(0, rise * rise + 2 * pull * (capi.Node.Y - ledge.Node.Y)))) / pull;
+            var down = FallTime(capi.rb.Velocity.Y, pull, capi.Node.Y - ledge.Node.Y);
             // It turns back at the sides of the screen.
             var x = ledge.Node.X + slide * down;
             while (MathF.Abs(x) > turn)

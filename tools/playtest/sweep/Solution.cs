@@ -30,6 +30,14 @@ public abstract class Solution
 
     internal abstract void Play(Hand hand, Component rules);
 
+    /// <summary>
+    /// How long a thing rising at <paramref name="rise"/> under a pull of <paramref name="pull"/> takes to come down by
+    /// <paramref name="drop"/>, for leading a throw or a jump as a player judges its fall; a height above its top gives the
+    /// time to its top.
+    /// </summary>
+    protected static float FallTime(float rise, float pull, float drop) =>
+        (rise + MathF.Sqrt(MathF.Max(0, rise * rise + 2 * pull * drop))) / pull;
+
     private static Solution Make((string File, int Token) found)
     {
         var type = FamilyContexts.Load(Path.GetFileNameWithoutExtension(found.File)).ManifestModule.ResolveType(found.Token);
