@@ -31,6 +31,20 @@ public class BookcaseTests
         Assert.Equal(flowers.placeHolder.XY, flowers.Node.XY);
     }
 
+    [Fact]
+    public void A_fingertips_press_just_beside_a_thing_standing_on_a_shelf_takes_it_up_again()
+    {
+        using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
+        var globe = level.items.Single(item => item.Node.Name == "globe");
+        game.Hand.Drag(globe, to: globe.allowShelfs[1].GetPosition() + (-0.8f, 0.02f));
+        game.Run(0.5f);
+
+        var area = globe.Get2DCollider().Bounds;
+        var side = Camera.Main.WorldToScreen((area.Max.X, area.Center.Y)).XY;
+        foreach (var beside in new[] { 8f, 24f })
+            Assert.Same(globe.Node, PointerRouter.PressedAt(side + (beside, 0)));
+    }
+
     [Theory]
     [InlineData("trophy", 0.4f, 0)]
     [InlineData("clock", -0.4f, 0)]

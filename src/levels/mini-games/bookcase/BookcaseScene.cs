@@ -99,7 +99,7 @@ public sealed class BookcaseScene : PlacingScene
     private QuorrelShelf Shelf(string name, Vec2 top)
     {
         var shelf = Group(name, top);
-        var area = Zone((0, 0.55f, 20), (4.3f, 1.3f), parent: shelf);
+        var area = Sensor((0, 0.55f, 20), (4.3f, 1.3f), parent: shelf);
         return shelf.Add(new QuorrelShelf { boxColl2d = area });
     }
 }
