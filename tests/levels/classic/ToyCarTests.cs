@@ -68,6 +68,24 @@ public class ToyCarTests
         Assert.Equal(parked, level.IsInEndGameState);
     }
 
+    [Fact]
+    public void A_fingertips_press_just_off_a_loose_part_takes_the_part_and_not_the_unseen_walls()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1689)!);
+        game.Run(0.5f);
+        foreach (var part in Level137.Instance.parts)
+        {
+            var edge = part.Node.Find<Collider2D>()!.Bounds;
+            foreach (var side in new Vec2[] { (edge.Min.X, edge.Center.Y), (edge.Max.X, edge.Center.Y), (edge.Center.X, edge.Min.Y) })
+            {
+                var at = Camera.Main.WorldToScreen(side).XY + (side - edge.Center.XY).Normalized * 12;
+                var reached = PointerRouter.PressedAt(at);
+                Assert.True(reached?.IsWithin(part.Node) == true, $"the {part.Node.Name} is missed at {at} for {reached?.Name}");
+            }
+        }
+    }
+
     private static (Hand, Level137) Ready(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1689)!);

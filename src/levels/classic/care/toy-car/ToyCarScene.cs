@@ -62,10 +62,11 @@ public sealed class ToyCarScene : LevelScene
     {
         var walls = Group("walls", (0, 0, 20));
         const float Thick = 2, Middle = (FloorTop + FloorBottom) / 2;
-        Block((0, FloorTop + Thick / 2), (2 * FloorSide + 2 * Thick, Thick), walls);
-        Block((0, FloorBottom - Thick / 2), (2 * FloorSide + 2 * Thick, Thick), walls);
-        Block((-FloorSide - Thick / 2, Middle), (Thick, FloorTop - FloorBottom), walls);
-        Block((FloorSide + Thick / 2, Middle), (Thick, FloorTop - FloorBottom), walls);
+        // They only hold the car: a press beside a part lying by them is for the part.
+        Barrier((0, FloorTop + Thick / 2), (2 * FloorSide + 2 * Thick, Thick), walls);
+        Barrier((0, FloorBottom - Thick / 2), (2 * FloorSide + 2 * Thick, Thick), walls);
+        Barrier((-FloorSide - Thick / 2, Middle), (Thick, FloorTop - FloorBottom), walls);
+        Barrier((FloorSide + Thick / 2, Middle), (Thick, FloorTop - FloorBottom), walls);
     }
 
     private Level137Car Car(Level137CarController controller, Node mark, out PaintCounter dust)
