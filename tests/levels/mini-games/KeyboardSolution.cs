@@ -17,7 +17,7 @@ public sealed class KeyboardSolution : Solution<KeyboardScene, QuorrelLevelSortK
                 var grip = GripPoint(keyboard);
                 hand.Drag(grip, to: grip + (by, 0), exact: true, hint: slides++ == 0);
             }
-            hand.Drag(keyCap, to: keyCap.frameHolder, hint: i is 0 or 5);
+            hand.Drag(keyCap, to: keyCap.frameHolder, hint: i is 0 or 3 or 6);
         }
     }
 
