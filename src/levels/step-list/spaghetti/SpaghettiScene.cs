@@ -313,7 +313,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         Sprite("olive-sprig", scale: 0.8f, parent: raw);
         var leafSpr = Sprite("olive-leaves", scale: 0.8f, order: 1, parent: raw);
         var sprig = node.Add(new Oliu { leafSpr = leafSpr, raw = raw, board = board });
-        // The sprig is raised on the board, and is taken up where it shows.
+        // On the board the sprig rises above where it was put; its hit area follows it, or a press on the stalk that shows
+        // would land on the board below.
         node.Add(new HitAreaOnPart { part = raw });
         Vec2[] spots = [(-0.2f, 0.1f), (0.15f, 0.2f), (0.05f, -0.18f)];
         for (var i = 0; i < spots.Length; i++)
