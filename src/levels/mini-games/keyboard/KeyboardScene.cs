@@ -7,7 +7,7 @@ public sealed class KeyboardScene : PlacingScene
 {
     private const string Letters = "QWERTYUIOPASDFGHJKLZXCVBNM", Loose = "QRUPSHLX";
 
-    // The board and its caps are drawn a little smaller, so the whole keyboard fits the screen's width at the start.
+    /// <summary>The board and its caps are drawn a little smaller, so the whole keyboard fits the screen's width at the start.</summary>
     private const float Scale = 0.68f;
 
     protected override void Build()
@@ -52,8 +52,8 @@ public sealed class KeyboardScene : PlacingScene
     }
 
     /// <summary>
-    /// The sockets at the keyboard's ends start beyond the screen's edges, and the grip alone hardly says that the board
-    /// slides: once no loose cap's socket is in sight, a hand of its own drags the grip the way that brings the nearest in.
+    /// The grip alone hardly says that the board slides: once it has been slid so far that no loose cap's socket is in sight,
+    /// a hand of its own drags it the way that brings the nearest back in.
     /// </summary>
     private void ShowSlide(Node board, IReadOnlyDictionary<string, Vec2> keys, QuorrelKeyCapController[] caps)
     {

@@ -16,7 +16,7 @@ public sealed class KeycapDragScene : PlacingScene
 
     private static readonly string[] Rows = ["1234567890", "QWERTYUIOP"];
 
-    /// <summary>The keycaps that have come off, from the left of the bench; two of their switches start out of sight.</summary>
+    /// <summary>The keycaps that have come off, from the left of the bench.</summary>
     private const string Loose = "E7P2I";
 
     protected override void Build()
@@ -27,8 +27,8 @@ public sealed class KeycapDragScene : PlacingScene
         board.LocalScale = Vec3.All(BoardScale);
         Shadow((board.X, board.Y - 1.3f * BoardScale), width: 7.4f * BoardScale).Node.SetParent(board);
         var body = Sprite("long-keyboard", parent: board, order: -2).With(new PolygonShape());
-        // A grip with arrows both ways stands up from the top edge, right of the middle, where the keyboard runs off the
-        // screen: it says at once that the keyboard slides. Its lower part hides behind the keyboard.
+        // A grip with arrows both ways stands up from the top edge, right of the middle: it says at once that the keyboard
+        // slides. Its lower part hides behind the keyboard.
         var grip = Sprite("slide-grip", (GripX, GripY), parent: board, order: -3).With(new PolygonShape());
 
         Dictionary<char, Node> switches = [];
