@@ -14,14 +14,14 @@ public sealed class CrabPlatterScene : LevelScene
 
     /// <summary>
     /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
-    /// the cloth around the shell, none on another.
+    /// the cloth around the shell, none on another; the tall back legs in the top row, so the bottom row stays on the cloth.
     /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (1.85f, -1.3f), (-1.85f, -4.3f)),
-        ("leg-middle", (1.5f, -0.6f), (-0.4f, -4.4f), (-1.85f, -1.3f)),
-        ("leg-front", (1.6f, 0.05f), (0, -1.25f), (1.85f, -4.4f)),
-        ("claw", (1.1f, 1.05f), (-1.95f, -2.85f), (1.95f, -2.85f)),
+        ("leg-back", (1.05f, -1.1f), (1.85f, -1.25f), (-1.85f, -1.25f)),
+        ("leg-middle", (1.5f, -0.6f), (-0.4f, -4.0f), (-1.85f, -4.0f)),
+        ("leg-front", (1.6f, 0.05f), (0, -1.2f), (1.85f, -4.0f)),
+        ("claw", (1.1f, 1.05f), (-1.95f, -2.75f), (1.95f, -2.75f)),
     ];
 
     protected override void Build()
@@ -32,7 +32,7 @@ public sealed class CrabPlatterScene : LevelScene
         [
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-            Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
+            Piece("shell", (0, 0), loose: (0, -2.75f), placedOrder: 2),
         ];
         // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
         // shell low on its right, so its face shows above it.
