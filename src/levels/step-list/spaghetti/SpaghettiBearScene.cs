@@ -98,9 +98,9 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         Pack(2, "flowers-yellow", "yellow-flowers");
         // Taken by the cone's edge under the tulips, so the flowers show above the finger and the palm lies on the worktop.
         var guide = ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
-        // The other half lies far across the row: an arrow over the mushrooms says, before the hand has moved, that the
-        // tulips go to it.
-        HandArrow(guide, (0.5f, 0.95f), (3.5f, 0.95f));
+        // The other half lies beside it, under the bear: a short arrow says, before the hand has moved, that the tulips
+        // go to it.
+        HandArrow(guide, (0.35f, 0.95f), (0.95f, 0.95f));
 
         return parent.Add(new LevelStep_Bear_1
         {
