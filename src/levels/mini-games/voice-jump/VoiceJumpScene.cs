@@ -10,7 +10,7 @@ public sealed class VoiceJumpScene : LevelScene
     /// <summary>Where the water begins to swallow what falls, and how far the course runs.</summary>
     public const float WaterY = -4.3f, CourseEnd = 30;
 
-    private const float CapyScale = 0.4f, CameraLead = 1.3f, StripWidth = 5.8f;
+    private const float CapyScale = 0.4f, CameraLead = 1.65f, StripWidth = 5.8f;
     private const int GroundOrder = 5, ItemOrder = 8, CapyOrder = 20, WaterOrder = 30;
 
     /// <summary>The ledges: the middle of each top, and whether it is the wide kind.</summary>
@@ -41,6 +41,7 @@ public sealed class VoiceJumpScene : LevelScene
     {
         var camera = Room(Rooms.Sky);
         var capyStart = new Vec2(Ledges[0].X - 0.5f, Ledges[0].Top);
+        // Far enough ahead that the first ledge and the next stand whole on the screen.
         camera.Node.X = capyStart.X + CameraLead;
         // The room's own hills stand far off; the water leapfrogs along the course below it.
         foreach (var k in new[] { 0, 1 })
