@@ -48,8 +48,14 @@ public sealed class VegetableBeltScene : LevelScene
         [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
         [-0.95f, -0.45f, 0.1f, 0.7f]);
 
+    /// <summary>A cucumber's outline, from the thin stalk at its far end to its rounded flower end.</summary>
     private static readonly Vec2[] CucumberOutline =
         [(0, -1.6f), (0.07f, -1.58f), (0.07f, -1.5f), (0.2f, -1.45f), (0.32f, -1.32f), (0.36f, -1.15f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)];
+
+    /// <summary>How many of the cucumber's bands make its stalk, up to its shoulder, and how many its flower end.</summary>
+    private const int StalkBands = 3, FlowerBands = 2;
+
+    private static readonly Color CucumberStalk = "#8A6A3A", CucumberFlower = "#E8E29A", CucumberStripe = "#E4F2CF";
 
     private static readonly Setting[] Stages =
     [
@@ -205,11 +211,13 @@ public sealed class VegetableBeltScene : LevelScene
     /// </summary>
     private static Color CucumberSkin(Color shaded, int band, int column)
     {
-        if (band <= 2)
-            return Color.Lerp(shaded, "#8A6A3A", 0.8f);
-        if (band >= CucumberOutline.Length - 3)
-            return Color.Lerp(shaded, "#E8E29A", band == CucumberOutline.Length - 2 ? 0.7f : 0.35f);
-        return column % 3 == 0 ? Color.Lerp(shaded, "#E4F2CF", 0.65f) : shaded;
+        var bands = CucumberOutline.Length - 1;
+        if (band < StalkBands)
+            return Color.Lerp(shaded, CucumberStalk, 0.8f);
+        // Yellowest at its very tip.
+        if (band >= bands - FlowerBands)
+            return Color.Lerp(shaded, CucumberFlower, band == bands - 1 ? 0.7f : 0.35f);
+        return column % 3 == 0 ? Color.Lerp(shaded, CucumberStripe, 0.65f) : shaded;
     }
 
     private static Mesh Potato() => Mesh.Lathe(PotatoOutline, PotatoSides);
