@@ -9,6 +9,20 @@ public sealed class BrickWallTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_press_just_below_a_brick_waiting_on_its_plank_takes_the_brick_and_not_the_unseen_plank()
+    {
+        game.Open(LevelCatalogue.Find(1415)!);
+        game.Run(1.5f);
+        foreach (var brick in ((LevelPlaceBrick)LevelBase.instance).Bricks)
+        {
+            var edge = brick.Node.Find<Collider2D>()!.Bounds;
+            var reached = PointerRouter.PressedAt(Camera.Main.WorldToScreen((edge.Center.X, edge.Min.Y)).XY - (0, 12));
+            // A brick may lie over another's lower edge; the plank is never what takes it.
+            Assert.True(reached?.Find<Brick>() is not null, $"a brick is missed for {reached?.Name}");
+        }
+    }
+
+    [Fact]
     public void Bricks_that_snap_at_once_set_the_wall_once_and_the_cats_rise_to_their_places()
     {
         game.Open(LevelCatalogue.Find(1415)!);

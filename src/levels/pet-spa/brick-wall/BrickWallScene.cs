@@ -25,7 +25,7 @@ public sealed class BrickWallScene : LevelScene
         Enclose(floor: Floor);
         // Kept a little inside the view, so a brick pushed to the side stays whole on the screen.
         foreach (var side in new[] { -1, 1 })
-            Block((side * 3.72f, 0, 20), (2, 14));
+            Barrier((side * 3.72f, 0, 20), (2, 14));
         var (columns, rows) = Walls[Variant];
         var step = BrickSize + Mortar;
         var left = -(columns * step.X + step.X / 2) / 2 + BrickSize.X / 2;
@@ -36,7 +36,7 @@ public sealed class BrickWallScene : LevelScene
         foreach (var side in new[] { -1, 1 })
         {
             Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -5);
-            Block((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f));
+            Barrier((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f));
         }
         for (var row = 0; row < rows; row++)
         {
