@@ -25,10 +25,10 @@ public sealed class CatBalloonsScene : LevelScene
     {
         Stage("park");
         Sprite("awning", at: (0, 5.1f), order: 2);
-        Block(at: (0, 13.7f, 1), size: (20, 20));
+        Barrier(at: (0, 13.7f, 1), size: (20, 20));
         // Walls a little inside the screen's edges, so that a leaning balloon that floats against one stays whole on the screen.
         foreach (var side in new[] { -1, 1 })
-            Block(at: (side * (SideWall + 5), 0, 1), size: (10, 40));
+            Barrier(at: (side * (SideWall + 5), 0, 1), size: (10, 40));
 
         var lift = Group("lift");
         var flight = Basket(lift);
