@@ -12,7 +12,7 @@ public sealed class BalloonPumpScene : LevelScene
         // Balloons gather under the HUD and short of the edges, where a player can still tap each whole.
         Enclose(ceiling: 3.6f);
         foreach (var side in new[] { -1, 1 })
-            Block((side * 4.5f, 0, 20), (4, 12));
+            Barrier((side * 4.5f, 0, 20), (4, 12));
         Root.Add(new ObjectPoolDictArray());
 
         var hose = BezierPath.Through([Nozzle + (0, -1.2f), (0.8f, -4.4f), (0, -3.7f), (-0.6f, -4.3f), (PumpX, -4.1f)]);
