@@ -83,7 +83,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var pack = node.Add(new FlowerPack
             {
                 square = holder,
-                subPoint = Point(0.3f, 0.05f, holder),
+                // The half brought in joins on the left, the side it comes from, so the bouquet stays clear of the screen's edge.
+                subPoint = Point(-0.3f, 0.05f, holder),
                 subCollider = sub,
                 vfx = Burst(ParticlePresets.Sparkle(0.7f), parent: node),
                 bear = bear,
