@@ -20,9 +20,11 @@ internal static class CodeWarmer
 
     // Weakly, and the methods of code that can be let go only for a batch, as the runtime reuses its handles once it goes.
     private static readonly ConditionalWeakTable<Type, object> SeenTypes = [];
+    // Apart, as a builder's types done ahead are done only in part: once its scene is built they are done in full.
+    private static readonly ConditionalWeakTable<Type, object> SeenAhead = [];
     // Handles rather than reflection objects, which would otherwise be kept, with their types' caches, for good.
     private static readonly HashSet<(nint Method, nint Type)> SeenMethods = [];
-    private static readonly BlockingCollection<(List<Type> Types, TaskCompletionSource Done)> Queue = [];
+    private static readonly BlockingCollection<(List<Type> Types, Assembly? Within, TaskCompletionSource Done)> Queue = [];
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
@@ -38,17 +40,40 @@ internal static class CodeWarmer
         scene.Nodes(includeInactive: true).SelectMany(node => node.Components).Select(component => component.GetType()),
         typeof(Component));
 
+    /// <summary>
+    /// Done when the code of a scene's builder is compiled, and that of the classes of its own assembly that it names, such
+    /// as the components that it adds. Of what they call, only its assembly's code is done, and code made for its types: the
+    /// rest is the game's own, mostly compiled ahead, and what of it the scene runs is done once the scene is built.
+    /// </summary>
+    public static Task WarmBuilder(Type builder)
+    {
+        // Read before the batch is queued, so that a scene loading meanwhile does not wait for it.
+        List<Type> named = [builder, .. MembersOf(builder)
+            .SelectMany(Callees)
+            .SelectMany(NamedBy)
+            .Where(type => type.Assembly == builder.Assembly && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .Distinct()];
+        return Warm(named, typeof(object), within: builder.Assembly);
+    }
+
+    // The class of a method, and those that a generic one is made for, such as the component in Add<Lamp>().
+    private static IEnumerable<Type> NamedBy(MethodBase method) =>
+        (method.IsGenericMethod ? method.GetGenericArguments() : []).Append(method.DeclaringType).OfType<Type>();
+
     /// <summary>Done when the code of the types, and of their bases short of <paramref name="upTo"/>, is compiled.</summary>
-    public static Task Warm(IEnumerable<Type> types, Type upTo)
+    public static Task Warm(IEnumerable<Type> types, Type upTo) => Warm(types, upTo, within: null);
+
+    private static Task Warm(IEnumerable<Type> types, Type upTo, Assembly? within)
     {
         List<Type> found = [];
+        var seen = within is null ? SeenTypes : SeenAhead;
         lock (SeenTypes)
         {
             foreach (var each in types)
             {
-                for (var type = each; type != upTo && type is not null; type = type.BaseType)
+                for (var type = each; type != upTo && type is not null && IsWithin(type, within); type = type.BaseType)
                 {
-                    if (SeenTypes.TryAdd(type, Seen))
+                    if (seen.TryAdd(type, Seen))
                         found.Add(type);
                 }
             }
@@ -57,7 +82,7 @@ internal static class CodeWarmer
                 return latest;
 
             var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            Queue.Add((found, done));
+            Queue.Add((found, within, done));
             worker ??= StartWorker();
             return latest = done.Task;
         }
@@ -72,9 +97,9 @@ internal static class CodeWarmer
 
     private static void Work()
     {
-        foreach (var (types, done) in Queue.GetConsumingEnumerable())
+        foreach (var (types, within, done) in Queue.GetConsumingEnumerable())
         {
-            Compile(types);
+            Compile(types, within);
             // Waiting for the next batch, the worker must not keep the types of a scene that has gone.
             types.Clear();
             done.SetResult();
@@ -83,7 +108,7 @@ internal static class CodeWarmer
 
     // Apart, so that none of a batch's methods stays on the worker's stack while it waits for the next.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Compile(List<Type> types)
+    private static void Compile(List<Type> types, Assembly? within)
     {
         Queue<(MethodBase, int)> next = [];
         HashSet<(nint, nint)> seenHere = [];
@@ -92,6 +117,8 @@ internal static class CodeWarmer
         while (next.TryDequeue(out var item))
         {
             var (method, depth) = item;
+            if (!IsWithin(method.DeclaringType, within))
+                continue;
             var seen = method.IsCollectible || method.DeclaringType is { IsCollectible: true } ? seenHere : SeenMethods;
             if (!NeedsCompiling(method) || !seen.Add(KeyOf(method)))
                 continue;
@@ -102,6 +129,10 @@ internal static class CodeWarmer
                 next.Enqueue((callee, depth + 1));
         }
     }
+
+    // Code that can be let go is made for the types of one context, so whatever of it a builder reaches is the builder's own.
+    private static bool IsWithin(Type? type, Assembly? within) =>
+        within is null || (type is not null && (type.Assembly == within || type.IsCollectible));
 
     private static (nint, nint) KeyOf(MethodBase method) => (method.MethodHandle.Value, method.DeclaringType!.TypeHandle.Value);
 

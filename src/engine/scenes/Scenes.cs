@@ -33,6 +33,23 @@ public static class Scenes
 
     public static Scene? FindLoaded(string name) => Current.Loaded.Find(scene => scene.Name == name);
 
+    /// <summary>
+    /// Starts compiling the code of a scene that is about to open, such as while the screen covers for it, so that its
+    /// building waits less on the compiler. The class that builds it is found off the game's thread too.
+    /// </summary>
+    public static Task WarmUp(Func<Type> builder) => Task.Run(() =>
+    {
+        try
+        {
+            return CodeWarmer.WarmBuilder(builder());
+        }
+        catch (Exception)
+        {
+            // Warming only saves time: a class that cannot be found is reported by the load that asks for it.
+            return Task.CompletedTask;
+        }
+    });
+
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single, bool held = false)
     {
         var load = new SceneLoad(name, mode, Current.Builders.GetValueOrDefault(name)) { IsHeld = held };

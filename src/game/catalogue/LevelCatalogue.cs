@@ -40,6 +40,13 @@ public static class LevelCatalogue
     public static LevelEntry? Find(int number) => Levels.GetValueOrDefault(number);
     public static LevelEntry? FindScene(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);
 
+    /// <summary>Starts compiling a level's code as soon as it is known to open, while the screen covers for it.</summary>
+    public static void WarmUp(string sceneName)
+    {
+        if (FindScene(sceneName) is { } level)
+            Scenes.WarmUp(() => level.SceneType);
+    }
+
     public static IReadOnlyList<LevelEntry> On(Shelf shelf) => [.. All.Where(level => level.On == shelf)];
     public static IReadOnlyList<LevelEntry> On(Shelf shelf, string list) => [.. On(shelf).Where(level => level.List == list)];
 

@@ -24,6 +24,32 @@ public class CodeWarmingTests
         Assert.Equal((9, true, 0), (turned, stepped, compiled));
     }
 
+    [Fact]
+    public void A_scene_asked_for_ahead_has_its_builder_and_the_components_it_adds_compiled_before_it_loads()
+    {
+        using var world = new TestWorld();
+        // What the world makes for its first component is the engine's, compiled long before any level opens.
+        new Node("floor").Add<Lathe>();
+        var warmed = Scenes.WarmUp(() => typeof(Workshop));
+        Assert.True(SpinWait.SpinUntil(() => warmed.IsCompleted, TimeSpan.FromSeconds(30)));
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var bored = Workshop.Build().Bore(4);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((12, 0), (bored, compiled));
+    }
+
+    private static class Workshop
+    {
+        public static Drill Build() => new Node("bench").Add<Drill>();
+    }
+
+    // Named only by the builder's call to add it, and never called by it.
+    private sealed class Drill : Component
+    {
+        public int Bore(int holes) => Spindle.Spin(holes) + holes;
+    }
+
     private sealed class Lathe : Component
     {
         public int Turn(int times) => Spindle.Spin(times) + times;

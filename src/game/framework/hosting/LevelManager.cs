@@ -145,6 +145,7 @@ public sealed partial class LevelManager : SceneSingleton<LevelManager>, ILevelH
         if (IsPlayingSequence)
             RecordStart(level);
         var sceneName = GameConsts.LevelIndexToSceneName(CurrentMappedLevel);
+        LevelCatalogue.WarmUp(sceneName);
         TransitionManager.Instance().Transition(() => LoadLevelScene(sceneName));
     }
 

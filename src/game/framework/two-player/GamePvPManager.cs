@@ -73,6 +73,7 @@ public sealed class GamePvPManager : SceneSingleton<GamePvPManager>, IPlayMode
     {
         IsReplayGame = isReplay;
         LevelManager.Instance.BeginTwoPlayerGame();
+        LevelCatalogue.WarmUp(curSceneName);
         TransitionManager.Instance().Transition(() =>
         {
             if (!isReplay)

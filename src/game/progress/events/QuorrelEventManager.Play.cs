@@ -49,6 +49,7 @@ public sealed partial class QuorrelEventManager : ILevelHost, IPlayMode
         Store.SaveData();
 
         var sceneName = GameConsts.LevelIndexToSceneName(CurrentMappedLevel);
+        LevelCatalogue.WarmUp(sceneName);
         TransitionManager.Instance().Transition(() => LevelManager.LoadLevelScene(sceneName));
     }
 

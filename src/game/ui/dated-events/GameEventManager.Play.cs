@@ -47,6 +47,7 @@ public sealed partial class GameEventManager : IPlayMode
             ? EventLevelPackSO.LEVEL_INDEX_ALIAS_CAN_TAKE_SCREEN_SHOOT
             : EventLevelPackSO.LEVEL_INDEX_ALIAS_CAN_NOT_TAKE_SCREEN_SHOOT;
         var scene = Pack.assetLevelScenes[DataIndex];
+        LevelCatalogue.WarmUp(scene);
         TransitionManager.Instance().Transition(() =>
         {
             LevelManager.LoadLevelScene(scene);

@@ -31,10 +31,16 @@ public abstract class SpecialLevelLoaderAbstract : Component
     protected virtual void OnBeforeDestroyLoader() { }
 
     /// <summary>Loads one of the pack's scenes behind a transition. The index is clamped to the list.</summary>
-    protected void LoadScene(int index, Action? onCovered = null) => TransitionManager.Instance().Transition(() =>
+    protected void LoadScene(int index, Action? onCovered = null)
     {
-        LevelManager.LoadLevelScene(LevelPackSO.scenes[Math.Clamp(index, 0, LevelPackSO.scenes.Length - 1)]);
-        _timeStartPlay = GameTime.Now;
-        onCovered?.Invoke();
-    });
+        string Scene() => LevelPackSO.scenes[Math.Clamp(index, 0, LevelPackSO.scenes.Length - 1)];
+        if (LevelPackSO.scenes.Length > 0)
+            LevelCatalogue.WarmUp(Scene());
+        TransitionManager.Instance().Transition(() =>
+        {
+            LevelManager.LoadLevelScene(Scene());
+            _timeStartPlay = GameTime.Now;
+            onCovered?.Invoke();
+        });
+    }
 }
