@@ -2,7 +2,9 @@ using Alvenor;
 
 namespace Quorrel.Levels.CleaningSorts;
 
-/// <summary>The unseen areas that tell whether a thing was let go over its box take no press from the things lying there.</summary>
+/// <summary>
+/// The unseen areas that tell whether a thing was let go over its box or basket take no press from the things lying there.
+/// </summary>
 public sealed class BoxRangeTests : IDisposable
 {
     private readonly GameSession game = new();
@@ -14,6 +16,7 @@ public sealed class BoxRangeTests : IDisposable
     [InlineData(2914)]
     [InlineData(2916)]
     [InlineData(2919)]
+    [InlineData(2905)]
     public void A_press_over_the_box_is_never_taken_by_its_unseen_area(int scene)
     {
         game.Open(LevelCatalogue.Find(scene)!);
@@ -21,6 +24,7 @@ public sealed class BoxRangeTests : IDisposable
         var ranges = Scenes.All<GiftBoxItem>().Select(item => item.range)
             .Concat(Scenes.All<BatteryItemController>().Select(item => item.range))
             .Concat(Scenes.All<OnionController>().Select(item => item.rangeOnion))
+            .Concat(Scenes.All<DishPartController>().Select(item => item.rangeBox))
             .OfType<Collider2D>().Distinct()
             // Some things go into another, over that one's own picture.
             .Where(range => !range.Node.All<Renderer>().Any()).ToList();
@@ -33,7 +37,8 @@ public sealed class BoxRangeTests : IDisposable
             {
                 for (var j = 0; j < 5; j++)
                 {
-                    var point = Camera.Main.WorldToScreen((area.Min + area.Size * new Vec2((i + 0.5f) / 5, (j + 0.5f) / 5)).WithZ(0)).XY;
+                    var spot = area.Min + area.Size * new Vec2((i + 0.5f) / 5, (j + 0.5f) / 5);
+                    var point = Camera.Main.WorldToScreen(spot.WithZ(0)).XY;
                     // A fingertip's press beside a thing lying in the box reaches for it only where it lands on nothing.
                     Assert.NotEqual(range.Node, PointerRouter.ColliderAt(point));
                 }

@@ -34,7 +34,7 @@ public sealed class MusicMachineScene : LevelScene
 
         // The turntable's parts lie on the cover, and go into the basket; later they are fitted on the stand.
         var basket = Touchable("basket", BasketAt, order: CoverOrder);
-        var basketZone = Zone((BasketAt + (0, 0.1f)).WithZ(0.5f), (2.6f, 1.6f));
+        var basketZone = Sensor((BasketAt + (0, 0.1f)).WithZ(0.5f), (2.6f, 1.6f));
         // The turntable is fitted together again on its own well, once the cover is off; until then the stand waits unseen.
         var stand = Group("stand", WellAt);
         Sprite("stand", order: StandOrder, parent: stand);
