@@ -2,6 +2,22 @@ namespace Quorrel.Levels.Unboxing;
 
 public class RoomPieceTests
 {
+    [Theory]
+    [InlineData(2801)]
+    [InlineData(2810)]
+    public void The_unseen_area_over_the_stove_or_the_tub_lets_a_press_through_to_what_lies_there(int scene)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.5f);
+        // The duck that goes in the tub waits out of sight, but the tub's area is there from the start.
+        var areas = Scenes.All<PimPanItem>().Select(pan => pan.rangeCheck)
+            .Concat(Scenes.All<PimCapyDuck>(includeInactive: true).Select(duck => duck.rangeCheck)).ToList();
+        Assert.NotEmpty(areas);
+        foreach (var area in areas)
+            Assert.NotEqual(area.Node, PointerRouter.ColliderAt(Camera.Main.WorldToScreen(area.Bounds.Center).XY));
+    }
+
     [Fact]
     public void A_pillow_is_refused_beside_another_and_taken_once_that_one_has_gone()
     {

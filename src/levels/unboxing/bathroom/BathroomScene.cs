@@ -138,7 +138,7 @@ public sealed class BathroomScene : RoomScene
         {
             bathCurtain = curtain,
             coll2d = duckSprite.Node.Get<Collider2D>(),
-            rangeCheck = Zone((tubAt + (0, 0.1f)).WithZ(1), (2.2f, 1)),
+            rangeCheck = Sensor((tubAt + (0, 0.1f)).WithZ(1), (2.2f, 1)),
             sizeIncrease = Vec3.All(1.1f),
             endPosAppear = Anchor("duck"),
             minY = LowestHeld,

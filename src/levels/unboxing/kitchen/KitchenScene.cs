@@ -42,7 +42,7 @@ public sealed class KitchenScene : RoomScene
         Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.8f, order: 1);
         var ringSlot = Slot(rightRing);
         var trivetSlot = Slot(trivetAt);
-        var panArea = Zone((leftRing + (-0.05f, 0.05f)).WithZ(1), (1.3f, 1.1f));
+        var panArea = Sensor((leftRing + (-0.05f, 0.05f)).WithZ(1), (1.3f, 1.1f));
 
         Sprite("hook", at: Anchor("hook").WithZ(1), scale: 0.6f, order: 1);
         var bowlAt = Anchor("bowl");
