@@ -61,7 +61,10 @@ public abstract class SalonScene : SpaScene
         var hairArea = Zone((hairAt.X, hairAt.Y, 30), (2.6f, 2.7f)).Marked(layer: HairRange);
         camera.PointerMask &= ~Layers.Mask(HairRange);
 
-        var gel = Sprite("gel", girl + (0, 2.05f), order: 1).With(new CircleShape { Radius = 0.6f, IsTrigger = true });
+        // The dab waits unseen until the bottle lays it, and only the bottle and the washer reach it: as the dryer's reach,
+        // it lets presses through to the decorations over it.
+        var gel = Sprite("gel", girl + (0, 2.05f), order: 1).With(new CircleShape { Radius = 0.6f, IsTrigger = true })
+            .Marked(layer: HairRange);
         gel.Enabled = false;
         var shampooGel = gel.Node.Add(new PimGelHairMvr { coll2d = gel.Node.Get<Collider2D>(), sprite = gel, popSfx = Sounds.Squish });
         var drops = DropsAt.Select(at =>
