@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class SheepSpaScene : SpaScene
 {
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
-    private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f, PostArmY = 3.3f;
+    private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f, RodTipY = 3.3f;
 
     /// <summary>How far above the carrot's middle its string is tied to its leaves.</summary>
     private const float StringFoot = 0.85f;
@@ -72,26 +72,26 @@ public sealed class SheepSpaScene : SpaScene
         walker.SetSkin("dirty");
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
-        // The string hangs from a post's arm below the top bar, and grows as the carrot is pulled down.
-        Sprite("carrot-post", (CarrotX, PostArmY), order: -8);
+        // The string hangs from the tip of a fishing rod stood in a bucket, below the top bar, and grows as the carrot is pulled down.
+        Sprite("carrot-rod", (CarrotX, RodTipY), order: -8);
         var line = carrot.Node.Add(new LineRenderer
         {
-            Points = [(0, StringFoot, 0), (0, PostArmY - CarrotHigh, 0)],
+            Points = [(0, StringFoot, 0), (0, RodTipY - CarrotHigh, 0)],
             IsLocal = true,
             Width = 0.04f,
             Color = "#FFF6E5",
             OutlineWidth = 0.02f,
             SortingOrder = 5,
         });
-        carrot.Node.Add(new TiedAbove { line = line, topY = PostArmY });
+        carrot.Node.Add(new TiedAbove { line = line, topY = RodTipY });
         var carot = carrot.Add(new PimCarotController
         {
             sprite = carrot,
             pickSfx = Sounds.Pick,
             dropSfx = Sounds.Boing,
             eatSfx = Sounds.Bite,
-            // Once eaten, the bare string is reeled back up to the post's arm, not dropped down the screen.
-            endY = PostArmY - StringFoot,
+            // Once eaten, the bare string is reeled back up to the rod's tip, not dropped down the screen.
+            endY = RodTipY - StringFoot,
             minY = CarrotLow,
             maxY = CarrotHigh,
         }).RoutePointer();
