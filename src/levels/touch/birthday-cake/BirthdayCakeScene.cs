@@ -24,7 +24,7 @@ public sealed class BirthdayCakeScene : LevelScene
         Stage(Backdrops.Room);
         var capybara = Onlooker(at: (-2.1f, -1.3f), scale: 0.62f);
         capybara.Add(new Level7Pet());
-        var chick = Chick((2.15f, -1.05f));
+        var chick = Chick((2.0f, -1.05f));
         Decor("cloth", at: (0, -0.75f));
         Sprite("stand", at: (0, CakeBase - 0.3f), order: -5);
         Shadow((0, CakeBase - 0.3f), width: 2.2f);
