@@ -317,18 +317,4 @@ public sealed class SheepSpaScene : SpaScene
                 new Clip("IDLE", 2.4f).Looping().Squash("body", 1, 1.03f, 1).Turn("head", 0, 5, 0, -3, 0).Turn("tail", 0, 15, 0));
         return rig;
     }
-
-    /// <summary>Keeps the top of a hanging thing's string at a fixed height, so it stays tied there as the thing moves.</summary>
-    private sealed class TiedAbove : Component
-    {
-        public required LineRenderer line;
-        public required float topY;
-
-        protected override void OnLateFrame()
-        {
-            var top = topY - Node.Y;
-            if (line.Points is [var bottom, var was] && was.Y != top)
-                line.Points = [bottom, (0, top, 0)];
-        }
-    }
 }

@@ -1,0 +1,23 @@
+namespace Quorrel.Kit;
+
+/// <summary>
+/// Keeps the top of a hanging thing's line at one height in the world, so it stays tied to what it hangs from however
+/// the thing is pulled, lowered or grown; the line hides while the thing is at or above that height.
+/// </summary>
+public sealed class TiedAbove : Component
+{
+    /// <summary>The line on the thing's node: its first point is where it meets the thing, its last is kept at the top.</summary>
+    public required LineRenderer line;
+
+    public required float topY;
+
+    protected override void OnLateFrame()
+    {
+        if (line.Points is not [var bottom, var was])
+            return;
+        var top = Node.ToLocal(Node.Position with { Y = topY }).Y;
+        line.Enabled = top > bottom.Y;
+        if (was.Y != top)
+            line.Points = [bottom, (was.X, top, was.Z)];
+    }
+}
