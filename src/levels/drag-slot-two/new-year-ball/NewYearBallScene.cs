@@ -10,6 +10,7 @@ public sealed class NewYearBallScene : SlotScene
     private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
     private const float Spacing = 6.8f;
     private static readonly Vec2 BallAt = (0, 1.0f);
+    private const float GarlandTieY = 3.6f;
     private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
 
     protected override void Build()
@@ -46,8 +47,19 @@ public sealed class NewYearBallScene : SlotScene
             _scrollSpeed = 4,
         });
         var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
-        // It hangs by a ribbon from the ceiling, and goes with the ball when the ball is done.
-        Sprite("cord", (0, 3.8f), order: FrameOrder - 1, parent: frame.Node);
+        // It hangs by a ribbon from the bow of a garland strung across the room below the top bar, the ribbon growing as
+        // the ball lowers for the countdown, and goes with the ball when the ball is done.
+        Sprite("garland", (0, GarlandTieY - 0.25f), order: FrameOrder + 1);
+        var ribbon = frame.Node.Add(new LineRenderer
+        {
+            Points = [(0, 1.7f, 0), (0, 1.7f, 0)],
+            IsLocal = true,
+            Width = 0.12f,
+            Color = "#EF5B4C",
+            OutlineWidth = 0.03f,
+            SortingOrder = FrameOrder - 1,
+        });
+        frame.Node.Add(new TiedAbove { line = ribbon, topY = GarlandTieY });
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);
