@@ -8,6 +8,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [BreaksLayout(LayoutRule.CutByEdge, "The cord flies up once the curtains are open.", "tassel")]
 public sealed class GhostPictureScene : LevelScene
 {
+    private const float RodY = 3.5f;
     private const int BackOrder = -20, PlaceOrder = -19, FrameOrder = 5, CurtainOrder = 40, CordOrder = 45, PieceOrder = 20,
         NightOrder = -30, CandleOrder = 30, SpookOrder = 60;
     private static readonly Vec2 FrameAt = (0, 1.85f);
@@ -29,12 +30,22 @@ public sealed class GhostPictureScene : LevelScene
         foreach (var (i, part) in parts.Index())
             Sprite($"piece-{i + 1}", part.placeHolder.XY, order: part.minLayer, parent: night.Node);
 
-        Sprite("rod", (0, 3.5f), order: CurtainOrder + 1);
+        Sprite("rod", (0, RodY), order: CurtainOrder + 1);
         var left = Curtain("curtain-left", -2.3f);
         var right = Curtain("curtain-right", 2.3f);
-        // The tassel takes the finger; its cord runs up out of sight, between the stars and the hint button, and the guiding hand beside it stays whole on the screen.
+        // The tassel takes the finger; its cord is tied to the curtain rod below the top bar and grows as the tassel is
+        // pulled down, and the guiding hand beside it stays whole on the screen.
         var cord = Touchable("tassel", (1.6f, 2.9f), scale: 1.4f, order: CordOrder);
-        Sprite("cord", (0, 0.35f), order: CordOrder - 1, parent: cord.Node);
+        var line = cord.Node.Add(new LineRenderer
+        {
+            Points = [(0, 0.35f, 0), (0, 0.35f, 0)],
+            IsLocal = true,
+            Width = 0.05f,
+            Color = "#FFC93C",
+            OutlineWidth = 0.02f,
+            SortingOrder = CordOrder - 1,
+        });
+        cord.Node.Add(new TiedAbove { line = line, topY = RodY });
         var rope = cord.Node.Add(new PlovarRopeCurtainController
         {
             audioSource = Speaker(),
