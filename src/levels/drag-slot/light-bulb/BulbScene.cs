@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.DragSlot;
 
-/// <summary>A living room at dusk with a bare socket hanging from the ceiling, for the levels of bulbs and switches.</summary>
+/// <summary>A living room at dusk with a bare socket hanging from a wall arm, for the levels of bulbs and switches.</summary>
 public abstract class BulbScene : SlotScene
 {
     /// <summary>How much lower than usual the socket hangs on its cord.</summary>
@@ -26,8 +26,9 @@ public abstract class BulbScene : SlotScene
         var camera = Stage("room");
         Decor("window", at: (-1.85f, 0.95f));
         Decor("frame", at: (1.75f, 1.9f), angle: -3);
-        // The cord runs from above the view down into the socket's cap.
-        const float CordTop = 5.25f, CordLength = 2.6f;
+        // The cord hangs from a wall arm below the top bar down into the socket's cap.
+        const float CordTop = 3.4f, CordLength = 2.6f;
+        Decor("lamp-arm", at: (0, CordTop));
         var cordEnd = SocketAt.Y + 0.35f * SocketScale;
         Decor("cord", at: (0, (CordTop + cordEnd) / 2)).Node.LocalScale = (1, (CordTop - cordEnd) / CordLength, 1);
         Sprite("socket", at: SocketAt, scale: SocketScale, order: SocketOrder);
