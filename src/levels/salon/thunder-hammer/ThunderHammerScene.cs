@@ -19,21 +19,22 @@ public sealed class ThunderHammerScene : AssemblyScene
     ];
 
     /// <summary>
-    /// Each piece's place sunk into the slate tray in a deep shade of the piece's own colour, copper head, wooden handle and
-    /// lilac grip, so a glance matches a piece to its hole where one brown would leave only outlines. Steel is too near the
-    /// slate for that: the caps' holes go deeper than the tray instead, dark pockets lit along their lower rims.
+    /// Steel washed pale looks like steel already there, so the striking faces' places are dark pockets sunk deeper than
+    /// the tray instead, lit along their lower rims.
     /// </summary>
-    private static readonly Color[] Sinks = ["#D9793A", "#1A2129", "#1A2129", "#B98352", "#9D84C9"];
+    private static readonly Color CapPocket = "#1A2129";
 
     protected override void Build()
     {
         Room(Rooms.Workshop);
         var hammer = Anchor("hammer");
-        // The hammer's own shape, a slate tray that stands off the pale bench, holds the ghosts of its pieces.
+        // The hammer's own shape, a slate tray that stands off the pale bench, holds the hammer washed pale, each piece in its
+        // own colours where it goes, so the tray shows what the loose parts make and where each fits.
         Decor("recess", hammer, scale: Scale);
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (name, at, order)) = entry;
+            var cap = name.StartsWith("cap-");
             return Part(name, hammer, at, i + 1, order, (place, sprite) => new ThunderHammerPart
             {
                 placeholder = place,
@@ -41,7 +42,7 @@ public sealed class ThunderHammerScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale, Sinks[i], GhostOrder + order, sunk: true);
+            }, Scale, cap ? CapPocket : (Color?)null, GhostOrder + order, sunk: cap, pale: !cap);
         }).ToArray();
         foreach (var part in parts)
             part.otherPlaces = [.. parts.Where(other => other != part).Select(other => other.placeholder)];
