@@ -20,4 +20,13 @@ public class FlowerVaseTests
         Assert.Equal(home, flower.Node.XY);
         Assert.False(flower.IsBlocked);
     }
+
+    [Fact]
+    public void The_unseen_mouth_of_the_vase_lets_a_press_through_to_a_stem_standing_in_it()
+    {
+        using var game = Opened.Level<LvArrangeFlower>(2711, out _);
+        var mouth = Scenes.Nodes().Single(node => node.Name == FlowerController.MouthName);
+
+        Assert.NotEqual(mouth, PointerRouter.ColliderAt(Camera.Main.WorldToScreen(mouth.Position).XY));
+    }
 }

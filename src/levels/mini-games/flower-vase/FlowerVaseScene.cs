@@ -23,7 +23,7 @@ public sealed class FlowerVaseScene : PlacingScene
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         var vaseAt = Anchor("vase");
         var vase = Sprite("vase", at: vaseAt, order: VaseOrder).Add(new FlowerVase { range = (1.1f, 1.2f, 0) });
-        Zone(vaseAt + (0, 1.05f), (1.1f, 0.5f)).Marked(name: FlowerController.MouthName);
+        Sensor(vaseAt + (0, 1.05f), (1.1f, 0.5f)).Marked(name: FlowerController.MouthName);
         Sprite("bucket", at: Anchor("bucket"), order: BucketOrder);
 
         List<FlowerController> flowers = [];
