@@ -8,8 +8,7 @@ public class TiedAboveTests
         using var world = new TestWorld();
         var parent = new Node("ball") { Position = (0, 1, 0) };
         var thing = new Node("frame", parent) { LocalPosition = (0, 0.5f, 0) };
-        var line = thing.Add(new LineRenderer { Points = [(0, 0.2f, 0), (0, 0.2f, 0)], IsLocal = true, Width = 0.04f });
-        thing.Add(new TiedAbove { line = line, topY = 3.5f });
+        var line = TiedAbove.Hang(thing, (0, 0.2f, 0), topY: 3.5f, width: 0.04f, Color.White, order: 0);
         world.Step();
         Assert.Equal(2f, line.Points[^1].Y, 0.001f);
         Assert.True(line.Enabled);

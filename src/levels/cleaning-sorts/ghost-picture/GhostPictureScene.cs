@@ -36,16 +36,7 @@ public sealed class GhostPictureScene : LevelScene
         // The tassel takes the finger; its cord is tied to the curtain rod below the top bar and grows as the tassel is
         // pulled down, and the guiding hand beside it stays whole on the screen.
         var cord = Touchable("tassel", (1.6f, 2.9f), scale: 1.4f, order: CordOrder);
-        var line = cord.Node.Add(new LineRenderer
-        {
-            Points = [(0, 0.35f, 0), (0, 0.35f, 0)],
-            IsLocal = true,
-            Width = 0.05f,
-            Color = "#FFC93C",
-            OutlineWidth = 0.02f,
-            SortingOrder = CordOrder - 1,
-        });
-        cord.Node.Add(new TiedAbove { line = line, topY = RodY });
+        TiedAbove.Hang(cord.Node, (0, 0.35f, 0), RodY, 0.05f, "#FFC93C", CordOrder - 1);
         var rope = cord.Node.Add(new PlovarRopeCurtainController
         {
             audioSource = Speaker(),

@@ -50,16 +50,7 @@ public sealed class NewYearBallScene : SlotScene
         // It hangs by a ribbon from the bow of a garland strung across the room below the top bar, the ribbon growing as
         // the ball lowers for the countdown, and goes with the ball when the ball is done.
         Sprite("garland", (0, GarlandTieY - 0.25f), order: FrameOrder + 1);
-        var ribbon = frame.Node.Add(new LineRenderer
-        {
-            Points = [(0, 1.7f, 0), (0, 1.7f, 0)],
-            IsLocal = true,
-            Width = 0.12f,
-            Color = "#EF5B4C",
-            OutlineWidth = 0.03f,
-            SortingOrder = FrameOrder - 1,
-        });
-        frame.Node.Add(new TiedAbove { line = ribbon, topY = GarlandTieY });
+        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), GarlandTieY, 0.12f, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);

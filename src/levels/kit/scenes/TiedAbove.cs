@@ -11,6 +11,22 @@ public sealed class TiedAbove : Component
 
     public required float topY;
 
+    /// <summary>Hangs <paramref name="thing"/> on a line from <paramref name="foot"/>, a point of its own, up to <paramref name="topY"/>.</summary>
+    public static LineRenderer Hang(Node thing, Vec3 foot, float topY, float width, Color color, int order, float outline = 0.02f)
+    {
+        var line = thing.Add(new LineRenderer
+        {
+            Points = [foot, foot],
+            IsLocal = true,
+            Width = width,
+            Color = color,
+            OutlineWidth = outline,
+            SortingOrder = order,
+        });
+        thing.Add(new TiedAbove { line = line, topY = topY });
+        return line;
+    }
+
     protected override void OnLateFrame()
     {
         if (line.Points is not [var bottom, var was])

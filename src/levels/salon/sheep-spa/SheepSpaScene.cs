@@ -72,18 +72,10 @@ public sealed class SheepSpaScene : SpaScene
         walker.SetSkin("dirty");
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
-        // The string hangs from the tip of a fishing rod stood in a bucket, below the top bar, and grows as the carrot is pulled down.
+        // The string hangs from the tip of a fishing rod stood in a bucket, below the top bar, and grows as the carrot is
+        // pulled down.
         Sprite("carrot-rod", (CarrotX, RodTipY), order: -8);
-        var line = carrot.Node.Add(new LineRenderer
-        {
-            Points = [(0, StringFoot, 0), (0, RodTipY - CarrotHigh, 0)],
-            IsLocal = true,
-            Width = 0.04f,
-            Color = "#FFF6E5",
-            OutlineWidth = 0.02f,
-            SortingOrder = 5,
-        });
-        carrot.Node.Add(new TiedAbove { line = line, topY = RodTipY });
+        TiedAbove.Hang(carrot.Node, (0, StringFoot, 0), RodTipY, 0.04f, "#FFF6E5", order: 5);
         var carot = carrot.Add(new PimCarotController
         {
             sprite = carrot,
