@@ -35,4 +35,26 @@ public class FootballTests
             Assert.False(level.IsInEndGameState);
         }
     }
+
+    [Fact]
+    public void A_pass_pressed_on_the_holders_hat_and_let_go_on_a_teammates_hat_is_kicked()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1830)!);
+        var level = Scenes.Find<LevelJoinFootball>()!;
+        var hand = game.Hand;
+        hand.WaitUntil(() => level.IsAiming);
+        var holder = level._targetLayerList[0].Targets.OfType<TeamPlayer>().Single(player => player.CanBeDragged);
+        var target = level._targetLayerList[1].Targets.MaxBy(target => FootballSolution.Clearance(holder, target, level._targetLayerList[0].TeamEnemyList))!;
+
+        // Just under the pompom of each, where a player aims at the larger drawing.
+        var hat = new Vec2(0, 0.95f);
+        hand.Press(holder.GetWorldPosition().XY + hat);
+        hand.MoveTo(target.GetWorldPosition().XY + hat);
+        hand.Release();
+
+        hand.WaitUntil(() => level.IsAiming);
+        Assert.Equal(1, level.CurrentLayerIndex);
+        Assert.Equal(target.GetWorldPosition().XY, level._footballBall.Node.XY);
+    }
 }

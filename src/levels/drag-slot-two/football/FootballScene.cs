@@ -6,10 +6,13 @@ public sealed class FootballScene : SlotScene
     private const float Bottom = -3.5f, RowGap = 4.6f, BallOrder = 40;
 
     /// <summary>
-    /// The players are drawn large enough to read on the wide lawn, and their spots with them; what they touch stays as
-    /// small, so a pass and a run play as before.
+    /// The players are drawn large enough to read on the wide lawn, and their spots with them; what the opponents touch
+    /// stays as small, so a run plays as before.
     /// </summary>
     private const float PlayerScale = 0.45f, SpotScale = 1.0f;
+
+    /// <summary>How much larger the teammates are drawn than the size their touch was first made for.</summary>
+    private const float GrownBy = PlayerScale / 0.36f;
 
     /// <summary>The ball is drawn large enough to see at a passer's feet beside the hand; what it touches stays as small.</summary>
     private const float BallScale = 0.58f, BallReach = 0.15f;
@@ -111,7 +114,8 @@ public sealed class FootballScene : SlotScene
         var marked = Sprite("target-mark", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 1, parent: node);
         var capybara = Capybara.Create(node, scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Hat/beanie");
-        node.Add(new CircleShape { Radius = 0.45f, Offset = (0, 0.4f) });
+        // What a press or a pass's end takes grows with the drawing, up to the beanie, so a finger on a hat still counts.
+        node.Add(new CircleShape { Radius = 0.45f * GrownBy, Offset = (0, 0.4f * GrownBy) });
         return node.Add(new TeamPlayer
         {
             _spriteRenderer = holder,
