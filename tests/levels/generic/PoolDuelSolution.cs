@@ -8,6 +8,9 @@ namespace Quorrel.Levels.Generic;
 /// </summary>
 public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
 {
+    /// <summary>Far more strokes than a game takes: a game still going after them is stuck, not slow.</summary>
+    private const int MostStrokes = 60;
+
     protected override void Play(Hand hand, PoolManager level)
     {
         var ended = () => UIFormGame.instance is { uiPVPinGame.HasEnded: true } || level.isEndingGame;
@@ -15,7 +18,7 @@ public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
         var balls = level.ballsRed.Concat(level.ballsBlue).Append(level.blackBall).ToList();
         var taken = () => ended() || level.IsShooting || level.IsBlocked;
         var idle = () => ended() || (!level.IsBlocked && level.IsShootingDone && !level.IsShooting);
-        for (var stroke = 0; !ended(); stroke++)
+        for (var stroke = 0; !ended() && stroke < MostStrokes; stroke++)
         {
             hand.WaitUntil(idle, 12);
             // A ball that had all but stopped may roll on as the finger comes down, and the cue then takes no stroke:
@@ -41,6 +44,7 @@ public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
             hand.WaitUntil(() => ended() || (level.IsShootingDone && !level.IsShooting), 20);
             hand.Wait(0.3f);
         }
+        hand.WaitUntil(ended, 1, $"the game has a winner after {MostStrokes} strokes");
     }
 
     /// <summary>Straight at the point of the rack, as hard as the cue goes.</summary>
