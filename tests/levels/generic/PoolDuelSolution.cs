@@ -18,6 +18,9 @@ public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
         var balls = level.ballsRed.Concat(level.ballsBlue).Append(level.blackBall).ToList();
         var taken = () => ended() || level.IsShooting || level.IsBlocked;
         var idle = () => ended() || (!level.IsBlocked && level.IsShootingDone && !level.IsShooting);
+        // Where every ball lay at the last stroke: a shot that changed nothing, such as the cue ball run into a pocket, is
+        // not tried again from the same lie.
+        List<Vec2> lastLie = [];
         for (var stroke = 0; !ended() && stroke < MostStrokes; stroke++)
         {
             hand.WaitUntil(idle, 12);
@@ -31,9 +34,14 @@ public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
                 var own = level.BallsOf(level.playerTurn).Where(ball => !ball.IsFallDown).ToList();
                 var targets = own.Count > 0 ? own : [level.blackBall];
                 var others = balls.Where(ball => !ball.IsFallDown && !targets.Contains(ball)).Select(ball => ball.Node.XY).ToList();
-                var shot = stroke == 0
-                    ? Break(level)
-                    : PoolShots.Choose(level.whiteBall.Node.XY, [.. targets.Select(ball => ball.Node.XY)], others, pockets);
+                var lie = balls.Append(level.whiteBall).Select(ball => ball.IsFallDown ? Vec2.Zero : ball.Node.XY).ToList();
+                var again = lie.Count == lastLie.Count && lie.Zip(lastLie).All(pair => Vec2.Distance(pair.First, pair.Second) < 0.05f);
+                lastLie = lie;
+                var white = level.whiteBall.Node.XY;
+                var nearest = targets.MinBy(ball => Vec2.Distance(ball.Node.XY, white))!.Node.XY;
+                var shot = stroke == 0 ? Break(level)
+                    : again ? new((nearest - white).Normalized, 1.6f, 0)
+                    : PoolShots.Choose(white, [.. targets.Select(ball => ball.Node.XY)], others, pockets);
                 if (stroke == 0)
                     hand.MarkThumbnail();
                 PoolShots.Play(hand, level.whiteBall.Node, shot, zoomPerPull: 1, hint: stroke == 0);
