@@ -95,6 +95,19 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
+    public void The_two_candles_look_alike_so_each_goes_on_the_other_ones_place_too()
+    {
+        game.Hand.WaitUntil(() => Level.candles.All(candle => candle.lockObjectInScreen!.Enabled));
+        var (first, second) = (Level.candles[0], Level.candles[1]);
+        var (firstPlace, secondPlace) = (first.targetHolders[0], second.targetHolders[0]);
+
+        game.Hand.Drag(first, to: secondPlace.Node.XY);
+        Assert.Same(secondPlace, first.CurrentHolder);
+        game.Hand.Drag(second, to: firstPlace.Node.XY);
+        Assert.Same(firstPlace, second.CurrentHolder);
+    }
+
+    [Fact]
     public void Only_the_things_that_can_go_in_at_once_show_a_pale_copy_under_a_drop_mark_and_the_rest_fall_to_shadows_alone()
     {
         var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);

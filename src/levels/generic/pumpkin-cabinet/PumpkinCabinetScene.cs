@@ -121,6 +121,9 @@ public sealed class PumpkinCabinetScene : LevelScene
             fires.Add(flame.Add(new Fire { candle = candle }));
             candles.Add(candle);
         }
+        // The two candles look the same, so either goes on either place; each still names its own first.
+        candles[0].targetHolders.Add(candles[1].targetHolders[0]);
+        candles[1].targetHolders.Add(candles[0].targetHolders[0]);
 
         var (match, head) = Match();
         var matchbox = Sprite("matchbox", Anchor("matchbox-drop"), order: 2);
