@@ -89,7 +89,10 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
             var aim = Across(level, capi.Node.X + shift);
             // When the steers at the bounce keep coming down on the same ledge, the way down may be off its end and back
             // under it during the fall, as a player steps off a ledge.
-            if (falling > 0 && SteerOff(hand, level, Landing(aim)))
+            // A sliding ledge will not be where it is now when the feet come down, so there any hold that brings it lower
+            // than this foothold is worth taking.
+            var slides = below.Any(ledge => ledge is MovingPlatform && ledge.Node.Y < from + 0.1f);
+            if (falling > 0 && SteerOff(hand, level, slides ? from : Landing(aim)))
                 continue;
             Steer(hand, level, () => aim, MathF.Sign(shift), hint: false);
         }
@@ -104,11 +107,24 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
     {
         var capi = level.capi;
         var pull = -Physics.Gravity.Y * capi.rb.GravityScale;
+        // Sliding ledges are watched for a moment to see how fast and which way they go.
+        var before = Ledges().ToDictionary(ledge => ledge, ledge => ledge.Node.X);
+        hand.WaitFrames();
         var (x, y, rise, speed) = (capi.Node.X, capi.Node.Y, capi.rb.Velocity.Y, capi.moveSpeed);
-        var ledges = Ledges().Select(ledge => ledge.Node.Position.XY).ToList();
+        var ledges = Ledges().Select(ledge => (ledge.Node.X, ledge.Node.Y,
+            Slide: ledge is MovingPlatform && before.TryGetValue(ledge, out var was) ? (ledge.Node.X - was) / GameTime.Delta : 0,
+            Turn: ledge is MovingPlatform sliding ? level.WidthScreen - sliding.width : 0)).ToList();
         if (pull <= 0 || ledges.Count == 0)
             return false;
         var bottom = ledges.Min(ledge => ledge.Y) - 1;
+        // Where a ledge is after a time, turning back at the sides of the screen as it slides.
+        static float At((float X, float Y, float Slide, float Turn) ledge, float t)
+        {
+            var x = ledge.X + ledge.Slide * t;
+            while (ledge.Slide != 0 && ledge.Turn > 0 && MathF.Abs(x) > ledge.Turn)
+                x = MathF.Sign(x) * 2 * ledge.Turn - x;
+            return x;
+        }
         const float Tick = 1 / 60f, Step = 0.05f, Jitter = 0.05f;
 
         // Where a hold from one time to another brings it down: a ledge's height, or below them all.
@@ -124,7 +140,7 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
                 {
                     foreach (var ledge in ledges)
                     {
-                        if (py >= ledge.Y && ny < ledge.Y && MathF.Abs(Across(level, px - ledge.X)) < Catch + Slack)
+                        if (py >= ledge.Y && ny < ledge.Y && MathF.Abs(Across(level, px - At(ledge, t))) < Catch + Slack)
                             return ledge.Y;
                     }
                 }
