@@ -44,7 +44,8 @@ internal static class LayoutReport
             Sweep.Solve(game, level);
             return (found, true);
         }
-        catch (PlaytestException error)
+        // A solution that throws stops only its own level, as in the sweep, so the rest are still looked at.
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
             Console.WriteLine($"{level.Number} {level.Title}: its solution stopped: {error.Message}");
             return (found, false);
