@@ -82,7 +82,7 @@ public sealed partial class CleanPcScene : LevelScene
         var leds = new[] { 0.05f, 1.15f }.Select(x => Sprite("led", (x, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area)).ToList();
         var button = Touchable("power-switch", (0.6f, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area);
         button.Node.Add(new TurnOffPC { leds = leds, wrongZone = wrong.Node });
-        var monitor = Sprite("monitor", (-1.75f, -0.3f), scale: 0.45f, order: CaseOrder, parent: area);
+        var monitor = Sprite("monitor", (-1.68f, -0.3f), scale: 0.42f, order: CaseOrder, parent: area);
         var power = button.Node.Add(new PowerBtn
         {
             spr = Sprite("power-lit", scale: 1, order: CaseOrder + 3, parent: button.Node),
