@@ -17,11 +17,15 @@ public class FamilyCodeTests
         Scenes.Load(GameConsts.HomeSceneName);
         game.WaitForHome();
 
-        // Code is let go over a few collections, as what refers to it goes first.
-        for (var round = 0; round < 10 && code.IsAlive; round++)
+        // Code is let go over a few collections, as what refers to it goes first; and only once the threads that compile
+        // ahead and tier up have done with it, which on a busy machine can take a while.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (code.IsAlive && DateTime.UtcNow < deadline)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (code.IsAlive)
+                Thread.Sleep(50);
         }
         Assert.False(code.IsAlive, "The code of a level that has ended is still held once the home shows.");
     }
