@@ -7,8 +7,6 @@ namespace Marrowin.TurkeyHouse;
 /// then dress the yard with what the cart brings.
 /// </summary>
 [Level(1932, "Thanksgiving yard", On = Shelf.Event, List = EventIds.Thanksgiving)]
-[BreaksLayout(LayoutRule.CutByEdge, "The ropes hang from above the screen.", "rope")]
-[BreaksLayout(LayoutRule.UnderHud, "The ropes hang from above the screen.", "rope")]
 [BreaksLayout(LayoutRule.Heaped, "The window and the door lie, and a wall has its place, under the fallen roof until the ropes lift it.", "window", "board-1", "wall-2")]
 public sealed class TurkeyHouseScene : StepListScene
 {
@@ -184,19 +182,25 @@ public sealed class TurkeyHouseScene : StepListScene
             house = house,
         });
         house.Roof = roof;
+        // A timber gantry stands over the coop, its beam under the stars: the ropes run up to its pulleys, not off the top.
+        Sprite("gantry", at: (0, PulleyY - GantryToPulley), order: StationOrder - 3);
         foreach (var ring in rings)
             Rope(roof, ring.Node);
         return (house, roof);
     }
 
-    /// <summary>A rope hanging from above the screen, its hook just over the roof's ring, long enough to reach it when hooked.</summary>
+    /// <summary>Where the gantry's pulleys hang, which the ropes run up to, and how far above the gantry's middle they are.</summary>
+    private const float PulleyY = 3.41f, GantryToPulley = 1.27f;
+
+    /// <summary>A rope hanging from the gantry, its hook just over the roof's ring, long enough to reach it when hooked.</summary>
     private void Rope(Roof roof, Node ring)
     {
         const float HookedY = 6.71f, Slack = 1.9f;
         var hook = ring.Position;
         var length = HookedY - hook.Y;
         var node = Group("rope", (hook.X, hook.Y + length + Slack));
-        Sprite("rope", at: (0, -length + 3 - 0.1f), scale: 1, order: 0, parent: node).Node.LocalScale = (1, 1, 1);
+        Sprite("hook", at: (0, -length + 0.2f), order: 1, parent: node);
+        TiedAbove.Hang(node, (0, -length + 0.45f, 0), PulleyY, width: 0.09f, color: "#E6BC8A", order: 0, outline: 0.03f);
         var head = Point(0, -length, node);
         node.Add(new BoxShape { Size = (0.6f, 1.1f), Offset = (0, -length + 0.25f), IsTrigger = true });
         node.Add(new SortingGroup { SortingOrder = 25 });
