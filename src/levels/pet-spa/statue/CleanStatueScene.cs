@@ -13,15 +13,16 @@ public sealed class CleanStatueScene : LevelScene
     private const float FieldOfView = 40, BackdropDistance = 60;
 
     /// <summary>
-    /// The figure's outline, from its foot up: a stepped plinth, a round-bellied little garden figure, its head, and a tall
-    /// pointed cap with a brim, so that even grown over with moss it reads as a figure and not as a turned post.
+    /// The figure's outline, from its foot up: a stepped plinth, a round-bellied little garden figure, its head, and a
+    /// pointed cap with a rolled band and a bobble, so that even grown over with moss it reads as a figure and not as a
+    /// turned post. The cap has no wide brim and bulges a little, so the mossy cone does not read as a little fir.
     /// </summary>
     public static readonly Vec2[] Profile =
     [
         (0.78f, 0), (0.78f, 0.22f), (0.66f, 0.26f), (0.66f, 0.36f), (0.5f, 0.42f), (0.58f, 0.58f), (0.67f, 0.85f),
         (0.69f, 1.15f), (0.62f, 1.42f), (0.48f, 1.64f), (0.36f, 1.74f), (0.41f, 1.84f), (0.46f, 1.98f), (0.45f, 2.12f),
-        (0.4f, 2.2f), (0.57f, 2.24f), (0.57f, 2.31f), (0.45f, 2.37f), (0.33f, 2.58f), (0.21f, 2.8f), (0.1f, 3.0f), (0.03f, 3.14f),
-        (0, 3.17f),
+        (0.44f, 2.2f), (0.5f, 2.23f), (0.51f, 2.28f), (0.47f, 2.33f), (0.43f, 2.44f), (0.36f, 2.6f), (0.26f, 2.74f),
+        (0.15f, 2.85f), (0.08f, 2.92f), (0.14f, 2.95f), (0.17f, 3.02f), (0.16f, 3.1f), (0.1f, 3.15f), (0, 3.17f),
     ];
 
     public static readonly Vec3 Foot = (0, -1.6f, 0);
