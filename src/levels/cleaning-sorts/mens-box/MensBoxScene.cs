@@ -28,6 +28,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         var box = Anchor("box");
         Shadow(box - (0, 1.45f), width: 5);
         Decor("gift-box", box, scale: BoxScale);
+        Sprite("rug", Anchor("rug"), scale: 0.92f, order: DecorOrder - 1);
         // Wide enough that both cufflinks' hollows lie within its felt, not over its rim.
         Sprite("tray", box + TraySpot, scale: 1.12f, order: GhostOrder - 5);
         var range = Sensor(box, (4.7f, 2.7f));
