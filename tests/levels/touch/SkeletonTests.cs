@@ -54,7 +54,8 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         Assert.False(bone.isBoneSelected);
         game.Hand.Release();
         Assert.Empty(level.dictBone);
-        Assert.DoesNotContain(Scenes.All<GuideHand>(), guide => guide.Node.Get<SpriteRenderer>().Alpha > 0);
+        // The press in the calm leaves the hand showing the move to come.
+        Assert.Single(Scenes.All<GuideHand>());
 
         // Then the quake lets it go first, alone for a tenth of a second, and the others after it.
         game.Hand.WaitUntil(() => level.dictBone.Count > 0);
@@ -63,8 +64,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         game.Run(0.15f);
         Assert.Equal(Level34New.Bones, level.dictBone.Count);
 
-        game.Hand.WaitUntil(() => Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is 1);
-        Assert.True(bone.Node.Y < -5, $"the hand shows the {first} at {bone.Node.XY}, not on the floor");
+        // Once the bone lies on the floor, the hand rests on it.
+        game.Hand.WaitUntil(() => GuideAlpha() is 1 && bone.Node.Y < -5
+            && Vec2.Distance(Scenes.All<GuideHand>().Single().Node.XY, bone.Node.XY) < 0.3f, seconds: 4);
         game.Run(0.1f);
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
         Assert.True(Vec2.Distance(guide.XY, bone.Node.XY) < 0.3f, $"the hand is at {guide.XY}, the {first} at {bone.Node.XY}");
@@ -98,19 +100,29 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         game.Open(LevelCatalogue.Find(1545)!);
         var bones = Scenes.All<Level34Bone>().Select(bone => bone.Node).ToList();
         var still = bones.Select(bone => bone.Angle).ToList();
+        var skull = bones.Single(bone => bone.Name == Level34New.Parse(Level.dataBone)[0].name);
         var shaken = false;
-        float? shown = null;
-        for (var seconds = 0f; seconds < 6 && (seconds < 0.5f || shown is null); seconds += 1 / 60f)
+        (float? ahead, float? onBone) = (null, null);
+        for (var seconds = 0f; seconds < 6 && (seconds < 0.5f || onBone is null); seconds += 1 / 60f)
         {
             game.Run(1 / 60f);
             shaken |= seconds < 0.5f && bones.Zip(still).Any(pair => MathF.Abs(pair.First.Angle - pair.Second) > 2);
-            if (Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is 1)
-                shown ??= GameTime.SinceSceneLoad;
+            if (GuideAlpha() is not 1)
+                continue;
+            var hand = Scenes.All<GuideHand>().Single().Node.XY;
+            // In the calm the finger starts from the floor under the skull's place, where the quake will throw it.
+            if (!skull.Get<Body2D>().Simulated && hand.Y < -5)
+                ahead ??= GameTime.SinceSceneLoad;
+            if (skull.Y < -5 && Vec2.Distance(hand, skull.XY) < 0.3f)
+                onBone ??= GameTime.SinceSceneLoad;
         }
         Assert.True(shaken, "The bones stand still on the board through the first half second.");
+        Assert.True(ahead is < 1, $"The hand first shows the move to come at {ahead} s.");
         // The quake lets the first bone go at 3.5 s; it lands in under a second.
-        Assert.True(shown is > 3.5f and < 5, $"The hand first shows the move at {shown} s.");
+        Assert.True(onBone is > 3.5f and < 5.5f, $"The hand first shows the fallen bone at {onBone} s.");
     }
+
+    private static float? GuideAlpha() => Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha;
 
     [Fact]
     public void Every_bone_is_wide_enough_to_press()

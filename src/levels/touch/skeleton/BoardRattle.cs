@@ -15,6 +15,9 @@ public sealed class BoardRattle : Component
 
     public required Node[] bones;
     public required Node[] marks;
+
+    /// <summary>Pictures of what the quake will bring, gone with the marks as it comes.</summary>
+    public Node[] foretold = [];
     public required Sound rattle;
 
     protected override void OnFirstFrame() => StartRoutine(Rattle());
@@ -29,7 +32,7 @@ public sealed class BoardRattle : Component
             Shake(degrees, jolt, seconds: 0.45f, volume);
         }
         yield return Wait.Seconds(Level34New.CalmSeconds - elapsed);
-        foreach (var mark in marks)
+        foreach (var mark in marks.Concat(foretold))
             mark.Get<SpriteRenderer>().FadeTo(0, 0.3f);
     }
 

@@ -19,6 +19,15 @@ public sealed class SkeletonScene : LevelScene
 
     private static readonly Vec2 BoardTop = (0, 5.5f);
 
+    /// <summary>
+    /// The name plate, "BONES", beside the skull: its O and S are loose letters, the O the one that the quake hangs on
+    /// the peg under it.
+    /// </summary>
+    private static readonly Vec2 NameAt = (-2.36f, 4.6f);
+
+    /// <summary>How high above the floor the skull's middle comes to rest once the quake throws it down.</summary>
+    private const float LandingHeight = 0.5f;
+
     /// <summary>How much of a bone's narrower side its box in the heap leaves out on each side.</summary>
     private const float HeapSlack = 0.14f;
 
@@ -34,7 +43,7 @@ public sealed class SkeletonScene : LevelScene
     /// </summary>
     private static readonly (string Name, Vec2 At, float Angle)[] Board =
     [
-        ("skull", (0, 4.3f), 0), (Level34Bone.RingName, (2.55f, 4.7f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
+        ("skull", (0, 4.3f), 0), (Level34Bone.RingName, (NameAt.X - 0.57f, NameAt.Y - 0.03f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
         ("ribs-left", (-0.62f, 1.75f), 0), ("ribs-right", (0.62f, 1.75f), 0),
         ("collar-left", (-0.75f, 2.75f), 75), ("collar-right", (0.75f, 2.75f), -75),
         ("upperarm-left", (-1.5f, 1.9f), -10), ("upperarm-right", (1.5f, 1.9f), 10),
@@ -44,7 +53,7 @@ public sealed class SkeletonScene : LevelScene
         ("thigh-left", (-0.45f, -1.35f), -3), ("thigh-right", (0.45f, -1.35f), 3),
         ("shin-left", (-0.5f, -3), 0), ("shin-right", (0.5f, -3), 0),
         ("foot-left", (-0.7f, -4), 0), ("foot-right", (0.7f, -4), 0),
-        (Level34Bone.CurlName, (3.2f, 4.7f), 0),
+        (Level34Bone.CurlName, (NameAt.X + 1.01f, NameAt.Y - 0.03f), 0),
     ];
 
     protected override void Build()
@@ -55,13 +64,13 @@ public sealed class SkeletonScene : LevelScene
 
         var stage = Group("Stage");
         Sprite("board-skeleton", at: OnBoard((0, 0.6f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
-        Sprite("board-name", at: OnBoard((2.87f, 4.6f)).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
+        Sprite("board-name", at: OnBoard(NameAt).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
         var ground = Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
         // The floor runs back to the board's foot: the bones lie strewn over it in rows, not piled up, each
         // row a floor of its own, unseen, a step higher than the one in front.
         float[] backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f];
         Collider[] grounds = [ground, .. backRows.Select(top => Block((0, top - 1, 1), (20, 2), stage).Marked("floor"))];
-        var peg = Sprite("peg", at: OnBoard((2.55f, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
+        var peg = Sprite("peg", at: OnBoard((NameAt.X - 0.57f, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
@@ -100,7 +109,7 @@ public sealed class SkeletonScene : LevelScene
                 heap.Add(new(rules, body, solid, box, rect, BoardScale));
         }
 
-        var medal = Sprite("medal", at: OnBoard((-2.1f, 4.4f)), 0.9f * BoardScale, order: 4, tint: Color.White.WithAlpha(0));
+        var medal = Sprite("medal", at: OnBoard((2.3f, 4.4f)), 0.9f * BoardScale, order: 4, tint: Color.White.WithAlpha(0));
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
@@ -108,9 +117,15 @@ public sealed class SkeletonScene : LevelScene
         Node[] marks =
         [
             // Turned half round, the arcs face the other way.
-            Sprite("tremble", at: (-3.3f, 1.4f), angle: 180, order: 4, parent: stage).Node,
+            Sprite("tremble", at: (-3.55f, 1.4f), angle: 180, order: 4, parent: stage).Node,
             Sprite("tremble", at: (3.3f, 0.5f), order: 4, parent: stage).Node,
         ];
+        // Where the skull will land, a shadow of it on the rug until the quake.
+        var (_, skullBody, _, skullSlot) = bones[0];
+        var landing = Point((OnBoard(Board[0].At).X, GroundTop + LandingHeight), stage);
+        var shadow = Sprite(Board[0].Name, landing.XY, BoardScale, order: GhostOrder, parent: stage);
+        shadow.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.3f };
+        shadow.Material.Set("_FillColor", (Color)"#8A5A3B");
         stage.Add(new BoneHeap
         {
             bones = [.. heap],
@@ -131,13 +146,21 @@ public sealed class SkeletonScene : LevelScene
         {
             bones = [.. bones.Select(bone => bone.Bone)],
             marks = marks,
+            foretold = [shadow.Node],
             rattle = Sounds.Rattle,
         });
 
-        // The first bone the quake lets go is the one that the hand carries back, once it lies still on the floor.
+        // The first bone the quake lets go is the one that the hand carries back, once it lies still on the floor. In the
+        // calm before, the hand shows that move to come: from a shadow of the skull on the rug, where it will land,
+        // up to its place, carrying a see-through skull.
         Node[]? firstMove = null;
-        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
-        (guide.WaitsToShow, guide.StaysInSight) = (true, true);
+        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? (skullBody.Simulated ? [] : [landing, skullSlot]));
+        guide.StaysInSight = true;
+        // A touch in the calm, when no bone can be taken yet, leaves the hand showing the move to come.
+        (guide.OutlastsEarlyTouches, guide.PressesWhen) = (true, () => firstMove is not null);
+        var copy = Sprite(Board[0].Name, order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(BoardScale / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(landing, landing);
         stage.Add(new Level34New
         {
             dataBone = Layout(),
