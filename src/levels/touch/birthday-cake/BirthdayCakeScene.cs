@@ -286,10 +286,14 @@ public sealed class BirthdayCakeScene : LevelScene
         var banner = Group("banner");
         // Set right of the banner's middle, so that the bunting ends whole across the screen where the banner drops.
         var bunting = Sprite("bunting", at: (0.5f, 0), parent: banner, order: 6);
-        // The bunting waits above the screen; its long cord brings the ring down below the top bar, between the stars and
-        // the hint button rather than under the button.
-        var ring = Sprite("pull", at: (0.9f, 0.15f), order: 6, parent: banner);
-        var area = banner.Add(new BoxShape { Size = (0.8f, 0.9f), Offset = (0.9f, -2.05f) });
+        // The bunting waits above the screen; its cord runs over a pulley on the wall below the top bar and hangs down
+        // to the ring, so nothing hangs through the bar between the stars and the hint button.
+        var startY = Curve.Linear((0.45f, 5.7f), (0.75f, 5.4f));
+        var ringTop = PullTop - startY.At(Screen.Aspect);
+        Sprite("pulley", at: (CordX - 0.24f, PullTop + 0.35f), order: 5);
+        var ring = Sprite("pull", at: (CordX - 0.5f, ringTop), order: 6, parent: banner);
+        Sprite("cord", order: 6).Add(new PullCord { from = (CordX, PullTop + 0.26f), ring = ring });
+        var area = banner.Add(new BoxShape { Size = (1, 1), Offset = (CordX - 0.4f, ringTop - 0.88f) });
         area.Pickable();
         banner.Add(new Level7Flag
         {
@@ -299,7 +303,10 @@ public sealed class BirthdayCakeScene : LevelScene
             boxCollider2D = area,
             transBirthday = bunting.Node,
             pullRing = ring,
-            curveYStart = Curve.Linear((0.45f, 5.7f), (0.75f, 5.4f)),
+            curveYStart = startY,
         });
     }
+
+    /// <summary>Where the cord hangs, and the top of its ring's run of flags, a little below the pulley.</summary>
+    private const float CordX = 1.1f, PullTop = 2.2f;
 }

@@ -1,0 +1,31 @@
+namespace Quorrel.Levels.TouchGames;
+
+/// <summary>
+/// The bunting's cord from the pulley on the wall down to its ring: it stretches as the ring is pulled down, and goes with
+/// the ring.
+/// </summary>
+public sealed class PullCord : Component
+{
+    /// <summary>Where the cord leaves the pulley's wheel.</summary>
+    public required Vec2 from;
+
+    /// <summary>The ring's picture, whose top the cord reaches.</summary>
+    public required SpriteRenderer ring;
+
+    private SpriteRenderer cord = null!;
+    private float length;
+
+    protected override void OnCreated()
+    {
+        cord = Node.Get<SpriteRenderer>();
+        length = cord.Sprite!.Size.Y;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var to = ring.Node.XY;
+        Node.XY = (to.X, from.Y);
+        Node.LocalScale = (1, Math.Max(0, from.Y - to.Y) / length, 1);
+        cord.Alpha = ring.Alpha;
+    }
+}
