@@ -29,8 +29,8 @@ public sealed class StubbornScrewScene : LevelScene
         Sprite("bite", at: (ScrewX, WoodTop + 0.02f, 1), scale: 1.5f, order: 0);
         Decor("drop-line", at: (ScrewX, 1.4f));
 
-        var large = Hammer(HammerSize.Large, at: (0.7f, 5.9f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
-        var small = Hammer(HammerSize.Small, at: (1.3f, 3.2f), head: new(-0.5f, -1.3f, 1, 1.9f), length: 3.5f);
+        var large = Hammer(HammerSize.Large, at: (0.32f, 5.9f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
+        var small = Hammer(HammerSize.Small, at: (0.92f, 3.2f), head: new(-0.5f, -1.3f, 1, 1.9f), length: 3.5f);
         Group("Stage").Add(new Level3
         {
             hammers = [small, large],
