@@ -35,6 +35,9 @@ public sealed class ButterflyPictureScene : LevelScene
 
     private const float MatLeft = -2.7f;
 
+    /// <summary>How far a piece may lie turned from upright as it waits on the tray, in degrees.</summary>
+    private const float MostTilt = 35;
+
     /// <summary>The pieces' size as they wait on the tray: at full size the twelve filled it edge to edge, touching.</summary>
     private const float Loose = 0.84f;
 
@@ -63,11 +66,12 @@ public sealed class ButterflyPictureScene : LevelScene
                 parent: ghosts, rim: NextPlacePrint.Rim);
         ghosts.Add(new NextPlacePrint { prints = prints, nextOrder = NextPrintOrder });
 
-        // Each lies turned at random, as far as its patch allows, a little under its size so that a gap of tray shows
-        // round it; it grows to its place's size as it is first picked up.
+        // Each lies turned a little at random, a little under its size so that a gap of tray shows round it; it grows to
+        // its place's size as it is first picked up. Kept near upright, the caterpillar's and the butterfly's heads show
+        // their faces the right way up, and each piece stays clear of its neighbours.
         foreach (var (name, cell) in Patches())
         {
-            var (at, angle) = Places.Landings([(Picture(name).Size - Vec2.One * (2 * Margin)) * Loose], [cell], maxTilt: 180)[0];
+            var (at, angle) = Places.Landings([(Picture(name).Size - Vec2.One * (2 * Margin)) * Loose], [cell], maxTilt: MostTilt)[0];
             var piece = Touchable(name, at, Loose, angle, parent: stage).Pickable();
             var rules = piece.Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
             piece.Node.Add(new LooseSize { IsPicked = () => rules.isBoneSelected });
