@@ -104,10 +104,10 @@ public sealed class PartySortTests
         game.Run(0.5f);
         var pieces = Scenes.All<ItemSort>().Where(piece => piece.collider is { Enabled: true }).ToList();
         foreach (var (i, piece) in pieces.Index())
-            piece.Node.XY = new Vec2(-1.6f + i % 8 * 0.45f, -3.6f - i / 8 * 0.4f);
-        // The plate lies as clear as the orange, at the heap's upper edge, but the mat must go on its dish before it.
+            piece.Node.XY = new Vec2(-1.6f + i % 8 * 0.45f, 3.9f - i / 8 * 0.4f);
+        // The plate lies as clear as the orange, at the heap's lower edge, but the mat must go on its dish before it.
         var (plate, orange) = (Piece(ItemName.Plate), Piece(ItemName.Orange));
-        (plate.Node.XY, orange.Node.XY) = (new Vec2(-2.2f, -2.95f), new Vec2(1.9f, -2.95f));
+        (plate.Node.XY, orange.Node.XY) = (new Vec2(-2.2f, 2.45f), new Vec2(1.9f, 2.45f));
 
         var path = guide.FindPath!();
         var bowl = Scenes.All<PlateSort>().Single(dish => dish.itemNames.Contains(ItemName.Orange));
@@ -148,7 +148,7 @@ public sealed class PartySortTests
     }
 
     [Fact]
-    public void The_rain_lands_upright_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
+    public void The_rain_lands_upright_in_rows_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
     {
         var range = Rect.FromCorners((-2, -3.6f), (2, 4));
         List<Vec2> firsts = [];
@@ -162,6 +162,11 @@ public sealed class PartySortTests
             Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
             Assert.All(pieces, piece => Assert.True(range.Grown(0.001f).Contains(piece.Node.XY), $"Seed {seed}: the {piece.Node.Name} lands at {piece.Node.XY}."));
             firsts.Add(pieces[0].Node.XY);
+            // They wait in rows: each near the middle of a cell of its own, and the cell under the lobster left for the hand.
+            var step = Assert.Single(Scenes.All<LevelStep_1>());
+            var taken = pieces.Select(piece => Array.FindIndex(step.cells, cell => Vec2.Distance(cell, piece.Node.XY) < LevelStep_1.Reach)).ToList();
+            Assert.True(!taken.Contains(-1) && taken.Distinct().Count() == pieces.Count && !taken.Contains(step.handCell),
+                $"Seed {seed}: the pieces do not each lie in a cell of their own: {string.Join(", ", taken)}");
             // Each lands upright, give or take the frames of its fall: a lobster claws up, a drumstick bone down.
             Assert.All(pieces, piece => Assert.True(MathF.Abs(Maths.AngleDelta(0, piece.Node.Angle)) <= 30,
                 $"Seed {seed}: the {piece.Node.Name} lands turned {piece.Node.Angle}."));

@@ -9,62 +9,41 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>Where the pieces land: their middles, anywhere over the table.</summary>
     public static readonly Rect Landing = Rect.FromCorners((-2, -3.6f), (2, 4));
 
-    /// <summary>How many draws each may take to find a clear spot: the table leaves only narrow gaps between its places.</summary>
-    private const int Draws = 400;
+    /// <summary>
+    /// How near the middle of a cell of the table's grid a draw must come to be kept: the pieces are drawn again until each
+    /// lies in a cell of its own, so that they wait in rows instead of heaped.
+    /// </summary>
+    public const float Reach = 0.12f;
 
-    /// <summary>How far apart the landed pieces' boxes are kept, where they can be.</summary>
-    private const float Gap = 0.1f;
-
-    /// <summary>How many times over an overlap with the first piece or the hand on it counts against a spot.</summary>
-    private const int LeadWeight = 3;
-
-    /// <summary>How many times over an overlap with another piece counts against a spot, against once for a dish.</summary>
-    private const int PieceWeight = 2;
-
-    /// <summary>How many times over every piece but the first is drawn again, against all the others as they lie.</summary>
-    private const int Rounds = 2;
+    /// <summary>Enough draws that a free cell is all but always found; past them a piece takes a free cell's middle.</summary>
+    private const int Draws = 100_000;
 
     public IItemMoving[] items = [];
     public Plate[] plates = [];
     public NewYearVFX[] newYearVFXs = [];
 
-    /// <summary>The dishes, the band under the buttons and the screen's edges: the landings keep clear of them where they can.</summary>
-    public Rect[] keepClear = [];
+    /// <summary>The middles of the cells that the pieces are drawn into, one a cell, all within the landing range.</summary>
+    public Vec2[] cells = [];
 
-    /// <summary>The piece the hand shows first: it finds the clearest spot, with room for the hand below it.</summary>
+    /// <summary>The piece the hand shows first: it lands in its own cell, with the cell under it left free for the hand.</summary>
     public IItemMoving? first;
 
-    /// <summary>Where the guiding hand lies on the first piece, measured from that piece's middle.</summary>
-    public Rect guideHand;
+    public int leadCell = -1, handCell = -1;
 
     public override void OnStart()
     {
-        var sizes = items.Select(item => item.TF.Find<Collider2D>() is { } area ? area.Bounds.Size.XY : Vec2.One).ToList();
-        // A piece spins about half a turn as it falls, and covers the same box upright or upside down. The first is drawn
-        // first, so that it finds the clearest spot, with the hand's box below it: that is drawn about their joint middle,
-        // so that the piece's own middle still lands within the range. The rest keep well clear of both, the larger drawn
-        // before the smaller, which find room in the gaps left between them.
-        var lead = Array.IndexOf(items, first);
-        var hand = lead < 0 ? Rect.Around(Vec2.Zero, Vec2.Zero) : Rect.Around(Vec2.Zero, sizes[lead]).Union(guideHand);
-        var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear, Draws)[0];
-        // One at a time, so that a piece lying over another counts more against a spot than one lying over a dish's edge.
-        List<Rect> clear = [.. keepClear, .. Enumerable.Repeat(Rect.Around(leadAt, hand.Size), lead < 0 ? 0 : LeadWeight)];
+        var free = Enumerable.Range(0, cells.Length).Where(k => k != leadCell && k != handCell).ToList();
         var spots = new Vec2[items.Length];
-        foreach (var i in Enumerable.Range(0, items.Length).Where(i => i != lead).OrderByDescending(i => sizes[i].X * sizes[i].Y))
+        for (var i = 0; i < items.Length; i++)
         {
-            spots[i] = Places.Apart([Landing], [sizes[i]], Gap, clear, Draws)[0];
-            clear.AddRange(Enumerable.Repeat(Rect.Around(spots[i], sizes[i]).Grown(Gap / 2), PieceWeight));
+            if (items[i] == first && leadCell >= 0)
+            {
+                spots[i] = Draw([leadCell]);
+                continue;
+            }
+            spots[i] = Draw(free);
+            free.Remove(Nearest(free, spots[i]));
         }
-        // Drawn one after another, the last and smallest find only the gaps the rest left, often on another piece: each
-        // is then drawn again against all the others where they lie.
-        Rect[] fixedClear = [.. clear.Take(keepClear.Length + (lead < 0 ? 0 : LeadWeight))];
-        var loose = Enumerable.Range(0, items.Length).Where(i => i != lead).ToArray();
-        Vec2[] settled = [.. loose.Select(i => spots[i])];
-        Places.Settle(settled, [.. loose.Select(_ => Landing)], [.. loose.Select(i => sizes[i])], Gap, fixedClear, PieceWeight, Rounds, Draws);
-        foreach (var (i, k) in loose.Select((i, k) => (i, k)))
-            spots[i] = settled[k];
-        if (lead >= 0)
-            spots[lead] = leadAt - hand.Center;
         for (var i = 0; i < items.Length; i++)
         {
             var item = items[i];
@@ -98,4 +77,18 @@ public sealed class LevelStep_1 : LevelStepBase
     }
 
     public override bool IsDone() => plates.All(plate => plate.IsDone);
+
+    /// <summary>A spot drawn over the whole landing range, drawn again until it lies near the middle of one of these cells.</summary>
+    private Vec2 Draw(List<int> among)
+    {
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            var at = Rng.In(Landing);
+            if (among.Any(k => Vec2.Distance(at, cells[k]) < Reach))
+                return at;
+        }
+        return cells[among[Rng.Range(0, among.Count)]];
+    }
+
+    private int Nearest(List<int> among, Vec2 at) => among.MinBy(k => Vec2.Distance(at, cells[k]));
 }

@@ -9,20 +9,23 @@ public sealed class PartySortScene : StepListScene
 {
     private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1, ClothOrder = DecorOrder - 10;
 
-    /// <summary>Half the screen's height: a little more of the table than usual, so that its 24 pieces land side by side.</summary>
-    private const float CameraSize = 5.4f;
+    /// <summary>
+    /// Half the screen's height: the whole table drawn smaller than usual, so that the 24 pieces wait in rows over the upper
+    /// cloth, where they rain in, and the dishes stand in two rows along its foot, clear of them.
+    /// </summary>
+    private const float CameraSize = 7.2f;
+
+    /// <summary>How much larger the bands and the bursts over the table are than at the usual size.</summary>
+    private const float Zoom = CameraSize / 5.4f;
 
     /// <summary>The cloth's dots at the pitch of the table's own, and as wide as the screen.</summary>
     private const float ClothScale = 0.95f * CameraSize / 5;
-
-    /// <summary>How far down from the top of the screen the buttons reach, which no piece should land under.</summary>
-    private const float ButtonBand = 1.75f;
 
     /// <summary>
     /// How far down from the top of the screen the garland hangs, under the buttons and over the capybara's head: the pieces
     /// rain from behind it.
     /// </summary>
-    private const float GarlandBand = 1.3f;
+    private const float GarlandBand = 1.3f * Zoom;
 
     /// <summary>Over the pieces lying on the table, under one that is carried.</summary>
     private const int GarlandOrder = 45;
@@ -33,19 +36,37 @@ public sealed class PartySortScene : StepListScene
     /// <summary>How tall one repeat of the cloth's spots and a whole length of it are at size 1.</summary>
     private const float ClothRepeat = 1.296f, ClothLength = 2.31f;
 
-    /// <summary>The capybara at the table's near right corner, out of the rain's reach, and its size.</summary>
-    private static readonly Vec2 CapybaraAt = (2.5f, -5.2f);
+    /// <summary>The capybara beside the rows of pieces, over the dishes' right end, out of the rain's reach, and its size.</summary>
+    private static readonly Vec2 CapybaraAt = (3.35f, -3.45f);
 
-    private const float CapybaraScale = 0.5f;
+    private const float CapybaraScale = 0.55f;
 
-    /// <summary>The whole capybara, about its place, which the pieces keep clear of.</summary>
-    private static readonly Vec2 BodyAbove = (0, 0.7f), BodySize = (1.4f, 1.5f);
+    /// <summary>
+    /// The dishes in two rows along the table's foot, below where the rain lands, each row spread evenly over the screen's
+    /// width: the plates and bowls nearer, the boards, the glass and the dish of lamb behind.
+    /// </summary>
+    private static readonly Dictionary<string, Vec2> Seats = new()
+    {
+        ["setting"] = (-3.06f, -4.43f),
+        ["lobsters"] = (-0.94f, -4.43f),
+        ["fruit"] = (1.2f, -4.43f),
+        ["salad"] = (3.05f, -4.43f),
+        ["lamb"] = (-3.05f, -6.1f),
+        ["bread"] = (-0.86f, -6.1f),
+        ["chicken"] = (1.59f, -6.1f),
+        ["drink"] = (3.36f, -6.1f),
+    };
 
-    /// <summary>The places printed on the dishes, which the pieces keep clearest of.</summary>
-    private readonly List<Rect> places = [];
+    /// <summary>The grid of cells the pieces wait in over the landing range: its columns and rows, the rows from the top.</summary>
+    private const int Columns = 5;
 
-    /// <summary>Every dish, which the pieces keep clear of where they can.</summary>
-    private readonly List<Rect> dishAreas = [];
+    private static readonly float[] CellXs = [-2, -1, 0, 1, 2], CellYs = [4, 2.65f, 1.3f, -0.05f, -1.4f, -2.75f];
+
+    /// <summary>The row the lobster shown first waits in: the hand on it lies over the free cell below, its arrow down to the platter.</summary>
+    private const int LeadRow = 4;
+
+    /// <summary>The least a piece is to touch across, however small it is drawn.</summary>
+    private const float LeastTouch = 0.72f;
 
     /// <summary>How far from the fingertip the arrow to the first piece's dish begins, clear of the piece held, and ends.</summary>
     private const float ArrowStart = 1.15f, ArrowEnd = 2.15f;
@@ -58,20 +79,30 @@ public sealed class PartySortScene : StepListScene
     private static readonly Color StackLine = "#8A5A3B";
 
     /// <summary>
-    /// How much smaller than their pictures' usual size the pieces are drawn, and their places with them: the landing
-    /// range is about full, and smaller pieces find clear spots in it. The small ones can lose little before they are too
-    /// small to catch; the mats and the plate, the largest, lose more; the lobsters, shown first, less.
+    /// How much larger than their pictures' usual size the pieces are drawn, and their places with them, on the smaller
+    /// table: each small one just enough that it and its place stay large enough to catch; the mats a little smaller, so
+    /// that each keeps inside its cell of the rows.
     /// </summary>
-    private const float Smaller = 0.93f;
-
-    private static readonly Dictionary<ItemName, float> SmallerStill = new()
+    private static readonly Dictionary<ItemName, float> Larger = new()
     {
-        [ItemName.Platemat] = 0.85f,
-        [ItemName.Plate] = 0.85f,
-        [ItemName.Glassmat] = 0.85f,
-        [ItemName.Lobster_1] = 0.95f,
-        [ItemName.Lobster_2] = 0.95f,
+        [ItemName.Platemat] = 0.9f,
+        [ItemName.Towel] = 1.06f,
+        [ItemName.Glass] = 1.24f,
+        [ItemName.Ice_1] = 1.18f,
+        [ItemName.Orange] = 1.1f,
+        [ItemName.Apple] = 1.07f,
+        [ItemName.Grape] = 1.1f,
+        [ItemName.StrawBerry] = 1.2f,
+        [ItemName.Bread_1] = 1.25f,
+        [ItemName.Bread_2] = 1.2f,
+        [ItemName.Cheese] = 1.14f,
+        [ItemName.Salad_1] = 1.07f,
+        [ItemName.Salad_2] = 1.1f,
+        [ItemName.Salad_3] = 1.07f,
     };
+
+    /// <summary>How much larger the dishes are drawn, with their places spread to match, to take the larger pieces.</summary>
+    private const float DishZoom = 1.15f;
 
     private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Drawn = new()
     {
@@ -104,7 +135,7 @@ public sealed class PartySortScene : StepListScene
 
     private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = Drawn.ToDictionary(look => look.Key, look =>
     {
-        var by = SmallerStill.GetValueOrDefault(look.Key, Smaller);
+        var by = Larger.GetValueOrDefault(look.Key, 1);
         return (look.Value.Picture, look.Value.Scale * by, look.Value.Size * by);
     });
 
@@ -112,7 +143,8 @@ public sealed class PartySortScene : StepListScene
     /// Where each firework string bursts, in the order of the dishes that set them off: in the night over the garland,
     /// between the buttons and the stars, above the table.
     /// </summary>
-    private static readonly Vec2[] Bursts = [(-1.9f, 4.75f), (1.9f, 4.8f), (-1.2f, 5.0f), (1.2f, 4.95f), (-2.3f, 4.55f), (2.3f, 4.6f), (0, 4.5f)];
+    private static readonly Vec2[] Bursts = [.. new Vec2[] { (-1.9f, 4.75f), (1.9f, 4.8f), (-1.2f, 5.0f), (1.2f, 4.95f), (-2.3f, 4.55f), (2.3f, 4.6f), (0, 4.5f) }
+        .Select(burst => burst * Zoom)];
 
     protected override void Build()
     {
@@ -120,10 +152,10 @@ public sealed class PartySortScene : StepListScene
         // The cloth carries the table on up the wall to just under the garland, past the highest that a piece may land, so
         // that all the rain's reach reads as table; lengths of it below, each a whole repeat of its spots lower and under
         // the one above, cover the room's table down to the foot of the screen with no hem or break in the spots.
-        var cloth = Anchor("cloth") + (0, ClothRaised);
+        var cloth = Anchor("cloth") + (0, ClothRaised * Zoom);
         for (var below = 0; cloth.Y - below * ClothRepeat * ClothScale + ClothLength * ClothScale / 2 > -CameraSize; below++)
             Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - below);
-        // The capybara sits at the table's near corner, on the cloth, below and beside where the rain lands.
+        // The capybara sits on the cloth beside the rows, below and beside where the rain lands.
         var capybara = CapybaraAt;
         Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
         var hints = BakedHints(3);
@@ -131,14 +163,14 @@ public sealed class PartySortScene : StepListScene
         List<ItemSort> pieces = [];
         Plate[] dishes =
         [
-            Stack("setting", "charger", 0.78f, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
+            Stack("setting", "charger", 0.72f, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
             Stack("drink", "glassmat", 0.6f, "#5AAFAD", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
             Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
             Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.45f, 0), 20), (ItemName.Lobster_2, (0.45f, 0), -20)], pieces),
-            Fixed("lamb", "dish", 0.64f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
+            Fixed("lamb", "dish", 0.6f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
                 (ItemName.Coriander, (0, 0.1f), 0)], pieces),
@@ -150,7 +182,7 @@ public sealed class PartySortScene : StepListScene
         foreach (var piece in pieces)
             LandingCue(piece, piece.Node.FindBelow<SpriteRenderer>()!, pieces.Count);
         CoverRain(pieces, GarlandBand, LevelStep_1.Drop);
-        Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), order: GarlandOrder);
+        Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), scale: Zoom, order: GarlandOrder);
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
         // a piece lying clear: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
@@ -161,6 +193,8 @@ public sealed class PartySortScene : StepListScene
         // The lobster lands clear of the rest with room for the hand: a thing that anyone names, going to a dish that shows its
         // outline.
         var lead = pieces.First(piece => piece.ItemName == ItemName.Lobster_1);
+        // In the column over its platter, so that the arrow runs straight down past the free cell under the hand.
+        var leadColumn = Array.IndexOf(CellXs, CellXs.MinBy(x => MathF.Abs(x - Seats["lobsters"].X)));
         // Built on their spots, the pieces leave them only with the rain.
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
@@ -197,14 +231,10 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            // The capybara too, where the rain reaches the table's near corner.
-            // The places printed on a dish count more than its rim: a piece over the rim still leaves them in sight.
-            keepClear = [.. dishAreas, .. places,
-                .. Enumerable.Repeat(Rect.Around(capybara + BodyAbove, BodySize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand),
-                // Under the buttons most of all, where a piece could not be taken.
-                .. Enumerable.Repeat(Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)[^1], 3)],
+            cells = [.. CellYs.SelectMany(y => CellXs.Select(x => new Vec2(x, y)))],
             first = lead,
-            guideHand = HandAt(LeadGrip(lead)),
+            leadCell = LeadRow * Columns + leadColumn,
+            handCell = (LeadRow + 1) * Columns + leadColumn,
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -304,21 +334,12 @@ public sealed class PartySortScene : StepListScene
         });
     }
 
-    /// <summary>Past the screen's edges and under its buttons: a piece there would be cut or lie under them.</summary>
-    private static Rect[] Beyond(float halfWidth, float halfHeight, float band) =>
-    [
-        Rect.FromCorners((-halfWidth - 2, -halfHeight - 2), (-halfWidth, halfHeight + 2)),
-        Rect.FromCorners((halfWidth, -halfHeight - 2), (halfWidth + 2, halfHeight + 2)),
-        Rect.FromCorners((-halfWidth, -halfHeight - 2), (halfWidth, -halfHeight)),
-        Rect.FromCorners((-halfWidth, halfHeight - band), (halfWidth, halfHeight + 2)),
-    ];
-
     private Node Dish(string anchor, string picture, float scale, Vec2 size, out Vec2 at)
     {
-        at = Anchor(anchor);
-        dishAreas.Add(Rect.Around(at, size));
+        at = Seats[anchor];
+        size *= DishZoom;
         Shadow(at + (0, -size.Y / 2 + 0.05f), width: size.X * 0.9f);
-        Sprite(picture, at: at, scale: scale, order: DishOrder);
+        Sprite(picture, at: at, scale: scale * DishZoom, order: DishOrder);
         // Behind the pieces, so that a press finds them first.
         var node = Group(anchor, at.WithZ(1));
         node.Add(new BoxShape { Size = size, IsTrigger = true });
@@ -329,14 +350,13 @@ public sealed class PartySortScene : StepListScene
     {
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
-        Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, traced: true);
-        places.Add(Rect.Around(at + bottom.At, Looks[bottom.Kind].Size * 0.8f));
+        Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At * DishZoom, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, traced: true);
         // The layers that go on it are printed over it in turn, each a shade deeper, so that the mat shows the whole setting
         // it waits for and not only itself.
         foreach (var (layer, i) in layers.Skip(1).Select((layer, i) => (layer, i + 1)))
-            PrintedGhost(Looks[layer.Kind].Picture, Color.Lerp(ink, StackLine, 0.1f * i), at: at + layer.At, scale: Looks[layer.Kind].Scale,
+            PrintedGhost(Looks[layer.Kind].Picture, Color.Lerp(ink, StackLine, 0.1f * i), at: at + layer.At * DishZoom, scale: Looks[layer.Kind].Scale,
                 order: SpotGhostOrder, trace: 0.3f);
-        var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At, 0, 1 + i, hidden: false)).ToList();
+        var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At * DishZoom, 0, 1 + i, hidden: false)).ToList();
         foreach (var layer in layers)
             pieces.Add(Piece(layer.Kind, groups[0]));
         return node.Add(new PlateStack { itemNames = [.. layers.Select(layer => layer.Kind)], groups = groups });
@@ -350,9 +370,8 @@ public sealed class PartySortScene : StepListScene
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder, traced: true).Node;
-            places.Add(Rect.Around(at + spot, look.Size * 0.8f));
-            return Spot("spot", at + spot, 0, 2, hidden: false);
+            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale, order: SpotGhostOrder, traced: true).Node;
+            return Spot("spot", at + spot * DishZoom, 0, 2, hidden: false);
         }).ToList();
         foreach (var kind in kinds)
             pieces.Add(Piece(kind, groups[0]));
@@ -365,9 +384,8 @@ public sealed class PartySortScene : StepListScene
         foreach (var (kind, spot, angle) in spots)
         {
             var look = Looks[kind];
-            Recess(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder, traced: true);
-            places.Add(Rect.Around(at + spot, look.Size * 0.8f));
-            pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
+            Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale, angle: angle, order: SpotGhostOrder, traced: true);
+            pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot * DishZoom, angle, 2, hidden: true)));
         }
         return node.Add(new Plate { itemNames = [.. spots.Select(spot => spot.Kind)] });
     }
@@ -384,7 +402,7 @@ public sealed class PartySortScene : StepListScene
     private ItemSort Piece(ItemName kind, SortingGroup spot)
     {
         var look = Looks[kind];
-        var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
+        var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, Vec2.Max(look.Size, Vec2.One * LeastTouch));
         // Upside down until it falls: the half turn of its fall lands it upright, a lobster claws up.
         node.LocalAngle = 180;
         Sprite(look.Picture, scale: look.Scale, parent: node);
