@@ -25,14 +25,14 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void A_sleeved_arm_from_past_the_side_holds_the_bottle_below_the_buttons_and_the_guide_taps_beside_it()
+    public void The_nurse_duck_holds_the_bottle_whole_on_the_screen_below_the_buttons_and_the_guide_taps_beside_it()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
         var pictures = level.handTransform.AllBelow<SpriteRenderer>().ToList();
         SpriteRenderer Picture(string name) => pictures.Single(picture => picture.Sprite!.Name.EndsWith(name, StringComparison.Ordinal));
-        var (arm, glove, bottle) = (Picture("holder-arm"), Picture("holder-glove"), Picture("dropper"));
+        var (nurse, bottle) = (Picture("nurse-duck"), Picture("dropper"));
         var view = Camera.Main.GetOrthorWorldViewArea();
         // The band the pause and hint buttons own: the top 200 of the screen's 1040 pixels.
         var band = view.Top - view.Height * 200 / 1040;
@@ -40,9 +40,10 @@ public sealed class EyeDropTests : IDisposable
         for (var frame = 0; frame < 17; frame++)
         {
             game.Run(0.2f);
-            Assert.True(arm.Bounds.Rect.Top < band, $"The arm {arm.Bounds.Rect} runs into the buttons' band below {band}.");
-            Assert.True(arm.Bounds.Rect.Right > view.Right, $"The arm {arm.Bounds.Rect} ends inside the view, short of its side {view.Right}.");
-            Assert.True(glove.Bounds.Rect.Overlaps(bottle.Bounds.Rect), "The glove lets go of the bottle.");
+            var duck = nurse.Bounds.Rect;
+            Assert.True(duck.Top < band, $"The nurse duck {duck} runs into the buttons' band below {band}.");
+            Assert.True(duck.Left > view.Left && duck.Right < view.Right, $"The nurse duck {duck} is cut by the side of {view}.");
+            Assert.True(duck.Overlaps(bottle.Bounds.Rect), "The nurse duck lets go of the bottle.");
             Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle {bottle.Bounds.Rect}.");
             Assert.True(guide.Bounds.Rect.Left > -2.8f && guide.Bounds.Rect.Right < 2.8f, "The guide's hand reaches past the screen's side.");
         }

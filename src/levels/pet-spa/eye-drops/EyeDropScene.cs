@@ -2,7 +2,7 @@ using Vantosh.Levels.EyeDrop;
 
 namespace Quorrel.Levels.PetSpa;
 
-/// <summary>A duck with sore eyes sways on the bath mat while a nurse's gloved hand swings a dropper over it: tap to let a drop fall into each eye.</summary>
+/// <summary>A duck with sore eyes sways on the bath mat while a nurse duck flies to and fro over it with a dropper: tap to let a drop fall into each eye.</summary>
 [Level(1405, "Eye drops for Duckling")]
 public sealed class EyeDropScene : LevelScene
 {
@@ -14,7 +14,7 @@ public sealed class EyeDropScene : LevelScene
     /// </summary>
     private static readonly Vec2 TapRight = (1.1f, -0.45f), TapLeft = (-1.3f, -0.45f);
 
-    /// <summary>Where the nurse's arm, the bottle and her glove hang from the swing's point, and their size.</summary>
+    /// <summary>Where the nurse duck and the bottle in her feet hang from the swing's point, and their size.</summary>
     private static readonly Vec2 HeldAt = (0, 1.008f);
     private const float HeldScale = 0.9f;
 
@@ -35,11 +35,11 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // A nurse's sleeved arm reaches in from the right, below the pause and hint buttons, and her violet glove grips the
-        // bottle by its cap, so the hand holding it is plainly someone in the scene and not the white guiding hand.
+        // The duckling's mother flies over in a nurse's cap, below the pause and hint buttons, with the bottle's cap in her
+        // feet: all of her stays on the screen as she swings, and at the end she flies off with it.
         var hand = Group("hand", Anchor("hand"));
-        // Drawn to fit one another: the arm behind the bottle, the glove over its cap.
-        foreach (var (picture, order) in new[] { ("holder-arm", 9), ("dropper", 10), ("holder-glove", 11) })
+        // Drawn to fit one another: her feet over the bottle's cap.
+        foreach (var (picture, order) in new[] { ("dropper", 10), ("nurse-duck", 11) })
             Sprite(picture, HeldAt, scale: HeldScale, order: order, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
