@@ -20,7 +20,7 @@ public sealed class KnifeDuelScene : KnifeScene
     /// <param name="side">-1 for the bottom half of the screen, 1 for the top.</param>
     private PlayerConfig Player(string knife, Key key, int side)
     {
-        var player = Thrower(knife, waitsAt: (0, 3.85f * side), Vec2.Zero, Palette.Wood);
+        var player = Thrower(knife, waitsAt: (0, 3.5f * side), Vec2.Zero, Palette.Wood);
         player.TapController._key = key;
         player.TapController.SetTapAreaRect(Rect.FromCorners((-3, 0), (3, 6 * side)));
         // The pause button has the top right corner.
