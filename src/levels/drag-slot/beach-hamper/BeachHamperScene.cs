@@ -17,7 +17,7 @@ public sealed class BeachHamperScene : PackingScene
         var level = Root.Add(new Level71Fix
         {
             // A kitten dozing in the towel's corner, clear of the hamper so that every place shows.
-            _catDraggable = Cat(at: (2.3f, -5.0f)),
+            _catDraggable = Cat(at: (2.1f, -4.85f)),
             _objectMaterial = Shine,
             _objectDragController = Controller,
             _catAudioClip = Sounds.Meow,
@@ -34,13 +34,13 @@ public sealed class BeachHamperScene : PackingScene
         Pack("shirt", at: (-1.5f, -2.2f), place: (-1.45f, 1.1f), cloth);
         Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
         var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.05f, -1.15f), cloth);
-        Pack("umbrella", at: (-2.72f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("umbrella", at: (-2.58f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
         Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
         Pack("passport", at: (1.02f, -3.7f), place: (1.1f, -0.02f), paper);
-        Pack("camera", at: (-1.65f, -3.65f), place: (-1.6f, -0.15f), tech);
-        Pack("phone", at: (2.84f, -3.7f), place: (1.27f, 1.25f), tech);
+        Pack("camera", at: (-1.53f, -3.65f), place: (-1.6f, -0.15f), tech);
+        Pack("phone", at: (2.78f, -3.7f), place: (1.27f, 1.25f), tech);
         Pack("sunglasses", at: (-0.15f, -3.7f), place: (-0.15f, 0.02f), tech);
 
         // The hand takes the hat by its lower rim, in the gap between the passport and the phone, wholly in view and
