@@ -29,7 +29,7 @@ public sealed class DominoRunScene : LevelScene
 
         Table();
         // The near block is the blue one, so that nothing big and yellow competes with the loose dominoes.
-        Block("block-b", (0.8f, 0, 0.62f), -15);
+        Block("block-b", (0.74f, 0, 0.66f), 8);
         Block("block-a", (2.45f, 0, 8.3f), -35);
         Block("block-a", (-2.5f, 0, 8.7f), 10);
         var path = Path();
