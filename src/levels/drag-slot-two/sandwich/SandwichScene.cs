@@ -9,7 +9,6 @@ public sealed class SandwichScene : SlotScene
 {
     private const int DishOrder = 4, PieceOrder = 10, ToolOrder = 30, BowlOrder = 40;
     private const float UpperY = 3.5f, Gap = 8;
-    private static readonly Color DishPrint = "#E2DACB";
 
     private Node play = null!;
 
@@ -332,9 +331,9 @@ public sealed class SandwichScene : SlotScene
         var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
-            // Printed in a shade of the plate with a trace of its own meat's lines, the ham's ring or the salami's
-            // spots, so each dish says whose slices it waits for, and not that they lie there already.
-            PrintedGhost($"{meat}-slice", DishPrint, scale: 0.9f, parent: slot.Node);
+            // Printed in a shade of the plate, rimmed with a dashed line in its own meat's colour and a trace of the ham's
+            // ring or the salami's spots, so each dish says whose slices it waits for, and not that they lie there already.
+            Sprite($"{meat}-slice-place", scale: 0.9f, order: GhostOrder, parent: slot.Node).Node.Add<PlaceMark>();
             return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
         }).ToArray();
         return (dish, new MeatConfig
