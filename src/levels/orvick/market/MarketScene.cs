@@ -27,7 +27,11 @@ public sealed class MarketScene : LevelScene
     private static readonly (string Food, float Scale, float Height)[][] BottomShelf =
         [[("milk", 0.69f, 170), ("cheese", 0.66f, 110)], [("fish", 0.56f, 104), ("steak", 0.58f, 106)]];
     private const int Tins = 3;
-    private const float CartRollIn = 0.9f;
+    /// <summary>
+    /// The cart is drawn at nine tenths, its goods with it, and rolls in only a little, so that it is whole on the screen from
+    /// the first frame.
+    /// </summary>
+    private const float CartRollIn = 0.35f, CartArt = 0.9f;
     private const float TinScale = 1.2f, CrateScale = 1.3f, TinStep = 82 * TinScale / PixelsPerUnit, TinApart = 90 * TinScale / PixelsPerUnit;
     /// <summary>The pile's places as it fills: two tins side by side on the crate, then one on top between them.</summary>
     private static readonly Vec2[] TinSpot = [(-TinApart / 2, 0), (TinApart / 2, 0), (0, TinStep)];
@@ -107,7 +111,7 @@ public sealed class MarketScene : LevelScene
         var cartSprite = Touchable("cart", at: cartStop + (CartRollIn, 0), order: CartOrder);
         // Beside the view until it rolls in.
         cartSprite.Node.Add<OffScreenWait>();
-        var goods = Sprite("cart-goods", at: (0.2f, 0.78f), order: CartOrder - 1, parent: cartSprite.Node).Node;
+        var goods = Sprite("cart-goods", at: new Vec2(0.2f, 0.78f) * CartArt, scale: CartArt, order: CartOrder - 1, parent: cartSprite.Node).Node;
         var cart = cartSprite.Add(new ShopBasket
         {
             col = cartSprite.Node.Get<PolygonShape>(),
@@ -118,7 +122,7 @@ public sealed class MarketScene : LevelScene
         });
         // A tap low on the basket's left, so the hand falls over the wheel and the goods stay in sight; shown once the cart
         // has rolled in and a tap throws out its goods, not while it is still half past the screen's edge.
-        var tapAt = Point(-0.35f, -0.05f, cartSprite.Node);
+        var tapAt = Point(-0.35f * CartArt, -0.05f * CartArt, cartSprite.Node);
         ShowMove(() => cart.canSpawnItem ? [tapAt] : []).WaitsToShow = true;
 
         Root.Add(new Level351
