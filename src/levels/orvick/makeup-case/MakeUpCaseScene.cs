@@ -22,6 +22,13 @@ public sealed class MakeUpCaseScene : LevelScene
     private const float DrawerScale = 1.125f, DrawerY = 1.5f;
 
     /// <summary>
+    /// The rug the things spill onto, a little larger than where they land and under the case's shadow, so that they lie
+    /// on a place of their own rather than strewn over the bare floor.
+    /// </summary>
+    private const int RugOrder = GhostOrder - 10;
+    private static readonly Vec2 RugAt = (0, -4.4f), RugSize = (9.7f, 10.5f);
+
+    /// <summary>
     /// The inks of the places on the stand and the rack and in the drawers, printed flat so that they read as places rather
     /// than pale lipsticks and bottles already put away.
     /// </summary>
@@ -36,6 +43,8 @@ public sealed class MakeUpCaseScene : LevelScene
     {
         // Far enough back that the floor two units in from each side holds the spilled things apart.
         Room(Rooms.SalonMint, cameraSize: CameraSize);
+        var rug = Sprite("rug", at: RugAt, order: RugOrder);
+        (rug.DrawMode, rug.Size) = (DrawMode.Sliced, RugSize);
 
         var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-place", (5, 3.75f), LipstickInk);
         var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f), PlaceInk);
