@@ -16,6 +16,12 @@ public sealed class ToyCornerScene : LevelScene
     private const float OldToyScale = 1.12f;
 
     /// <summary>
+    /// The worn-out toys' tilts: the robot has fallen over on its back, so that it lies in one cell of the mat with a
+    /// splash below it, and the ball and the car lie nearly straight, each beside a splash of its own.
+    /// </summary>
+    private static readonly (string Toy, float Angle)[] OldToys = [("old-robot", 82), ("flat-ball", 0), ("broken-car", 6)];
+
+    /// <summary>
     /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are printed in flat:
     /// deeper shades of the crate's inside, so that they read as places to fill rather than ghosts of toys, the middle
     /// one in the second ink so that it stands apart from the places it touches.
@@ -65,13 +71,12 @@ public sealed class ToyCornerScene : LevelScene
             lockObjectInScreen = lidSprite.Node.Add(Clamp(lidSprite)),
         });
 
-        var oldToys = new[] { "old-robot", "flat-ball", "broken-car" }
-            .Select((name, i) =>
-            {
-                var old = (OldItem)Toy(name, OldToyScale, Anchor(name), toyLayer, [], null, binMask: 1 << binLayer);
-                old.Node.Angle = (i - 1) * 18;
-                return old;
-            }).ToList();
+        var oldToys = OldToys.Select(toy =>
+        {
+            var old = (OldItem)Toy(toy.Toy, OldToyScale, Anchor(toy.Toy), toyLayer, [], null, binMask: 1 << binLayer);
+            old.Node.Angle = toy.Angle;
+            return old;
+        }).ToList();
 
         var dusterSprite = Touchable("tools/duster", Anchor("duster"), scale: DusterScale, angle: DusterAngle, order: ToolOrder);
         var tip = Group("feathers", (0, 0.55f), dusterSprite.Node);
