@@ -22,6 +22,11 @@ public class Item : PellinUnit, IFallsToSpot
 
     public Collider2D? Collider => Node.Get<Collider2D>();
 
+    /// <summary>Where it was last taken up from on the lawn, for a refused drop to go back to.</summary>
+    private Vec2? takenFrom;
+
+    private const float BackSeconds = 0.3f;
+
     private static LevelMCR Level => LevelMCR.Ins;
 
     public virtual int SortingOrder => spr?.SortingOrder ?? 0;
@@ -74,6 +79,8 @@ public class Item : PellinUnit, IFallsToSpot
             holder.ItemInHolder = null;
             CurrentHolder = null;
         }
+        else
+            takenFrom = Node.XY;
         Haptics.Play(HapticPattern.MediumImpact);
         ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
@@ -113,11 +120,19 @@ public class Item : PellinUnit, IFallsToSpot
         return nearest;
     }
 
+    /// <summary>
+    /// Tilts a little. Let go over a place of its own behind a shutter, it would look put in, so it goes back to where it was
+    /// taken from (or where it fell, if it came out of the cabinet) and shakes there.
+    /// </summary>
     public virtual void OnDropFail()
     {
         Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
-        if (GetNearbySlot() is not null)
-            Refusal.Play(Node, isGoingBack: true);
+        if (GetNearbySlot() is null)
+            return;
+        var arrived = new Callbacks();
+        Refusal.Play(Node, arrived);
+        var home = takenFrom ?? LandsAt ?? Node.XY;
+        Node.MoveTo(home.WithZ(Node.Z), BackSeconds).Ease(Ease.OutQuad).OnComplete(arrived.Invoke);
     }
 
     /// <summary>A refused drop is only a mistake near a place of its own; let go on the floor, it simply lies there.</summary>
