@@ -49,11 +49,22 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// <summary>The cue on each thing's landing spot, where it will lie.</summary>
     private readonly Dictionary<Orvick.Halloween.MCR.Item, Node> cues = [];
 
+    /// <summary>
+    /// How far the blanket reaches behind the back row the things land in (where they stand up from their spots) and in
+    /// front of the front row, and in from the screen's sides, so that each lies on it in its row rather than strewn on
+    /// the lawn.
+    /// </summary>
+    private const float BlanketBehind = 0.9f, BlanketInFront = 0.62f, BlanketInset = 0.12f;
+    private const int BlanketOrder = GhostOrder - 10;
+
     private const int InsideOrder = -8, PlacedOrder = -6, DimOrder = -5, ShutterOrder = -4, CabinetOrder = -3;
 
     protected override void Build()
     {
         Room(Rooms.GardenNight, CameraSize);
+        var (front, back) = (Anchor("drop-min").Y, Anchor("drop-max").Y);
+        var blanket = Sprite("blanket", (0, (front - BlanketInFront + back + BlanketBehind) / 2), order: BlanketOrder);
+        (blanket.DrawMode, blanket.Size) = (DrawMode.Sliced, (2 * (CameraSize * Screen.Aspect - BlanketInset), back - front + BlanketBehind + BlanketInFront));
         var pumpkin = Group("pumpkin", Anchor("cabinet"));
         var floors = FloorsOverMiddle.Select(y => pumpkin.Y + y).ToArray();
         Shadow(Anchor("cabinet") - (0, 3.35f), width: 5);
