@@ -21,7 +21,7 @@ public sealed class LevelStep_1 : LevelStepBase
     private const int ThingWeight = 2;
 
     /// <summary>How many times over every thing but the first is drawn again, against all the others as they lie.</summary>
-    private const int Rounds = 2;
+    private const int Rounds = 3;
 
     /// <summary>How many fall first, down before the curtain has opened.</summary>
     private const int EarlyOnes = 4;

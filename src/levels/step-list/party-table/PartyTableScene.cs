@@ -11,7 +11,7 @@ public sealed class PartyTableScene : StepListScene
     private const int ClothOrder = DecorOrder - 10;
 
     /// <summary>How far above the layout's cloth it lies: its hem clears the middles of the highest things that land.</summary>
-    private const float ClothRaised = 0.9f;
+    private const float ClothRaised = 1.45f;
 
     /// <summary>The cloth's size, and how tall one repeat of its spots and a whole length of it are at size 1.</summary>
     private const float ClothScale = 1.03f, ClothRepeat = 1.28f, ClothLength = 2.2f;
@@ -32,14 +32,17 @@ public sealed class PartyTableScene : StepListScene
     private static readonly Vec2 TurkeySize = (1.56f, 1.1f);
 
     /// <summary>
-    /// The capybara stands at the table's far right corner, small and raised clear of the place settings, beyond the rain's
-    /// reach, so that nothing lands over its face; its face over the table's edge, about its place.
+    /// The capybara sits small on the cloth at the table's right side, between the far setting and the runner, beside where
+    /// the rain lands rather than under the buttons; the whole of it, about its place, is kept clear of the things.
     /// </summary>
-    private const float CapybaraScale = 0.48f;
+    private const float CapybaraScale = 0.38f;
 
-    private static readonly Vec2 CapybaraAside = (2.48f, 0.3f);
+    private static readonly Vec2 CapybaraAt = (2.64f, -1.35f);
 
-    private static readonly Vec2 FaceAbove = (0, 0.86f), FaceSize = (0.93f, 0.79f);
+    private static readonly Vec2 FaceAbove = (0, 0.68f), FaceSize = (0.74f, 0.63f), BodyAbove = (0, 0.5f), BodySize = (0.8f, 1.0f);
+
+    /// <summary>The pumpkins on the cloth at the table's left side, as the capybara sits at its right.</summary>
+    private static readonly Vec2 PumpkinsAt = (-2.55f, -1.0f);
 
     /// <summary>The foot of the window, about the middle of the table's far edge, over the top row's glasses.</summary>
     private static readonly Vec2 Window = (0, 1.2f), WindowSize = (1.3f, 1.1f);
@@ -93,9 +96,9 @@ public sealed class PartyTableScene : StepListScene
         Room(Rooms.PartyTable, cameraSize: CameraSize);
         // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
-        var capybara = Anchor("capybara") + CapybaraAside;
-        // The capybara sits at the table's far corner, on the cloth, which carries on up the wall to give the pieces room to
-        // land apart: up past the highest that a thing may land, so that all the rain's reach reads as table.
+        var capybara = CapybaraAt;
+        // The capybara sits at the table's side, on the cloth, which carries on up the wall to give the pieces room to land
+        // apart: up past the highest that a thing may land, so that all the rain's reach reads as table.
         Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
         var cloth = Anchor("cloth") + (0, ClothRaised);
         Sprite("cloth", at: cloth, scale: ClothScale, order: ClothOrder);
@@ -104,14 +107,13 @@ public sealed class PartyTableScene : StepListScene
         for (var below = 1; cloth.Y - below * ClothRepeat * ClothScale + ClothLength * ClothScale / 2 > -CameraSize; below++)
             Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - 1 - below);
         var hints = BakedHints(3);
-        var runner = Anchor("runner");
+        var runner = Seat("runner");
         Decor("runner", at: runner, scale: 0.95f);
         Decor("candle", at: runner + (-0.95f, 0.3f), scale: 0.5f);
         Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
-        var edge = Anchor("plate-1").Y + 0.85f;
-        // The pumpkins sit on the cloth at the table's far left corner, as the capybara does at its right, clear of the rain.
-        Decor("food/pumpkin", at: (-2.55f, edge), scale: 0.33f);
-        Decor("food/pumpkin", at: (-2.1f, edge - 0.05f), scale: 0.28f);
+        // The pumpkins sit on the cloth at the table's left side, as the capybara does at its right, clear of the rain.
+        Decor("food/pumpkin", at: PumpkinsAt + (0, 0.3f), scale: 0.33f);
+        Decor("food/pumpkin", at: PumpkinsAt + (0.05f, -0.25f), scale: 0.28f);
 
         var table = Group("table");
         List<IItemMoving> pieces = [];
@@ -120,13 +122,13 @@ public sealed class PartyTableScene : StepListScene
             Setting(guest, table, pieces, checks);
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
-        feast.emoji = Emoji(capybara + (-1.1f, 0), table);
+        feast.emoji = Emoji(capybara + (-0.55f, 1.55f), table);
         Food("turkey", ItemName.Chicken, TurkeySize, 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
-        Zone("beans", Anchor("beans"), (1.3f, 0.8f), [ItemName.Bean_1], table);
+        Zone("beans", Seat("beans"), (1.3f, 0.8f), [ItemName.Bean_1], table);
         Food("beans", ItemName.Bean_1, (1.04f, 0.74f), 0.52f, ClothInk, table, pieces, checks);
-        Zone("wine", Anchor("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
+        Zone("wine", Seat("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
         // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
@@ -145,8 +147,9 @@ public sealed class PartyTableScene : StepListScene
             // The turkey's place, where the hand shows the first move, counts thrice: it shows on every seed.
             // The capybara's face too, and the window over the top row's glasses, where the rain reaches the wall; under the
             // buttons least of all.
-            keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Anchor("turkey"), TurkeySize), 3),
-                .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2),
+            keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Seat("turkey"), TurkeySize), 3),
+                .. Enumerable.Repeat(Rect.Around(capybara + BodyAbove, BodySize), 3),
+                .. Enumerable.Repeat(Rect.Around(PumpkinsAt, (0.7f, 1.1f)), 2),
                 .. Enumerable.Repeat(Rect.Around(Anchor("capybara") + Window, WindowSize), 2),
                 .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
@@ -162,7 +165,7 @@ public sealed class PartyTableScene : StepListScene
         // lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
         var rim = Point(RimGrip, turkey);
-        var turkeyAt = Anchor("turkey");
+        var turkeyAt = Seat("turkey");
         var turkeyPlace = Point(turkeyAt + RimGrip);
         var own = turkey.Get<Collider2D>();
         var others = pieces.OfType<ItemMovingBase>().Where(piece => piece.TF.Get<Collider2D>() != own).ToList();
@@ -231,6 +234,21 @@ public sealed class PartyTableScene : StepListScene
         });
     }
 
+    /// <summary>
+    /// Where a place of the table lies: the far settings and the beans between them raised toward the garland, and the
+    /// runner and the near settings lowered toward the foot of the screen, so that the cloth between them, where the
+    /// things rain in, is as wide as it can be.
+    /// </summary>
+    private Vec2 Seat(string name) => Anchor(name) + name switch
+    {
+        "plate-1" or "plate-2" or "beans" => (0, FarRaised),
+        // The bottle's place stands as tall as the screen's foot allows.
+        "wine" => Vec2.Zero,
+        _ => (0, -NearLowered),
+    };
+
+    private const float FarRaised = 0.55f, NearLowered = 0.12f, GlassCheerLowered = 0.35f;
+
     /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
     private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
 
@@ -238,8 +256,10 @@ public sealed class PartyTableScene : StepListScene
     private void Setting(int guest, Node parent, List<IItemMoving> pieces, List<IItemMoving> checks)
     {
         var colour = Guests[guest];
-        var at = Anchor($"plate-{guest + 1}");
+        var at = Seat($"plate-{guest + 1}");
         var outward = at.X < 0 ? -1 : 1;
+        // The far guests' bubbles rise from no higher than before their settings were raised, so that they keep below the buttons.
+        var lowered = at.Y > 0 ? FarRaised : 0;
         Decor("placemat", at: at + (outward * 0.2f, 0), scale: 0.85f);
 
         // The napkin in the guest's colour and charm is where the fork and the knife with that charm go.
@@ -247,7 +267,7 @@ public sealed class PartyTableScene : StepListScene
         Sprite("napkin", at: napkinAt, scale: 0.8f, order: DecorOrder + 1, tint: colour);
         Sprite(Charms[guest], at: napkinAt + (0, -0.44f), scale: 0.6f, order: DecorOrder + 2);
         var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
-        napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
+        napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f - lowered), parent);
         Sunk("tools/plate", MatInk, at: at, scale: 0.5f, parent: parent);
         var plate = Piece<ItemManyPoint>("plate", at, (1f, 1f), parent, circle: true);
         plate.ItemName = ItemName.Plate;
@@ -280,7 +300,8 @@ public sealed class PartyTableScene : StepListScene
         {
             glass = empty,
             glassOfWine = full,
-            emoji = Emoji((-outward * 0.35f, 0.45f), node),
+            // Still a little above the glass's middle, beside its rim.
+            emoji = Emoji((-outward * 0.35f, 0.45f - MathF.Min(lowered, GlassCheerLowered)), node),
             ItemName = ItemName.Glass_1 + guest,
             orderLayer = 6,
         });
@@ -324,7 +345,7 @@ public sealed class PartyTableScene : StepListScene
     private void Food(string name, ItemName kind, Vec2 size, float scale, Color ink, Node parent, List<IItemMoving> pieces,
         List<IItemMoving> checks, string? picture = null)
     {
-        var at = Anchor(name);
+        var at = Seat(name);
         if (name != "beans")
             KeepClear(at, size);
         Sunk(picture ?? name, ink, at: at, scale: scale, parent: parent);
@@ -337,7 +358,7 @@ public sealed class PartyTableScene : StepListScene
 
     private BottleOfWine Bottle(Node parent)
     {
-        var at = Anchor("wine");
+        var at = Seat("wine");
         Sunk("wine-bottle", ClothInk, at: at, scale: 0.58f, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: 0.58f, parent: node);
