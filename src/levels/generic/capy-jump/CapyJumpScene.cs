@@ -222,9 +222,11 @@ public sealed class CapyJumpScene : LevelScene
     private void ChoicePanel(Node halves)
     {
         var panel = Group("select", (Anchor("panel").X, Anchor("panel").Y, -2));
-        // The climb waits dimmed behind the panel, and comes up bright as the panel goes with the choice: the panel is
+        // The climb waits dimmed behind the panel, and comes up bright once the panel goes with the choice: the panel is
         // the one thing to read first, and its pictured capybara is not taken for a second one at play.
-        Veil(PanelOrder - 1, ((Color)"#2E3F66").WithAlpha(0.4f), panel);
+        var veil = Veil(PanelOrder - 1, ((Color)"#2E3F66").WithAlpha(0.4f));
+        veil.Node.Position = panel.Position;
+        panel.Add(new LiftsVeil { veil = veil.Node });
         Sprite("panel", scale: 0.9f, order: PanelOrder, parent: panel);
         var select = panel.Add(new SelectUI { obj = halves });
         Node? pressAt = null;
