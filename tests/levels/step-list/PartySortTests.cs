@@ -162,10 +162,10 @@ public sealed class PartySortTests
             Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
             Assert.All(pieces, piece => Assert.True(range.Grown(0.001f).Contains(piece.Node.XY), $"Seed {seed}: the {piece.Node.Name} lands at {piece.Node.XY}."));
             firsts.Add(pieces[0].Node.XY);
-            // They wait in rows: each near the middle of a cell of its own, and the cell under the lobster left for the hand.
+            // They wait in rows: each near the middle of a cell of its own, and the cells under the lobster left for the hand.
             var step = Assert.Single(Scenes.All<LevelStep_1>());
             var taken = pieces.Select(piece => Array.FindIndex(step.cells, cell => Vec2.Distance(cell, piece.Node.XY) < LevelStep_1.Reach)).ToList();
-            Assert.True(!taken.Contains(-1) && taken.Distinct().Count() == pieces.Count && !taken.Contains(step.handCell),
+            Assert.True(!taken.Contains(-1) && taken.Distinct().Count() == pieces.Count && !taken.Intersect(step.handCells).Any(),
                 $"Seed {seed}: the pieces do not each lie in a cell of their own: {string.Join(", ", taken)}");
             // Each lands upright, give or take the frames of its fall: a lobster claws up, a drumstick bone down.
             Assert.All(pieces, piece => Assert.True(MathF.Abs(Maths.AngleDelta(0, piece.Node.Angle)) <= 30,

@@ -25,14 +25,16 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>The middles of the cells that the pieces are drawn into, one a cell, all within the landing range.</summary>
     public Vec2[] cells = [];
 
-    /// <summary>The piece the hand shows first: it lands in its own cell, with the cell under it left free for the hand.</summary>
+    /// <summary>The piece the hand shows first: it lands in its own cell, with the cells under it left free for the hand.</summary>
     public IItemMoving? first;
 
-    public int leadCell = -1, handCell = -1;
+    public int leadCell = -1;
+
+    public int[] handCells = [];
 
     public override void OnStart()
     {
-        var free = Enumerable.Range(0, cells.Length).Where(k => k != leadCell && k != handCell).ToList();
+        var free = Enumerable.Range(0, cells.Length).Where(k => k != leadCell && !handCells.Contains(k)).ToList();
         var spots = new Vec2[items.Length];
         for (var i = 0; i < items.Length; i++)
         {

@@ -62,7 +62,7 @@ public sealed class PartySortScene : StepListScene
 
     private static readonly float[] CellXs = [-2, -1, 0, 1, 2], CellYs = [4, 2.65f, 1.3f, -0.05f, -1.4f, -2.75f];
 
-    /// <summary>The row the lobster shown first waits in: the hand on it lies over the free cell below, its arrow down to the platter.</summary>
+    /// <summary>The row the lobster shown first waits in: the hand on it lies over the free cells below, its arrow down to the platter.</summary>
     private const int LeadRow = 4;
 
     /// <summary>The least a piece is to touch across, however small it is drawn.</summary>
@@ -234,7 +234,8 @@ public sealed class PartySortScene : StepListScene
             cells = [.. CellYs.SelectMany(y => CellXs.Select(x => new Vec2(x, y)))],
             first = lead,
             leadCell = LeadRow * Columns + leadColumn,
-            handCell = (LeadRow + 1) * Columns + leadColumn,
+            // The palm hangs below and right of the fingertip, over the cell below and a little of the next one.
+            handCells = [(LeadRow + 1) * Columns + leadColumn, (LeadRow + 1) * Columns + Math.Min(leadColumn + 1, Columns - 1)],
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
