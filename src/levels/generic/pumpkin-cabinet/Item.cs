@@ -69,6 +69,8 @@ public class Item : PellinUnit, IFallsToSpot
     public void MouseDown(Vec2 pointer)
     {
         var level = Level;
+        // A refused drop sends it back to this spot on the lawn; taken out of the cabinet, to where it fell.
+        takenFrom = CurrentHolder is null ? Node.XY : null;
         if (CurrentHolder is { } holder)
         {
             if (holder.floor != 0 && holder.floor != level.HolderFloor)
@@ -79,8 +81,6 @@ public class Item : PellinUnit, IFallsToSpot
             holder.ItemInHolder = null;
             CurrentHolder = null;
         }
-        else
-            takenFrom = Node.XY;
         Haptics.Play(HapticPattern.MediumImpact);
         ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
