@@ -92,23 +92,21 @@ public sealed class SheepSpaTests : IDisposable
 public sealed class SheepSpaOpeningTests
 {
     [Fact]
-    public void Where_the_carrot_goes_shows_as_a_faint_print_and_not_as_a_second_carrot()
+    public void The_carrot_points_down_to_the_sheep_with_a_dashed_arrow_and_no_second_carrot_stands_below_it()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(3019)!);
         game.Run(0.2f);
         var carrot = Scenes.Find<PlovarLevelSheelShearing>()!.carot;
-        var print = Scenes.All<PlaceMark>().Select(mark => mark.Node)
-            .Single(node => MathF.Abs(node.X - carrot.Node.X) < 0.01f && MathF.Abs(node.Y - carrot.minY) < 0.01f);
-        var bounds = print.Get<SpriteRenderer>()!.Bounds;
-        // The root's thick middle, clear of its leaves above and of the sheep's ear beside it.
-        var middle = Camera.Main.WorldToScreen(bounds.Min + bounds.Size * (0.45f, 0.4f, 0.5f)).XY;
-        var shown = game.PixelAt(middle);
-        print.Active = false;
-        var under = game.PixelAt(middle);
-        print.Active = true;
-        // How far the print moves the ground's colour, over all three channels.
-        var change = MathF.Abs(shown.R - under.R) + MathF.Abs(shown.G - under.G) + MathF.Abs(shown.B - under.B);
-        Assert.True(change < 0.13f, $"the print changes the ground by {change}: {under} to {shown}");
+        // No print of a carrot waits below the hanging one: however faint, it stood as a pale carrot by the sheep.
+        Assert.DoesNotContain(Scenes.All<PlaceMark>(), mark => MathF.Abs(mark.Node.X - carrot.Node.X) < 0.5f && mark.Node.Y < carrot.Node.Y);
+        var arrow = Scenes.All<LineRenderer>().Single(line => line.Dashes is not null && line.Node.IsActiveInScene
+            && line.Points.Count == 2 && MathF.Abs(line.Points[0].X - carrot.Node.X) < 0.01f);
+        Assert.True(arrow.Points[0].Y < carrot.Node.Y && arrow.Points[1].Y < arrow.Points[0].Y && arrow.Points[1].Y > carrot.minY,
+            "the arrow runs down from under the carrot toward where it is pulled to");
+
+        game.Hand.Drag(carrot, to: (carrot.Node.X, carrot.minY), exact: true);
+        game.Run(0.2f);
+        Assert.False(arrow.Node.IsActiveInScene, "the arrow goes once the carrot is down");
     }
 }

@@ -88,16 +88,14 @@ public sealed class SheepSpaScene : SpaScene
             maxY = CarrotHigh,
         }).RoutePointer();
 
-        // What the carrot is for, without the hand: the waiting sheep dreams of a carrot, and a print of one hangs where
-        // it is to be pulled down to, in front of her. Both go once it is there.
+        // What the carrot is for, without the hand: the waiting sheep dreams of a carrot, and a dashed arrow under it points
+        // down to her, the way it is pulled. Both go once it is there. A print of the carrot where it comes down to stood as
+        // a pale carrot behind her, however faint.
         var wish = Group("wish", (WaitX + HeadAt.X + 0.25f, SheepY + HeadAt.Y + 0.75f), platform);
         Sprite("emoji/bubble", scale: 0.6f, order: 8, parent: wish);
         Sprite("carrot", at: (0, 0.5f), scale: 0.42f, angle: -30, order: 9, parent: wish);
-        // A pale orange print rimmed in the carrot's own shade: in cream it passed for a parsnip lying on the path, and
-        // drawn solid it read as a second carrot, so both are see-through. It lies in front of the sheep's ear, whole,
-        // as the place the carrot comes down to; half behind her it read as a giant pale carrot in the yard.
-        var lowered = RimmedPrint("carrot", ((Color)"#FFC48F").WithAlpha(0.3f), at: (CarrotX, CarrotLow), order: 4, rim: ((Color)"#E56F25").WithAlpha(0.55f));
-        carot.OnDone.Add(() => (wish.Active, lowered.Node.Active) = (false, false));
+        var down = DashedArrow((CarrotX, CarrotHigh - 0.68f), (CarrotX, CarrotLow + 0.5f), order: 4);
+        carot.OnDone.Add(() => (wish.Active, down.Active) = (false, false));
 
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
