@@ -15,7 +15,11 @@ public abstract class JigsawScene : PlacingScene
     private const float EdgeGrip = 0.3f;
 
     /// <param name="scale">The whole jigsaw drawn smaller, board and pieces alike, for many pieces to lie apart on the floor.</param>
-    protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make, float scale = 1) where T : JigsawPiece
+    /// <param name="loose">
+    /// The loose pieces drawn smaller still, to lie one to a cell of a tray; each grows to its place's size once picked up.
+    /// </param>
+    protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make, float scale = 1, float loose = 1)
+        where T : JigsawPiece
     {
         var board = Anchor("board");
         var pieceScale = PieceScale * scale;
@@ -29,6 +33,7 @@ public abstract class JigsawScene : PlacingScene
             print.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0f, Alpha = 0.35f };
             var ghost = print.Node;
             var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: pieceScale);
+            piece.Node.LocalScale *= loose;
             return piece;
         }).ToArray();
         // The hand shows the piece lying highest, taken by its lower edge, so the piece shows above the finger and the
