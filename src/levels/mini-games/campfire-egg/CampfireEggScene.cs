@@ -20,6 +20,9 @@ public sealed class CampfireEggScene : PlacingScene
     private const float CrackFor = 12;
 
     private const int RockKeys = 24;
+
+    /// <summary>Where the capybara's wish bubble floats, up and right of its feet, clear of the flames.</summary>
+    private static readonly Vec2 WishAt = (1.3f, 1.5f);
     private static readonly Color Warm = "#FFE3BC";
     private static readonly Color WhiteInk = "#A3A1B5", YolkInk = "#D1AE4E";
     private const float SeamScale = 0.92f;
@@ -32,6 +35,11 @@ public sealed class CampfireEggScene : PlacingScene
         Room(Rooms.GardenEvening);
         Decor("log-pile", at: Anchor("logs"));
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
+        // The capybara dreams of a fried egg, so the egg on the fire reads as its breakfast cooking, to be laid in the pan
+        // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.
+        var wish = Group("wish", Anchor("onlooker") + WishAt);
+        Sprite("emoji/bubble", scale: 0.62f, order: 8, parent: wish);
+        Sprite("food/fried-egg", at: (0, 0.52f), scale: 0.58f, order: 9, parent: wish);
         Decor("campfire", at: Anchor("campfire"));
         foreach (var side in new[] { "fire-left", "fire-right" })
             Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
@@ -67,6 +75,8 @@ public sealed class CampfireEggScene : PlacingScene
         {
             if (run.Clip.Name == QuorrelLevelFireEgg.CrackClip)
                 timer.Show(CookSeconds);
+            else if (run.Clip.Name == QuorrelLevelFireEgg.StartClip)
+                wish.Active = false;
         });
         // Both answer a poke while they wait, so nothing in the opening seems dead.
         egg.Node.Add(new BoxShape { Size = (1.35f, 1.6f) });
