@@ -112,6 +112,10 @@ public sealed class KitchenScene : RoomScene
         apple.firstCorrectItem = bowl;
         var board = Piece("tools/board", box, 0.38f, Anchor("board"), ink: FloorInk, rim: FloorRim);
         board.placeSfx = Sounds.PutWood;
+        // A dashed ring marks out each place on the worktop, so the pale prints read as spots set out for things to come.
+        PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
+        PlaceRing(Anchor("board") + (0, 0.05f), (2.2f, 1.5f), FloorRim, board);
+        PlaceRing(trivetAt + (0, 0.3f), (1.6f, 1.5f), FloorRim, pot, kettle);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);

@@ -230,6 +230,37 @@ public abstract class RoomScene : LevelScene
         light.Node.LocalScale = (size.X / picture.X, size.Y / picture.Y, 1);
     }
 
+    /// <summary>
+    /// A dashed ring, <paramref name="size"/> across, round a place on the floor or a table, as a spot marked out for
+    /// something to come: a print alone, in a shade of its ground, reads as a pale thing already lying there. It goes once
+    /// any of <paramref name="pieces"/> is put within it.
+    /// </summary>
+    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces)
+    {
+        const int Steps = 64;
+        var half = size / 2;
+        var ring = Group("place-ring", at).Add(new LineRenderer
+        {
+            Points = [.. Enumerable.Range(0, Steps).Select(i => new Vec3(half.X * MathF.Cos(i * MathF.Tau / Steps), half.Y * MathF.Sin(i * MathF.Tau / Steps), 0))],
+            IsLocal = true,
+            IsClosed = true,
+            Width = RingWidth,
+            Color = ink,
+            Dashes = RingDashes,
+            SortingOrder = GhostOrder - 1,
+        });
+        foreach (var piece in pieces)
+            piece.OnFinish.Add(placed =>
+            {
+                var off = placed.Node.XY - at;
+                if ((off.X * off.X) / (half.X * half.X) + (off.Y * off.Y) / (half.Y * half.Y) <= 1)
+                    ring.Node.Active = false;
+            });
+    }
+
+    private const float RingWidth = 0.06f;
+    private static readonly (float, float) RingDashes = (0.16f, 0.11f);
+
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
         Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
