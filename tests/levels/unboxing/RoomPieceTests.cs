@@ -198,4 +198,36 @@ public class RoomPieceTests
                 $"{piece.Node.Name} is held no lower than {piece.minY}, over its place at {place.XY}"));
         }
     }
+
+    /// <summary>The kitchen's worktop places and the Christmas table's saucers and tree are ringed in dashes.</summary>
+    [Theory]
+    [InlineData(2801, 3)]
+    [InlineData(2811, 6)]
+    public void Each_dashed_ring_round_a_place_goes_once_a_piece_is_put_within_it(int room, int ringed)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(room)!);
+        var level = Scenes.Find<RoomLevel>()!;
+        var rings = Scenes.All<LineRenderer>().Where(line => line.Node.Name == "place-ring").ToList();
+        Assert.Equal(ringed, rings.Count);
+        Unpacking.Empty(game.Hand, level.boxGifts[0]);
+        game.Run(0.5f);
+
+        Assert.All(rings, ring => Assert.True(ring.Node.IsActiveInScene));
+        bool Within(LineRenderer ring, PimRoomItem item)
+        {
+            var half = new Vec2(ring.Points.Max(point => point.X), ring.Points.Max(point => point.Y));
+            var off = item.Node.XY - ring.Node.XY;
+            return off.X * off.X / (half.X * half.X) + off.Y * off.Y / (half.Y * half.Y) <= 1;
+        }
+        List<PimRoomItem> placed = [];
+        foreach (var item in level.items.Where(item => item is not PimItemInsideFridge).ToList())
+        {
+            Unpacking.PutAway(game.Hand, [item]);
+            placed.Add(item);
+            game.Run(0.2f);
+            Assert.All(rings, ring => Assert.Equal(!placed.Any(done => Within(ring, done)), ring.Node.IsActiveInScene));
+        }
+        Assert.All(rings, ring => Assert.False(ring.Node.IsActiveInScene));
+    }
 }

@@ -48,14 +48,15 @@ public sealed class ChristmasRoomScene : RoomScene
         }
         var tree = Piece("xmas-tree", box, 0.5f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
         tree.placeSfx = Sounds.PutWood;
+        PlaceRing(Anchor("tree") + TreeRingAt, TreeRing, ClothRim, tree);
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
         string[] cupPlaces = ["cup-1", "cup-2", "cup-3"], creamPlaces = ["cream-1", "cream-2"];
         var cups = Copies("tools/mug", CupScale, cupPlaces, box, Sounds.PutPlate, ClothInk, ClothRim);
         var creams = Copies("cream-pot", CreamScale, creamPlaces, box, Sounds.PutGlass, ClothInk, ClothRim);
         // The cloth rises up the view like a wall: a saucer under each mug's and cream pot's place stands it on the table.
-        Saucers("tools/mug", CupScale, cupPlaces);
-        Saucers("cream-pot", CreamScale, creamPlaces);
+        Saucers("tools/mug", CupScale, cupPlaces, cups);
+        Saucers("cream-pot", CreamScale, creamPlaces, creams);
         string[] hooks = ["sock-1", "sock-2", "sock-3"];
         var socks = Copies("stocking", SockScale, hooks, box, Sounds.Cloth, WallInk, WallRim);
         var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, RugInk, RugRim);
@@ -113,12 +114,27 @@ public sealed class ChristmasRoomScene : RoomScene
     /// </summary>
     private const float PoolWider = 1.9f, PoolBelow = 0.15f;
 
-    private void Saucers(string picture, float scale, string[] anchors)
+    /// <summary>
+    /// How much wider and taller than its mug or pot the dashed ring round a saucer is, and how far its middle lies below
+    /// the thing's middle, as a share of its height: it takes in the saucer and stays within the pool, on the cloth.
+    /// </summary>
+    private const float RingWider = 1.55f, RingBelow = 0.1f;
+
+    /// <summary>
+    /// The dashed ring round the tree's place and round each pool of candlelight, so the pale teal prints read as spots
+    /// marked out on the cloth for things to come, not as teal mugs and a teal fir already standing there.
+    /// </summary>
+    private static readonly Vec2 TreeRing = (1.7f, 1.85f), TreeRingAt = (0, -0.08f);
+
+    private void Saucers(string picture, float scale, string[] anchors, PimRoomItem[] pieces)
     {
         var size = Picture(picture).Size * scale;
         var saucer = Picture("saucer").Size;
         foreach (var anchor in anchors)
+        {
             LightPool(Anchor(anchor) - (0, size.Y * PoolBelow), size * PoolWider, CandleLight);
+            PlaceRing(Anchor(anchor) - (0, size.Y * RingBelow), size * RingWider, ClothRim, pieces);
+        }
         foreach (var anchor in anchors)
             Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * SaucerWell), scale: size.X * SaucerWider / saucer.X, order: GhostOrder - 1);
     }
