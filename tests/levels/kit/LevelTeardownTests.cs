@@ -42,6 +42,25 @@ public sealed class LevelTeardownTests
         Assert.NotSame(shown, room.ImageFor(Sprite.UnitsPerWorldUnit));
     }
 
+    [Fact]
+    public void The_plain_shapes_that_a_level_masked_its_rain_with_are_not_kept_as_pixels_once_it_ends()
+    {
+        using var game = new GameSession();
+        var entry = new LevelEntry(9916, "Masked", typeof(MaskedScene));
+        LevelCatalogue.Add(entry);
+        game.Open(entry);
+        game.Run(0.5f);
+        // The size a cover over the top of the screen is rasterised at.
+        var (square, disc) = (Sprite.White.ImageFor(700), Sprite.Disc.ImageFor(300));
+        Assert.Same(square, Sprite.White.ImageFor(700));
+
+        Scenes.Load(GameConsts.HomeSceneName);
+        game.Run(1);
+
+        Assert.NotSame(square, Sprite.White.ImageFor(700));
+        Assert.NotSame(disc, Sprite.Disc.ImageFor(300));
+    }
+
     // Apart, so that no reference to the level lingers in the test's own frame.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference MakeAndWatch()
@@ -66,6 +85,18 @@ public sealed class LevelTeardownTests
         protected override void Build()
         {
             Room(Rooms.Kitchen);
+            Root.Add(new SpareRules());
+        }
+    }
+
+    private sealed class MaskedScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Counter);
+            var cover = Group("cover", (0, 4));
+            cover.LocalScale = (12, 3, 1);
+            cover.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White });
             Root.Add(new SpareRules());
         }
     }

@@ -23,6 +23,10 @@ internal sealed class LevelTeardown(string sheetPath) : Component
         Art.Sheet("backdrops").ForgetRasters();
         if (SettingSheet is { } setting)
             Art.Sheet(setting).ForgetRasters();
+        // A mask of the plain square or disc over much of the screen, as a rain cover is, rasterises it at that size, and
+        // no sheet lets go of those: some MB held for the rest of the game. Either is filled again in a blink.
+        Sprite.White.ForgetRasters();
+        Sprite.Disc.ForgetRasters();
         SpriteSheet.ForgetUnshownRasters();
     }
 }
