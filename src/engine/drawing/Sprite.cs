@@ -482,11 +482,14 @@ public sealed partial class Sprite : IShared
         }
     }
 
+    // Let go of only on the game's thread, as a shared sheet's are: a mask of one over much of the screen would else hold
+    // its pixels beside the driver's copy of them.
     private static Sprite Shape(string name, Action<SKCanvas, SKPaint> draw) => new(name, Vec2.One, () =>
     {
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         draw(recorder.BeginRecording(SKRect.Create(UnitsPerWorldUnit, UnitsPerWorldUnit)), paint);
         return recorder.EndRecording();
-    });
+    })
+    { UploadsRasters = true };
 }

@@ -343,6 +343,25 @@ public class RasterCacheTests
         Assert.Equal((count, bytes), Sprite.RastersKept);
     }
 
+    [Fact]
+    public void A_plain_square_that_masks_much_of_a_frame_on_the_GPU_is_held_only_as_its_texture()
+    {
+        Sprite.White.ForgetRasters();
+        var (count, bytes) = Sprite.RastersKept;
+        var gpu = new StandInGpu();
+        Sprite.UploadsTo = gpu;
+        try
+        {
+            using var shader = Sprite.White.ShaderFor(Rect.FromCorners((0, 0), (1, 1)), 700, SKMatrix.Identity, gpu.Canvas);
+            Assert.Equal((1, count, bytes), (gpu.Uploaded, Sprite.RastersKept.Count, Sprite.RastersKept.Bytes));
+        }
+        finally
+        {
+            Sprite.UploadsTo = null;
+            Sprite.White.ForgetRasters();
+        }
+    }
+
     [Theory]
     // Small, its texture is read back in the frame.
     [InlineData(100, 1, 1)]
