@@ -52,4 +52,31 @@ public sealed class TexturePurgeTests : IDisposable
         Assert.True(before - after >= LayerBytes, $"{(before - after) >> 10} KB of the layer's {LayerBytes >> 10} KB went");
         Assert.True(after >= LayerBytes, $"only {after >> 10} KB are kept, less than the picture still held");
     }
+
+    [Fact]
+    public void AFewWordsDrawnHoldAGlyphAtlasOfAMegabyteAtMost()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        using var window = GlWindow.TryOpen();
+        if (window is null)
+            return;
+
+        // A context of the window's own kind, on the window's, so that nothing else it drew counts.
+        window.BeginFrame();
+        using var functions = GRGlInterface.Create(GlWindow.FindFunction);
+        using var gpu = GRContext.CreateGl(functions, GlWindow.Options);
+        using var surface = SKSurface.Create(gpu, true, new SKImageInfo(Side, Side));
+        surface.Canvas.Clear(SKColors.White);
+        gpu.Flush();
+        gpu.GetResourceCacheUsage(out _, out var before);
+        using var font = new SKFont(SKTypeface.Default, 40);
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        surface.Canvas.DrawText("Well done! Level 200", 20, 60, SKTextAlign.Left, font, paint);
+        gpu.Flush();
+        gpu.GetResourceCacheUsage(out _, out var after);
+
+        // The atlas, and the buffers that its glyphs are drawn from.
+        Assert.InRange(after - before, GlWindow.GlyphAtlasBytes, 2 * GlWindow.GlyphAtlasBytes);
+    }
 }

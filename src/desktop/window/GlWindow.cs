@@ -13,9 +13,13 @@ internal sealed unsafe class GlWindow : GameWindow
     private const long UnusedMilliseconds = 5000;
     private const int FramesBetweenPurges = 60;
 
+    // The glyph atlas is a whole texture from the first word drawn, 4 MB at Skia's size; a scene's words fit in a quarter
+    // of that, and the atlas takes another page when a scene needs one.
+    internal const int GlyphAtlasBytes = 1 << 20;
+
     // A software driver holds most of a MB for each linked program, and Skia's default of 256 kept those of every level
     // played. Keeping 16 costs no level any frame time, and linking one again takes under a millisecond.
-    private static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 16 };
+    internal static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 16, GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
 
     private const uint GlRenderer = 0x1F01;
 
@@ -227,6 +231,6 @@ internal sealed unsafe class GlWindow : GameWindow
     }
 
     // GLX answers every name with a stub, and Skia would crash calling the EGL ones.
-    private static IntPtr FindFunction(string name) =>
+    internal static IntPtr FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
 }
