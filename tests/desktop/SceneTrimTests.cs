@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quorrel.Desktop.Tests;
 
@@ -79,6 +80,41 @@ public sealed unsafe class SceneTrimTests : IDisposable
         {
             NativeMemory.Free(kept);
         }
+    }
+
+    [Fact]
+    public void TheGlyphsOfTheLevelsPlayedAreLetGoOnceTheHomeShowsAndNotBefore()
+    {
+        world.Step(10);
+        window.ShowWorld();
+        using (var surface = SKSurface.Create(new SKImageInfo(400, 100)))
+        using (var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true })
+        {
+            // Words at many sizes, as a count that swells does.
+            for (var size = 10; size < 120; size += 2)
+            {
+                using var font = new SKFont(SKTypeface.Default, size);
+                surface.Canvas.DrawText("Well done! 0123456789", 0, size, SKTextAlign.Left, font, paint);
+            }
+        }
+        var drawn = SKGraphics.GetFontCacheUsed();
+
+        ShowNew("next");
+        Assert.True(SKGraphics.GetFontCacheUsed() >= drawn / 2, "the glyphs went when the next level showed");
+        ShowNew(GameConsts.HomeSceneName);
+        var kept = SKGraphics.GetFontCacheUsed();
+        Assert.True(kept < drawn / 4, $"{kept >> 10} KB of {drawn >> 10} KB of glyphs are kept at the home");
+    }
+
+    private void ShowNew(string scene)
+    {
+        Scenes.Register(scene, () => { });
+        Scenes.Load(scene);
+        world.Step();
+        window.RedrawWhole();
+        window.ShowWorld();
+        world.Step(10);
+        window.ShowWorld();
     }
 
     private static long FreeBelowAKeptBlock(out void* kept)

@@ -194,6 +194,9 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         // the allocator can hand it back.
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
+        // The home draws few words; a level's glyphs would else stay among them for good.
+        if (Scenes.Active.Name is GameConsts.HomeSceneName)
+            SKGraphics.PurgeFontCache();
         NativeHeap.GiveBack();
     }
 
