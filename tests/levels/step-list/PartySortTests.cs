@@ -151,7 +151,7 @@ public sealed class PartySortTests
     public void The_rain_lands_upright_in_rows_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
     {
         var range = Rect.FromCorners((-2, -3.6f), (2, 4));
-        List<Vec2> firsts = [];
+        List<Vec2> firsts = [], leads = [];
         List<string> heaped = [];
         for (var seed = 1; seed <= 30; seed++)
         {
@@ -162,6 +162,7 @@ public sealed class PartySortTests
             Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
             Assert.All(pieces, piece => Assert.True(range.Grown(0.001f).Contains(piece.Node.XY), $"Seed {seed}: the {piece.Node.Name} lands at {piece.Node.XY}."));
             firsts.Add(pieces[0].Node.XY);
+            leads.Add(Piece(ItemName.Lobster_1).Node.XY);
             // They wait in rows: each near the middle of a cell of its own, and the cells under the lobster left for the hand.
             var step = Assert.Single(Scenes.All<LevelStep_1>());
             var taken = pieces.Select(piece => Array.FindIndex(step.cells, cell => Vec2.Distance(cell, piece.Node.XY) < LevelStep_1.Reach)).ToList();
@@ -199,6 +200,9 @@ public sealed class PartySortTests
         }
         Assert.True(heaped.Count == 0, $"Heaped: {string.Join("; ", heaped)}");
         Assert.True(firsts.Distinct().Count() > 25, "The pieces land where they did before.");
+        // The lobster shown first is drawn over the range as the rest are, not kept to one spot for the hand.
+        var spread = Rect.FromCorners((leads.Min(at => at.X), leads.Min(at => at.Y)), (leads.Max(at => at.X), leads.Max(at => at.Y)));
+        Assert.True(spread.Width > 3 && spread.Height > 4, $"The lobster lands only over {spread}.");
     }
 
     [Fact]

@@ -25,24 +25,33 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>The middles of the cells that the pieces are drawn into, one a cell, all within the landing range.</summary>
     public Vec2[] cells = [];
 
-    /// <summary>The piece the hand shows first: it lands in its own cell, with the cells under it left free for the hand.</summary>
+    /// <summary>The piece the hand shows first: it lands in a cell of its own, with the cells under it left free for the hand.</summary>
     public IItemMoving? first;
 
-    public int leadCell = -1;
+    /// <summary>The cells the first piece may land in, each with the cells under it that are then left free for the hand.</summary>
+    public (int Cell, int[] Hand)[] leadCells = [];
 
-    public int[] handCells = [];
+    /// <summary>The cells left free for the hand, under the cell that the first piece landed in.</summary>
+    public int[] handCells { get; private set; } = [];
 
     public override void OnStart()
     {
-        var free = Enumerable.Range(0, cells.Length).Where(k => k != leadCell && !handCells.Contains(k)).ToList();
+        var free = Enumerable.Range(0, cells.Length).ToList();
         var spots = new Vec2[items.Length];
+        // The first is drawn first, like the rest over the whole range, until it lies in a cell with room for the hand below.
+        var lead = leadCells.Length > 0 ? Array.IndexOf(items, first) : -1;
+        if (lead >= 0)
+        {
+            List<int> room = [.. leadCells.Select(cell => cell.Cell)];
+            spots[lead] = Draw(room);
+            var (cell, hand) = leadCells.First(cell => cell.Cell == Nearest(room, spots[lead]));
+            handCells = hand;
+            free.RemoveAll(k => k == cell || hand.Contains(k));
+        }
         for (var i = 0; i < items.Length; i++)
         {
-            if (items[i] == first && leadCell >= 0)
-            {
-                spots[i] = Draw([leadCell]);
+            if (i == lead)
                 continue;
-            }
             spots[i] = Draw(free);
             free.Remove(Nearest(free, spots[i]));
         }

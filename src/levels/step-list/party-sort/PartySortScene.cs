@@ -62,9 +62,6 @@ public sealed class PartySortScene : StepListScene
 
     private static readonly float[] CellXs = [-2, -1, 0, 1, 2], CellYs = [4, 2.65f, 1.3f, -0.05f, -1.4f, -2.75f];
 
-    /// <summary>The row the lobster shown first waits in: the hand on it lies over the free cells below, its arrow down to the platter.</summary>
-    private const int LeadRow = 4;
-
     /// <summary>The least a piece is to touch across, however small it is drawn.</summary>
     private const float LeastTouch = 0.72f;
 
@@ -193,8 +190,6 @@ public sealed class PartySortScene : StepListScene
         // The lobster lands clear of the rest with room for the hand: a thing that anyone names, going to a dish that shows its
         // outline.
         var lead = pieces.First(piece => piece.ItemName == ItemName.Lobster_1);
-        // In the column over its platter, so that the arrow runs straight down past the free cell under the hand.
-        var leadColumn = Array.IndexOf(CellXs, CellXs.MinBy(x => MathF.Abs(x - Seats["lobsters"].X)));
         // Built on their spots, the pieces leave them only with the rain.
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
@@ -233,9 +228,10 @@ public sealed class PartySortScene : StepListScene
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
             cells = [.. CellYs.SelectMany(y => CellXs.Select(x => new Vec2(x, y)))],
             first = lead,
-            leadCell = LeadRow * Columns + leadColumn,
-            // The palm hangs below and right of the fingertip, over the cell below and a little of the next one.
-            handCells = [(LeadRow + 1) * Columns + leadColumn, (LeadRow + 1) * Columns + Math.Min(leadColumn + 1, Columns - 1)],
+            // Any cell with a row below it: the palm hangs below and right of the fingertip, over the cell below and a
+            // little of the next one.
+            leadCells = [.. Enumerable.Range(0, (CellYs.Length - 1) * Columns).Select(k => (k,
+                new[] { k + Columns, k - k % Columns + Columns + Math.Min(k % Columns + 1, Columns - 1) }))],
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
