@@ -63,8 +63,8 @@ public sealed class PumpkinCabinetScene : LevelScene
     {
         Room(Rooms.GardenNight, CameraSize);
         var (front, back) = (Anchor("drop-min").Y, Anchor("drop-max").Y);
-        var blanket = Sprite("blanket", (0, (front - BlanketInFront + back + BlanketBehind) / 2), order: BlanketOrder);
-        (blanket.DrawMode, blanket.Size) = (DrawMode.Sliced, (2 * (CameraSize * Screen.Aspect - BlanketInset), back - front + BlanketBehind + BlanketInFront));
+        Sprite("blanket", (0, (front - BlanketInFront + back + BlanketBehind) / 2), order: BlanketOrder)
+            .Sliced((2 * (CameraSize * Screen.Aspect - BlanketInset), back - front + BlanketBehind + BlanketInFront));
         var pumpkin = Group("pumpkin", Anchor("cabinet"));
         var floors = FloorsOverMiddle.Select(y => pumpkin.Y + y).ToArray();
         Shadow(Anchor("cabinet") - (0, 3.35f), width: 5);

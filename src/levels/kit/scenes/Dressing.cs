@@ -31,4 +31,17 @@ public static class Dressing
             return part;
         }
     }
+
+    extension(SpriteRenderer picture)
+    {
+        /// <summary>
+        /// Stretches the picture to <paramref name="size"/> by its nine slices, its rim and corners kept as drawn: a rug, a
+        /// blanket or a tray as large as what lies on it needs.
+        /// </summary>
+        public SpriteRenderer Sliced(Vec2 size)
+        {
+            (picture.DrawMode, picture.Size) = (DrawMode.Sliced, size);
+            return picture;
+        }
+    }
 }

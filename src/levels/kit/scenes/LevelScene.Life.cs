@@ -45,6 +45,25 @@ public abstract partial class LevelScene
     protected GuideHand ShowTaps(Func<Node[]> findPath) =>
         GuideSprite().Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
 
+    /// <summary>
+    /// A thought bubble over a character with a picture in it of what it waits for, a carrot or its breakfast, so that the
+    /// opening says what the play is for before any hand does. Switch the node off once the wish comes true.
+    /// </summary>
+    /// <param name="size">The bubble's scale, its tail's tip at <paramref name="at"/>.</param>
+    /// <param name="rise">How far above the tail's tip the picture's middle lies, in the bubble's round.</param>
+    protected Node Wish(
+        Vec2 at, string picture, float size, float pictureScale, float rise, float angle = 0, int order = WishOrder,
+        Node? parent = null)
+    {
+        var wish = Group("wish", at, parent);
+        Sprite("emoji/bubble", scale: size, order: order, parent: wish);
+        Sprite(picture, at: (0, rise), scale: pictureScale, angle: angle, order: order + 1, parent: wish);
+        return wish;
+    }
+
+    /// <summary>Over the setting and the character it floats by, under what is played with.</summary>
+    private const int WishOrder = 8;
+
     /// <summary>How many of <see cref="Root"/>'s units span what one does at the usual camera size: a wider view needs more.</summary>
     /// <remarks>Under a camera with perspective the hand's depth sets its size, so it is left as it is.</remarks>
     private float ScreenZoom => (staged ?? Camera.MainOrNull) is { FieldOfView: null } camera

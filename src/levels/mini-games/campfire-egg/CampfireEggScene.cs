@@ -37,9 +37,7 @@ public sealed class CampfireEggScene : PlacingScene
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         // The capybara dreams of a fried egg, so the egg on the fire reads as its breakfast cooking, to be laid in the pan
         // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.
-        var wish = Group("wish", Anchor("onlooker") + WishAt);
-        Sprite("emoji/bubble", scale: 0.62f, order: 8, parent: wish);
-        Sprite("food/fried-egg", at: (0, 0.52f), scale: 0.58f, order: 9, parent: wish);
+        var wish = Wish(Anchor("onlooker") + WishAt, "food/fried-egg", size: 0.62f, pictureScale: 0.58f, rise: 0.52f);
         Decor("campfire", at: Anchor("campfire"));
         foreach (var side in new[] { "fire-left", "fire-right" })
             Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);

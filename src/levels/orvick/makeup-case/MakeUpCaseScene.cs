@@ -43,8 +43,7 @@ public sealed class MakeUpCaseScene : LevelScene
     {
         // Far enough back that the floor two units in from each side holds the spilled things apart.
         Room(Rooms.SalonMint, cameraSize: CameraSize);
-        var rug = Sprite("rug", at: RugAt, order: RugOrder);
-        (rug.DrawMode, rug.Size) = (DrawMode.Sliced, RugSize);
+        Sprite("rug", at: RugAt, order: RugOrder).Sliced(RugSize);
 
         var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-place", (5, 3.75f), LipstickInk);
         var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f), PlaceInk);

@@ -91,9 +91,8 @@ public sealed class SheepSpaScene : SpaScene
         // What the carrot is for, without the hand: the waiting sheep dreams of a carrot, and a dashed arrow under it points
         // down to her, the way it is pulled. Both go once it is there. A print of the carrot where it comes down to stood as
         // a pale carrot behind her, however faint.
-        var wish = Group("wish", (WaitX + HeadAt.X + 0.25f, SheepY + HeadAt.Y + 0.75f), platform);
-        Sprite("emoji/bubble", scale: 0.6f, order: 8, parent: wish);
-        Sprite("carrot", at: (0, 0.5f), scale: 0.42f, angle: -30, order: 9, parent: wish);
+        var wish = Wish((WaitX + HeadAt.X + 0.25f, SheepY + HeadAt.Y + 0.75f), "carrot", size: 0.6f, pictureScale: 0.42f, rise: 0.5f,
+            angle: -30, parent: platform);
         var down = DashedArrow((CarrotX, CarrotHigh - 0.68f), (CarrotX, CarrotLow + 0.5f), order: 4);
         carot.OnDone.Add(() => (wish.Active, down.Active) = (false, false));
 
