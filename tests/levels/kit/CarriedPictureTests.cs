@@ -71,10 +71,25 @@ public sealed class CarriedPictureTests : IDisposable
         Assert.All(Film(idle), look => Assert.Equal(0, look.Alpha));
     }
 
+    [Fact]
+    public void A_copy_made_for_the_hand_is_as_large_as_the_thing_and_turned_as_asked_whatever_the_hands_size_and_takes_it_up()
+    {
+        var copied = bench.Copied;
+        var picture = (SpriteRenderer)copied.Picture;
+        Assert.NotEqual(1, copied.Node.LocalScale.X, 3);
+        Assert.Equal(Bench.CopyScale, picture.Node.Scale.X, 4);
+        Assert.Equal(Bench.CopyAngle, picture.Node.LocalAngle, 3);
+        Assert.Equal(bench.Grip, copied.Grip);
+        Assert.Equal(Bench.CopyFade, copied.FadeSeconds);
+        Assert.Equal(LevelScene.FlourishLayer, picture.Node.Layer);
+    }
+
     private sealed class Bench : LevelScene
     {
+        public const float CopyScale = 0.6f, CopyAngle = 20, CopyFade = 0.7f;
+
         public Node Grip = null!;
-        public CarriedPicture Lifted = null!, Flung = null!, Idle = null!;
+        public CarriedPicture Lifted = null!, Flung = null!, Idle = null!, Copied = null!;
 
         protected override void Build()
         {
@@ -95,6 +110,7 @@ public sealed class CarriedPictureTests : IDisposable
             Lifted = Carrying(0, 0.6f, true);
             Flung = Carrying(6, 0.25f, true);
             Idle = Carrying(0, 0.3f, false);
+            Copied = CarriedCopy(ShowMove(Grip, place), "food/apple", thing, Grip, CopyScale, CopyAngle, fadeSeconds: CopyFade);
         }
     }
 }

@@ -22,9 +22,7 @@ public sealed class CardReaderScene : LevelScene
         const float Grip = -0.6f;
         var grip = cards[1].Node.AddChild("grip", (0, Grip));
         var guide = ShowMove(grip, Point(0, -0.2f + Grip));
-        var copy = Sprite(designs[1], order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(cards[1].Node, grip);
+        CarriedCopy(guide, designs[1], cards[1].Node, grip);
 
         Zone(at: (0, -0.1f, 1), size: (1.2f, 0.4f)).Add(new Level20
         {

@@ -37,9 +37,7 @@ public sealed class IroningScene : LevelScene
         });
         // The hand carries a copy of the iron over the shirt, so its strokes read as ironing, not as presses on the print.
         var guide = ShowMove(iron, Point(-0.8f, 0), Point(0.8f, 0.6f), Point(-0.8f, 1.2f), Point(0.8f, 1.8f));
-        var copy = Sprite("iron", order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(iron.Node, iron.Node);
+        CarriedCopy(guide, "iron", iron.Node, iron.Node);
     }
 
     private ChannelCounter Creases(string picture, SpriteRenderer side)

@@ -15,7 +15,8 @@ public sealed class LawnMowingScene : FieldScene
         // The finger takes the mower by its right side, so the fan shows beside the hand.
         const float GripX = 0.5f;
         var grip = Point(GripX, 0, look.Node);
-        CarryCopy(ShowMove(grip, Point(GripX, -1.5f), Point(1.2f + GripX, 0)), "mower", look, grip);
+        // The hand carries a copy of the mower, so that a still of it reads as driving it into the grass, not as a tap on it.
+        CarriedCopy(ShowMove(grip, Point(GripX, -1.5f), Point(1.2f + GripX, 0)), "mower", look.Node, grip);
         Sow(Places.Grid(9, 12, centre: (0, 0.42f), spacing: (0.5f, 0.46f)), (standing, stubble) =>
             new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }, scale: 0.85f);
         var level = Root.Add(new Level140

@@ -23,15 +23,4 @@ public abstract class FieldScene : LevelScene
         var blade = Group("blade", at: (0, 0.1f, 1), look).Add(new CircleShape { Radius = 0.55f, IsTrigger = true });
         return (look, look.Add(new Body2D { Kind = BodyKind.Kinematic }), blade);
     }
-
-    /// <summary>
-    /// Has the guiding hand carry a see-through copy of the machine along its path, so that a still of it reads as driving
-    /// the machine into the field rather than as a tap on it.
-    /// </summary>
-    protected void CarryCopy(GuideHand guide, string picture, Skeleton machine, Node grip)
-    {
-        var copy = Sprite(picture, order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(machine.Node, grip);
-    }
 }

@@ -18,7 +18,8 @@ public sealed class RiceHarvestScene : FieldScene
         var hold = Point(grip.X, grip.Y, look.Node);
         var guide = ShowMove(hold, Point(1 + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y));
         guide.StaysInSight = true;
-        CarryCopy(guide, "harvester", look, hold);
+        // The hand carries a copy of the harvester, so that a still of it reads as driving it into the rice, not as a tap on it.
+        CarriedCopy(guide, "harvester", look.Node, hold);
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
             new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" }, scale: 0.75f);
         var harvest = Root.Add(new Level164

@@ -46,8 +46,7 @@ public sealed class BulbSwapScene : BulbScene
         var (rubX, rubY) = (SocketAt.X + reach * sin, SocketAt.Y - reach * cos);
         var grip = Point(0, -gripDown, duster.Node);
         var guide = ShowMove(grip, Point(rubX - 0.35f, rubY), Point(rubX + 0.35f, rubY));
-        var copy = Sprite("tools/duster", scale: dusterScale / guide.Node.LocalScale.X, angle: lean, order: EffectOrder - 1, parent: guide.Node);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(duster.Node, grip);
+        CarriedCopy(guide, "tools/duster", duster.Node, grip, scale: dusterScale, angle: lean);
 
         var oldBulb = Lit(Bulb(at: BulbInBoxAt));
         Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);

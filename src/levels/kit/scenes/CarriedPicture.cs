@@ -26,7 +26,9 @@ public sealed class CarriedPicture : Component
     public float FullAway { get; init; } = 0.5f;
 
     /// <summary>Seconds it takes to fade once let go.</summary>
-    public float FadeSeconds { get; init; } = 0.3f;
+    public float FadeSeconds { get; init; } = UsualFadeSeconds;
+
+    public const float UsualFadeSeconds = 0.3f;
 
     /// <summary>Speed at which it flies on, away from the grip, once let go; at none it stays where the finger left it.</summary>
     public float FlingSpeed { get; init; }

@@ -46,6 +46,22 @@ public abstract partial class LevelScene
         GuideSprite().Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
 
     /// <summary>
+    /// A see-through copy of <paramref name="picture"/> that the guide's hand carries as it moves <paramref name="thing"/>,
+    /// taken up at <paramref name="grip"/>: see <see cref="CarriedPicture"/>. It is drawn at <paramref name="scale"/> in the
+    /// scene, as large as the thing, however large the hand itself is drawn.
+    /// </summary>
+    protected CarriedPicture CarriedCopy(
+        GuideHand guide, string picture, Node thing, Node grip, float scale = 1, float angle = 0, Color? tint = null,
+        float fadeSeconds = CarriedPicture.UsualFadeSeconds)
+    {
+        var hand = guide.Node;
+        var copy = Sprite(picture, scale: scale / hand.LocalScale.X, angle: angle, order: EffectOrder - 1, parent: hand, tint: tint);
+        var carried = hand.Add(new CarriedPicture { Picture = copy, FadeSeconds = fadeSeconds });
+        carried.Carry(thing, grip);
+        return carried;
+    }
+
+    /// <summary>
     /// A thought bubble over a character with a picture in it of what it waits for, a carrot or its breakfast, so that the
     /// opening says what the play is for before any hand does. Switch the node off once the wish comes true.
     /// </summary>

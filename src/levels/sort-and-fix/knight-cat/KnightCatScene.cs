@@ -58,9 +58,7 @@ public sealed class KnightCatScene : StepScene
         var guide = ShowMove(() => skirt.Enabled ? path : []);
         guide.WaitsToShow = true;
         var grip = path[0];
-        var copy = Sprite("skirt", order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(rest, grip);
+        CarriedCopy(guide, "skirt", rest, grip);
     }
 
     private static Clip Blink() => new Clip("blink", 3).Looping().ScaleY("face", 1, 1, 0.75f, 1).At(0, 2.7f, 2.85f, 3);

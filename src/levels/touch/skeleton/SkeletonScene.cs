@@ -158,9 +158,7 @@ public sealed class SkeletonScene : LevelScene
         guide.StaysInSight = true;
         // A touch in the calm, when no bone can be taken yet, leaves the hand showing the move to come.
         (guide.OutlastsEarlyTouches, guide.PressesWhen) = (true, () => firstMove is not null);
-        var copy = Sprite(Board[0].Name, order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(BoardScale / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(landing, landing);
+        CarriedCopy(guide, Board[0].Name, landing, landing, scale: BoardScale);
         stage.Add(new Level34New
         {
             dataBone = Layout(),

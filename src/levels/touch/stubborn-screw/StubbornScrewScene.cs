@@ -43,9 +43,7 @@ public sealed class StubbornScrewScene : LevelScene
         const float handle = 2.4f;
         var grip = Point(handle, 0, large.Node);
         var guide = ShowMove(grip, Point(ScrewX + handle, 5.3f));
-        var copy = Sprite("sledge", order: EffectOrder - 1, parent: guide.Node, tint: "#D9D2CC");
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy, FadeSeconds = 0.8f }).Carry(large.Node, grip);
+        CarriedCopy(guide, "sledge", large.Node, grip, tint: "#D9D2CC", fadeSeconds: 0.8f);
     }
 
     private Level3HammerControll Hammer(HammerSize size, Vec2 at, Rect head, float length)

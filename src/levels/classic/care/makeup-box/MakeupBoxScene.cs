@@ -48,9 +48,7 @@ public sealed class MakeupBoxScene : LevelScene
         var handle = shutAt.Y - HandleBelow;
         var grip = Group("grip", at: (0, -HandleBelow), brush.Node);
         var guide = ShowMove(grip, Point(-1.2f, handle + 0.6f), Point(1.2f, handle), Point(-1.2f, handle - 0.6f));
-        var copy = Sprite("tools/wide-brush", order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(brush.Node, grip);
+        CarriedCopy(guide, "tools/wide-brush", brush.Node, grip);
 
         (MakeupBoxCleanController Controller, ChannelCounter Water) Spot(
             string side, Vec2 at, Node parent, Brush foaming, Brush washing, bool isInside)
