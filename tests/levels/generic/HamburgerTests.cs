@@ -73,6 +73,33 @@ public sealed class HamburgerTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_let_go_half_over_the_bowls_side_or_rim_drops_in_and_one_clear_of_it_goes_back()
+    {
+        var tomato = (Tomato)Bring(0);
+        game.Hand.Drag(tomato.tomatoStem, to: tomato.tomatoStem.Node.XY + (1.4f, 0.9f));
+        game.Hand.Drag(Scenes.Find<Knife>()!, to: tomato.Node.XY + (0, 0.6f));
+        game.Hand.WaitUntil(() => tomato.IsCut && !Level.CanUseKnife, seconds: 6);
+
+        var bowl = Scenes.FindNode("bowl")!.Get<SpriteRenderer>().Bounds.Rect;
+        var half = tomato.pieces[0].spr.Bounds.Rect.Size / 2;
+        // A third of the piece over the bowl's left wall, then its bottom a little over the rim.
+        Vec2[] overTheBowl = [(bowl.Min.X - half.X / 3, bowl.Center.Y), (bowl.Center.X + 0.4f, bowl.Max.Y + half.Y / 3)];
+        foreach (var (piece, at) in tomato.pieces.Zip(overTheBowl))
+        {
+            game.Hand.Drag(piece, to: at, exact: true);
+            game.Run(0.5f);
+            Assert.True(piece.IsOnBowl, $"A piece let go at {at} over the bowl {bowl} went back.");
+        }
+
+        var last = tomato.pieces[2];
+        var home = last.Node.Position;
+        game.Hand.Drag(last, to: (bowl.Min.X - 2 * half.X, bowl.Center.Y), exact: true);
+        game.Run(0.7f);
+        Assert.False(last.IsOnBowl);
+        Assert.Equal(home.XY, last.Node.XY);
+    }
+
+    [Fact]
     public void The_stove_cooks_only_while_on_and_takes_one_thing_at_a_time_once_oiled()
     {
         Level.tfCam.Y = 0;

@@ -44,8 +44,9 @@ public sealed partial class HamburgerScene
         Shadow(bowlAt - (0, 0.7f), 2.4f, area);
         Sprite("tools/bowl", bowlAt, scale: 1.05f, order: BowlBackOrder, parent: area);
         Sprite("tools/bowl-front", bowlAt, scale: 1.05f, order: BowlFrontOrder, parent: area);
-        var bowlMin = Group("Min", bowlAt + (-1.15f, -0.55f), area);
-        var bowlMax = Group("Max", bowlAt + (1.15f, 0.9f), area);
+        // A piece counts once it is over the bowl's mouth or walls, not only with its middle inside the outline.
+        var bowlMin = Group("Min", bowlAt + (-1.4f, -0.55f), area);
+        var bowlMax = Group("Max", bowlAt + (1.4f, 1.0f), area);
 
         var compost = Sprite("compost", (-1.95f, -4.05f), scale: 0.95f, order: BoardOrder, parent: area).Node;
         compost.Add(new BoxShape { Size = (1.3f, 0.9f), IsTrigger = true });
