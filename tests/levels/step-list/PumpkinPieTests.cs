@@ -36,6 +36,30 @@ public sealed class PumpkinPieTests
         Assert.All(blender.items, item => Assert.False(item.Node.Active));
     }
 
+    [Fact]
+    public void A_dry_ingredient_let_go_over_the_jars_mouth_or_half_over_its_side_goes_in_and_one_beside_it_goes_back()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var blender = Scenes.Find<Blender>()!;
+        game.Hand.WaitUntil(() => level.isControl && Scenes.All<Spices>().All(dry => !dry.Node.IsTweening));
+        var jar = Scenes.FindNode("blender-jar")!.Get<SpriteRenderer>().Bounds.Rect;
+        var dry = Scenes.All<Spices>().Where(dry => dry.Node.IsWithin(level.LevelStep.Node)).ToList();
+        Vec2 Half(Spices item) => item.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Size / 2;
+
+        // Its lower third over the open top, then a third of it over the jar's left wall.
+        game.Hand.Drag(dry[0], to: (jar.Center.X, jar.Max.Y + Half(dry[0]).Y / 3), exact: true);
+        game.Hand.Drag(dry[1], to: (jar.Min.X - Half(dry[1]).X / 3, jar.Center.Y), exact: true);
+        game.Run(0.5f);
+        Assert.Equal([dry[0].ItemName, dry[1].ItemName], blender.itemNames);
+
+        var home = dry[2].Node.XY;
+        game.Hand.Drag(dry[2], to: (jar.Min.X - 2.5f * Half(dry[2]).X, jar.Center.Y), exact: true);
+        game.Run(0.8f);
+        Assert.Equal(2, blender.itemNames.Count);
+        Assert.Equal(home, dry[2].Node.XY);
+    }
+
     [Theory]
     [InlineData(Bowl.State.Prepare, 9)]
     [InlineData(Bowl.State.Mix, 10)]

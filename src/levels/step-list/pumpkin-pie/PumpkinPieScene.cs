@@ -167,7 +167,8 @@ public sealed class PumpkinPieScene : StepListScene
         var running = motor.Add(new ClipPlayer { Clips = [new Clip("run", 0.3f).ScaleX("blade", 1, -1, 1).Looping()] });
         Sprite("blender-jar", at: (0, 0.1f), scale: 0.85f, order: 20, parent: body);
         var area = Group("area", parent: node);
-        area.Add(new BoxShape { Size = (1.3f, 2), Offset = (0, 0.15f) });
+        // Whatever is let go over the open top or partly over the jar's walls goes in, as a pour over a jar would.
+        area.Add(new BoxShape { Size = (2, 2.2f), Offset = (0, 0.25f) });
         var lidPoint = Point(0, 1.0f, node);
 
         var button = Group("button", at: (0, -1.1f), parent: node);
