@@ -215,6 +215,9 @@ public sealed class CapyJumpScene : LevelScene
         });
     }
 
+    /// <summary>The night blue, half clear, that dims the climb while the controls panel waits in front of it.</summary>
+    private static readonly Color Dimmed = ((Color)"#2E3F66").WithAlpha(0.4f);
+
     /// <summary>
     /// The panel on which the controls are chosen, tilting, the two halves of the screen or the arrow keys, under a
     /// picture of the climb; the hand points at the two halves, which a mouse works as well as a finger.
@@ -224,7 +227,7 @@ public sealed class CapyJumpScene : LevelScene
         var panel = Group("select", (Anchor("panel").X, Anchor("panel").Y, -2));
         // The climb waits dimmed behind the panel, and comes up bright once the panel goes with the choice: the panel is
         // the one thing to read first, and its pictured capybara is not taken for a second one at play.
-        var veil = Veil(PanelOrder - 1, ((Color)"#2E3F66").WithAlpha(0.4f));
+        var veil = Veil(PanelOrder - 1, Dimmed);
         veil.Node.Position = panel.Position;
         panel.Add(new LiftsVeil { veil = veil.Node });
         Sprite("panel", scale: 0.9f, order: PanelOrder, parent: panel);

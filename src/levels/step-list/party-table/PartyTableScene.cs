@@ -44,6 +44,12 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>The pumpkins on the cloth at the table's left side, as the capybara sits at its right.</summary>
     private static readonly Vec2 PumpkinsAt = (-2.55f, -1.0f);
 
+    /// <summary>The two pumpkins together, about their place, which the things keep clear of.</summary>
+    private static readonly Vec2 PumpkinsSize = (0.7f, 1.1f);
+
+    /// <summary>Where the capybara's cheer at the feast rises, from its feet: beside its head, toward the runner.</summary>
+    private static readonly Vec2 CheerAt = (-0.55f, 1.55f);
+
     /// <summary>The foot of the window, about the middle of the table's far edge, over the top row's glasses.</summary>
     private static readonly Vec2 Window = (0, 1.2f), WindowSize = (1.3f, 1.1f);
 
@@ -122,7 +128,7 @@ public sealed class PartyTableScene : StepListScene
             Setting(guest, table, pieces, checks);
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
-        feast.emoji = Emoji(capybara + (-0.55f, 1.55f), table);
+        feast.emoji = Emoji(capybara + CheerAt, table);
         Food("turkey", ItemName.Chicken, TurkeySize, 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
@@ -149,7 +155,7 @@ public sealed class PartyTableScene : StepListScene
             // buttons least of all.
             keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Seat("turkey"), TurkeySize), 3),
                 .. Enumerable.Repeat(Rect.Around(capybara + BodyAbove, BodySize), 3),
-                .. Enumerable.Repeat(Rect.Around(PumpkinsAt, (0.7f, 1.1f)), 2),
+                .. Enumerable.Repeat(Rect.Around(PumpkinsAt, PumpkinsSize), 2),
                 .. Enumerable.Repeat(Rect.Around(Anchor("capybara") + Window, WindowSize), 2),
                 .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,

@@ -25,6 +25,9 @@ public sealed class SkeletonScene : LevelScene
     /// </summary>
     private static readonly Vec2 NameAt = (-2.36f, 4.6f);
 
+    /// <summary>Where the loose O and S stand on the name plate, from its middle; the O's peg hangs straight under it.</summary>
+    private static readonly Vec2 RingOnName = (-0.57f, -0.03f), CurlOnName = (1.01f, -0.03f);
+
     /// <summary>How high above the floor the skull's middle comes to rest once the quake throws it down.</summary>
     private const float LandingHeight = 0.5f;
 
@@ -43,7 +46,7 @@ public sealed class SkeletonScene : LevelScene
     /// </summary>
     private static readonly (string Name, Vec2 At, float Angle)[] Board =
     [
-        ("skull", (0, 4.3f), 0), (Level34Bone.RingName, (NameAt.X - 0.57f, NameAt.Y - 0.03f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
+        ("skull", (0, 4.3f), 0), (Level34Bone.RingName, NameAt + RingOnName, 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
         ("ribs-left", (-0.62f, 1.75f), 0), ("ribs-right", (0.62f, 1.75f), 0),
         ("collar-left", (-0.75f, 2.75f), 75), ("collar-right", (0.75f, 2.75f), -75),
         ("upperarm-left", (-1.5f, 1.9f), -10), ("upperarm-right", (1.5f, 1.9f), 10),
@@ -53,7 +56,7 @@ public sealed class SkeletonScene : LevelScene
         ("thigh-left", (-0.45f, -1.35f), -3), ("thigh-right", (0.45f, -1.35f), 3),
         ("shin-left", (-0.5f, -3), 0), ("shin-right", (0.5f, -3), 0),
         ("foot-left", (-0.7f, -4), 0), ("foot-right", (0.7f, -4), 0),
-        (Level34Bone.CurlName, (NameAt.X + 1.01f, NameAt.Y - 0.03f), 0),
+        (Level34Bone.CurlName, NameAt + CurlOnName, 0),
     ];
 
     protected override void Build()
@@ -70,7 +73,7 @@ public sealed class SkeletonScene : LevelScene
         // row a floor of its own, unseen, a step higher than the one in front.
         float[] backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f];
         Collider[] grounds = [ground, .. backRows.Select(top => Block((0, top - 1, 1), (20, 2), stage).Marked("floor"))];
-        var peg = Sprite("peg", at: OnBoard((NameAt.X - 0.57f, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
+        var peg = Sprite("peg", at: OnBoard((NameAt.X + RingOnName.X, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
