@@ -127,11 +127,14 @@ public abstract partial class LevelScene
                 Color = "#F2FBFF",
                 OutlineWidth = 0.025f,
                 SortingOrder = order,
-                Dashes = stroke == 0 ? (0.16f, 0.11f) : null,
+                Dashes = stroke == 0 ? MarkDashes : null,
             });
         AimArrow(arrow, from, to);
         return arrow;
     }
+
+    /// <summary>The dash and the gap of the kit's dashed marks, an arrow's shaft or a ring round a place, so all read as one kind.</summary>
+    protected static readonly (float Dash, float Gap) MarkDashes = (0.16f, 0.11f);
 
     /// <summary>
     /// Lays a dashed arrow again from one point to another in its own frame, for an aim that is known only once play

@@ -246,7 +246,7 @@ public abstract class RoomScene : LevelScene
             IsClosed = true,
             Width = RingWidth,
             Color = ink,
-            Dashes = RingDashes,
+            Dashes = MarkDashes,
             SortingOrder = GhostOrder - 1,
         });
         foreach (var piece in pieces)
@@ -259,7 +259,6 @@ public abstract class RoomScene : LevelScene
     }
 
     private const float RingWidth = 0.06f;
-    private static readonly (float, float) RingDashes = (0.16f, 0.11f);
 
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
