@@ -104,6 +104,36 @@ public sealed class TurkeyTests
         Assert.True(bowl.IsState(Bowl.State.Clear));
     }
 
+    [Fact]
+    public void A_press_where_fruits_overlap_in_the_sink_takes_the_one_drawn_on_top()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var sink = Scenes.Find<WaterSink>()!;
+        var fruits = Scenes.All<Fruit>().ToList();
+        foreach (var fruit in fruits)
+            game.Hand.Drag(fruit, to: sink);
+        game.Run(0.5f);
+
+        var overlaps = 0;
+        foreach (var a in fruits)
+        {
+            foreach (var b in fruits.Where(b => b != a && Vec2.Distance(a.Node.XY, b.Node.XY) < 0.6f))
+            {
+                var at = (a.Node.XY + b.Node.XY) / 2;
+                var top = Physics.AllAtPoint(at).Select(hit => hit.Node.Find<Fruit>()).OfType<Fruit>()
+                    .First(fruit => fruit == Physics.AtPoint(at)?.Node.Find<Fruit>());
+                game.Hand.Press(at);
+                var taken = level.itemMoving;
+                game.Hand.Release();
+                game.Run(0.5f);
+                Assert.True(taken == top, $"Between {a.fruitName} and {b.fruitName} the press took {(taken as Fruit)?.fruitName}, under {top.fruitName}.");
+                overlaps++;
+            }
+        }
+        Assert.True(overlaps > 0, "No two fruits overlap in the sink.");
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);

@@ -77,7 +77,9 @@ public sealed class WaterSink : ItemIdleBase
                 PlayWave(chicken.Node.Position);
                 return true;
             case Fruit fruit:
-                fruit.OnMove(GetFruitPoint(fruit).WithZ(0), Rotation.None, 0.2f);
+                var spot = GetFruitPoint(fruit);
+                fruit.OnMove(spot.WithZ(0), Rotation.None, 0.2f);
+                fruit.SetOrder(FrontOrder(spot));
                 CheckWash();
                 PlayWave(fruit.Node.Position);
                 return true;
@@ -104,6 +106,11 @@ public sealed class WaterSink : ItemIdleBase
             .Select(spot => spot.Position.XY)
             .DefaultIfEmpty(Vec2.Zero)
             .First();
+
+    /// <summary>
+    /// Fruits in the basin overlap: the lower one lies in front, so the fruit drawn on top is the one a press takes.
+    /// </summary>
+    private int FrontOrder(Vec2 spot) => 1 + fruitPoints.Count(other => other.Position.Y > spot.Y + 0.001f);
 
     public void PlayWave(Vec3 point)
     {
