@@ -48,8 +48,7 @@ public sealed class UnderarmScene : SlotScene
         Controller._slotLayerMask = ~Layers.Mask("Zone");
 
         // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her.
-        var tray = Sprite("tools/tray", (0.05f, -3.02f), order: GirlOrder - 1);
-        (tray.DrawMode, tray.Size) = (DrawMode.Sliced, (5.5f, 3.9f));
+        Sprite("tools/tray", (0.05f, -3.02f), order: GirlOrder - 1).Sliced((5.5f, 3.9f));
         // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
         var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.

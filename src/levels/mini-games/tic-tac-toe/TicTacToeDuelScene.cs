@@ -62,13 +62,7 @@ public sealed class TicTacToeDuelScene : LevelScene
         realScale = Vec2.One * (size / WellSide),
     };
 
-    private Node Tray(float inside)
-    {
-        var tray = Sprite("tray", (0, BoardY), order: -20);
-        tray.DrawMode = DrawMode.Sliced;
-        tray.Size = Vec2.One * (inside + 0.4f);
-        return tray.Node;
-    }
+    private Node Tray(float inside) => Sprite("tray", (0, BoardY), order: -20).Sliced(Vec2.One * (inside + 0.4f)).Node;
 
     private CellTTTPvP CellTemplate()
     {
