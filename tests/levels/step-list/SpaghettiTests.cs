@@ -101,4 +101,30 @@ public sealed class SpaghettiTests
         var gap = look.Bounds.Rect.Min.Y - shadow.Node.Y;
         Assert.InRange(gap, -0.25f, 0.05f);
     }
+    [Fact]
+    public void A_hat_or_an_apron_let_go_anywhere_over_the_face_is_put_on()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1904, 0);
+        var level = LevelControl.Ins!;
+        game.Hand.WaitUntil(() => level.isControl && Scenes.All<ItemDecor>().All(decor => !decor.Node.IsTweening));
+        ItemDecor Cloth(string name) => Scenes.All<ItemDecor>().Single(decor => decor.Node.Name == name);
+        Vec2 Place(string name) => Scenes.All<ItemDecorTarget>().Single(place => place.Node.Name == name).Node.XY;
+        var (hat, apron) = (Cloth("chef-hat"), Cloth("apron"));
+        var face = (Place("chef-hat") + Place("apron")) / 2;
+
+        // Let go on the other's place, the hat goes back to the worktop rather than hang over the tummy.
+        var home = hat.Node.XY;
+        game.Hand.Drag(hat, to: Place("apron"), exact: true);
+        game.Run(0.8f);
+        Assert.False(hat.IsDone);
+        Assert.Equal(home, hat.Node.XY);
+
+        // Each a little past the middle of the face, on the other's side.
+        game.Hand.Drag(hat, to: face - (0, 0.15f), exact: true);
+        game.Hand.Drag(apron, to: face + (0, 0.15f), exact: true);
+        game.Run(0.5f);
+        Assert.True(hat.IsDone, "The hat let go at the mouth was not put on.");
+        Assert.True(apron.IsDone, "The apron let go at the eyes was not put on.");
+    }
 }

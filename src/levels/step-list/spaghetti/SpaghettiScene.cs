@@ -45,10 +45,12 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         string[] worn = [];
         // Where each piece goes on the capybara: its head, its tummy.
         // The apron's place stops at the top of its bib, in the cloth's own measure.
-        (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale, float Top)[] clothes =
+        // Each place reaches over the face towards the other (down for the hat, up for the apron), so that a cloth let go
+        // a little short of its place is still put on.
+        (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale, float Top, float Reach)[] clothes =
         [
-            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.52f), (1.1f, 0.9f), 0.62f, float.MaxValue),
-            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.12f), (1.1f, 0.8f), 0.62f, 0.76f),
+            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.52f), (1.1f, 0.9f), 0.62f, float.MaxValue, -0.6f),
+            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.12f), (1.1f, 0.8f), 0.62f, 0.76f, 0.5f),
         ];
         List<Node> places = [];
         foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
@@ -58,7 +60,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.2f, parent: node);
             // Under the cloth's own lower edge, so that the hat and the apron lie on the worktop rather than float over it.
             Shadow((0, look.Bounds.Rect.Min.Y - node.Y + ShadowTuck), width: 1.6f, parent: node);
-            var decor = node.Add(new ItemDecor { isActiveOnDone = false });
+            // Let go anywhere but on the cook, a cloth goes back to the worktop instead of hanging in the air over it.
+            var decor = node.Add(new ItemDecor { isActiveOnDone = false, isBackWhenDrop = true });
             var skin = cloth.Skin;
             decor.onDoneEvent.Add(_ => capybara.SetSkin(worn = [.. worn, skin]));
             decor.onDoneEvent.Add(step.OnDone);
@@ -67,7 +70,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             var place = Group(cloth.Name, Anchor("capybara") + cloth.At * fit, parent);
             places.Add(place);
             var outline = DashedPlace(cloth.Picture, scale: cloth.Scale * 1.25f * fit, place, cloth.Top);
-            place.Add(new BoxShape { Size = cloth.Size * fit });
+            place.Add(new BoxShape { Size = (cloth.Size + (0, MathF.Abs(cloth.Reach))) * fit, Offset = (0, cloth.Reach / 2 * fit) });
             decor.onDoneEvent.Add(_ => outline.Active = false);
             var target = place.Add(new ItemDecorTarget());
             target.Editor();
