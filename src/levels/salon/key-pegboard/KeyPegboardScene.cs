@@ -82,8 +82,6 @@ public sealed class KeyPegboardScene : KeyChainScene
         var firstHook = level.hangers[0].Node;
         var guide = ShowMove(grip, Point(firstHook.X, firstHook.Y - keyMiddle + Grip * KeyScale));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
-        var copy = Sprite("house-key", order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(KeyScale / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(firstKey, grip);
+        CarriedCopy(guide, "house-key", firstKey, grip, scale: KeyScale);
     }
 }

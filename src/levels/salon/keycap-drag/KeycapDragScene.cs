@@ -123,9 +123,7 @@ public sealed class KeycapDragScene : PlacingScene
         var onSwitch = holder.AddChild("grip", (0, Grip * LooseScale / holder.LocalScale.X));
         var guide = ShowMove(grip, onSwitch);
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
-        var copy = Sprite($"cap-{Loose[0]}", order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.LocalScale = Vec3.All(LooseScale / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(keycap, grip);
+        CarriedCopy(guide, $"cap-{Loose[0]}", keycap, grip, scale: LooseScale);
     }
 
     /// <summary>
