@@ -29,6 +29,42 @@ public sealed class SpaghettiBearTests
     }
 
     [Fact]
+    public void A_mushroom_let_go_near_the_edge_of_its_spot_goes_in_even_past_the_line_and_one_refused_lies_over_the_print()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1906);
+        var bear = Scenes.Find<Bear>(includeInactive: true)!;
+        var bouquet = Bouquet();
+        bear.ChangeState(Bear.State.Start);
+        game.RunUntil(() => bear.IsState(Bear.State.Idle), 12, what: "the bear stands still");
+        bear.OnTake(bouquet);
+        game.RunUntil(() => !bear.Node.Active, 15, what: "the bear goes");
+
+        var points = Scenes.All<MushroomPoint>().ToList();
+        var basket = points.Aggregate(Vec2.Zero, (sum, point) => sum + point.Node.XY) / points.Count;
+
+        // On another kind's spot it stays out, and lies over that spot's print rather than under it.
+        var first = Scenes.All<Mushroom>().First();
+        var other = points.First(point => point.Type != first.Type);
+        game.Hand.WaitUntil(() => first.IsCanMove && !first.Node.IsTweening);
+        game.Hand.Drag(first, to: other.Node.XY, exact: true);
+        game.Run(0.4f);
+        Assert.False(first.IsDone);
+        Assert.True(first.OrderLayer > other.sortingGroup!.SortingOrder, "The refused mushroom is drawn under the spot's print.");
+        foreach (var (mushroom, i) in Scenes.All<Mushroom>().Select((mushroom, i) => (mushroom, i)))
+        {
+            var spot = Scenes.All<MushroomPoint>().Single(point => point.Type == mushroom.Type).Node.XY;
+            var inwards = (MathF.Sign(basket.X - spot.X + 0.01f), MathF.Sign(basket.Y - spot.Y));
+            // Across the line into the spot beside it, or into the corner by the spot diagonally across.
+            Vec2 by = i % 2 == 0 ? (0.55f * inwards.Item1, 0) : (0.45f * inwards.Item1, 0.38f * inwards.Item2);
+            game.Hand.WaitUntil(() => mushroom.IsCanMove && !mushroom.Node.IsTweening);
+            game.Hand.Drag(mushroom, to: spot + by, exact: true);
+            game.Run(0.4f);
+            Assert.True(mushroom.IsDone, $"{mushroom.Type} let go {by} from its spot stayed out.");
+        }
+    }
+
+    [Fact]
     public void The_hand_on_the_tulips_carries_an_arrow_across_to_the_other_half_of_the_bouquet()
     {
         using var game = new GameSession();

@@ -55,8 +55,11 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var picture = $"mushroom-{i}";
             var place = Group($"spot-{i}", Anchor("basket") + spot, gathering);
             PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place).Material["_FillBlend"] = PrintBlend;
-            place.Add(new CircleShape { Radius = 0.42f });
-            place.Add(new SortingGroup { SortingOrder = 2 });
+            // Each spot reaches over the lines of its cell into its neighbours' corners: a spot takes only its own kind,
+            // so a mushroom let go a little past its line still goes in.
+            place.Add(new CircleShape { Radius = 0.65f });
+            // Under what a refused mushroom is given, one above the spot it lies on, and still over the basket.
+            place.Add(new SortingGroup { SortingOrder = -1 });
             var point = place.Add(new MushroomPoint { Type = (Mushroom.MushroomType)i });
             point.Editor();
 
