@@ -84,8 +84,21 @@ public sealed class CarriedPictureTests : IDisposable
         Assert.Equal(LevelScene.FlourishLayer, picture.Node.Layer);
     }
 
+    [Fact]
+    public void A_picture_on_the_hand_lies_as_far_from_the_fingertip_and_as_large_as_the_scene_measures_them()
+    {
+        var picture = bench.Held;
+        var hand = picture.Node.Parent!;
+        Assert.NotEqual(1, hand.LocalScale.X, 3);
+        Assert.True(Vec2.Distance(hand.XY + Bench.HeldFrom, picture.Node.XY) < 0.001f, $"the picture lies at {picture.Node.XY}, the hand at {hand.XY}");
+        Assert.Equal(Bench.CopyScale, picture.Node.Scale.X, 4);
+    }
+
     private sealed class Bench : LevelScene
     {
+        public static readonly Vec2 HeldFrom = (0.5f, -0.4f);
+        public SpriteRenderer Held = null!;
+
         public const float CopyScale = 0.6f, CopyAngle = 20, CopyFade = 0.7f;
 
         public Node Grip = null!;
@@ -110,6 +123,7 @@ public sealed class CarriedPictureTests : IDisposable
             Lifted = Carrying(0, 0.6f, true);
             Flung = Carrying(6, 0.25f, true);
             Idle = Carrying(0, 0.3f, false);
+            Held = OnHand(ShowMove(place).Node, "food/apple", HeldFrom, CopyScale);
             Copied = CarriedCopy(ShowMove(Grip, place), "food/apple", thing, Grip, CopyScale, CopyAngle, fadeSeconds: CopyFade);
         }
     }

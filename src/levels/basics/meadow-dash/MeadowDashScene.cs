@@ -39,9 +39,9 @@ public sealed class MeadowDashScene : LevelScene
         // A tap anywhere hops: the hand mimes it on the runner, under the hop it gives over the log it sketches until a real
         // one comes in sight, until the first tap.
         var hand = ShowMove(Point(HandAt.X, HandAt.Y, runner)).Node;
-        var hop = Sprite("hop", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        var hop = OnHand(hand, "hop", HopAt - HandAt);
         hop.Node.Layer = FlourishLayer;
-        var log = Sprite("hop-log", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        var log = OnHand(hand, "hop-log", HopAt - HandAt);
         log.Node.Layer = FlourishLayer;
         log.Node.Add(new SketchedLog { Sketch = log });
 

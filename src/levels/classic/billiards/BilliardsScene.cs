@@ -51,7 +51,7 @@ public sealed class BilliardsScene : LevelScene
         // The finger rests on the ball through the opening, while the star is lit and the table is still locked.
         (guide.StaysInSight, guide.HoldSeconds) = (true, 3.6f);
         var hand = guide.Node.Get<SpriteRenderer>();
-        var aim = Sprite("arrow", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        var aim = OnHand(guide.Node, "arrow");
         aim.DrawMode = DrawMode.Sliced;
         guide.Tool = aim.Node;
         guide.Node.Add(new AimInHand { hand = hand, arrow = aim, ball = white.Node, pullTo = pullTo });

@@ -84,7 +84,7 @@ public sealed class MatchSticksScene : LevelScene
             shown?.carried.Node.Angle = top.Node.Angle;
             return [top.Node, lifted, top.Node];
         });
-        var match = Sprite("match", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        var match = OnHand(guide.Node, "match");
         guide.Tool = match.Node;
         shown = guide.Node.Add(new LiftedMatch { carried = match });
     }

@@ -55,11 +55,19 @@ public abstract partial class LevelScene
         float fadeSeconds = CarriedPicture.UsualFadeSeconds)
     {
         var hand = guide.Node;
-        var copy = Sprite(picture, scale: scale / hand.LocalScale.X, angle: angle, order: EffectOrder - 1, parent: hand, tint: tint);
+        var copy = OnHand(hand, picture, scale: scale, angle: angle, tint: tint);
         var carried = hand.Add(new CarriedPicture { Picture = copy, FadeSeconds = fadeSeconds });
         carried.Carry(thing, grip);
         return carried;
     }
+
+    /// <summary>
+    /// A picture on a guide's <paramref name="hand"/>, <paramref name="from"/> its fingertip, that shows, moves and goes
+    /// with it: a tool it holds or what its tap will bring. Its place and <paramref name="scale"/> are the scene's own,
+    /// however large the hand itself is drawn.
+    /// </summary>
+    protected SpriteRenderer OnHand(Node hand, string picture, Vec2 from = default, float scale = 1, float angle = 0, Color? tint = null) =>
+        Sprite(picture, from / hand.LocalScale.X, scale / hand.LocalScale.X, angle, EffectOrder - 1, hand, tint);
 
     /// <summary>
     /// A thought bubble over a character with a picture in it of what it waits for, a carrot or its breakfast, so that the

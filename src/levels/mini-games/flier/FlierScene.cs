@@ -72,7 +72,7 @@ public sealed class FlierScene : LevelScene
         });
         // A tap anywhere lifts the bird: the hand mimes it, and the hops it gives are dotted ahead of the bird until then.
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
-        var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        var hops = OnHand(hand, "hops", HopsAt - TapAt);
         hops.Node.Layer = FlourishLayer;
         // An empty sky says nothing of what is to come: pipes ahead show that the hops go through gaps.
         PipesAhead.Stand(hand, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,

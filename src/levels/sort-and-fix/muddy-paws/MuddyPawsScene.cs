@@ -55,7 +55,7 @@ public sealed class MuddyPawsScene : LevelScene
         }).onBeginWin.Add(() => culprit.Sprite = Picture("culprit-happy"));
         // The hand carries a picture of the cloth, so a still of the mime over the prints still shows what wipes them.
         var guide = ShowMove(cloth.Node, Point(-0.5f, 0.5f), Point(0.5f, -0.3f));
-        guide.Tool = Sprite("handkerchief", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node).Node;
+        guide.Tool = OnHand(guide.Node, "handkerchief").Node;
         guide.StaysInSight = true;
     }
 }
