@@ -21,6 +21,11 @@ public sealed class GroupPicture : Renderer
     // only if it changes.
     private const int FramesToKeepRoom = 30;
 
+    // Pixels kept past the screen's edge in a picture cut down to what shows; and how much larger than what shows a
+    // picture must be to be cut down.
+    private const int OnScreenMargin = 2;
+    private const float KeptPastScreen = 1.25f;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -103,7 +108,7 @@ public sealed class GroupPicture : Renderer
             MathF.Abs(placing.SkewY) < 1e-5f && MathF.Abs(placing.Persp0) < 1e-9f && MathF.Abs(placing.Persp1) < 1e-9f;
         var whole = isShift && MathF.Abs(placing.TransX - MathF.Round(placing.TransX)) < 1e-3f && MathF.Abs(placing.TransY - MathF.Round(placing.TransY)) < 1e-3f;
         IsKept = true;
-        LetRoomGoOnceRested();
+        LetRoomGoOnceRested(context, toDevice, whole && MathF.Round(placing.TransX) == 0 && MathF.Round(placing.TransY) == 0);
         canvas.Save();
         canvas.SetMatrix(in placing);
         canvas.DrawImage(image, area.Left, area.Top, whole ? Exact : Smooth);
@@ -135,14 +140,37 @@ public sealed class GroupPicture : Renderer
     private static int Spare(int size) => (size + 63) / 64 * 64;
 
     // The picture is a copy of part of the surface: kept both, a veil with rays over the whole screen held twice its size
-    // for as long as the card over it stayed open.
-    private void LetRoomGoOnceRested()
+    // for as long as the card over it stayed open. What lies off the screen goes with the room, as the rays' corners
+    // do, when the group rests where it was drawn; it is drawn again if it ever moves that into view.
+    private void LetRoomGoOnceRested(DrawContext context, SKMatrix toDevice, bool inPlace)
     {
         if (surface is null || GameTime.Frame - renderedAt < FramesToKeepRoom)
             return;
+        if (inPlace && image is not null && toDevice.TryInvert(out var fromDevice))
+        {
+            var shown = Shown(context, context.ScreenArea);
+            var there = SKRectI.Ceiling(keptToDevice.PreConcat(fromDevice).MapRect(shown), true);
+            // Pixels to spare on each side, for the smooth filter of a picture shifted between pixels to read.
+            there.Inflate(OnScreenMargin, OnScreenMargin);
+            there.Intersect(area);
+            // A curtain whose frill hangs a little past the screen keeps it, not to be drawn again as it slides away.
+            if (!shown.IsEmpty && !there.IsEmpty && (long)area.Width * area.Height > (long)there.Width * there.Height * KeptPastScreen)
+            {
+                var within = there;
+                within.Offset(-area.Left, -area.Top);
+                if (surface.Snapshot(within) is { } part)
+                {
+                    image!.Dispose();
+                    (image, area) = (part, there);
+                }
+            }
+        }
         surface.Dispose();
         surface = null;
     }
+
+    /// <summary>The size of the picture it keeps, in pixels.</summary>
+    internal SKSizeI PictureSize => image is null ? SKSizeI.Empty : new(image.Width, image.Height);
 
     private void Gather(Vec3 forward)
     {

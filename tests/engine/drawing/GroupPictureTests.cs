@@ -111,6 +111,45 @@ public class GroupPictureTests
         AssertAsDrawnAfresh(group, exact: true);
     }
 
+    // Rays twice the screen's width reach far past it; a frill a little past it, as a curtain's, is kept to slide in.
+    [Theory]
+    [InlineData(2000, 20, true)]
+    [InlineData(1200, 0, false)]
+    public void A_group_much_larger_than_the_screen_keeps_only_what_shows_once_rested_and_draws_again_when_moved_to_show_more(
+        float side, float angle, bool cut)
+    {
+        using var stage = new Stage();
+        Stage.Show(Sprite.White, 12).Color = Color.Green;
+        var veil = UiCanvas.Overlay().AddRect("Veil", Place.Fill());
+        var group = veil.Node.Add(new GroupPicture());
+        veil.AddBox(Color.Black.WithAlpha(0.5f), Place.Fill());
+        var rays = veil.AddImage(Sprite.Disc, Place.Center(0, 200, side, side), Color.Yellow.WithAlpha(0.45f));
+        rays.Node.LocalAngle = angle;
+        Step(stage);
+        var (renders, drawn) = (group.Renders, group.PictureSize);
+        uint[] before;
+        using (var image = World.Get<FrameRenderer>().Snapshot(Width))
+            before = Pixels(image);
+
+        for (var frame = 0; frame < 40; frame++)
+            Step(stage);
+        Assert.False(group.HoldsRoom);
+        Assert.Equal(renders, group.Renders);
+        var height = Width * Screen.Height / Screen.Width;
+        if (cut)
+            Assert.True(group.PictureSize.Width <= Width + 4 && group.PictureSize.Height <= height + 4, $"kept {group.PictureSize} of {drawn}");
+        else
+            Assert.Equal(drawn, group.PictureSize);
+        using (var image = World.Get<FrameRenderer>().Snapshot(Width))
+            Assert.Equal(before, Pixels(image));
+
+        // Slid down, what lay below the screen comes into view.
+        veil.AnchoredY -= 300;
+        Step(stage);
+        Assert.Equal(cut ? renders + 1 : renders, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+    }
+
     [Fact]
     public void The_group_sorts_as_one_and_what_is_added_to_it_shows_at_once()
     {
