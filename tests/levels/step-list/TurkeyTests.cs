@@ -105,6 +105,25 @@ public sealed class TurkeyTests
     }
 
     [Fact]
+    public void A_plate_let_go_a_little_high_short_or_beside_its_hollow_is_set_in_it()
+    {
+        using var game = new GameSession();
+        Open(game);
+        foreach (var piece in Scenes.Find<Chicken>()!.meshFold.Where(piece => !piece.IsDetached))
+            game.Hand.Peel(piece);
+        var places = Scenes.All<PlatePoint>().Where(place => !place.suitables.Contains(ItemName.Chicken)).ToList();
+        var plates = Scenes.All<Plate>().Where(plate => !plate.IsHave(ItemName.Chicken)).OrderByDescending(plate => plate.OrderLayer);
+        Vec2[] misses = [(0, 0.58f), (0, -0.5f), (0.38f, 0), (-0.36f, 0.4f)];
+        foreach (var ((plate, place), by) in plates.Zip(places).Zip(misses))
+        {
+            game.Hand.Drag(plate, to: place.Node.XY + by, exact: true);
+            game.Run(0.4f);
+            Assert.True(place.isFull, $"A plate let go {by} from its hollow was not set in it.");
+            Assert.Equal(place.Node.XY, plate.Node.XY);
+        }
+    }
+
+    [Fact]
     public void A_press_where_fruits_overlap_in_the_sink_takes_the_one_drawn_on_top()
     {
         using var game = new GameSession();

@@ -197,8 +197,9 @@ public sealed class TurkeyScene : StepListScene
         PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.6f));
         // Any plate takes any cut fruit, so the small plates' hollows carry no picture of one: six prints of food in a row
         // read as a bar of icons, and promised an order the plates do not keep.
+        // Each hollow takes a plate let go anywhere up to the next one's, or a little above or below it.
         for (var i = 0; i < fruitNames.Length; i++)
-            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf);
+            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.86f, 1.3f), shelf);
         shelf.Add(new PlateControl { plates = [.. plates] });
         return (shelf, [.. plates]);
     }
