@@ -225,8 +225,8 @@ public sealed class TurkeyHouseScene : StepListScene
         var rackAt = Anchor("rack");
         Sprite("tool-rack", at: rackAt, scale: 0.78f, order: StationOrder);
         // A board behind it carries each tool's shape painted in a deeper wood, so the places read as places and not as
-        // pale tools lying on the grass.
-        Sprite("tool-board", at: rackAt + (0, -0.5f), scale: 0.7f, order: StationOrder - 1);
+        // pale tools lying on the grass; it ends just under the hanging tools, above the bottom edge.
+        Sprite("tool-board", at: rackAt + (0, -0.395f), scale: 0.7f, order: StationOrder - 1);
         var tools = new (ActionItem.ToolType Tool, ItemType Kind, string Picture, float Scale, Clip Work)[]
         {
             (ActionItem.ToolType.Shovel, ItemType.Shovel, "tools/trowel", 0.55f, new Clip("work", 1.2f).Turn("look", 0, 40, 0, 40, 0).MoveY("look", 0, -0.2f, 0, -0.2f, 0)),
