@@ -22,6 +22,7 @@ public sealed class BilliardsScene : LevelScene
         // The rack, the chalk and the drink stand on the rug below the table, clear of its corner pockets.
         Decor("triangle", (-2.3f, -5.38f), scale: 0.75f, angle: 6);
         Decor("lemonade", (2.3f, -5.36f), scale: 0.75f, angle: -6);
+        Sprite("ceiling", (0, 5.22f), order: LampOrder - 1);
         Sprite("lamp", (0, 4.12f), order: LampOrder);
         Decor("chalk", at: (-1.3f, -5.4f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
