@@ -95,21 +95,6 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void A_thing_let_go_over_its_place_behind_a_shutter_goes_back_to_where_it_was_taken_from()
-    {
-        game.Hand.WaitUntil(() => Level.items.All(item => item.lockObjectInScreen!.Enabled));
-        var upper = Level.items.First(item => item.targetHolders[0].floor == 2);
-        var (from, place) = (upper.Node.XY, upper.targetHolders[0].Node.XY);
-        game.Hand.Drag(upper, to: place);
-        game.Run(0.6f);
-        Assert.Null(upper.CurrentHolder);
-        Assert.True(Vec2.Distance(upper.Node.XY, from) < 0.05f, $"left {Vec2.Distance(upper.Node.XY, from):0.00} from where it was taken");
-        // Still tilted as a refused thing is, either way.
-        var tilt = (upper.Node.Angle % 360 + 360) % 360;
-        Assert.InRange(MathF.Min(tilt, 360 - tilt), 4.9f, 5.1f);
-    }
-
-    [Fact]
     public void The_two_candles_look_alike_so_each_goes_on_the_other_ones_place_too()
     {
         game.Hand.WaitUntil(() => Level.candles.All(candle => candle.lockObjectInScreen!.Enabled));

@@ -22,11 +22,6 @@ public class Item : PellinUnit, IFallsToSpot
 
     public Collider2D? Collider => Node.Get<Collider2D>();
 
-    /// <summary>Where it was last taken up from on the lawn, for a refused drop to go back to.</summary>
-    private Vec2? takenFrom;
-
-    private const float BackSeconds = 0.3f;
-
     private static LevelMCR Level => LevelMCR.Ins;
 
     public virtual int SortingOrder => spr?.SortingOrder ?? 0;
@@ -69,8 +64,6 @@ public class Item : PellinUnit, IFallsToSpot
     public void MouseDown(Vec2 pointer)
     {
         var level = Level;
-        // A refused drop sends it back to this spot on the lawn; taken out of the cabinet, to where it fell.
-        takenFrom = CurrentHolder is null ? Node.XY : null;
         if (CurrentHolder is { } holder)
         {
             if (holder.floor != 0 && holder.floor != level.HolderFloor)
@@ -120,19 +113,11 @@ public class Item : PellinUnit, IFallsToSpot
         return nearest;
     }
 
-    /// <summary>
-    /// Tilts a little. Let go over a place of its own behind a shutter, it would look put in, so it goes back to where it was
-    /// taken from (or where it fell, if it came out of the cabinet) and shakes there.
-    /// </summary>
     public virtual void OnDropFail()
     {
         Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
-        if (GetNearbySlot() is null)
-            return;
-        var arrived = new Callbacks();
-        Refusal.Play(Node, arrived);
-        var home = takenFrom ?? LandsAt ?? Node.XY;
-        Node.MoveTo(home.WithZ(Node.Z), BackSeconds).Ease(Ease.OutQuad).OnComplete(arrived.Invoke);
+        if (GetNearbySlot() is not null)
+            Refusal.Play(Node, isGoingBack: true);
     }
 
     /// <summary>A refused drop is only a mistake near a place of its own; let go on the floor, it simply lies there.</summary>
