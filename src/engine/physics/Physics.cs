@@ -28,6 +28,9 @@ public static class Physics
         Vec2 point, int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null) =>
         AllInCircle(point, 0, layers, triggers, into);
 
+    /// <summary>Whether <paramref name="a"/> is in front of <paramref name="b"/>: nearer in depth, or drawn on top.</summary>
+    public static bool IsInFront(Collider2D a, Collider2D b) => FrontMost.IsBefore(a, b);
+
     /// <summary>The front-most collider that overlaps a disc.</summary>
     public static Collider2D? InCircle(Vec2 center, float radius, int layers = Layers.All, bool triggers = true) =>
         FrontOf(AllInCircle(center, radius, layers, triggers, Space.Found));

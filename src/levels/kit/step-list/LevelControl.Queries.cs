@@ -24,13 +24,16 @@ public partial class LevelControl
 
     private IItemMoving? Highest(Vec3 at, IItemMoving? except, Func<IItemMoving, bool> allowed)
     {
+        // Things at rest share an order; among equals the press takes the one drawn on top, which is what the player sees.
         IItemMoving? found = null;
+        Collider2D? foundHit = null;
         foreach (var hit in Hits(at))
         {
             if (hit.Node.Find<IItemMoving>() is not { } item || item == except || !allowed(item))
                 continue;
-            if (found is null || item.OrderLayer > found.OrderLayer)
-                found = item;
+            if (found is null || item.OrderLayer > found.OrderLayer
+                || (item.OrderLayer == found.OrderLayer && item != found && Physics.IsInFront(hit, foundHit!)))
+                (found, foundHit) = (item, hit);
         }
         return found;
     }

@@ -2,7 +2,7 @@ using Marrowin;
 
 namespace Quorrel.Kit.Tests;
 
-/// <summary>Two steps: put the apple in the bin, which can be retried, then ring the bell.</summary>
+/// <summary>Two steps: put the apple in the bin (a spare lies half over it), which can be retried, then ring the bell.</summary>
 public sealed class StepListKitScene : LevelScene
 {
     protected override void Build()
@@ -13,8 +13,9 @@ public sealed class StepListKitScene : LevelScene
 
         var putAway = Group("put-away");
         var apple = Touchable("food/apple", at: (-1.5f, -2), order: 5, parent: putAway).Node.Add(new Apple());
+        var spare = Touchable("food/apple", at: (-1.2f, -2), order: 5, parent: putAway).Node.Add(new Apple());
         var bin = Touchable("tools/bin", at: (1.5f, -2), parent: putAway).Node.Add(new Bin());
-        var first = putAway.Add(new PutAwayStep { apple = apple, bin = bin, IsHaveRetry = true });
+        var first = putAway.Add(new PutAwayStep { apple = apple, spare = spare, bin = bin, IsHaveRetry = true });
         putAway.Active = false;
 
         var ring = Group("ring");
@@ -67,6 +68,10 @@ public sealed class Bell : ItemIdleBase
 public sealed class PutAwayStep : LevelStepBase
 {
     public required Apple apple;
+
+    /// <summary>A second apple lying half over the first, drawn on top of it at the same order.</summary>
+    public required Apple spare;
+
     public required Bin bin;
 
     public override bool IsDone() => apple.inBin;

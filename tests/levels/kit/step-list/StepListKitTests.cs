@@ -70,6 +70,25 @@ public sealed class StepListKitTests
     }
 
     [Fact]
+    public void A_press_or_a_drop_where_two_items_at_rest_overlap_goes_to_the_one_drawn_on_top()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var step = Step<PutAwayStep>(level);
+        var between = (step.apple.Node.XY + step.spare.Node.XY) / 2;
+        Assert.Equal(step.apple.OrderLayer, step.spare.OrderLayer);
+        Assert.Same(step.spare, Physics.AtPoint(between)?.Node.Find<Apple>());
+
+        game.Hand.Press(between);
+        Assert.Same(step.spare, level.itemMoving);
+        game.Hand.Release();
+        game.Run(0.5f);
+
+        // Dropped there, the bell is offered to the apple on top, not the one under it.
+        Assert.Same(step.spare, level.GetItemMoving(between.WithZ(0)));
+    }
+
+    [Fact]
     public void Control_given_again_while_it_is_on_keeps_the_held_item_and_its_drop()
     {
         using var game = new GameSession();
