@@ -95,6 +95,34 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_let_go_over_its_place_behind_a_shutter_stays_there_tilted_and_shakes_in_place()
+    {
+        game.Hand.WaitUntil(() => Level.items.All(item => item.lockObjectInScreen!.Enabled));
+        var upper = Level.items.First(item => item.targetHolders[0].floor == 2);
+        var place = upper.targetHolders[0].Node.XY;
+        game.Hand.Press(upper);
+        game.Hand.Carry(upper, place);
+        game.Hand.Release();
+        var released = upper.Node.XY;
+
+        var angles = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Run(0.03f);
+            angles.Add(Tilt(upper));
+            Assert.Equal(released, upper.Node.XY);
+        }
+        Assert.True(angles.Skip(6).Max() - angles.Skip(6).Min() > 3, $"after its tilt it swung only between {angles.Skip(6).Min():0.0}° and {angles.Skip(6).Max():0.0}°");
+
+        game.Run(0.5f);
+        Assert.Null(upper.CurrentHolder);
+        Assert.Equal(released, upper.Node.XY);
+        Assert.InRange(MathF.Abs(Tilt(upper)), 4.9f, 5.1f);
+
+        static float Tilt(Item item) => (item.Node.Angle % 360 + 540) % 360 - 180;
+    }
+
+    [Fact]
     public void The_two_candles_look_alike_so_each_goes_on_the_other_ones_place_too()
     {
         game.Hand.WaitUntil(() => Level.candles.All(candle => candle.lockObjectInScreen!.Enabled));

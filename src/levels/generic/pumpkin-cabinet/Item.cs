@@ -113,11 +113,15 @@ public class Item : PellinUnit, IFallsToSpot
         return nearest;
     }
 
+    /// <summary>Tilts where it was let go. Near a place of its own it buzzes, and shakes there once the tilt is done.</summary>
     public virtual void OnDropFail()
     {
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
-        if (GetNearbySlot() is not null)
-            Refusal.Play(Node, isGoingBack: true);
+        var tilt = Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
+        if (GetNearbySlot() is null)
+            return;
+        var tilted = new Callbacks();
+        Refusal.Play(Node, tilted);
+        tilt.OnComplete(tilted.Invoke);
     }
 
     /// <summary>A refused drop is only a mistake near a place of its own; let go on the floor, it simply lies there.</summary>
