@@ -84,6 +84,13 @@ public sealed class SandwichSolution : Solution<SandwichScene, QuorrelLevelCooki
     /// <summary>Puts the bar on the board and cuts it with downward strokes, a slice a stroke, then dishes up its pieces.</summary>
     public static void Slice(Hand hand, QuorrelLevelCookingSandwich level, QuorrelLevelCookingSandwich.MeatConfig meat)
     {
+        Cut(hand, level, meat);
+        Dish(hand, meat);
+    }
+
+    /// <summary>Lays a bar on the board and cuts it up, its slices left lying beside it.</summary>
+    public static void Cut(Hand hand, QuorrelLevelCookingSandwich level, QuorrelLevelCookingSandwich.MeatConfig meat)
+    {
         var bar = meat.MeatBar;
         hand.Place(bar.Draggable, level._cuttingBoardSlot);
         hand.WaitUntil(() => bar.IsActive);
@@ -98,7 +105,6 @@ public sealed class SandwichSolution : Solution<SandwichScene, QuorrelLevelCooki
         }
         hand.Release();
         hand.Wait(0.3f);
-        Dish(hand, meat);
     }
 
     public static void Dish(Hand hand, QuorrelLevelCookingSandwich.MeatConfig meat)

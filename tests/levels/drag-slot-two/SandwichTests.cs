@@ -110,6 +110,37 @@ public class SandwichTests
         }
     }
 
+    [Fact]
+    public void A_slice_let_go_half_over_its_ring_on_the_dish_is_laid_in_and_one_let_go_below_the_dish_lies_there()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        var hand = game.Hand;
+        var meat = level._meat1Config;
+        hand.WaitUntil(() => level._dragController.CanDrag);
+        SandwichSolution.Cut(hand, level, meat);
+        var (dish, _) = DishOf(meat);
+        var slices = meat.MeatBar.SliceList.ToList();
+
+        var below = dish.Bounds.Center.XY - (0, dish.Bounds.Size.Y / 2 + 0.45f);
+        hand.Drag(slices[0], to: below, exact: true);
+        Assert.Null(slices[0].CurrentSlot);
+        Assert.True(Vec2.Distance(below, slices[0].Node.XY) < 0.05f, $"let go below the dish, it went to {slices[0].Node.XY}");
+
+        // Half over the ring's lower edge, its upper edge, and beside the last ring.
+        var rings = meat.MeatSliceSlots.Select(slot => slot.Node.FindBelow<SpriteRenderer>()!.Bounds).ToList();
+        Vec2[] offs = [(0, -rings[0].Size.Y / 2), (0, rings[1].Size.Y / 2), (rings[2].Size.X / 2, 0)];
+        foreach (var ((slice, ring), off) in slices.Zip(rings).Zip(offs))
+        {
+            hand.Drag(slice, to: ring.Center.XY + off, exact: true);
+            hand.Wait(0.3f);
+            Assert.True(slice.CurrentSlot is { } slot && meat.MeatSliceSlots.Contains(slot), $"a slice let go {off} from the middle of its ring lay where it fell");
+        }
+        hand.Place(meat.MeatBar.Draggable);
+        hand.WaitUntil(() => level.IsDone(Step.StoreMeat1));
+    }
+
     /// <summary>A bar's dish and the printed place for its end on it.</summary>
     private static (SpriteRenderer Dish, SpriteRenderer EndPlace) DishOf(QuorrelLevelCookingSandwich.MeatConfig meat)
     {

@@ -330,7 +330,8 @@ public sealed class SandwichScene : SlotScene
         Sprite("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node).Node.Add<PlaceMark>();
         var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
-            var slot = Spot(point, (0.6f, 0.6f), dish);
+            // Wider than the printed ring, so that a slice let go half over it is laid in; the row stays on the dish.
+            var slot = Spot(point, (0.9f, 0.95f), dish);
             // Printed in a shade of the plate, rimmed with a dashed line in its own meat's colour and a trace of the ham's
             // ring or the salami's spots, so each dish says whose slices it waits for, and not that they lie there already.
             Sprite($"{meat}-slice-place", scale: 0.9f, order: GhostOrder, parent: slot.Node).Node.Add<PlaceMark>();
