@@ -120,6 +120,34 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         Assert.Equal(at, redBase.Node.XY);
     }
 
+    /// <param name="over">How much of the cap's length lies over the base: as much as on the finished thing, or less.</param>
+    [Theory]
+    [InlineData(HalfType.NailPolish, HalfColor.Color1, 0.45f)]
+    [InlineData(HalfType.NailPolish, HalfColor.Color4, 0.33f)]
+    [InlineData(HalfType.Lipstick, HalfColor.Color2, 0.66f)]
+    public void A_cap_let_go_with_its_open_end_over_the_neck_or_over_the_middle_of_a_lying_base_goes_on(HalfType type, HalfColor colour, float over)
+    {
+        WaitForTheSpill();
+        var (body, cap) = (Half(type, colour, under: true), Half(type, colour, under: false));
+        LayAlone(body, (-1.5f, -0.2f));
+        var (bodyHeight, capHeight) = (Height(body), Height(cap));
+        Hand.Drag(cap, to: body.Node.XY + (0, bodyHeight / 2 + capHeight * (0.5f - over)), exact: true);
+        Hand.Wait(0.3f);
+        Assert.True(body.IsPerfect, $"a cap let go {over:0%} over its base's neck lay apart from it");
+
+        // Lying on its side, the base is taken by a cap let go with its middle over the base's middle.
+        Open();
+        WaitForTheSpill();
+        (body, cap) = (Half(type, colour, under: true), Half(type, colour, under: false));
+        LayAlone(body, (-1.5f, -0.2f));
+        body.Node.Angle = 90;
+        Hand.Drag(cap, to: body.Node.XY, exact: true);
+        Hand.Wait(0.3f);
+        Assert.True(body.IsPerfect, "a cap let go over the middle of its lying base lay apart from it");
+
+        static float Height(Item item) => item.spriteRenderer.Sprite!.Size.Y * item.spriteRenderer.Node.LocalScale.Y;
+    }
+
     [Fact]
     public void A_thing_put_away_is_locked_and_a_drawer_takes_one_thing_then_stays_shut()
     {
