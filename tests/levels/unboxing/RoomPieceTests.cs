@@ -199,9 +199,9 @@ public class RoomPieceTests
         }
     }
 
-    /// <summary>The kitchen's worktop places and the Christmas table's saucers and tree are ringed in dashes.</summary>
+    /// <summary>The kitchen's worktop places and its hob, and the Christmas table's saucers and tree, are ringed in dashes.</summary>
     [Theory]
-    [InlineData(2801, 3)]
+    [InlineData(2801, 4)]
     [InlineData(2811, 6)]
     public void Each_dashed_ring_round_a_place_goes_once_a_piece_is_put_within_it(int room, int ringed)
     {

@@ -6,12 +6,14 @@ public sealed class KitchenScene : RoomScene
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
+    private const int HobRingOrder = 3;
 
-    // Places are printed flat in shades of the wall, the floor, the hob and the fridge's shelves, over what they stand
+    // Places are printed flat in shades of the wall, the floor and the fridge's shelves, over what they stand
     // on: see-through, they made grey shapes and hid behind the hob. Two shades deeper than the ground, so that the
     // empty room shows where things go rather than reading as bare; on the worktop a shade paler and rimmed in dark
-    // wood, or a solid tan bowl and board read as wooden things already lying there.
-    private static readonly Color WallInk = "#9DC9BE", FloorInk = "#E6C794", FloorRim = "#9C6B3C", HobInk = "#A89F9C", FridgeInk = "#D3E6EE";
+    // wood, or a solid tan bowl and board read as wooden things already lying there. The hob's are the worktop's too: in
+    // its own grey they read as a pot and a pan already standing on it.
+    private static readonly Color WallInk = "#9DC9BE", FloorInk = "#E6C794", FloorRim = "#9C6B3C", FridgeInk = "#D3E6EE";
 
     protected override void Build()
     {
@@ -79,7 +81,7 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [RimmedPrint("tools/pan", HobInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2).Node],
+            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2, rim: FloorRim).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
@@ -102,7 +104,7 @@ public sealed class KitchenScene : RoomScene
             placeholders = kettleSpots,
             placeSfx = Sounds.PutMetal,
         });
-        var potPrint = RimmedPrint("tools/pot", HobInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2);
+        var potPrint = RimmedPrint("tools/pot", FloorInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2, rim: FloorRim);
         var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2, rim: FloorRim);
         ClearedWhenTaken([pot, kettle], (potPrint, ringSlot), (kettlePrint, trivetSlot));
 
@@ -116,6 +118,9 @@ public sealed class KitchenScene : RoomScene
         PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
         PlaceRing(Anchor("board") + (0, 0.05f), (2.2f, 1.5f), FloorRim, board);
         PlaceRing(trivetAt + (0, 0.3f), (1.6f, 1.5f), FloorRim, pot, kettle);
+        // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
+        // read as a pot and a pan already on it; rings of their own would cross over each other.
+        PlaceRing(hobAt + (0.08f, 0.2f), (2.7f, 1.7f), FloorRim, HobRingOrder, pan, pot, kettle);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);

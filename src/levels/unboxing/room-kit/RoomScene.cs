@@ -235,7 +235,11 @@ public abstract class RoomScene : LevelScene
     /// something to come: a print alone, in a shade of its ground, reads as a pale thing already lying there. It goes once
     /// any of <paramref name="pieces"/> is put within it.
     /// </summary>
-    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces)
+    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces) =>
+        PlaceRing(at, size, ink, GhostOrder - 1, pieces);
+
+    /// <summary>The same ring, drawn at <paramref name="order"/>: over furniture that the place lies on, such as a hob.</summary>
+    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, int order, params PimRoomItem[] pieces)
     {
         const int Steps = 64;
         var half = size / 2;
@@ -247,7 +251,7 @@ public abstract class RoomScene : LevelScene
             Width = RingWidth,
             Color = ink,
             Dashes = MarkDashes,
-            SortingOrder = GhostOrder - 1,
+            SortingOrder = order,
         });
         foreach (var piece in pieces)
             piece.OnFinish.Add(placed =>
