@@ -5,13 +5,18 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1334, "Muddy paws")]
 public sealed class MuddyPawsScene : LevelScene
 {
+    /// <summary>Over the paws, under the cat; at the backdrop's own near edge, a hundred of its pixels to a unit.</summary>
+    private const int EdgeOrder = 21;
+    private const float EdgeY = (520 - 978) / 100f;
+
     protected override void Build()
     {
         Stage("tea-table");
         // The tipped pot lies whole, its rim clear of the screen's left edge.
         Decor("spill", at: (-1.25f, 2.95f));
         Decor("teapot", at: (1.75f, 3.05f));
-        Decor("teacup", at: (2.05f, -4.05f));
+        // On the table's near edge, in front of it.
+        Sprite("teacup", at: (2.05f, -4.05f), order: EdgeOrder + 1);
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
         // Whole, sitting at the table's front edge, in front of the paws that reach up past it.
         var culprit = Sprite("culprit", at: (-1.5f, -3.55f), angle: -6, order: 24)
@@ -35,6 +40,10 @@ public sealed class MuddyPawsScene : LevelScene
             yBottomBound = Point(0, -2.4f),
             rotationBound = (-14, 14),
         });
+
+        // The table's near edge and the floor lie over the leg's root, so the paws reach up from under the table rather
+        // than standing on the screen's foot as a pole.
+        Sprite("table-edge", at: (0, EdgeY), order: EdgeOrder);
 
         var cloth = Touchable("handkerchief", at: (0.35f, -3.5f), order: 10);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
