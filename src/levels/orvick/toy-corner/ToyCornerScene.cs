@@ -10,6 +10,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class ToyCornerScene : LevelScene
 {
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
+    private const float LidLean = 78;
     private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
     /// <summary>The worn-out toys are drawn larger than the crates' toys, so their cracks, dent and lost wheel show.</summary>
@@ -62,7 +63,8 @@ public sealed class ToyCornerScene : LevelScene
         var binSprite = Sprite("bin", Anchor("bin"), order: -5);
         binSprite.Node.Layer = binLayer;
         var bin = binSprite.Node.Add(new Bin { col = binSprite.Node.Add(new BoxShape { Size = (1.3f, 1.5f) }) });
-        var lidSprite = Touchable("bin-lid", Anchor("bin-lid"), angle: -8, order: 2);
+        // Off its bin and stood on edge against the bin's side, so that it reads as that bin's lid, not a pot's.
+        var lidSprite = Touchable("bin-lid", Anchor("bin-lid"), angle: LidLean, order: 2);
         var lid = lidSprite.Node.Add(new BinCap
         {
             bin = bin,
