@@ -25,11 +25,12 @@ public sealed class ButterflyPictureScene : LevelScene
     /// <summary>
     /// Where the pieces lie at the start: rows across the tray, from the frame's lower rim to the screen's foot, each piece
     /// with a patch of its own as wide as it needs, big ones beside smaller ones, so that all lie within the tray's sides.
+    /// The opening hand hangs below the egg over a leaf, which reads even half hidden, rather than over a small piece.
     /// </summary>
     private static readonly (float Top, float Bottom, (string Name, float Width)[] Pieces)[] Rows =
     [
         (-0.5f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
-        (-2.35f, -3.6f, [("Dirty1", 1.56f), ("WormP2", 0.92f), ("ButterflyP5", 1.16f), ("ButterflyP1", 1.76f)]),
+        (-2.35f, -3.6f, [("WormP2", 1.04f), ("Dirty1", 1.44f), ("ButterflyP5", 1.16f), ("ButterflyP1", 1.76f)]),
         (-3.6f, -4.95f, [("WormP1", 1.08f), ("ButterflyP2", 1.56f), ("ButterflyP6", 1.3f), ("WormP3", 1.46f)]),
     ];
 
@@ -43,6 +44,9 @@ public sealed class ButterflyPictureScene : LevelScene
 
     /// <summary>The clear margin each piece's picture keeps round its drawing.</summary>
     private const float Margin = 0.08f;
+
+    /// <summary>The tray kept bare between two patches, so that no two pieces touch however each lies in its own.</summary>
+    private const float Gap = 0.07f;
 
     private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 1;
 
@@ -93,7 +97,7 @@ public sealed class ButterflyPictureScene : LevelScene
             var left = MatLeft;
             foreach (var (name, width) in pieces)
             {
-                yield return (name, Rect.FromCorners((left, bottom), (left + width, top)));
+                yield return (name, Rect.FromCorners((left + Gap, bottom + Gap), (left + width - Gap, top - Gap)));
                 left += width;
             }
         }
