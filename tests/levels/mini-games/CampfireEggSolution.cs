@@ -6,7 +6,7 @@ public sealed class CampfireEggSolution : Solution<CampfireEggScene, QuorrelLeve
     {
         hand.WaitUntil(() => level.eggParent.Active);
         // A player reads the guide's first stroke before taking a piece.
-        hand.Wait(1.6f);
+        hand.Wait(2);
         foreach (var (i, piece) in level.eggPartsController.Index())
         {
             hand.Drag(piece, to: piece.placeholder);

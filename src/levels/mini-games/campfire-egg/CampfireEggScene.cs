@@ -23,6 +23,12 @@ public sealed class CampfireEggScene : PlacingScene
 
     /// <summary>Where the capybara's wish bubble floats, up and right of its feet, clear of the flames.</summary>
     private static readonly Vec2 WishAt = (1.3f, 1.5f);
+    /// <summary>Where the waiting hand's fingertip rests, just left of the timer's dial.</summary>
+    private static readonly Vec2 TimerSide = (-0.75f, 0);
+
+    /// <summary>From the waiting hand's fingertip to its sand glass, up and to the left of the finger.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.55f, -0.1f);
+
     private static readonly Color Warm = "#FFE3BC";
     private static readonly Color WhiteInk = "#A3A1B5", YolkInk = "#D1AE4E";
     private const float SeamScale = 0.92f;
@@ -48,11 +54,15 @@ public sealed class CampfireEggScene : PlacingScene
         var eggParent = Group("egg-pieces");
         string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
         List<EggPartController> pieces = [.. places.Zip(spots, (place, spot) => Piece(place.Name, Anchor(spot), place, eggParent))];
-        // Once the egg has burst and its white lies about, one piece is shown going into the pan; a poke at the egg
-        // while it cooks leaves the hand to come. It rides the first piece as the white scatters, and stays in sight
-        // between strokes, so that any still of the start shows the move.
-        var guide = ShowMove(() => eggParent.Active ? [pieces[0].Node, pieces[0].placeholder] : []);
-        (guide.WaitsToShow, guide.StaysInSight) = (true, true);
+        // While the egg cooks, the hand waits lifted by the timer, touching nothing, so the opening says that the first
+        // thing to do is to wait for it; once the egg has burst, one piece is shown going into the pan. A poke at the egg
+        // while it cooks leaves the hand to come. It stays in sight between strokes, so any still of play shows the move.
+        var waitBy = Point(Anchor("timer") + TimerSide);
+        var guide = ShowMove(() => eggParent.Active ? [pieces[0].Node, pieces[0].placeholder] : [waitBy]);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (() => eggParent.Active, true, true);
+        // A running sand glass by the waiting hand says "wait", as a busy pointer does; it goes as the egg bursts.
+        var sandGlass = OnHand(guide.Node, "hourglass", SandGlassAt, scale: 0.75f);
+        guide.Tool = sandGlass.Node;
 
         pan.Active = eggParent.Active = false;
         // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
@@ -74,7 +84,7 @@ public sealed class CampfireEggScene : PlacingScene
             if (run.Clip.Name == QuorrelLevelFireEgg.CrackClip)
                 timer.Show(CookSeconds);
             else if (run.Clip.Name == QuorrelLevelFireEgg.StartClip)
-                wish.Active = false;
+                wish.Active = sandGlass.Node.Active = false;
         });
         // Both answer a poke while they wait, so nothing in the opening seems dead.
         egg.Node.Add(new BoxShape { Size = (1.35f, 1.6f) });
