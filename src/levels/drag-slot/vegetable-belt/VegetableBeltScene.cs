@@ -60,9 +60,9 @@ public sealed class VegetableBeltScene : LevelScene
     private static readonly Setting[] Stages =
     [
         new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
-            Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5, First: 1.75f),
+            Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5, First: 1.77f) { View = 5.3f },
         new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
-            Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f, First: 1.75f),
+            Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f, First: 2.02f) { View = 5.8f },
         new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#E2B47E", Flesh: "#FFF3C4",
             Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#9A6236" },
     ];
@@ -75,6 +75,12 @@ public sealed class VegetableBeltScene : LevelScene
     {
         /// <summary>The colour of the few dark eyes on a skin that has them.</summary>
         public Color? Spots { get; init; }
+
+        /// <summary>
+        /// The camera's size: wide enough that the first vegetable shows whole both where it waits and as it rides on past
+        /// the blade in the first seconds, before anyone has chopped.
+        /// </summary>
+        public float View { get; init; } = 5;
     }
 
     /// <summary>A potato's eyes, as rings of its outline and steps round it: single points, most on the side in view.</summary>
@@ -92,7 +98,7 @@ public sealed class VegetableBeltScene : LevelScene
     protected override void Build()
     {
         var stage = Stages[Variant];
-        var camera = Stage("kitchen");
+        var camera = Stage("kitchen", stage.View);
         camera.Node.Euler = (Tilt, Yaw, 0);
         camera.Node.Position = LookAt - camera.Node.Forward * 20;
         // The wall is drawn on the camera, so a move of the view at the end would slide the belt and board against it:
