@@ -12,6 +12,12 @@ public sealed class MeadowDashScene : LevelScene
     /// <summary>The depth of the horizon, where things seem to stand still.</summary>
     private const float Horizon = 10;
 
+    /// <summary>
+    /// How far ahead of the runner the camera looks: the runner stands a quarter in from the left edge, with room behind it
+    /// for a knock back, and the hop the hand shows still ends inside the right edge.
+    /// </summary>
+    private const float FollowAhead = 1.8f;
+
     /// <summary>The middle of the hop's picture, from the runner's feet.</summary>
     private static readonly Vec2 HopAt = (2.7f, 1.7f);
 
@@ -54,7 +60,7 @@ public sealed class MeadowDashScene : LevelScene
             _forwardTriggerEvent = body.Add(new ForwardTriggerEvent()),
             _audioSource = Speaker(),
             _camera = camera,
-            _cameraFollowPoint = Point(2.1f, 0, runner),
+            _cameraFollowPoint = Point(FollowAhead, 0, runner),
             _mappingFollowPosYToFollowCameraY = Curve.Smooth((3, 2.6f), (9, 4.2f)),
             _speedMulOverTime = Curve.Linear((0, 1), (120, 2.2f)),
             _mapDistanceTraveledToScore = Curve.Linear((0, 0), (100_000, 1_000_000)),
