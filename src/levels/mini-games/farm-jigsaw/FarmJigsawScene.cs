@@ -5,13 +5,19 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2730, "Farm jigsaw", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawPicture))]
 public sealed class FarmJigsawScene : JigsawScene
 {
+    /// <summary>
+    /// How much smaller than its place a piece lies on the grass, so that tilted pieces in the next row never meet; each
+    /// grows to its place's size once picked up.
+    /// </summary>
+    private const float LooseScale = 0.85f;
+
     protected override void Build()
     {
         Room(Rooms.Farm);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         Root.Add(new Level125Puzzle
         {
-            items = Pieces(3, 3, cell: 0.9f, (place, sprite) => new ItemLv125Controller(place, sprite)),
+            items = Pieces(3, 3, cell: 0.9f, (place, sprite) => new ItemLv125Controller(place, sprite), loose: LooseScale),
             starEffect = Stars(),
         });
     }
