@@ -70,8 +70,9 @@ public sealed class UnderarmScene : SlotScene
                 .On(_scissorsCutAnimName, to: _scissorsCutAnimName).On(_scissorsIdleAnimName, to: _scissorsIdleAnimName),
         });
         var shaver = Buzzing("shaver", (1.05f, -1.75f), 0.7f);
-        // The thin tools are drawn larger than their neighbours, so that a finger finds them; they stand a little apart.
-        var spoon = Handle("tools/spoon", (2.1f, -1.6f), 0.8f);
+        // The thin tools are drawn larger than their neighbours, so that a finger finds them; they stand a little apart, one
+        // above the other down the tray's right end, both within its rim.
+        var spoon = Handle("tools/spoon", (2.1f, -2.1f), 0.75f);
         var scoopAt = Group("scoop", (0, 0.6f), spoon.Node);
         scoopAt.Layer = Layers.Named("Grabber");
         scoopAt.Add(new CircleShape { Radius = 0.3f / 0.8f, IsTrigger = true });
@@ -92,10 +93,10 @@ public sealed class UnderarmScene : SlotScene
         var beam = Grabbable(Sprite("laser-beam", (0, 1.15f), order: ToolOrder - 1, parent: laser.Node)).Marked(layer: "Grabber");
         beam.CanBeDragged = false;
         beam.Node.Active = false;
-        var tweezers = Handle("tools/tweezers", (2.1f, -2.95f), 0.75f);
+        var tweezers = Handle("tools/tweezers", (2.1f, -3.02f), 0.75f);
         var towel = Handle("tools/towel", (-1.55f, -4.3f), 0.55f);
-        var creamTube = Handle("cream-tube", (-0.4f, -4.3f), 0.75f, 20);
-        var perfume = Handle("perfume", (0.8f, -4.3f), 0.7f);
+        var creamTube = Handle("cream-tube", (-0.4f, -4.22f), 0.75f, 20);
+        var perfume = Handle("perfume", (0.8f, -4.24f), 0.7f);
         var spray = Grabbable(Sprite("perfume-mist", (0.1f, 0.9f), scale: 1 / 0.7f, order: ToolOrder + 1, parent: perfume.Node)).Marked(layer: "Grabber");
         spray.CanBeDragged = false;
         spray.Node.Active = false;
