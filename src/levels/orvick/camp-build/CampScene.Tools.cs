@@ -56,7 +56,11 @@ public sealed partial class CampScene
     {
         var stand = Group("stand", StandAt);
         Sprite("stand-hole", scale: 0.9f, order: GroundOrder, parent: stand);
-        FlatPrint("post-planted", PlaceInk, at: (0, 0.55f), scale: 1, parent: stand);
+        RimmedPrint("post-planted", PlaceInk, at: (0, 0.55f), scale: 1, parent: stand);
+        // The box with its door printed rimmed on the post, where it will stand, so the place reads as the mailbox's, not
+        // a bare pole.
+        RimmedPrint("mailbox-body", PlaceInk, at: (0, 1.3f), scale: 1, order: GhostOrder + 1, parent: stand);
+        RimmedPrint("mailbox-shut", PlaceInk, at: (0, 1.23f), scale: 0.85f, order: GhostOrder + 2, parent: stand);
 
         var node = Group("mailbox", MailboxLies.WithZ(ToolZ));
         node.Angle = -80;
