@@ -87,6 +87,25 @@ public class RoomPieceTests
     }
 
     [Fact]
+    public void A_kettle_or_a_pot_let_go_a_little_above_its_print_is_set_down_there()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2801)!);
+        var level = Scenes.Find<RoomLevel>()!;
+        Unpacking.Empty(game.Hand, level.boxGifts[0]);
+        game.Run(0.5f);
+        var (pot, kettle) = (level.items.OfType<PimRoomItemWithSlot>().ToArray() is [var p, var k] ? (p, k) : throw new InvalidOperationException());
+        // The kettle over its print on the trivet, the pot over its print on the hob's ring, each a third of a unit high.
+        foreach (var (piece, print) in new[] { (kettle, kettle.placeholders[1]), (pot, pot.placeholders[0]) })
+        {
+            game.Hand.WaitUntil(() => piece.IsFloating);
+            game.Hand.Drag(piece, to: print.XY + (0, 0.3f), exact: true);
+            game.Run(0.5f);
+            Assert.True(piece.IsCorrect, $"the {piece.Node.Name} let go just above its print stayed loose");
+        }
+    }
+
+    [Fact]
     public void What_goes_in_the_wardrobe_goes_in_only_while_its_door_stands_open()
     {
         using var game = new GameSession();

@@ -6,6 +6,7 @@ public sealed class KitchenScene : RoomScene
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
+    private const float StandsAbove = 0.4f;
     private const int HobRingOrder = 3;
 
     // Places are printed flat in shades of the wall, the floor and the fridge's shelves, over what they stand
@@ -42,8 +43,10 @@ public sealed class KitchenScene : RoomScene
         var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
         var trivetAt = Anchor("trivet");
         Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.8f, order: 1);
-        var ringSlot = Slot(rightRing);
-        var trivetSlot = Slot(trivetAt);
+        // A pot or a kettle set down stands above its ring or trivet, so its slot lies there too, and a drop a little high,
+        // low or beside its print is taken alike.
+        var ringSlot = Slot(rightRing + (0, StandsAbove));
+        var trivetSlot = Slot(trivetAt + (0, StandsAbove));
         var panArea = Sensor((leftRing + (-0.05f, 0.05f)).WithZ(1), (1.3f, 1.1f));
 
         Sprite("hook", at: Anchor("hook").WithZ(1), scale: 0.6f, order: 1);
