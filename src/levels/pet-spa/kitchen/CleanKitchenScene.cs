@@ -54,8 +54,9 @@ public sealed class CleanKitchenScene : LevelScene
         };
 
         var plates = new[] { Plate((-2.2f, -0.95f), 0), Plate((-1.32f, -0.95f), 1) };
-        var pot = Dish("tools/pot", (0.75f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
-        var pan = Dish("tools/pan", (1.85f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
+        // The pot and the pan lie side by side in the sink, each whole, rather than one over the other.
+        var pot = Dish("tools/pot", (0.65f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var pan = Dish("tools/pan", (2.05f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
         var fork = Dish("fork", (1.85f, Floor), 0.82f, -75,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
         var spoon = Dish("spoon", (-1.9f, Floor), 0.82f, 65,
@@ -182,7 +183,8 @@ public sealed class CleanKitchenScene : LevelScene
             positionWaterFlowMin = stream.LocalPosition,
             positionWaterFlowMax = stream.LocalPosition,
             localSinkArea = new(-1.2f, -0.85f, 2.4f, 1.7f),
-            clampPositionArea = new(at.X - 0.95f, at.Y - 0.6f, 1.9f, 1.2f),
+            // Dishes rest anywhere within the basin's inner wall, so the pot and the pan fit in side by side.
+            clampPositionArea = new(at.X - 1.1f, at.Y - 0.6f, 2.2f, 1.2f),
             baseSortOrder = InSinkOrder,
             flowSound = Speaker(Sounds.Faucet, loop: true, volume: 0.5f),
         });
