@@ -12,7 +12,7 @@ public sealed class LevelStep_1 : LevelStepBase
     private const int Draws = 400;
 
     /// <summary>How far apart the landed things' boxes are kept, where they can be.</summary>
-    private const float Gap = 0.1f;
+    private const float Gap = 0.2f;
 
     /// <summary>How many times over an overlap with the first thing or the hand on it counts against a spot.</summary>
     private const int LeadWeight = 3;

@@ -387,8 +387,20 @@ public sealed class PartyTableScene : StepListScene
         var picture = piece.Node.FindBelow<SpriteRenderer>()!;
         var above = new Vec2(0, picture.Size.Y * picture.Node.LocalScale.Y / 2 + 0.3f);
         Sprite("effects/fall-streaks", above, scale: 0.6f, order: 0, parent: piece.Node).Node.Add(new FallStreaks { Above = above });
+        var loose = piece.TF.Name is "turkey" or "glass" ? 1 : Loose;
+        // Its shadow waits at the size it lands at.
+        var drawn = picture.Node.LocalScale;
+        picture.Node.LocalScale = (drawn.X * loose, drawn.Y * loose, drawn.Z);
         LandingCue(piece, picture, falling);
+        picture.Node.LocalScale = drawn;
+        piece.TF.LocalScale = (loose, loose, 1);
     }
+
+    /// <summary>
+    /// The size the strewn things land at, all but the turkey the hand shows first and the glasses, which are small enough to aim at as they are, so that the rain's reach leaves bare
+    /// cloth between them; a take grows each to its place's size.
+    /// </summary>
+    private const float Loose = 0.8f;
 
     private static Node Falling(Node node)
     {
