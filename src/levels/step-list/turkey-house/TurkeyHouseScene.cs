@@ -259,7 +259,7 @@ public sealed class TurkeyHouseScene : StepListScene
         var way = garden.Node.Position.XY - grip.Position.XY;
         HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort, carrying: carried);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
-            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
+            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.5f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
         garden.seeds = seeds;
 
