@@ -229,9 +229,10 @@ public sealed class PartySortScene : StepListScene
             cells = [.. CellYs.SelectMany(y => CellXs.Select(x => new Vec2(x, y)))],
             first = lead,
             // Any cell with a row below it: the palm hangs below and right of the fingertip, over the cell below and a
-            // little of the next one.
-            leadCells = [.. Enumerable.Range(0, (CellYs.Length - 1) * Columns).Select(k => (k,
-                new[] { k + Columns, k - k % Columns + Columns + Math.Min(k % Columns + 1, Columns - 1) }))],
+            // little of the next one, and the arrow runs on toward the dish over the cells it crosses.
+            leadCells = [.. Enumerable.Range(0, (CellYs.Length - 1) * Columns)
+                .Select(k => (k, HandCells(k, LeadGrip(lead), dishes.First(dish => dish.itemNames.Contains(lead.ItemName)).Node.XY)))
+                .Where(cell => cell.Item2.Length <= Cells - pieces.Count - 1)],
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -288,6 +289,36 @@ public sealed class PartySortScene : StepListScene
 
     /// <summary>The grip on the lead as it lies upright, from its middle.</summary>
     private static Vec2 LeadGrip(ItemSort piece) => new(0, -LeadDepth * Looks[piece.ItemName].Size.Y / 2);
+
+    private static int Cells => Columns * CellYs.Length;
+
+    /// <summary>How near a cell's middle the arrow may pass before that cell is left free, so that no piece lies under it.</summary>
+    private const float ArrowClear = 0.7f;
+
+    /// <summary>
+    /// The cells left free for the hand with the first piece in a cell: the two under the palm, and those the arrow from the
+    /// fingertip to the dish passes over.
+    /// </summary>
+    private static int[] HandCells(int k, Vec2 below, Vec2 dish)
+    {
+        var palm = new[] { k + Columns, k - k % Columns + Columns + Math.Min(k % Columns + 1, Columns - 1) };
+        var grip = new Vec2(CellXs[k % Columns], CellYs[k / Columns]) + below;
+        var way = (dish - grip).Normalized;
+        // The arrow rides on the hand, which is drawn larger on the smaller table, as the bands are; the finger may take the
+        // piece a little lower once it has landed.
+        var (from, to) = (grip + way * ArrowStart * Zoom, grip + way * (ArrowEnd * Zoom + ArrowClear));
+        var crossed = Enumerable.Range(0, Cells).Where(cell => cell != k
+            && Across(new Vec2(CellXs[cell % Columns], CellYs[cell / Columns]), from, to) < ArrowClear);
+        return [.. palm.Concat(crossed).Distinct()];
+    }
+
+    /// <summary>How far a point lies from a stretch between two others.</summary>
+    private static float Across(Vec2 at, Vec2 from, Vec2 to)
+    {
+        var along = to - from;
+        var share = Maths.Clamp01(Vec2.Dot(at - from, along) / Vec2.Dot(along, along));
+        return Vec2.Distance(at, from + along * share);
+    }
 
     /// <summary>Whether the hand with its finger at the grip lies over the dish or over the arrow's head that points to it.</summary>
     private static bool Hides(Vec2 grip, Plate dish)
