@@ -45,7 +45,8 @@ public sealed class MuddyPawsScene : LevelScene
         // than standing on the screen's foot as a pole.
         Sprite("table-edge", at: (0, EdgeY), order: EdgeOrder);
 
-        var cloth = Touchable("handkerchief", at: (0.35f, -3.5f), order: 10);
+        // Over the table's edge and the paws, so that it is never lost under the edge when carried down to it.
+        var cloth = Touchable("handkerchief", at: (0.35f, -3.5f), order: EdgeOrder + 2);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
