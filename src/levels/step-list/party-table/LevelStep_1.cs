@@ -38,6 +38,9 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>Where the guiding hand lies on the first thing, from that thing's middle: kept clear with it.</summary>
     public Rect guideHand;
 
+    /// <summary>Where the guiding hand's arrow lies with the first thing landed on a spot: kept clear with it.</summary>
+    public Func<Vec2, Rect>? guideArrow;
+
     public enum Fx { Take, Put, Drop, PourWine }
 
     public override void OnStart()
@@ -56,6 +59,8 @@ public sealed class LevelStep_1 : LevelStepBase
         // One at a time, so that a thing lying over another counts more against a spot than one lying over a place: a place
         // partly covered still reads, a thing half hidden may not.
         List<Rect> clear = [.. keepClear, .. Enumerable.Repeat(Rect.Around(leadAt, hand.Size), lead < 0 ? 0 : LeadWeight)];
+        if (lead >= 0 && guideArrow is { } arrow)
+            clear.AddRange(Enumerable.Repeat(arrow(leadAt - hand.Center), LeadWeight));
         Rect[] fixedClear = [.. clear];
         Vec2[] rest = [.. drawn.Select(i =>
         {

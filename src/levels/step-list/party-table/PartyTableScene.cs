@@ -160,6 +160,7 @@ public sealed class PartyTableScene : StepListScene
                 .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
             guideHand = Palm(LowerRim),
+            guideArrow = spot => ArrowOver(spot + LowerRim, Seat("turkey") + LowerRim),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -314,6 +315,16 @@ public sealed class PartyTableScene : StepListScene
         pieces.Add(glass);
         checks.Add(glass);
     }
+
+    /// <summary>Where the arrow on the hand lies with its fingertip at a point, pointing to another, with room about it.</summary>
+    private static Rect ArrowOver(Vec2 fingertip, Vec2 to)
+    {
+        var way = (to - fingertip).Normalized;
+        var (from, end) = (fingertip + way * ArrowStart, fingertip + way * ArrowEnd);
+        return Rect.FromCorners(Vec2.Min(from, end), Vec2.Max(from, end)).Grown(ArrowRoom);
+    }
+
+    private const float ArrowRoom = 0.2f;
 
     /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
     private static Rect Palm(Vec2 fingertip) => Rect.FromCorners(fingertip + (-0.35f, -1.15f), fingertip + (0.65f, 0));
