@@ -41,6 +41,9 @@ public sealed class PartySortScene : StepListScene
 
     private const float CapybaraScale = 0.55f;
 
+    /// <summary>The right candle beside the rows of pieces (the left one mirrors it), and the clock lower on the left.</summary>
+    private static readonly Vec2 CandleAt = (3.45f, 2.7f), ClockAt = (-3.4f, -2.3f);
+
     /// <summary>
     /// The dishes in two rows along the table's foot, below where the rain lands, each row spread evenly over the screen's
     /// width: the plates and bowls nearer, the boards, the glass and the dish of lamb behind.
@@ -155,6 +158,14 @@ public sealed class PartySortScene : StepListScene
         // The capybara sits on the cloth beside the rows, below and beside where the rain lands.
         var capybara = CapybaraAt;
         Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
+        // Lit candles stand at the table's sides and a clock at five to midnight by the left one, beyond the rain's reach.
+        foreach (var side in new[] { -1, 1 })
+        {
+            Shadow(CandleAt with { X = side * CandleAt.X } - (0, 0.95f), width: 0.8f);
+            Sprite("candlestick", at: CandleAt with { X = side * CandleAt.X }, scale: 0.7f, order: ClothOrder + 1);
+        }
+        Shadow(ClockAt - (0, 0.6f), width: 1.1f);
+        Sprite("table-clock", at: ClockAt, scale: 0.6f, order: ClothOrder + 1);
         var hints = BakedHints(3);
 
         List<ItemSort> pieces = [];
