@@ -125,12 +125,27 @@ public sealed class Item : PellinUnit, IPolledItem
     }
 
     /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
+    /// <summary>
+    /// Tilts where it was let go, with the refusal sound. Over a stand, a drawer or another thing it could pass for put
+    /// there, so once tilted it also shakes.
+    /// </summary>
     public void OnDropFail()
     {
         Node.ScaleTo(Vec3.One, SettleSeconds);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
-        Refusal.Play(Node, isGoingBack: true);
+        var tilt = Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
+        if (!IsOverSomething())
+        {
+            Refusal.Play(Node, isGoingBack: true);
+            return;
+        }
+        var tilted = new Callbacks();
+        Refusal.Play(Node, tilted);
+        tilt.OnComplete(tilted.Invoke);
     }
+
+    private bool IsOverSomething() =>
+        PolledPick.BoxUnder<BoxHolder>(CheckPoint.XY) is not null
+        || Physics.AllAtPoint(CheckPoint.XY, Level297.Ins.layerMask).Any(hit => hit != collider);
 
     /// <summary>Let go of when the level stops taking input.</summary>
     public void ResetItem()
