@@ -15,6 +15,8 @@ public sealed class MilkTeaScene : LevelScene
         Shadow((CupX, -3.75f), width: 2.2f);
         var cup = Sprite("cup", at: (CupX, -2.4f), order: 5).Node;
 
+        // The gauge is a tall measuring glass standing on the worktop beside the cup.
+        Shadow((GaugeX, GaugeY - 2.22f), width: 1.1f);
         Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
         // It starts low in the red, so that the first tap is not a win by itself.
         var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 4).Node;
@@ -22,7 +24,6 @@ public sealed class MilkTeaScene : LevelScene
 
         var hand = Group("hand", at: (CupX, 1.6f));
         var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
-        Sprite("hands/glove-grip", at: (0.05f, 0.1f), scale: 1.1f, angle: 90, order: 6, parent: hand);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,
