@@ -12,6 +12,14 @@ public sealed class GardenPartyScene : LevelScene
     // rather than grey bubbles over the fence and the grass or faded trees and chairs already standing there.
     private static readonly Color LawnInk = "#A6CF86", PlanterInk = "#B98150";
 
+    // The trees' places stand over the fence and the flowers: a paler ink there, so that they lie lightly on them.
+    private static readonly Color TreeInk = "#BCDDA2";
+
+    /// <summary>The hole in the middle of the table's top, from the table's middle, and the parasol's middle from its pole's foot.</summary>
+    private static readonly Vec2 TableHole = (0, 0.25f), ParasolFromFoot = (0, 0.5f);
+
+    private const float ParasolScale = 1.0f;
+
     /// <summary>A garden tune on the piano for the two friends.</summary>
     private const string Tune = """
         chords tempo=120 once room=0.4
@@ -30,8 +38,10 @@ public sealed class GardenPartyScene : LevelScene
         var table = Anchor("table");
         // Above the capybara standing before it, so that its legs show and it reads as the party table.
         Decor("table", table, scale: 1.0f);
+        // The parasol stands in the hole in the table's middle, behind the top, low enough to keep clear of the places above.
+        Sprite("parasol", table + TableHole + ParasolFromFoot * ParasolScale, scale: ParasolScale, order: DecorOrder - 1);
 
-        var treeSpots = new[] { Print("tree", LawnInk, Anchor("tree-spot-1")), Print("tree", LawnInk, Anchor("tree-spot-2")) };
+        var treeSpots = new[] { TreePrint(Anchor("tree-spot-1")), TreePrint(Anchor("tree-spot-2")) };
         var trees = new[] { 1, 2 }.Select(i => Item("tree", Anchor($"tree-{i}"), 1, sprite => new SameTreeController
         {
             placeholders = treeSpots,
@@ -179,6 +189,8 @@ public sealed class GardenPartyScene : LevelScene
         items.Add(item);
         return item;
     }
+
+    private Node TreePrint(Vec2 at) => Print("tree", TreeInk, at);
 
     private Node Print(string name, Color ink, Vec2 at, float scale = 1, int order = GhostOrder)
     {
