@@ -134,6 +134,8 @@ public sealed class BrickGridScene : LevelScene
             var look = Group("look", (Cell.X / 2, 0), brickNode);
             var shadow = Sprite("brick-shadow", (0.04f, -0.05f), scale: 0.98f, order: BrickOrder - 1, parent: look, tint: Color.White.WithAlpha(0));
             var body = Sprite(picture, order: BrickOrder, parent: look, tint: material.spriteColorDraggable);
+            // The tint can only darken, so the brick's sheen lies over it untinted.
+            Sprite("brick-light", order: BrickOrder + 1, parent: look);
             var line = Sprite("brick-line", order: BrickOrder + 1, parent: look, tint: Color.White.WithAlpha(0));
             var glow = Sprite("brick-glow", scale: 0.96f, order: BrickOrder + 2, parent: look, tint: Color.White.WithAlpha(0));
             var control = brickNode.Add(new BrickLongRendererControl { _spriteRenderer = body, _borderRenderer = line, _shadowRenderer = shadow, _highlightRenderer = glow });
