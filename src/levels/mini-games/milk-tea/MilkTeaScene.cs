@@ -24,6 +24,7 @@ public sealed class MilkTeaScene : LevelScene
 
         var hand = Group("hand", at: (CupX, 1.6f));
         var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
+        Sprite("hands/glove-fist", at: (0, -0.62f), order: 6, parent: hand);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,
