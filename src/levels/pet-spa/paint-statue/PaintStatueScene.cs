@@ -62,12 +62,14 @@ public sealed class PaintStatueScene : LevelScene
         var dips = pots.Select(pot => pot.Node.Add(new ForwardUIPointerEvent())).ToArray();
 
         var group = canvas.AddRect("brush and hand", Place.Center(330, -420, 10, 10));
-        // The brush turns and moves about its bristles' point, which paints under the finger; at rest it stands in the glove.
+        // The brush turns and moves about its bristles' point, which paints under the finger; at rest it stands in the gloved fist.
         var brushRect = group.AddRect("brush", Place.Center(63, -135, 90, 330) with { Pivot = (0.5f, 0.05f) });
         brushRect.AddIcon(Picture("art-brush"), Place.Fill());
         var tip = brushRect.AddIcon(Picture("brush-tip"), Place.Fill());
         brushRect.Node.LocalAngle = 25;
-        var hand = group.AddIcon(Art.Get("hands/glove-grip"), Place.Center(40, 20, 200, 200));
+        // The fist closes round the handle above the ferrule, turned with the brush.
+        var hand = group.AddIcon(Art.Get("hands/glove-fist"), Place.Center(9, 71, 200, 190));
+        hand.Rect.Node.LocalAngle = brushRect.Node.LocalAngle;
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
 
@@ -160,8 +162,10 @@ public sealed class PaintStatueScene : LevelScene
     }
 
     /// <summary>
-    /// Ears that take paint, and eyes and a nose that stay as they are. Each stands on a node at the foot's height, the shape
-    /// raised in its mesh, so that its depth against the body is its offset round the axis: seen from behind, the face hides.
+    /// What makes the turned figure a sitting cat: haunches at its sides, front legs down to two paws on the plinth, a tail
+    /// curled round its right side to the front, ears that take paint, and eyes and a nose that stay as they are. The parts
+    /// take paint with the body but do not count towards done. A part's node stands where it is, so that its depth against
+    /// the body is its offset round the axis: seen from behind, the face and the paws hide.
     /// </summary>
     private void CatFace(Node statue)
     {
@@ -170,14 +174,38 @@ public sealed class PaintStatueScene : LevelScene
             var ear = Group("ear", (side * 0.25f, 0, -0.04f), statue).Add(MeshRenderer.Solid(Mesh.Lathe([(0.15f, 2.66f), (0.13f, 2.74f), (0, 3.0f)]), Color.White));
             (ear.Picture, ear.SortingOrder) = (Picture("bare-stone"), 2);
             ear.MakeWipeable(StoneGroup);
-            Bead("eye", (side * 0.19f, 2.5f, -0.46f), 0.07f, "#5B3A29");
+            Part("haunch", (side * 0.45f, 0.74f, 0.1f), Mesh.Sphere(0.34f), (0.75f, 0.95f, 1.15f));
+            Part("leg", (side * 0.18f, 0.84f, -0.5f), Mesh.Capsule(0.12f, 0.8f), Vec3.One);
+            Part("paw", (side * 0.18f, 0.49f, -0.62f), Mesh.Sphere(0.14f), (1.05f, 0.62f, 1.25f));
+            Bead("eye", (side * 0.19f, 2.5f, -0.46f), 0.075f, "#5B3A29");
         }
-        Bead("nose", (0, 2.38f, -0.52f), 0.06f, "#F4978E");
+        Bead("nose", (0, 2.38f, -0.52f), 0.055f, "#F4978E");
+        // The tail lies along the plinth's top, from behind the right haunch round to beside the right paw.
+        float[] along = [115, 88, 62, 38];
+        for (var i = 0; i + 1 < along.Length; i++)
+        {
+            Vec3 from = TailAt(along[i]), to = TailAt(along[i + 1]);
+            var segment = Part("tail", (from + to) / 2, Mesh.Capsule(0.085f, (to - from).Length + 0.17f), Vec3.One);
+            segment.Node.LocalRotation = Rotation.Between(Vec3.Up, (to - from).Normalized);
+        }
+
+        static Vec3 TailAt(float degrees) =>
+            (0.64f * float.SinPi(degrees / 180), 0.46f, -0.64f * float.CosPi(degrees / 180));
+
+        MeshRenderer Part(string name, Vec3 at, Mesh mesh, Vec3 scale)
+        {
+            var node = Group(name, at, statue);
+            node.LocalScale = scale;
+            var part = node.Add(MeshRenderer.Solid(mesh, Color.White));
+            (part.Picture, part.SortingOrder) = (Picture("bare-stone"), 1);
+            part.MakeWipeable(StoneGroup);
+            return part;
+        }
 
         void Bead(string name, Vec3 at, float radius, Color color)
         {
-            var bead = Group(name, (at.X, 0, at.Z), statue).Add(MeshRenderer.Solid(Mesh.Lathe(
-                [(0, at.Y - radius), (radius * 0.7f, at.Y - radius * 0.7f), (radius, at.Y), (radius * 0.7f, at.Y + radius * 0.7f), (0, at.Y + radius)]), color));
+            var bead = Group(name, at, statue).Add(MeshRenderer.Solid(Mesh.Sphere(radius), color));
+            bead.Node.LocalScale = (1, 1.1f, 0.5f);
             (bead.SortingOrder, bead.OutlineWidth) = (1, 3);
         }
     }
