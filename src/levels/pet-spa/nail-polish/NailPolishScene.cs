@@ -6,10 +6,14 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1408, "Nail polish")]
 public sealed class NailPolishScene : LevelScene
 {
-    /// <summary>A finger's direction around the palm, how far out it starts and its length, thumb first for the left hand.</summary>
-    private static readonly (float Angle, float Base, float Scale)[] LeftFingers =
+    /// <summary>
+    /// A finger's direction, where its foot stands on the back of the hand and its length, thumb first for the left hand.
+    /// The fingers fan out from the knuckles; the thumb grows out of the heel of the hand, low on its side.
+    /// </summary>
+    private static readonly (float Angle, Vec2 Foot, float Scale)[] LeftFingers =
     [
-        (16, 0.85f, 0.78f), (60, 0.95f, 0.9f), (84, 1.0f, 1.0f), (108, 0.95f, 0.92f), (132, 0.88f, 0.76f),
+        (38, (0.95f, -0.35f), 0.78f), (60, Knuckle(60, 0.95f), 0.9f), (84, Knuckle(84, 1.0f), 1.0f), (108, Knuckle(108, 0.95f), 0.92f),
+        (132, Knuckle(132, 0.88f), 0.76f),
     ];
 
     public const int NailLayers = 1;
@@ -24,7 +28,7 @@ public sealed class NailPolishScene : LevelScene
         {
             Hand("left hand", rest, LeftFingers, sounds, above: 0),
             // The next hand comes up in front of the one sliding away, not behind it.
-            Hand("right hand", rest, [.. LeftFingers.Reverse().Select(f => (180 - f.Angle, f.Base, f.Scale))], sounds, above: 10),
+            Hand("right hand", rest, [.. LeftFingers.Reverse().Select(f => (180 - f.Angle, f.Foot with { X = -f.Foot.X }, f.Scale))], sounds, above: 10),
         };
 
         var clipperAt = Anchor("clipper");
@@ -104,16 +108,22 @@ public sealed class NailPolishScene : LevelScene
         ShowMove(Point(0, -1.1f, clipper), hands[0].nailFingers[2].Node);
     }
 
-    private HandWithNail Hand(string name, Vec2 rest, (float Angle, float Base, float Scale)[] fingers, SoundSource sounds, int above)
+    private static Vec2 Knuckle(float angle, float reach) => Vec2.FromAngle(angle) * reach;
+
+    private HandWithNail Hand(string name, Vec2 rest, (float Angle, Vec2 Foot, float Scale)[] fingers, SoundSource sounds, int above)
     {
         var hand = Group(name, rest);
         Shadow((0, -0.6f), width: 3.2f, parent: hand);
-        Sprite("palm", order: 2 + above, parent: hand);
+        var thumb = fingers.MinBy(f => f.Foot.Y);
+        // The back of the hand is drawn as a left hand's, its thumb side to the right: the right hand shows it mirrored.
+        var palm = Sprite("palm", order: 2 + above, parent: hand).Node;
+        if (thumb.Foot.X < 0)
+            palm.LocalScale = (-1, 1, 1);
         var nails = new List<NailFinger>();
-        foreach (var (angle, reach, scale) in fingers.OrderBy(f => f.Angle))
+        foreach (var (angle, foot, scale) in fingers.OrderBy(f => f.Angle))
         {
-            var direction = Vec2.FromAngle(angle);
-            var finger = Sprite("finger", (direction * reach).WithZ(0), scale: scale, angle: angle - 90, order: 3 + above, parent: hand).Node;
+            var look = (angle, foot, scale) == thumb ? "thumb" : "finger";
+            var finger = Sprite(look, foot.WithZ(0), scale: scale, angle: angle - 90, order: 3 + above, parent: hand).Node;
             nails.Add(Nail(finger, sounds, above));
         }
         return hand.Add(new HandWithNail { nailFingers = nails, _fingerCenter = hand });
