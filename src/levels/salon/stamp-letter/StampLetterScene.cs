@@ -11,6 +11,12 @@ public sealed class StampLetterScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.KitchenLemon);
+        // The worktop is a writing desk: the letter lies on a blotter, with the post tray and the ink pot at the back.
+        Decor("blotter", Anchor("blotter"), scale: 0.92f);
+        Decor("letter-tray", Anchor("tray"));
+        Shadow(Anchor("tray") - (0, 0.55f), width: 1.7f);
+        Decor("inkwell", Anchor("inkwell"));
+        Shadow(Anchor("inkwell") - (0, 0.8f), width: 0.9f);
         Decor("tools/mug", Anchor("mug"), scale: 0.9f);
         Shadow(Anchor("mug") - (0, 0.55f), width: 1.2f);
 
