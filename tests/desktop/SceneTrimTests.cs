@@ -106,6 +106,21 @@ public sealed unsafe class SceneTrimTests : IDisposable
         Assert.True(kept < drawn / 4, $"{kept >> 10} KB of {drawn >> 10} KB of glyphs are kept at the home");
     }
 
+    [Fact]
+    public void TheBuffersThatRenderingSoundsKeptAreLetGoOnceTheHomeShowsAndNotBefore()
+    {
+        world.Step(10);
+        window.ShowWorld();
+        LongSound.Render();
+        var kept = Scratch.Kept.Bytes;
+        Assert.True(kept > 0);
+
+        ShowNew("next");
+        Assert.Equal(kept, Scratch.Kept.Bytes);
+        ShowNew(GameConsts.HomeSceneName);
+        Assert.Equal(0, Scratch.Kept.Bytes);
+    }
+
     private void ShowNew(string scene)
     {
         Scenes.Register(scene, () => { });
@@ -133,4 +148,10 @@ public sealed unsafe class SceneTrimTests : IDisposable
 
     private static long ResidentBytes() =>
         long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
+}
+
+internal static class LongSound
+{
+    // Layers of three seconds take buffers of the large objects' heap, as a tune's notes do.
+    public static void Render() => _ = new Sound("long", Recipe.ParseAll("test", "long 3\n  sine 220 len=3")[0]).Synthesise().Result;
 }

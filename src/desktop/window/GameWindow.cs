@@ -189,13 +189,16 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// </summary>
     private static void LetGoOfLastScene()
     {
+        var isHome = Scenes.Active.Name is GameConsts.HomeSceneName;
+        if (isHome)
+            Sound.LetGoOfScratch();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Pictures and rasters that no one disposed free their native memory in finalizers, which must be done before
         // the allocator can hand it back.
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
         // The home draws few words; a level's glyphs would else stay among them for good.
-        if (Scenes.Active.Name is GameConsts.HomeSceneName)
+        if (isHome)
             SKGraphics.PurgeFontCache();
         NativeHeap.GiveBack();
     }

@@ -29,6 +29,7 @@ public sealed class Sound : IShared
         (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
         render = _ =>
         {
+            using var rendering = Scratch.WhileRendering();
             using var samples = new NativeBuffer<float>(recipe.Frames);
             recipe.Render(samples.Span, transpose);
             return Waveform.Mono(samples.Span);
@@ -38,7 +39,11 @@ public sealed class Sound : IShared
     internal Sound(string name, Score score)
     {
         (Name, Length, IsLoop, IsMusic) = (name, score.Length, score.IsLoop, true);
-        render = score.Render;
+        render = cancel =>
+        {
+            using var rendering = Scratch.WhileRendering();
+            return score.Render(cancel);
+        };
     }
 
     public string Name { get; }
@@ -52,6 +57,9 @@ public sealed class Sound : IShared
     internal bool IsMusic { get; }
 
     public override string ToString() => Name;
+
+    /// <summary>Lets go of what rendering kept for the next sound, once none is rendering; the home is calm enough.</summary>
+    public static void LetGoOfScratch() => Scratch.LetGo();
 
     internal Task<Waveform> Synthesise() => Start().Samples;
 

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Quorrel.Engine;
 
 /// <summary>One line of a recipe: a tone or noise, filtered, shaped and perhaps repeated. See docs/sound.md.</summary>
@@ -63,10 +61,10 @@ internal sealed class Layer
 
                 // A bank renders thousands of layers, and a tune dozens at a time; one buffer serves them in turn.
                 var frames = Waveform.FramesIn(length);
-                var layer = ArrayPool<float>.Shared.Rent(frames);
+                var layer = Scratch.Rent(frames);
                 Render(layer.AsSpan(0, frames), ratio, random);
                 Signal.Add(sound, layer.AsSpan(0, frames), frame, gain * strength, loop);
-                ArrayPool<float>.Shared.Return(layer);
+                Scratch.Return(layer);
             }
         }
     }
@@ -80,10 +78,10 @@ internal sealed class Layer
         }
         else
         {
-            var steps = ArrayPool<float>.Shared.Rent(frames);
+            var steps = Scratch.Rent(frames);
             Steps(steps.AsSpan(0, frames), pitch, ratio);
             Oscillator.Render(wave, steps.AsSpan(0, frames), samples);
-            ArrayPool<float>.Shared.Return(steps);
+            Scratch.Return(steps);
         }
         foreach (var filter in filters)
             filter.Apply(samples, ratio);
