@@ -161,6 +161,9 @@ public sealed class SnowGlobeScene : LevelScene
         Decor("mat", felt.Center.WithZ(0.5f), parent: view).Node.LocalScale = (felt.Width / 5.4f, felt.Height / 2.5f, 1);
         var ground = Sprite("ground", VillageAt + (0, -0.4f * VillageScale, 0), VillageScale, order: GroundOrder, parent: view)
             .Node.Add(new GlobeMiniatureGround());
+        // The glass it will stand under rises faintly from its rim, and fades as it goes once the village is one piece.
+        var dome = Sprite("dome-ghost", ground.Node.Position + (0, 0.77f * VillageScale, 0.01f), VillageScale, order: GroundOrder + 1, parent: view);
+        dome.Node.Add(new DomeGhost { ground = ground.Node });
         var ghosts = new List<Node>();
         var parts = Miniatures.Select((miniature, i) =>
         {
