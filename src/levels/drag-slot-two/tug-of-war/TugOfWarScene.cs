@@ -9,6 +9,14 @@ public sealed class TugOfWarScene : SlotScene
 
     private bool ForTwo => Variant == 1;
 
+    private const float HoldTurn = 100, GripScale = 0.85f;
+
+    /// <summary>The arms raised from the belly to the rope at the chest, in front of the body.</summary>
+    private static readonly Clip Holding = new Clip("holding", 1)
+        .Turn("arm-left", HoldTurn).Turn("arm-right", -HoldTurn)
+        .Move("arm-left", (0.1f, 0.02f)).Move("arm-right", (-0.1f, 0.02f))
+        .Order("arm-left", 3).Order("arm-right", 3);
+
     /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
     private float RopeY => ForTwo ? -1.45f : -1.3f;
 
@@ -93,12 +101,16 @@ public sealed class TugOfWarScene : SlotScene
     /// <summary>A capybara of the side, in its team's wear, that leans back to pull and forward when pulled.</summary>
     private TugOfWarPlayer Puller(int side, float x)
     {
-        // The rope runs at their chests, whatever their size.
-        var grip = ForTwo ? 0.62f : 1.13f * TeamScale;
+        // The rope runs at their chests below their chins, whatever their size, where their raised paws hold it.
+        var grip = 0.95f * TeamScale;
         var puller = Group("puller", at: (x, RopeY - grip));
         var body = Group("body", parent: puller);
         var capybara = Capybara.Create(body, scale: TeamScale, order: RopeOrder - 2);
         capybara.SetSkin(side < 0 ? "Hat/beanie" : "Cloth/scarf");
+        // Both paws held up on the rope while it breathes and blinks, each closed over the rope in front of it.
+        capybara.Play(Holding, loop: true, track: 1);
+        foreach (var (paw, angle) in new[] { (Capybara.LeftPaw, -(44 + HoldTurn)), (Capybara.RightPaw, 44 + HoldTurn) })
+            Sprite("paw-grip", scale: GripScale, angle: angle, order: RopeOrder + 1, parent: capybara.Bone(paw).Node);
         Shadow((x, RopeY - grip - 0.03f), width: 2 * TeamScale);
         var back = 9 * side;
         var graph = new StateGraph(
