@@ -164,8 +164,9 @@ public sealed class PaintStatueScene : LevelScene
     /// <summary>
     /// What makes the turned figure a sitting cat: haunches at its sides, front legs down to two paws on the plinth, a tail
     /// curled round its right side to the front, ears that take paint, and eyes and a nose that stay as they are. The parts
-    /// take paint with the body but do not count towards done. A part's node stands where it is, so that its depth against
-    /// the body is its offset round the axis: seen from behind, the face and the paws hide.
+    /// take paint with the body but do not count towards done. Each part's node stands at the foot's height, the shape
+    /// raised in its mesh, so that its depth against the body is its offset round the axis: seen from behind, the face,
+    /// the paws and the tail hide.
     /// </summary>
     private void CatFace(Node statue)
     {
@@ -174,39 +175,84 @@ public sealed class PaintStatueScene : LevelScene
             var ear = Group("ear", (side * 0.25f, 0, -0.04f), statue).Add(MeshRenderer.Solid(Mesh.Lathe([(0.15f, 2.66f), (0.13f, 2.74f), (0, 3.0f)]), Color.White));
             (ear.Picture, ear.SortingOrder) = (Picture("bare-stone"), 2);
             ear.MakeWipeable(StoneGroup);
-            Part("haunch", (side * 0.45f, 0.74f, 0.1f), Mesh.Sphere(0.34f), (0.75f, 0.95f, 1.15f));
-            Part("leg", (side * 0.18f, 0.84f, -0.5f), Mesh.Capsule(0.12f, 0.8f), Vec3.One);
-            Part("paw", (side * 0.18f, 0.49f, -0.62f), Mesh.Sphere(0.14f), (1.05f, 0.62f, 1.25f));
+            // Just ahead of the axis, so that from the front the haunches swell over the body and from behind only
+            // their curves show beside it.
+            Part("haunch", (side * 0.45f, 0.74f, -0.02f), 0.34f, 0, (0.75f, 0.95f, 1.15f));
+            Part("leg", (side * 0.18f, 0.84f, -0.5f), 0.12f, 0.8f, Vec3.One);
+            Part("paw", (side * 0.18f, 0.49f, -0.62f), 0.14f, 0, (1.05f, 0.62f, 1.25f));
             Bead("eye", (side * 0.19f, 2.5f, -0.46f), 0.075f, "#5B3A29");
         }
         Bead("nose", (0, 2.38f, -0.52f), 0.055f, "#F4978E");
-        // The tail lies along the plinth's top, from behind the right haunch round to beside the right paw.
-        float[] along = [115, 88, 62, 38];
-        for (var i = 0; i + 1 < along.Length; i++)
+        // The tail lies along the plinth's top, from beside the right haunch round to the right paw: one tube, so that
+        // no joints show along it.
+        var tail = TailAt(0.5f) with { Y = 0 };
+        Stone(Group("tail", tail, statue).Add(MeshRenderer.Solid(Tail(tail), Color.White)));
+
+        void Part(string name, Vec3 at, float radius, float height, Vec3 scale)
         {
-            Vec3 from = TailAt(along[i]), to = TailAt(along[i + 1]);
-            var segment = Part("tail", (from + to) / 2, Mesh.Capsule(0.085f, (to - from).Length + 0.17f), Vec3.One);
-            segment.Node.LocalRotation = Rotation.Between(Vec3.Up, (to - from).Normalized);
+            var node = Group(name, at with { Y = 0 }, statue);
+            node.LocalScale = scale;
+            Stone(node.Add(MeshRenderer.Solid(Raised(radius, height, at.Y / scale.Y), Color.White)));
         }
 
-        static Vec3 TailAt(float degrees) =>
-            (0.64f * float.SinPi(degrees / 180), 0.46f, -0.64f * float.CosPi(degrees / 180));
-
-        MeshRenderer Part(string name, Vec3 at, Mesh mesh, Vec3 scale)
+        void Stone(MeshRenderer part)
         {
-            var node = Group(name, at, statue);
-            node.LocalScale = scale;
-            var part = node.Add(MeshRenderer.Solid(mesh, Color.White));
             (part.Picture, part.SortingOrder) = (Picture("bare-stone"), 1);
             part.MakeWipeable(StoneGroup);
-            return part;
         }
 
         void Bead(string name, Vec3 at, float radius, Color color)
         {
-            var bead = Group(name, at, statue).Add(MeshRenderer.Solid(Mesh.Sphere(radius), color));
-            bead.Node.LocalScale = (1, 1.1f, 0.5f);
-            (bead.SortingOrder, bead.OutlineWidth) = (1, 3);
+            var bead = Group(name, at with { Y = 0 }, statue);
+            bead.LocalScale = (1, 1.1f, 0.5f);
+            var look = bead.Add(MeshRenderer.Solid(Raised(radius, 0, at.Y / 1.1f), color));
+            (look.SortingOrder, look.OutlineWidth) = (1, 3);
         }
+    }
+
+    /// <summary>A ball, or a capsule as tall as <paramref name="height"/>, turned about the axis with its middle raised to <paramref name="y"/>.</summary>
+    private static Mesh Raised(float radius, float height, float y)
+    {
+        var shift = Math.Max(0, height / 2 - radius);
+        var lower = Enumerable.Range(-8, 9).Select(step => Arc(step, y - shift));
+        var upper = Enumerable.Range(0, 9).Select(step => Arc(step, y + shift));
+        return Mesh.Lathe([.. lower.Union(upper)]);
+
+        Vec2 Arc(int step, float centre) => new(radius * float.CosPi(step / 16f), centre + radius * float.SinPi(step / 16f));
+    }
+
+
+    private static readonly (float From, float To) TailSweep = (104, 30);
+    private const float TailRound = 0.64f, TailHeight = 0.47f, TailRadius = 0.085f, TailTip = 0.06f;
+
+    /// <summary>The middle of the tail's tube at a point along it, from its root at 0 to its tip at 1.</summary>
+    private static Vec3 TailAt(float along)
+    {
+        var degrees = TailSweep.From + (TailSweep.To - TailSweep.From) * along;
+        // The tip lifts a little off the plinth, as a resting tail's does.
+        var lift = 0.06f * along * along * along;
+        return (TailRound * float.SinPi(degrees / 180), TailHeight + lift, -TailRound * float.CosPi(degrees / 180));
+    }
+
+    /// <summary>A tube swept along the tail's arc, round at both ends and thinning towards the tip, about the node at <paramref name="foot"/>.</summary>
+    private static Mesh Tail(Vec3 foot)
+    {
+        const int Around = 16, Along = 28;
+        var builder = new MeshBuilder();
+        builder.AddGrid(Around, Along, (u, v) =>
+        {
+            var centre = TailAt(v);
+            var along = (TailAt(Math.Min(1, v + 0.01f)) - TailAt(Math.Max(0, v - 0.01f))).Normalized;
+            var side = Vec3.Cross(along, Vec3.Up).Normalized;
+            var up = Vec3.Cross(side, along);
+            var outward = side * float.CosPi(2 * u) + up * float.SinPi(2 * u);
+            var radius = TailRadius + (TailTip - TailRadius) * v;
+            // Each end closes in a round cap over its last few hundredths.
+            var end = Math.Min(v / 0.06f, (1 - v) / 0.1f);
+            if (end < 1)
+                radius *= MathF.Sqrt(Math.Max(0, 1 - (1 - end) * (1 - end)));
+            return (centre + outward * radius - foot, outward, new Vec2(u, v));
+        });
+        return builder.ToMesh();
     }
 }
