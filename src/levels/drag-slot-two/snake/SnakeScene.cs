@@ -36,7 +36,11 @@ public sealed class SnakeScene : SlotScene
             _winAudioClip = Sounds.Win,
         });
         if (!IsScore)
+        {
+            // The apple it is after sits in a basket with more, in front of the count still to eat.
             Decor("food/apple", at: (-2.05f, 2.78f), scale: 0.45f);
+            Sprite("basket", at: (-2.05f, 2.6f), order: DecorOrder + 1);
+        }
         // A swipe turns it: a flick to the side, over the lawn.
         ShowMove(Point(-0.9f, -2.4f), Point(0.9f, -2.4f)).StrokeSeconds = 0.35f;
     }
