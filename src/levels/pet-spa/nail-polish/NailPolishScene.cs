@@ -115,14 +115,13 @@ public sealed class NailPolishScene : LevelScene
         var hand = Group(name, rest);
         Shadow((0, -0.6f), width: 3.2f, parent: hand);
         var thumb = fingers.MinBy(f => f.Foot.Y);
-        // The back of the hand is drawn as a left hand's, its thumb side to the right: the right hand shows it mirrored.
-        var palm = Sprite("palm", order: 2 + above, parent: hand).Node;
-        if (thumb.Foot.X < 0)
-            palm.LocalScale = (-1, 1, 1);
+        // A right hand has its thumb on the left, and a back and a thumb drawn for that side.
+        var side = thumb.Foot.X < 0 ? "-right" : "";
+        Sprite("palm" + side, order: 2 + above, parent: hand);
         var nails = new List<NailFinger>();
         foreach (var (angle, foot, scale) in fingers.OrderBy(f => f.Angle))
         {
-            var look = (angle, foot, scale) == thumb ? "thumb" : "finger";
+            var look = (angle, foot, scale) == thumb ? "thumb" + side : "finger";
             var finger = Sprite(look, foot.WithZ(0), scale: scale, angle: angle - 90, order: 3 + above, parent: hand).Node;
             nails.Add(Nail(finger, sounds, above));
         }
