@@ -124,7 +124,6 @@ public sealed class Item : PellinUnit, IPolledItem
         Level297.Ins.CheckWin();
     }
 
-    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
     /// <summary>
     /// Tilts where it was let go, with the refusal sound. Over a stand, a drawer or another thing it could pass for put
     /// there, so once tilted it also shakes.
