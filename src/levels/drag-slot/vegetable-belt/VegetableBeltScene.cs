@@ -28,14 +28,14 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>
     /// Finer than the rest, so that each eye, a single dark point of its skin, stays a small dot and not a smear.
     /// </summary>
-    private const int PotatoSides = 28;
+    private const int PotatoSides = 40;
 
     /// <summary>An egg, round at both ends and fuller at one, so that it reads as a potato and not a barrel.</summary>
     private static readonly Vec2[] PotatoOutline =
     [
-        .. Enumerable.Range(0, 15).Select(i =>
+        .. Enumerable.Range(0, 25).Select(i =>
         {
-            var (along, round) = (-float.CosPi(i / 14f), float.SinPi(i / 14f));
+            var (along, round) = (-float.CosPi(i / 24f), float.SinPi(i / 24f));
             return new Vec2(0.6f * round * (1 - 0.1f * along), 0.94f * along);
         }),
     ];
@@ -84,7 +84,7 @@ public sealed class VegetableBeltScene : LevelScene
     }
 
     /// <summary>A potato's eyes, as rings of its outline and steps round it: single points, most on the side in view.</summary>
-    private static readonly (int Ring, int Side)[] Eyes = [(3, 21), (5, 18), (6, 24), (8, 20), (10, 23), (11, 19), (7, 14), (9, 27)];
+    private static readonly (int Ring, int Side)[] Eyes = [(5, 30), (9, 26), (10, 34), (14, 29), (17, 33), (19, 27), (12, 20), (15, 39)];
 
     private static bool IsSpot(Vec3 at) => Eyes.Any(eye => Vec3.Distance(at, EyeAt(eye)) < 0.01f);
 
@@ -92,7 +92,7 @@ public sealed class VegetableBeltScene : LevelScene
     {
         var (radius, height) = (PotatoOutline[eye.Ring].X, PotatoOutline[eye.Ring].Y);
         var turn = 2f * eye.Side / PotatoSides;
-        return new Vec3(-float.SinPi(turn) * radius, height, float.CosPi(turn) * radius);
+        return Knobbled(new Vec3(-float.SinPi(turn) * radius, height, float.CosPi(turn) * radius));
     }
 
     protected override void Build()
@@ -114,7 +114,8 @@ public sealed class VegetableBeltScene : LevelScene
         var chop = Group("tap on the knife", (BeltX + 1.6f, KnifeY + 0.9f, -Face - 0.58f));
         ShowTaps(() => [chop, chop]);
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        // Below where the pack's tab strip hangs when it is opened.
+        // Below where the pack's tab strip hangs when it is opened, the count chalked on a slate hung on the wall.
+        canvas.AddIcon(Picture("tag"), Place.Top(330, -505, 340, 170));
         var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
         var count = canvas.AddLabel("", Place.Top(400, -520, 170, 120), TextStyles.Number with { Size = 84 });
         var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
@@ -226,7 +227,24 @@ public sealed class VegetableBeltScene : LevelScene
         return column % 3 == 0 ? Color.Lerp(shaded, CucumberStripe, 0.65f) : shaded;
     }
 
-    private static Mesh Potato() => Mesh.Lathe(PotatoOutline, PotatoSides);
+    /// <summary>A turned egg with lumps raised round it, so that its outline is knobbly as a potato's is, not smooth.</summary>
+    private static Mesh Potato()
+    {
+        var mesh = Mesh.Lathe(PotatoOutline, PotatoSides);
+        mesh.Vertices = [.. mesh.Vertices.Select(Knobbled)];
+        return mesh;
+    }
+
+    /// <summary>
+    /// Swells or dents a point by where it lies round and along the potato, so that the lathe's bands, which share their
+    /// edge points, still meet.
+    /// </summary>
+    private static Vec3 Knobbled(Vec3 at)
+    {
+        var turn = MathF.Atan2(at.X, at.Z);
+        var swell = 1 + 0.1f * MathF.Sin(3 * turn + 2.6f * at.Y + 0.6f) + 0.06f * MathF.Sin(5 * turn - 3.1f * at.Y + 2.1f);
+        return new Vec3(at.X * swell, at.Y * (1 + 0.04f * MathF.Sin(2 * turn + 0.4f)), at.Z * swell);
+    }
 
     /// <summary>Round from the side it is seen: lit where its skin faces up towards the light, darker beneath.</summary>
     private static Color Shaded(Color skin, Vec3 normal)
