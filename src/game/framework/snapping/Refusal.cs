@@ -29,6 +29,17 @@ public static class Refusal
         }
     }
 
+    /// <summary>
+    /// For a thing still tilting or settling where it lies: the sound now, the shake once <paramref name="settling"/> is
+    /// done, so that the two do not fight. Killed before its end, it leaves the thing unshaken.
+    /// </summary>
+    public static void Play(Node thing, Tween settling)
+    {
+        var settled = new Callbacks();
+        settling.OnComplete(settled.Invoke);
+        Play(thing, settled);
+    }
+
     // About z, so that it leaves the thing where it lies.
     private static void Shake(Node thing) => thing.PunchRotation(ShakeDegrees, ShakeSeconds, vibrato: 8);
 }

@@ -132,14 +132,10 @@ public sealed class Item : PellinUnit, IPolledItem
     {
         Node.ScaleTo(Vec3.One, SettleSeconds);
         var tilt = Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
-        if (!IsOverSomething())
-        {
+        if (IsOverSomething())
+            Refusal.Play(Node, tilt);
+        else
             Refusal.Play(Node, isGoingBack: true);
-            return;
-        }
-        var tilted = new Callbacks();
-        Refusal.Play(Node, tilted);
-        tilt.OnComplete(tilted.Invoke);
     }
 
     private bool IsOverSomething() =>

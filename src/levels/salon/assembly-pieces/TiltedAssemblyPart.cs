@@ -86,9 +86,7 @@ public abstract class TiltedAssemblyPart : SnapDragItem
         // Let go just off its place, it would lie there looking placed: say that it was not taken.
         if (IsWithin(placeholder, dropDistance * NearMiss))
         {
-            var settled = new Callbacks();
-            tilt.OnComplete(settled.Invoke);
-            Refusal.Play(Node, settled);
+            Refusal.Play(Node, tilt);
             return;
         }
         AudioManager.PlaySFX(placeSfx, 1);
