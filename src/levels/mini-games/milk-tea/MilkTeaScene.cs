@@ -7,6 +7,9 @@ public sealed class MilkTeaScene : LevelScene
 {
     private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3, ArrowStartsBelow = 1.4f;
 
+    /// <summary>From the gauge's middle down to the foot of its glass.</summary>
+    private const float GaugeFoot = 2.22f;
+
     protected override void Build()
     {
         Room(Rooms.KitchenLemon);
@@ -15,8 +18,8 @@ public sealed class MilkTeaScene : LevelScene
         Shadow((CupX, -3.75f), width: 2.2f);
         var cup = Sprite("cup", at: (CupX, -2.4f), order: 5).Node;
 
-        // The gauge is a tall measuring glass standing on the worktop beside the cup.
-        Shadow((GaugeX, GaugeY - 2.22f), width: 1.1f);
+        // A shadow at its foot stands the measuring glass on the worktop beside the cup, rather than hanging it on the wall.
+        Shadow((GaugeX, GaugeY - GaugeFoot), width: 1.1f);
         Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
         // It starts low in the red, so that the first tap is not a win by itself.
         var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 4).Node;

@@ -324,6 +324,7 @@ public sealed class PartyTableScene : StepListScene
         return Rect.FromCorners(Vec2.Min(from, end), Vec2.Max(from, end)).Grown(ArrowRoom);
     }
 
+    /// <summary>How far round the arrow the landing things keep clear, so that none lies under its shaft or head.</summary>
     private const float ArrowRoom = 0.2f;
 
     /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
@@ -408,8 +409,8 @@ public sealed class PartyTableScene : StepListScene
     }
 
     /// <summary>
-    /// The size the strewn things land at, all but the turkey the hand shows first and the glasses, which are small enough to aim at as they are, so that the rain's reach leaves bare
-    /// cloth between them; a take grows each to its place's size.
+    /// The size the strewn things land at, so that the rain's reach leaves bare cloth between them; a take grows each to its
+    /// place's size. The turkey the hand shows first and the glasses, small enough to aim at as they are, land whole.
     /// </summary>
     private const float Loose = 0.8f;
 
