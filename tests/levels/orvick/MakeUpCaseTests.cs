@@ -125,7 +125,7 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
     [InlineData(HalfType.NailPolish, HalfColor.Color1, 0.45f)]
     [InlineData(HalfType.NailPolish, HalfColor.Color4, 0.33f)]
     [InlineData(HalfType.Lipstick, HalfColor.Color2, 0.66f)]
-    public void A_cap_let_go_with_its_open_end_over_the_neck_or_over_the_middle_of_a_lying_base_goes_on(HalfType type, HalfColor colour, float over)
+    public void A_cap_let_go_over_its_base_goes_on_by_its_open_end_over_the_neck_or_by_its_middle(HalfType type, HalfColor colour, float over)
     {
         WaitForTheSpill();
         var (body, cap) = (Half(type, colour, under: true), Half(type, colour, under: false));
@@ -144,6 +144,15 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         Hand.Drag(cap, to: body.Node.XY, exact: true);
         Hand.Wait(0.3f);
         Assert.True(body.IsPerfect, "a cap let go over the middle of its lying base lay apart from it");
+
+        // Standing, the base is taken by a cap let go with its middle over the base's foot, its open end past it.
+        Open();
+        WaitForTheSpill();
+        (body, cap) = (Half(type, colour, under: true), Half(type, colour, under: false));
+        LayAlone(body, (-1.5f, -0.2f));
+        Hand.Drag(cap, to: body.Node.XY - (0, Height(body) / 2 - 0.08f), exact: true);
+        Hand.Wait(0.3f);
+        Assert.True(body.IsPerfect, "a cap let go with its middle over its base's foot lay apart from it");
 
         static float Height(Item item) => item.spriteRenderer.Sprite!.Size.Y * item.spriteRenderer.Node.LocalScale.Y;
     }
