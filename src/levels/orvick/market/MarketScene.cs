@@ -16,7 +16,7 @@ public sealed class MarketScene : LevelScene
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
     // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
-    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
+    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6", TinRim = (Color)"#B39069";
     // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
     // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
     private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
@@ -87,7 +87,7 @@ public sealed class MarketScene : LevelScene
             var slot = Group($"tin-{k}", stackAt + TinSpot[k]).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
             // Printed flat a shade deeper than the paving, in two inks by turns and with the label's band, so the
             // places read as a grocer's little pyramid of tins waiting, each one apart, not a see-through muddle or a pillar.
-            RimmedPrint("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
+            RimmedPrint("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node, rim: TinRim);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
