@@ -19,15 +19,18 @@ public sealed class MilkDropsScene : LevelScene
         (-1.2f, -1.4f), (0, -1.4f), (1.2f, -1.4f),
     ];
 
+    private static readonly float[] Rows = [.. Pegs.Select(at => at.Y).Distinct()];
+    private static readonly string[] PegColours = ["red", "yellow", "violet", "green"];
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
         Physics.IgnoreLayers(Layers.Named(DropLayer), Layers.Named(DropLayer));
         Root.Add(new ObjectPoolDictArray());
         Decor("board", at: (0, 0.1f), scale: 1.02f);
-        // Steel pins in the board, not coloured balls: things that the milk bounces off on its way down.
+        // Wooden pins standing out of the board, a cap colour a row, so it reads as a toy the milk bounces down.
         foreach (var at in Pegs)
-            Sprite("peg", at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
+            Sprite($"peg-{PegColours[Array.IndexOf(Rows, at.Y)]}", at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
         Onlooker(at: (-1.45f, -4.25f), scale: 0.85f);
 
         var level = Root.Add(new LevelBase());
