@@ -10,7 +10,8 @@ public sealed class BottleFlipScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
-        Decor("table", at: (0, TableTop - 1.5f, 1), scale: 1.05f);
+        // The table's top runs back from its front edge, just under the foot of what stands on it.
+        Decor("table", at: (0, TableTop - 1.11f, 1), scale: 1.05f);
         Decor("runner", at: (0, TableTop + 0.06f));
         Decor("cup", at: (1.65f, TableTop + 0.52f), scale: 0.8f);
         Decor("food/apple", at: (2.42f, TableTop + 0.32f), scale: 0.45f, angle: -8);
