@@ -3,9 +3,6 @@ namespace Orvick.Halloween.MCR;
 /// <summary>A loose thing for the cabinet, moved by the level's polling rather than by a draggable of its own.</summary>
 public class Item : PellinUnit, IFallsToSpot
 {
-    /// <summary>How far, and how fast, a thing let go where it is not taken tilts as it lies.</summary>
-    private const float TiltDegrees = 5, TiltSeconds = 0.15f;
-
     public List<Holder> targetHolders = [];
     public Node? posCheck;
     public SpriteRenderer? spr;
@@ -119,7 +116,7 @@ public class Item : PellinUnit, IFallsToSpot
     /// <summary>Tilts where it was let go. Near a place of its own it buzzes, and shakes there once the tilt is done.</summary>
     public virtual void OnDropFail()
     {
-        var tilt = Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), TiltSeconds);
+        var tilt = SortIntoHolders.Tilt(Node);
         if (GetNearbySlot() is not null)
             Refusal.Play(Node, tilt);
     }

@@ -5,7 +5,7 @@ public class Item : PellinUnit, IPolledItem
 {
     /// <summary>Boxes that ride on other things carry this tag, and are not dropped into.</summary>
     public const string NodeTag = "Node";
-    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, SpawnSeconds = 0.25f, TiltDegrees = 5, PickScale = 1.1f;
+    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, SpawnSeconds = 0.25f, PickScale = 1.1f;
 
     public List<BoxHolder> boxHolders = [];
     public Holder? targetHolder;
@@ -104,9 +104,7 @@ public class Item : PellinUnit, IPolledItem
     /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
     public virtual void OnDropFail()
     {
-        Node.ScaleTo(1, SettleSeconds);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
-        Refusal.Play(Node, isGoingBack: true);
+        SortIntoHolders.LeaveWhereLetGo(Node);
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Orvick.Quorrel.KitchenUtensil;
 public sealed class Item : PellinUnit, IPolledItem
 {
     public const string ON_DROP_FAIL = "OnDropFail";
-    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, TiltDegrees = 5, PickScale = 1.1f;
+    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, PickScale = 1.1f;
 
     /// <summary>The drawing order of the thing picked next.</summary>
     public static int maxLayer;
@@ -109,9 +109,7 @@ public sealed class Item : PellinUnit, IPolledItem
     /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
     public void OnDropFail()
     {
-        Node.ScaleTo(Vec3.One, SettleSeconds);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
-        Refusal.Play(Node, isGoingBack: true);
+        SortIntoHolders.LeaveWhereLetGo(Node);
     }
 
     /// <summary>Falls from where it was let go, and says so.</summary>

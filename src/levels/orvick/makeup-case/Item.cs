@@ -6,7 +6,7 @@ namespace Orvick.Quorrel.MakeUp;
 /// </summary>
 public sealed class Item : PellinUnit, IPolledItem
 {
-    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, TiltDegrees = 5, PickScale = 1.1f;
+    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, PickScale = 1.1f;
 
     /// <summary>The drawing order of the thing picked next.</summary>
     public static int maxLayer;
@@ -135,7 +135,7 @@ public sealed class Item : PellinUnit, IPolledItem
     public void OnDropFail()
     {
         Node.ScaleTo(Vec3.One, SettleSeconds);
-        var tilt = Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), SettleSeconds);
+        var tilt = SortIntoHolders.Tilt(Node);
         if (IsOverSomething())
             Refusal.Play(Node, tilt);
         else

@@ -125,6 +125,29 @@ public class SortIntoHoldersTests
     }
 
     [Fact]
+    public void A_thing_left_where_it_was_let_go_is_refused_and_lies_at_its_own_size_tilted_a_little_either_way()
+    {
+        using var world = new TestWorld();
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        List<float> tilts = [];
+        for (var i = 0; i < 12; i++)
+        {
+            var thing = new Node { LocalScale = Vec3.All(SortIntoHolders.PickScale) };
+            SortIntoHolders.LeaveWhereLetGo(thing);
+            world.Run(0.1f);
+            Assert.InRange(Math.Abs(thing.GetRotationZ()), 0.5f, SortIntoHolders.TiltDegrees - 0.5f);
+            world.Run(0.1f);
+            Assert.Equal(0, Vec3.Distance(Vec3.One, thing.LocalScale), 0.001f);
+            tilts.Add(thing.GetRotationZ());
+        }
+        Assert.Equal(12, wrong);
+        Assert.All(tilts, tilt => Assert.Equal(SortIntoHolders.TiltDegrees, Math.Abs(tilt), 0.01f));
+        Assert.Contains(tilts, tilt => tilt < 0);
+        Assert.Contains(tilts, tilt => tilt > 0);
+    }
+
+    [Fact]
     public void Win_states_judge_their_first_slots_only_and_none_means_never_correct()
     {
         using var world = new TestWorld();

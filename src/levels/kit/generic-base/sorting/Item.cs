@@ -164,9 +164,7 @@ public class Item : PellinDraggable, IFallsToSpot
     /// <summary>Drop mode: stays where it was let go, tilted a little, and says so.</summary>
     public virtual void OnDropFail()
     {
-        Node.ScaleTo(1, SortIntoHolders.TweenTime);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
-        Refusal.Play(Node, isGoingBack: true);
+        SortIntoHolders.LeaveWhereLetGo(Node);
     }
 
     public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this);

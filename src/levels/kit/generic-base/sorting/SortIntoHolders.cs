@@ -12,6 +12,19 @@ public sealed class SortIntoHolders : Component
     public const float SwapReach = 0.4f;
     public const float TiltDegrees = 5;
 
+    /// <summary>Tilts a thing a little to a random side where it lies, as one left where it was let go.</summary>
+    /// <returns>The tilt, for what should wait until it lies still.</returns>
+    public static ValueTween<Vec3> Tilt(Node thing) =>
+        thing.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), TweenTime);
+
+    /// <summary>Leaves a thing where it was let go, back at its own size and tilted a little, and says it was not taken.</summary>
+    public static void LeaveWhereLetGo(Node thing)
+    {
+        thing.ScaleTo(Vec3.One, TweenTime);
+        Tilt(thing);
+        Refusal.Play(thing, isGoingBack: true);
+    }
+
     public SortMode mode;
     public List<Item> items = [];
     public List<BoxHolder> boxHolders = [];
