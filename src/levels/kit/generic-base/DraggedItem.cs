@@ -79,8 +79,7 @@ public abstract class DraggedItem : PellinDraggable
     /// <summary>Stays where it was let go, tilted a little to a random side, and says so.</summary>
     public virtual void OnDropMiss()
     {
-        var tilt = Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees;
-        Node.RotateTo(new Vec3(0, 0, tilt), SortIntoHolders.TweenTime);
+        SortIntoHolders.Tilt(Node);
         Refusal.Play(Node, isGoingBack: true);
     }
 }
