@@ -9,9 +9,9 @@ public sealed class NurseryScene : RoomScene
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
     // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. The inks
-    // are a lilac deeper than any of the floor's pastel tiles, rimmed in a violet deeper still, or the places faded into
-    // them as pale shapes of nothing much.
-    private static readonly Color FloorInk = "#D6C8EC", DeepFloorInk = "#BBA6DE", FloorRim = "#7E62B8", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
+    // are a lilac just deeper than the floor's palest tiles, rimmed in a soft violet: deep, the prints read as lilac
+    // things painted on the floor; paler still, they faded into the tiles as shapes of nothing much.
+    private static readonly Color FloorInk = "#E4DAF4", DeepFloorInk = "#D6C8EE", FloorRim = "#A58DD3", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
 
     protected override void Build()
     {
