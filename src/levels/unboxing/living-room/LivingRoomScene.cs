@@ -14,6 +14,9 @@ public sealed class LivingRoomScene : RoomScene
     private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6", FloorInk = "#DDBD8E", TopInk = "#E4CFB2";
     private static readonly Color RugInk = "#DCEAF1", TableTopInk = "#C9DCE7", WallInk = "#EEDCC2";
 
+    // Rimmed in a warm brown on the wood and a soft blue on the rug: in a grey rim the places read as wire frames.
+    private static readonly Color WarmRim = "#B5946C", CoolRim = "#8FB0C6";
+
     protected override void Build()
     {
         Set(Rooms.LivingRoom, WholeRoom, playSize: PlayView);
@@ -21,13 +24,13 @@ public sealed class LivingRoomScene : RoomScene
         KeepOnFloor(box, floorTop: 0.52f);
 
         var (sofaAt, tableAt, drawersAt) = (Anchor("sofa"), Anchor("table"), Anchor("drawers"));
-        var sofa = Piece("furniture/sofa", box, SofaScale, sofaAt, ink: SofaInk);
+        var sofa = Piece("furniture/sofa", box, SofaScale, sofaAt, ink: SofaInk, rim: WarmRim);
         sofa.minLayer = PlacedOrder - 2;
         sofa.placeSfx = Sounds.Thud;
-        var table = Piece("furniture/table", box, TableScale, tableAt, ink: RugInk);
+        var table = Piece("furniture/table", box, TableScale, tableAt, ink: RugInk, rim: CoolRim);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
-        var drawers = Piece("furniture/drawers", box, DrawersScale, drawersAt, ink: FloorInk);
+        var drawers = Piece("furniture/drawers", box, DrawersScale, drawersAt, ink: FloorInk, rim: WarmRim);
         drawers.minLayer = PlacedOrder - 2;
         drawers.placeSfx = Sounds.PutWood;
 
@@ -38,15 +41,15 @@ public sealed class LivingRoomScene : RoomScene
         var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
         // Over the sofa once it is in, which hid them.
         foreach (var seat in seats)
-            RimmedPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1);
+            RimmedPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1, rim: WarmRim);
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
-        var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.8f, drawersAt + new Vec2(0, 2.03f) * DrawersScale, ink: TopInk)), drawers, Sounds.Squeak);
-        var mug = After(OnTop(Piece("tools/mug", box, 0.53f, tableAt + new Vec2(-0.73f, 1.44f) * TableScale, ink: TableTopInk)), table, Sounds.PutGlass);
-        var book = After(OnTop(Piece("furniture/book", box, 0.56f, tableAt + new Vec2(0.81f, 1.19f) * TableScale, ink: TableTopInk)), table, Sounds.Page);
+        var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.8f, drawersAt + new Vec2(0, 2.03f) * DrawersScale, ink: TopInk, rim: WarmRim)), drawers, Sounds.Squeak);
+        var mug = After(OnTop(Piece("tools/mug", box, 0.53f, tableAt + new Vec2(-0.73f, 1.44f) * TableScale, ink: TableTopInk, rim: CoolRim)), table, Sounds.PutGlass);
+        var book = After(OnTop(Piece("furniture/book", box, 0.56f, tableAt + new Vec2(0.81f, 1.19f) * TableScale, ink: TableTopInk, rim: CoolRim)), table, Sounds.Page);
 
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
-        RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
+        RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f, rim: WarmRim);
         var picture = Piece("furniture/picture", box, 0.45f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
