@@ -122,10 +122,9 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
 
     /// <param name="over">How much of the cap's length lies over the base: as much as on the finished thing, or less.</param>
     [Theory]
-    [InlineData(HalfType.NailPolish, HalfColor.Color1, 0.45f)]
-    [InlineData(HalfType.NailPolish, HalfColor.Color4, 0.33f)]
+    [InlineData(HalfType.NailPolish, HalfColor.Color1, 0.7f)]
     [InlineData(HalfType.Lipstick, HalfColor.Color2, 0.66f)]
-    public void A_cap_let_go_over_its_base_goes_on_by_its_open_end_over_the_neck_or_by_its_middle(HalfType type, HalfColor colour, float over)
+    public void A_cap_let_go_over_its_base_goes_on_over_the_neck_over_a_lying_base_or_over_its_foot(HalfType type, HalfColor colour, float over)
     {
         WaitForTheSpill();
         var (body, cap) = (Half(type, colour, under: true), Half(type, colour, under: false));

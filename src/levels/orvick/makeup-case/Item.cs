@@ -92,9 +92,8 @@ public sealed class Item : PellinUnit, IPolledItem
     /// <summary>Dropped on its match, the two become one thing where the under half lies.</summary>
     public void CheckHalf()
     {
-        // A half whose check point sits off its middle is also taken where its middle lies, so one let go squarely over
-        // its match goes on whichever way either of them is tilted.
-        var other = HalfAt(CheckPoint) ?? (posCheck is not null && posCheck != Node ? HalfAt(Node.Position) : null);
+        var level = Level297.Ins;
+        var other = PolledPick.GetItemOnTop<Item>(Physics.AllAtPoint(CheckPoint.XY, level.layerMask).Where(hit => hit != collider));
         if (other is null)
         {
             if (isUnder)
@@ -112,9 +111,6 @@ public sealed class Item : PellinUnit, IPolledItem
         under.OnPerfect();
         upper.Node.Destroy();
     }
-
-    private Item? HalfAt(Vec3 point) =>
-        PolledPick.GetItemOnTop<Item>(Physics.AllAtPoint(point.XY, Level297.Ins.layerMask).Where(hit => hit != collider));
 
     public void OnPerfect()
     {

@@ -13,7 +13,7 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 4.25f, LandingTop = 0, LandingBottom = -8.7f, GripShare = 0.75f, PolishCapCheck = 0.4f;
+    private const float StandY = 4.25f, LandingTop = 0, LandingBottom = -8.7f, GripShare = 0.75f;
     /// <summary>The things' size: small enough that twelve lie apart on the floor, large enough for a fingertip.</summary>
     private const float Scale = 1.3f, Reach = 1;
     /// <summary>The open suitcase's size, and its height: high between the drawers, under the shelves, out of the floor's way.</summary>
@@ -179,10 +179,6 @@ public sealed class MakeUpCaseScene : LevelScene
         (bottom.isHave2Part, bottom.isUnder, bottom.halfType, bottom.halfColor, bottom.sprDone) = (true, true, type, colour, Picture(done));
         var top = Thing(upper, null);
         (top.isHave2Part, top.halfType, top.halfColor) = (true, type, colour);
-        // A polish cap's brush reaches deep into the bottle, so a cap let go as it sits on the finished bottle has its
-        // middle above the neck: it looks for the bottle a little toward its open end, still within a lying bottle's width.
-        if (type == HalfType.NailPolish)
-            top.posCheck = Point(0, -PolishCapCheck, top.Node);
     }
 
     private Item Thing(string picture, BoxHolder? box, float scale = Scale)
