@@ -14,6 +14,7 @@ public sealed class GemQuakeScene : GemCaseScene
     {
         // The room stands in the world, so that the quake shakes it with everything else.
         Room(Rooms.LivingRoomEvening, staysAtY: 0);
+        Decor("rug", at: Anchor("rug"));
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Barrier(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
         // Walls a little inside the screen's sides, so that no gem comes to rest cut by an edge.
