@@ -10,8 +10,11 @@ public sealed class GiftWindowScene : LevelScene
 
     private readonly List<ItemXmas> decorations = [];
 
-    /// <summary>The places' inks: a shade deeper than the boughs, the pink wall and the bricks they lie on.</summary>
-    private static readonly Color BoughInk = "#62A84A", WallInk = "#EDB9AC", BrickInk = "#D64A3E";
+    /// <summary>
+    /// The places' inks: paler than the green boughs and the red bricks and a shade deeper than the pink wall, so that each
+    /// reads as a place to fill, not as an ornament already hung there.
+    /// </summary>
+    private static readonly Color BoughInk = "#D3ECC0", WallInk = "#EDB9AC", BrickInk = "#F6C4B8";
 
     protected override void Build()
     {
