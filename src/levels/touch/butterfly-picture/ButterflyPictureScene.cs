@@ -40,15 +40,15 @@ public sealed class ButterflyPictureScene : LevelScene
     private const float MostTilt = 35;
 
     /// <summary>The pieces' size as they wait on the tray: at full size the twelve filled it edge to edge, touching.</summary>
-    private const float Loose = 0.84f;
+    private const float Loose = 0.76f;
 
     /// <summary>The clear margin each piece's picture keeps round its drawing.</summary>
     private const float Margin = 0.08f;
 
     /// <summary>The tray kept bare between two patches, so that no two pieces touch however each lies in its own.</summary>
-    private const float Gap = 0.07f;
+    private const float Gap = 0.13f;
 
-    private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 1;
+    private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 2;
 
     /// <summary>From the egg's middle to where the finger takes it, low on its middle, so the egg shows whole above the finger and the palm hangs below it, clear of the pieces beside it.</summary>
     private static readonly Vec2 Grip = (0.1f, -0.55f);
@@ -60,15 +60,22 @@ public sealed class ButterflyPictureScene : LevelScene
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
         // The frame lies over the printed places, so a leaf's print that reaches past the picture hides under it.
         Sprite("frame-rim", at: (0, 1.75f, 0.4f), order: FrameOrder);
-        // The finished picture printed pale on the ground, each layer over the one before and each place rimmed, so the egg,
-        // the caterpillar and the butterfly over them all read as outlines; the places to fill next are rimmed deeper and on top.
+        // The finished picture washed pale in its own colours, each piece over those laid after it, so the egg lies on top,
+        // then the whole caterpillar and its leaves over the butterfly: each piece on the tray shows as its part of the
+        // picture, in the order they go in. The places to fill next lie on top, rimmed deep, with no fill of their own.
         var ghosts = Group("ghosts");
         var prints = new Dictionary<string, SpriteRenderer>();
+        var rims = new Dictionary<string, SpriteRenderer>();
         foreach (var (layer, piece) in Level50.Parse(Layout).Index())
-            prints[piece.name] = RimmedPrint(
-                piece.name, NextPlacePrint.Ink, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer,
-                parent: ghosts, rim: NextPlacePrint.Rim);
-        ghosts.Add(new NextPlacePrint { prints = prints, nextOrder = NextPrintOrder });
+        {
+            var at = piece.Position.XY.WithZ(0.5f);
+            var copy = prints[piece.name] = PaleCopy(piece.name, at, angle: piece.Rotate.Z, order: NextPrintOrder - 1 - layer, parent: ghosts);
+            // Solid, so a copy on top hides those under it rather than muddling with them.
+            copy.Material.Alpha = 1;
+            rims[piece.name] = RimmedPrint(
+                piece.name, Color.Clear, at, angle: piece.Rotate.Z, order: NextPrintOrder + 1, parent: ghosts, rim: NextPlacePrint.Rim);
+        }
+        ghosts.Add(new NextPlacePrint { prints = prints, rims = rims, nextOrder = NextPrintOrder });
 
         // Each lies turned a little at random, a little under its size so that a gap of tray shows round it; it grows to
         // its place's size as it is first picked up. Kept near upright, the caterpillar's and the butterfly's heads show

@@ -1,19 +1,21 @@
 namespace Dellamy.Game.Level50;
 
 /// <summary>
-/// Rims the places of the lowest layer still empty deeper and lays them over the rest of the pale picture, so the egg's
-/// place shows through the butterfly printed over it, then the caterpillars', the leaves' and so on up. Only the rim and
-/// the lines deepen: a deep fill would read as a teal piece already there.
+/// Lays the places of the lowest layer still empty over the rest of the pale picture and rims them deep, so the egg's
+/// place shows whole over the butterfly printed above it, then the caterpillar's, the leaves' and so on up. The rest stay
+/// washed pale in their own colours, so each piece on the tray can be matched to its part of the picture.
 /// </summary>
 public sealed class NextPlacePrint : Component
 {
-    public static readonly Color Ink = "#CDEBE3", Rim = "#8EC4B7";
-    private static readonly Color NextInk = "#E4F5EF", NextRim = "#3F8E7E";
+    public static readonly Color Rim = "#3F8E7E";
 
-    /// <summary>Each place's print by piece name, in the order it was laid.</summary>
+    /// <summary>Each place's pale copy by piece name, in the order it was laid.</summary>
     public required IReadOnlyDictionary<string, SpriteRenderer> prints;
 
-    /// <summary>The order a next print takes, over every other print and under the frame.</summary>
+    /// <summary>Each place's rim by piece name, shown only while it is to be filled next.</summary>
+    public required IReadOnlyDictionary<string, SpriteRenderer> rims;
+
+    /// <summary>The order a next place's copy takes, over every other copy; its rim lies just over it, under the frame.</summary>
     public required int nextOrder;
 
     private readonly Dictionary<string, int> laidOrder = [];
@@ -36,8 +38,8 @@ public sealed class NextPlacePrint : Component
                 laidOrder[piece.name] = print.SortingOrder;
             var next = piece.position[2] == layer;
             print.SortingOrder = next ? nextOrder : laidOrder[piece.name];
-            print.Material.Set("_FillColor", next ? NextInk : Ink);
-            print.Material.Set("_RimColor", next ? NextRim : Rim);
+            if (rims.TryGetValue(piece.name, out var rim))
+                rim.Node.Active = next;
         }
     }
 }
