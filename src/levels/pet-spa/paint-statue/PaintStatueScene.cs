@@ -15,6 +15,9 @@ public sealed class PaintStatueScene : LevelScene
     private const float PotY = -770, PotSide = 190;
     private const int StoneGroup = 1;
 
+    /// <summary>Where the sleeve's cuff meets the glove's, from the middle of the fist's picture, in canvas pixels.</summary>
+    private static readonly Vec2 SleeveAt = (150, -110);
+
     /// <summary>A sitting cat from its foot up: the plinth, the haunches, a narrowing chest, the neck and a round head.</summary>
     private static readonly Vec2[] CatProfile =
     [
@@ -67,9 +70,12 @@ public sealed class PaintStatueScene : LevelScene
         brushRect.AddIcon(Picture("art-brush"), Place.Fill());
         var tip = brushRect.AddIcon(Picture("brush-tip"), Place.Fill());
         brushRect.Node.LocalAngle = 25;
-        // The fist closes round the handle above the ferrule, turned with the brush.
-        var hand = group.AddIcon(Art.Get("hands/glove-fist"), Place.Center(9, 71, 200, 190));
-        hand.Rect.Node.LocalAngle = brushRect.Node.LocalAngle;
+        // The fist closes round the handle above the ferrule, turned with the brush; its sleeve runs from the cuff off the
+        // screen's side, so it reads as someone's hand holding the brush rather than a glove on its own.
+        var hand = group.AddRect("hand", Place.Center(9, 71, 200, 190));
+        hand.Node.LocalAngle = brushRect.Node.LocalAngle;
+        hand.AddIcon(Picture("sleeve"), Place.Center(SleeveAt.X, SleeveAt.Y, 330, 120)).Rect.Node.LocalAngle = -38;
+        hand.AddIcon(Art.Get("hands/glove-fist"), Place.Fill());
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
 
@@ -111,7 +117,7 @@ public sealed class PaintStatueScene : LevelScene
             brushScaleTransform = widths.Icon.Node,
             brushContainer = group,
             brushTransform = brushRect,
-            handTransform = hand.Rect,
+            handTransform = hand,
             paintZoneForwardMouseEvent = zone,
             handAnchoredPositionHideOnPainting = (400, -300),
             handLocalRotateAngleHideOnPainting = -30,
