@@ -26,7 +26,8 @@ public sealed class MilkTeaScene : LevelScene
         var lit = Sprite("gauge-lit", at: (GaugeX, GaugeY), order: 3);
 
         var hand = Group("hand", at: (CupX, 1.6f));
-        var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
+        // The straw shows above the fist as well as below it, so it reads as a tube held round its middle and not as a blade.
+        var straw = Sprite("straw", at: (0, -0.65f), order: 4, parent: hand).Node;
         Sprite("hands/glove-fist", at: (0, -0.62f), order: 6, parent: hand);
         var poker = hand.Add(new HandLvMilkTeaController
         {
