@@ -13,8 +13,11 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>How far above the layout's cloth it lies: its hem clears the middles of the highest things that land.</summary>
     private const float ClothRaised = 1.45f;
 
-    /// <summary>The cloth's size, and how tall one repeat of its spots and a whole length of it are at size 1.</summary>
-    private const float ClothScale = 1.03f, ClothRepeat = 1.28f, ClothLength = 2.2f;
+    /// <summary>
+    /// The cloth's size, as wide as the screen with the camera stood back, and how tall one repeat of its spots and a whole
+    /// length of it are at size 1.
+    /// </summary>
+    private const float ClothScale = 1.09f, ClothRepeat = 1.28f, ClothLength = 2.2f;
 
     /// <summary>Where the hand takes the turkey's platter, from its middle, until the platter has landed.</summary>
     private static readonly Vec2 RimGrip = (0.5f, 0.25f);
@@ -82,8 +85,20 @@ public sealed class PartyTableScene : StepListScene
         places.AddRange(Enumerable.Repeat(Rect.Around(at, small || upper ? size : size * PlaceMiddle), (small ? 3 : 2) + (upper ? 1 : 0)));
     }
 
-    /// <summary>Half the screen's height: a little more of the table than usual, so that its 21 pieces land apart.</summary>
-    private const float CameraSize = 5.4f;
+    /// <summary>Half the height of the table as it is laid out: a little more than usual, so that its 21 pieces land apart.</summary>
+    private const float TableSize = 5.4f;
+
+    /// <summary>
+    /// Half the screen's height: the camera stands back from the laid table, which keeps its size, so that the whole of it
+    /// shows with a margin of cloth below the near settings rather than running off the foot of the screen.
+    /// </summary>
+    private const float CameraSize = 5.7f;
+
+    /// <summary>How much larger than the table's own the screen's bands are, in the table's measure.</summary>
+    private const float StoodBack = CameraSize / TableSize;
+
+    /// <summary>A place of the room as the table is laid out, whatever the camera's distance.</summary>
+    private Vec2 Laid(string name) => Anchor(name) / StoodBack;
 
     /// <summary>From the fingertip to the far corner of the hand below it.</summary>
     private static readonly Vec2 HandReach = (0.75f, -1.25f);
@@ -106,7 +121,7 @@ public sealed class PartyTableScene : StepListScene
         // The capybara sits at the table's side, on the cloth, which carries on up the wall to give the pieces room to land
         // apart: up past the highest that a thing may land, so that all the rain's reach reads as table.
         Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
-        var cloth = Anchor("cloth") + (0, ClothRaised);
+        var cloth = Laid("cloth") + (0, ClothRaised);
         Sprite("cloth", at: cloth, scale: ClothScale, order: ClothOrder);
         // Lengths of it below, each a whole repeat of its spots lower and under the one above, cover the room's table down to
         // the foot of the screen, so that no hem or break in the spots shows where the things land.
@@ -141,8 +156,8 @@ public sealed class PartyTableScene : StepListScene
         foreach (var piece in pieces.OfType<ItemMovingBase>())
             FallCues(piece, pieces.Count);
         // Each comes down from behind the garland hung under the buttons, and behind the capybara's face.
-        CoverRain(pieces.OfType<ItemMovingBase>(), GarlandBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
-        Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), order: GarlandOrder);
+        CoverRain(pieces.OfType<ItemMovingBase>(), GarlandBand * StoodBack, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        Sprite("garland", at: (0, CameraSize - (GarlandBand - 0.05f) * StoodBack), scale: StoodBack, order: GarlandOrder);
 
         // The turkey falls first, so that it has landed as the curtain opens.
         var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");
@@ -156,8 +171,8 @@ public sealed class PartyTableScene : StepListScene
             keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Seat("turkey"), TurkeySize), 3),
                 .. Enumerable.Repeat(Rect.Around(capybara + BodyAbove, BodySize), 3),
                 .. Enumerable.Repeat(Rect.Around(PumpkinsAt, PumpkinsSize), 2),
-                .. Enumerable.Repeat(Rect.Around(Anchor("capybara") + Window, WindowSize), 2),
-                .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
+                .. Enumerable.Repeat(Rect.Around(Laid("capybara") + Window, WindowSize), 2),
+                .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand * StoodBack), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
             guideHand = Palm(LowerRim),
             guideArrow = spot => ArrowOver(spot + LowerRim, Seat("turkey") + LowerRim),
@@ -242,19 +257,13 @@ public sealed class PartyTableScene : StepListScene
     }
 
     /// <summary>
-    /// Where a place of the table lies: the far settings and the beans between them raised toward the garland, and the
-    /// runner and the near settings lowered toward the foot of the screen, so that the cloth between them, where the
-    /// things rain in, is as wide as it can be.
+    /// Where a place of the table lies: the far settings and the beans between them raised toward the garland, so that the
+    /// cloth between them and the runner, where the things rain in, is as wide as it can be; the runner and the near
+    /// settings keep their own places, clear of the foot of the screen.
     /// </summary>
-    private Vec2 Seat(string name) => Anchor(name) + name switch
-    {
-        "plate-1" or "plate-2" or "beans" => (0, FarRaised),
-        // The bottle's place stands as tall as the screen's foot allows.
-        "wine" => Vec2.Zero,
-        _ => (0, -NearLowered),
-    };
+    private Vec2 Seat(string name) => Laid(name) + (name is "plate-1" or "plate-2" or "beans" ? (0, FarRaised) : Vec2.Zero);
 
-    private const float FarRaised = 0.55f, NearLowered = 0.12f, GlassCheerLowered = 0.35f;
+    private const float FarRaised = 0.55f, GlassCheerLowered = 0.35f;
 
     /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
     private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
@@ -297,12 +306,12 @@ public sealed class PartyTableScene : StepListScene
 
         // Beside the plate, on the side of the table's middle, low enough on the mat that what lands on the wall above clears it.
         var glassAt = at + (-outward * 0.8f, 0.3f);
-        Sunk("tools/glass", MatInk, at: glassAt, scale: 0.53f, parent: parent);
+        Sunk("tools/glass", MatInk, at: glassAt, scale: GlassScale, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
-        var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
+        var node = Falling(Thing("glass", glassAt.WithZ(0), (0.58f, 0.8f), parent));
         node.Layer = Layers.Named(GlassLayer);
-        var empty = Sprite("tools/glass", scale: 0.53f, parent: node);
-        var full = Sprite("glass-wine", scale: 0.53f, order: 1, parent: node);
+        var empty = Sprite("tools/glass", scale: GlassScale, parent: node);
+        var full = Sprite("glass-wine", scale: GlassScale, order: 1, parent: node);
         var glass = node.Add(new Glass
         {
             glass = empty,
@@ -374,15 +383,18 @@ public sealed class PartyTableScene : StepListScene
         Done(piece, pieces, checks);
     }
 
+    /// <summary>The glasses' and the bottle's size, large enough with the camera stood back to aim at and to read.</summary>
+    private const float GlassScale = 0.56f, BottleScale = 0.62f;
+
     private BottleOfWine Bottle(Node parent)
     {
         var at = Seat("wine");
-        Sunk("wine-bottle", ClothInk, at: at, scale: 0.58f, parent: parent);
+        Sunk("wine-bottle", ClothInk, at: at, scale: BottleScale, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
-        var upright = Sprite("wine-bottle", scale: 0.58f, parent: node);
-        var pouring = Sprite("wine-pour", scale: 0.58f, order: 1, parent: node);
+        var upright = Sprite("wine-bottle", scale: BottleScale, parent: node);
+        var pouring = Sprite("wine-pour", scale: BottleScale, order: 1, parent: node);
         var bottle = node.Add(new BottleOfWine { wine = upright, pourWine = pouring, ItemName = ItemName.Wine, orderLayer = 8 });
-        var stream = Group("stream", (-0.53f, -0.7f), node);
+        var stream = Group("stream", new Vec2(-0.53f, -0.7f) * (BottleScale / 0.58f), node);
         stream.Layer = Layers.Named(StreamLayer);
         stream.Add(new CircleShape { Radius = 0.16f, IsTrigger = true });
         stream.Add(new PourWine { bot = bottle });
