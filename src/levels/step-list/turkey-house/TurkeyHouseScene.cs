@@ -259,7 +259,7 @@ public sealed class TurkeyHouseScene : StepListScene
         var way = garden.Node.Position.XY - grip.Position.XY;
         HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort, carrying: carried);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
-            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.5f,
+            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, SeedScale,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
         garden.seeds = seeds;
 
@@ -298,6 +298,9 @@ public sealed class TurkeyHouseScene : StepListScene
         table.yardControl = yard;
         return (yard, cart);
     }
+
+    /// <summary>The seed packets' size: small enough that the three stand apart between the rack and the cart.</summary>
+    private const float SeedScale = 0.46f;
 
     private ActionItem Tool(string name, ActionItem.ToolType tool, ItemType kind, string picture, float scale, Clip work, Vec2 at)
     {
