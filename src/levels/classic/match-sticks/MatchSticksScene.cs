@@ -44,9 +44,10 @@ public sealed class MatchSticksScene : LevelScene
         Onlooker(at: (0, 1.25f));
         Decor("card", at: (0, 0), scale: 0.98f);
         Decor("matchbox", at: (-1.4f, -2.9f), angle: 6);
-        var tag = Sprite("tag", at: (1.2f, -2.3f), order: 1);
-        var label = Group("label", at: (0.1f, 0), parent: tag.Node)
-            .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#5B3A29" }, SortingOrder = 2 });
+        // The moves left are chalked on a slate stood on the table, as a count kept at home is.
+        var tag = Sprite("signs/slate", at: (1.2f, -2.3f), order: 1).Sliced((2.6f, 1.2f));
+        var label = Group("label", at: (0, 0.02f), parent: tag.Node)
+            .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#FFF6E5" }, SortingOrder = 2 });
         // The cat's paw pushes each equation in from the left, where the row comes from, and rides with the row, so that
         // while it slides the paw reads as laying it rather than as a white blob at the far edge; it lets a solved row go.
         var row = Group("manager");

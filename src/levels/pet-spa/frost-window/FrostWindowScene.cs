@@ -21,12 +21,14 @@ public sealed class FrostWindowScene : WindowScene
         var sill = Anchor("sill");
         Sprite("sill", sill, order: 5);
         var tag = Anchor("tag");
-        Sprite("tag", tag, order: 6);
+        // What is left is chalked on a slate, as the room's own count, not a panel laid over it.
+        Sprite("signs/slate", tag, order: 6).Sliced((2.6f, 1.15f));
+        Sprite("tag", tag + (0.12f, 0), order: 7);
         var label = Group("frost left", tag + (0.35f, 0.05f)).Add(new TextRenderer
         {
             Text = "100%",
-            Style = new() { Size = 40, Color = "#5B3A29" },
-            SortingOrder = 7,
+            Style = new() { Size = 40, Color = "#FFF6E5" },
+            SortingOrder = 8,
         });
 
         var finger = Group("finger");
