@@ -25,18 +25,30 @@ public sealed class RecessTests : IDisposable
         Assert.Equal(0, bench.Plain.Material!.GetColor("_LineColor").A);
     }
 
+    [Fact]
+    public void A_rimmed_print_given_no_rim_is_rimmed_a_warm_shade_deeper_than_its_ink_and_not_near_black()
+    {
+        var ink = Bench.Grey;
+        var rim = bench.Printed.Material!.GetColor("_RimColor");
+        Assert.True(rim.R - rim.B > 0.08f, $"rim {rim} of a grey ink is not warm");
+        Assert.True(Luma(rim) < Luma(ink) - 0.1f, $"rim {rim} is no deeper than the ink {ink}");
+        Assert.True(Luma(rim) > 0.35f, $"rim {rim} is near black");
+    }
+
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
 
     private sealed class Bench : LevelScene
     {
         public static readonly Color Ink = "#E3C597";
-        public SpriteRenderer Traced = null!, Plain = null!;
+        public static readonly Color Grey = "#D4D4D4";
+        public SpriteRenderer Traced = null!, Plain = null!, Printed = null!;
 
         protected override void Build()
         {
             Stage(Backdrops.Table);
             Traced = Recess("tools/plate", Ink, at: (-1, 0), traced: true);
             Plain = Recess("tools/plate", Ink, at: (1, 0));
+            Printed = RimmedPrint("tools/plate", Grey, at: (0, -2));
         }
     }
 }

@@ -9,8 +9,11 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>Sorting orders that keep clear of those that rules hand out, which start at 0.</summary>
     protected const int BackdropOrder = -1000, DecorOrder = -100, GhostOrder = -50, EffectOrder = 5000;
 
-    /// <summary>How wide, in world units, the rim of a rimmed print is drawn, and how much darker than its ink.</summary>
-    private const float RimWidth = 0.07f, RimShade = 0.28f;
+    /// <summary>
+    /// How wide, in world units, the rim of a rimmed print is drawn, and how far its ink is deepened toward the ghosts' warm
+    /// brown for it: toward black it came out a cold grey beside the brown outlines of all that is played with.
+    /// </summary>
+    private const float RimWidth = 0.07f, RimShade = 0.42f;
 
     /// <summary>
     /// The brown of a see-through ghost, and what a hollow's traced lines deepen toward, so that they read on any dish or
@@ -220,8 +223,11 @@ public abstract partial class LevelScene : ILevelScene
     {
         picture.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = RimWidth / picture.Node.LocalScale.X };
         picture.Material.Set("_FillColor", ink);
-        picture.Material.Set("_RimColor", rim ?? Color.Lerp(ink, Color.Black, RimShade));
+        picture.Material.Set("_RimColor", rim ?? PrintRim(ink));
     }
+
+    /// <summary>The rim that a rimmed print of <paramref name="ink"/> is drawn with when none is given.</summary>
+    internal static Color PrintRim(Color ink) => Color.Lerp(ink, GhostBrown, RimShade);
 
     /// <summary>The most things falling in that still each show a mark and a pale copy on their landing spots.</summary>
     public const int FewFalling = 6;
