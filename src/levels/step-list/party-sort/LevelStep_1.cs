@@ -13,7 +13,7 @@ public sealed class LevelStep_1 : LevelStepBase
     /// How near the middle of a cell of the table's grid a draw must come to be kept: the pieces are drawn again until each
     /// lies in a cell of its own, so that they wait in rows instead of heaped.
     /// </summary>
-    public const float Reach = 0.12f;
+    public const float Reach = 0.07f;
 
     /// <summary>Enough draws that a free cell is all but always found; past them a piece takes a free cell's middle.</summary>
     private const int Draws = 100_000;

@@ -73,7 +73,7 @@ public sealed class PartySortScene : StepListScene
 
     // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the pieces; this is the
     // white china's.
-    private static readonly Color ChinaInk = "#E9E0CF";
+    private static readonly Color ChinaInk = "#D8C8AC";
 
     /// <summary>What the upper layers of a stack's print deepen toward.</summary>
     private static readonly Color StackLine = "#8A5A3B";
@@ -85,7 +85,7 @@ public sealed class PartySortScene : StepListScene
     /// </summary>
     private static readonly Dictionary<ItemName, float> Larger = new()
     {
-        [ItemName.Platemat] = 0.9f,
+        [ItemName.Platemat] = 0.85f,
         [ItemName.Towel] = 1.06f,
         [ItemName.Glass] = 1.24f,
         [ItemName.Ice_1] = 1.18f,
@@ -171,9 +171,9 @@ public sealed class PartySortScene : StepListScene
         List<ItemSort> pieces = [];
         Plate[] dishes =
         [
-            Stack("setting", "charger", 0.72f, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
-            Stack("drink", "glassmat", 0.6f, "#5AAFAD", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
-            Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
+            Stack("setting", "charger", 0.72f, "#E6C266", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
+            Stack("drink", "glassmat", 0.6f, "#4A9C9A", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
+            Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#86C9C3", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
@@ -182,7 +182,7 @@ public sealed class PartySortScene : StepListScene
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
                 (ItemName.Coriander, (0, 0.1f), 0)], pieces),
-            Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
+            Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#E9C568", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
         // Each one's shadow waits on the spot where it comes down, darkening as it nears; it comes down from behind the
