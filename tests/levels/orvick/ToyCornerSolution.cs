@@ -25,8 +25,10 @@ public sealed class ToyCornerSolution : Solution<ToyCornerScene, Level299>
 
         while (level.items.Any(item => item.CurrentHolder != item.targetHolder))
         {
-            hand.WaitUntil(() => level.items.Any(Landed));
-            var item = level.items.Where(Landed).MaxBy(item => item.Order)!;
+            // A toy still falling can come down over one that has landed, so look again for the top one that shows.
+            Item? item;
+            while ((item = level.items.Where(each => Landed(each) && hand.CanPress(each)).MaxBy(each => each.Order)) is null)
+                hand.WaitUntil(() => level.items.Any(each => Landed(each) && hand.CanPress(each)));
             hand.Drag(item, to: item.targetHolder!.Node, hint: level.items.All(each => each.CurrentHolder is null));
             hand.WaitUntil(() => item.CurrentHolder == item.targetHolder || !item.Node.IsTweening, 2);
         }
