@@ -9,9 +9,9 @@ public sealed class CombStandScene : StepScene
     private const int DrawerOrder = 3, SetOrder = 4;
     private const float Raised = -3.1f, CombScale = 1.15f;
 
-    // Each place is a comb-shaped hollow pressed into the stand's back board, its rim's shadow along the top: see-through
-    // combs there read as combs already standing in the stand.
-    private static readonly Color Hollow = "#BF8753", HollowShadow = "#93603A";
+    // Each place is a slot cut into the stand's back board to a comb's length, toothed along one edge: a comb's own
+    // silhouette pressed there read as a row of bars, not as a place a comb stands.
+    private static readonly Color Hollow = "#BF8753";
 
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
@@ -63,10 +63,8 @@ public sealed class CombStandScene : StepScene
     {
         var place = Place(new CombNSnapPoint(), at, angle: -90);
         // The place is turned a quarter, so its local -x is up the board.
-        var shadow = PrintedGhost("comb-ghost", HollowShadow, at: (-0.045f, 0), scale: CombScale, parent: place.Node);
-        var floor = PrintedGhost("comb-ghost", Hollow, scale: CombScale, order: GhostOrder + 1, parent: place.Node);
-        shadow.Material["_FillBlend"] = floor.Material["_FillBlend"] = 1f;
-        place.hollow = [shadow.Node, floor.Node];
+        var hollow = Recess("comb-ghost", Hollow, scale: CombScale, parent: place.Node, traced: true);
+        place.hollow = [hollow.Node];
         return place;
     }
 
