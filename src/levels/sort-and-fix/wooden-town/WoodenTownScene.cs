@@ -48,7 +48,9 @@ public sealed class WoodenTownScene : StepScene
         Stage("backdrop");
         Decor("board", at: Board, scale: Size);
         var panelAt = OnBoard((0, 3.1f));
-        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.33f), angle: -2);
+        // The panel's place is sunk with its five stars traced in it, so that it reads as the star panel's and not as an
+        // empty plaque waiting for a name.
+        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.33f), angle: -2, place: "panel-place");
         SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
         SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle,
@@ -73,11 +75,15 @@ public sealed class WoodenTownScene : StepScene
         ShowMove(pieces[8], pieces[8].snapToPosition[0]);
     }
 
-    private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle, Color? ink = null)
+    private SnapObjectMultipleSprite Piece(
+        string picture, Vec2 recess, Vec2 loose, float angle, Color? ink = null, string? place = null)
     {
         var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
         var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
-        FlatPrint(picture, ink ?? RecessInk, recess, scale: Size);
+        if (place is not null)
+            Recess(place, ink ?? RecessInk, recess, scale: Size, traced: true);
+        else
+            FlatPrint(picture, ink ?? RecessInk, recess, scale: Size);
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],
