@@ -38,9 +38,10 @@ public sealed class PostBoxScene : StepScene
         var set = Group("set");
 
         Decor("desk-mat", at: (0, 1), scale: 1.1f, parent: set);
-        NSnapPoint[] corners = [.. Envelopes.Select(at =>
+        // Each is addressed in a hand of its own, so that the four read as letters to different people.
+        NSnapPoint[] corners = [.. Envelopes.Select((at, i) =>
         {
-            Sprite("envelope", at, EnvelopeScale, angle: at.X * 2, order: PaperOrder, parent: set);
+            Sprite($"envelope-{i + 1}", at, EnvelopeScale, angle: at.X * 2, order: PaperOrder, parent: set);
             return Place(at + Corner, parent: set);
         })];
         Decor("stamp-sheet", at: (0, -2.6f), scale: 1.1f, parent: set);
