@@ -26,16 +26,17 @@ public sealed class VegetableBeltScene : LevelScene
     private static readonly Vec3 LookAt = (0.3f, 1.4f, 0.6f);
 
     /// <summary>
-    /// Finer than the rest, so that each eye, a single dark point of its skin, stays a small dot and not a smear.
+    /// Finer than the rest, so that each eye, a single dark point of its skin, stays a small dot and not a smear, and the
+    /// lumps stay round; no finer, since every ring and side is drawn again each frame.
     /// </summary>
-    private const int PotatoSides = 40;
+    private const int PotatoSides = 28, PotatoRings = 17;
 
     /// <summary>An egg, round at both ends and fuller at one, so that it reads as a potato and not a barrel.</summary>
     private static readonly Vec2[] PotatoOutline =
     [
-        .. Enumerable.Range(0, 25).Select(i =>
+        .. Enumerable.Range(0, PotatoRings).Select(i =>
         {
-            var (along, round) = (-float.CosPi(i / 24f), float.SinPi(i / 24f));
+            var (along, round) = (-float.CosPi(i / (PotatoRings - 1f)), float.SinPi(i / (PotatoRings - 1f)));
             return new Vec2(0.6f * round * (1 - 0.1f * along), 0.94f * along);
         }),
     ];
@@ -84,7 +85,7 @@ public sealed class VegetableBeltScene : LevelScene
     }
 
     /// <summary>A potato's eyes, as rings of its outline and steps round it: single points, most on the side in view.</summary>
-    private static readonly (int Ring, int Side)[] Eyes = [(5, 30), (9, 26), (10, 34), (14, 29), (17, 33), (19, 27), (12, 20), (15, 39)];
+    private static readonly (int Ring, int Side)[] Eyes = [(3, 21), (6, 18), (7, 24), (9, 20), (11, 23), (13, 19), (8, 14), (10, 27)];
 
     private static bool IsSpot(Vec3 at) => Eyes.Any(eye => Vec3.Distance(at, EyeAt(eye)) < 0.01f);
 
