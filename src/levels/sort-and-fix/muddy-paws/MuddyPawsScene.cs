@@ -18,8 +18,9 @@ public sealed class MuddyPawsScene : LevelScene
         // On the table's near edge, in front of it.
         Sprite("teacup", at: (2.05f, -4.05f), order: EdgeOrder + 1);
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
-        // Whole, sitting at the table's front edge, in front of the paws that reach up past it.
-        var culprit = Sprite("culprit", at: (-1.5f, -3.55f), angle: -6, order: 24)
+        // Whole, sitting at the table's front edge, in front of the paws that reach up past it; under the cloth, so the cloth
+        // still shows whole wherever the cat shuffles.
+        var culprit = Sprite("culprit", at: (-1.5f, -3.55f), angle: -6, order: EdgeOrder + 2)
             .With(new ClipPlayer { Clips = [peek], PlayOnEnable = true });
 
         // The paws reach up onto the table from below its front edge, clear of the bar at the top of the screen; the
@@ -31,7 +32,8 @@ public sealed class MuddyPawsScene : LevelScene
             pawDustPrefab = SpriteTemplate("print", order: 1).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
             clawStainSpawnPoint = Point(0, 0, reach),
             clawSpriteRenderer = paw,
-            clawSprite = [Picture("paw-ginger"), Picture("paw-grey"), Picture("paw-black")],
+            // All the sitting cat's own, as the leg rises from behind it.
+            clawSprite = [Picture("paw-ginger"), Picture("paw-ginger-2"), Picture("paw-ginger-3")],
             timeMoveToStainPoint = 0.45f,
             meowSound = [Sounds.Meow, Sounds.MeowHappy, Sounds.MeowAngry],
             xLeftBound = Point(-1.8f, 0),
@@ -45,8 +47,12 @@ public sealed class MuddyPawsScene : LevelScene
         // than standing on the screen's foot as a pole.
         Sprite("table-edge", at: (0, EdgeY), order: EdgeOrder);
 
-        // Over the table's edge and the paws, so that it is never lost under the edge when carried down to it.
-        var cloth = Touchable("handkerchief", at: (0.35f, -3.5f), order: EdgeOrder + 2);
+        // The cat shuffles along the edge after its paw, so the leg always rises from behind its shoulder.
+        culprit.Node.Add(new PawOwner { paw = reach });
+
+        // Over the table's edge, the cat and the paws, so that it is never lost under the edge when carried down to it; it
+        // waits on the table's right, above the teacup and clear of the cat's ears wherever it shuffles.
+        var cloth = Touchable("handkerchief", at: (1.95f, -1.9f), order: EdgeOrder + 3);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
@@ -69,3 +75,33 @@ public sealed class MuddyPawsScene : LevelScene
         guide.StaysInSight = true;
     }
 }
+
+/// <summary>
+/// Keeps the sitting cat where its reaching leg passes its shoulder, so the leg is seen to be its own and not a pole
+/// standing apart; it follows a little behind, as a cat shifts its weight.
+/// </summary>
+internal sealed class PawOwner : Component
+{
+    /// <summary>The height of the cat's shoulder, and how far from its middle the leg rises behind it.</summary>
+    private const float ShoulderY = -3.4f, Beside = 0.45f;
+
+    /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen.</summary>
+    private const float MostX = 1.8f;
+
+    private const float Rate = 9, EdgeY = -4.6f;
+
+    public required Node paw;
+
+    protected override void OnFrame()
+    {
+        // While the paw is under the table, the cat sits where it last was.
+        if (paw.Y < EdgeY)
+            return;
+        var (sin, cos) = MathF.SinCos(paw.Angle * Maths.ToRadians);
+        var legX = paw.X - sin * (ShoulderY - paw.Y) / cos;
+        // The leg leans in over the shoulder nearer the paw, so its root goes down behind the cat's body.
+        var toward = Math.Clamp(legX + (sin > 0 ? Beside : -Beside), -MostX, MostX);
+        Node.X += (toward - Node.X) * (1 - MathF.Exp(-Rate * GameTime.Delta));
+    }
+}
+
