@@ -134,7 +134,8 @@ public sealed class GiftBoxScene : SlotScene
         var size = new Vec2(wide, high) * Cell;
         sprite.Add(new BoxShape { Size = size - (0.1f, 0.1f) });
         var gift = Grabbable(sprite);
-        var mark = Sprite("bad-mark", size / 2 - (0.15f, 0.15f), order: GiftOrder + 5, parent: sprite.Node);
+        // Over the tissue too: a gift pushed against the box's top wall has its mark right under the top flap.
+        var mark = Sprite("bad-mark", size / 2 - (0.15f, 0.15f), order: TissueOrder + 3, parent: sprite.Node);
         return sprite.Add(new ChristmasItem { _draggable = gift, _invalidGO = mark.Node });
     }
 
