@@ -41,7 +41,7 @@ public class GiftBoxTests
         game.Open(LevelCatalogue.Find(1888)!);
         var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
         var hand = game.Hand;
-        Node[] tools = [level._tubeSlot.Node, level._stickerDraggable.Node, level._lidDraggable.Node];
+        Node[] tools = [level._tubeSlot.Node, level._stickerDraggable.Node.Parent!, level._lidDraggable.Node.Parent!];
         var full = tools.Select(tool => tool.LocalScale.X).ToArray();
         hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
         GiftBoxSolution.Pack(hand, level);
@@ -50,6 +50,33 @@ public class GiftBoxTests
 
         hand.Wait(0.6f);
         Assert.All(tools, (tool, i) => Assert.Equal(full[i], tool.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void The_seal_and_the_lid_keep_their_size_once_let_go_on_the_box()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1888)!);
+        var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
+        var hand = game.Hand;
+        Draggable[] pieces = [level._stickerDraggable, level._lidDraggable];
+        var full = pieces.Select(piece => piece.Node.LocalScale.X).ToArray();
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
+        GiftBoxSolution.Pack(hand, level);
+        hand.WaitUntil(() => level._stickerDraggable.CanBeDragged, 10);
+        hand.Wipe(level._foamLayer);
+        var flaps = level._insideWrapConfig.WrapPaperList;
+        foreach (var flap in new[] { flaps[1], flaps[0], flaps[2] })
+        {
+            hand.WaitUntil(() => flap.SpriteButton is { Clickable: true } button && button.Node.Active, 10);
+            hand.Push(flap.SpriteButton);
+            hand.Wait(1);
+        }
+        hand.Place(level._stickerDraggable, level._stickerSlot);
+        hand.WaitUntil(() => level._lidSlot.Collider2D.Enabled);
+        hand.Place(level._lidDraggable, level._lidSlot);
+        hand.Wait(0.5f);
+        Assert.All(pieces, (piece, i) => Assert.Equal(full[i], piece.Node.LocalScale.X, 3));
     }
 
     [Fact]
