@@ -15,7 +15,7 @@ public sealed class LivingRoomScene : RoomScene
     private static readonly Color RugInk = "#DCEAF1", TableTopInk = "#C9DCE7", WallInk = "#EEDCC2";
 
     // Rimmed in a warm brown on the wood and a soft blue on the rug: in a grey rim the places read as wire frames.
-    private static readonly Color WarmRim = "#B5946C", CoolRim = "#8FB0C6";
+    private static readonly Color WarmRim = "#C9AC86", CoolRim = "#A9C5D6";
 
     protected override void Build()
     {

@@ -11,7 +11,7 @@ public sealed class NurseryScene : RoomScene
     // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. The inks
     // are a lilac just deeper than the floor's palest tiles, rimmed in a soft violet: deep, the prints read as lilac
     // things painted on the floor; paler still, they faded into the tiles as shapes of nothing much.
-    private static readonly Color FloorInk = "#E4DAF4", DeepFloorInk = "#D6C8EE", FloorRim = "#A58DD3", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
+    private static readonly Color FloorInk = "#E4DAF4", DeepFloorInk = "#D6C8EE", FloorRim = "#BBA8E0", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
 
     protected override void Build()
     {
