@@ -9,7 +9,9 @@ public sealed class FamilyRoomScene : RoomScene
 
     // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat, a
     // shade of what they lie on: with any trace of their cushions, shades or stars they read as pale things already there.
-    private static readonly Color RoomInk = "#D2AC7E", RugInk = "#EFD9CC", CubbyInk = "#98694A";
+    // The sofa's and the lamps' are paler than the floor, in a soft brown rim: a shade deeper, they read as a tan sofa and
+    // lamps already standing there.
+    private static readonly Color RoomInk = "#ECD6B8", RoomRim = "#C9AC86", RugInk = "#EFD9CC", CubbyInk = "#98694A";
 
     protected override void Build()
     {
@@ -22,7 +24,7 @@ public sealed class FamilyRoomScene : RoomScene
         var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
-        var sofa = Piece("furniture/sofa", box, 0.62f, Anchor("sofa"), ink: RoomInk);
+        var sofa = Piece("furniture/sofa", box, 0.62f, Anchor("sofa"), ink: RoomInk, rim: RoomRim);
         sofa.minLayer = PlacedOrder - 3;
         sofa.placeSfx = Sounds.Thud;
 
@@ -32,7 +34,7 @@ public sealed class FamilyRoomScene : RoomScene
         var litLamps = lampSpots.Select(LitLamp).ToArray();
         var lamps = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/lamp", box, LampScale, lampSlots, litLamps, SnapType.SnapDeactive, Sounds.Switch)).ToArray();
         foreach (var spot in lampSpots)
-            RimmedPrint("furniture/lamp", RoomInk, at: spot, scale: LampScale);
+            RimmedPrint("furniture/lamp", RoomInk, at: spot, scale: LampScale, rim: RoomRim);
 
         // The cabinet's cubbies take a book and a board game, either in either.
         var cabinet = Anchor("cabinet");

@@ -14,9 +14,10 @@ public sealed class WardrobeRoomScene : RoomScene
     // The places are printed solid and flat: see-through, the wardrobe's muddied the window behind it and the bookcase's
     // darkened into a block under its books' ghosts, and any trace of the doors, stars or faces made them read as pale
     // things already there. The bookcase, which stands over both wall and floor, is printed paler than either, or it
-    // read as a wooden bookcase already there; the rest a shade deeper than what they lie on.
+    // read as a wooden bookcase already there, and so are the teddy's and the pig's, which a shade deeper than the rug
+    // read as lilac toys; the rest a shade deeper than what they lie on.
     private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
-    private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2", InsideInk = "#93664A";
+    private static readonly Color BedInk = "#C9B8EC", RugInk = "#DDD4F3", InsideInk = "#93664A";
 
     protected override void Build()
     {
