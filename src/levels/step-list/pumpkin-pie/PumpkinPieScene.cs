@@ -22,7 +22,7 @@ public sealed class PumpkinPieScene : StepListScene
         var crust = Crust(dough, hint(0));
         var board = Group("board", Anchor("board"), dough);
         Shadow((0, -0.68f), width: 2.1f, parent: board);
-        Sprite("tools/board", scale: 0.5f, order: StationOrder, parent: board);
+        Sprite("pastry-board", scale: 0.5f, order: StationOrder, parent: board);
         board.Add(new BoxShape { Size = (2, 1.3f) });
         board.Add(new Board());
         var first = DoughStep(dough, crust, hint(0));
