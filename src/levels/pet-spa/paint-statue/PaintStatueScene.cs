@@ -15,8 +15,10 @@ public sealed class PaintStatueScene : LevelScene
     private const float PotY = -770, PotSide = 190;
     private const int StoneGroup = 1;
 
-    /// <summary>Where the sleeve's cuff meets the glove's, from the middle of the fist's picture, in canvas pixels.</summary>
-    private static readonly Vec2 SleeveAt = (150, -110);
+    /// <summary>
+    /// Where the sleeve's middle lies, its cuff against the glove's, from the middle of the fist's picture, in canvas pixels.
+    /// </summary>
+    private static readonly Vec2 SleeveAt = (280, -212);
 
     /// <summary>A sitting cat from its foot up: the plinth, the haunches, a narrowing chest, the neck and a round head.</summary>
     private static readonly Vec2[] CatProfile =
@@ -74,7 +76,7 @@ public sealed class PaintStatueScene : LevelScene
         // screen's side, so it reads as someone's hand holding the brush rather than a glove on its own.
         var hand = group.AddRect("hand", Place.Center(9, 71, 200, 190));
         hand.Node.LocalAngle = brushRect.Node.LocalAngle;
-        hand.AddIcon(Picture("sleeve"), Place.Center(SleeveAt.X, SleeveAt.Y, 330, 120)).Rect.Node.LocalAngle = -38;
+        hand.AddIcon(Picture("sleeve"), Place.Center(SleeveAt.X, SleeveAt.Y, 660, 120)).Rect.Node.LocalAngle = -38;
         hand.AddIcon(Art.Get("hands/glove-fist"), Place.Fill());
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
