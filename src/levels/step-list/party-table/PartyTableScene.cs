@@ -334,7 +334,7 @@ public sealed class PartyTableScene : StepListScene
     }
 
     /// <summary>How far round the arrow the landing things keep clear, so that none lies under its shaft or head.</summary>
-    private const float ArrowRoom = 0.2f;
+    private const float ArrowRoom = 0.35f;
 
     /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
     private static Rect Palm(Vec2 fingertip) => Rect.FromCorners(fingertip + (-0.35f, -1.15f), fingertip + (0.65f, 0));
