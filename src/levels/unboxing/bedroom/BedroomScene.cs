@@ -6,8 +6,10 @@ public sealed class BedroomScene : RoomScene
     private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.45f;
 
     // Places are printed flat in shades of what they lie on: see-through, they darkened into grey shapes, and any trace
-    // of the books' stars or the pillows' buttons made them read as books and pillows already there.
-    private static readonly Color WallInk = "#D8CCEA", FloorInk = "#E2C39A", RugInk = "#F0C4BA", BedInk = "#D6C8EE";
+    // of the books' stars or the pillows' buttons made them read as books and pillows already there. The chair's, the
+    // plant's and the rabbit's are paler than the floor and the rug: a shade deeper, they read as a wooden chair and
+    // plant and a pink rabbit already standing there.
+    private static readonly Color WallInk = "#D8CCEA", FloorInk = "#F6E4C6", RugInk = "#FBE3DC", BedInk = "#D6C8EE";
 
     protected override void Build()
     {
@@ -39,7 +41,7 @@ public sealed class BedroomScene : RoomScene
         var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
 
         var rabbitAt = Anchor("rabbit");
-        RabbitPlace(rabbitAt, RabbitScale, RugInk);
+        var rabbitPlace = RabbitPlace(rabbitAt, RabbitScale, RugInk);
         var skeleton = Puppet(RabbitRig(), at: InBox(box), clip: "idle", order: ItemOrder);
         var rabbit = Packed(new PimRabit
         {
@@ -53,6 +55,12 @@ public sealed class BedroomScene : RoomScene
             minLayer = PlacedOrder + 2,
             placeSfx = Sounds.Boing,
         }, RabbitScale);
+        // Its rimmed print would show round the ears as they sway once the rabbit stands there.
+        rabbit.OnFinish.Add(_ =>
+        {
+            foreach (var part in rabbitPlace)
+                part.FadeOut(0.2f);
+        });
 
         // The last wave comes out in this order: the rabbit after everything else.
         box.firstList = [chair, plant];
