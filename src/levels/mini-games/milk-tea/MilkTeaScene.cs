@@ -28,7 +28,9 @@ public sealed class MilkTeaScene : LevelScene
         var hand = Group("hand", at: (CupX, 1.6f));
         // The straw shows above the fist as well as below it, so it reads as a tube held round its middle and not as a blade.
         var straw = Sprite("straw", at: (0, -0.65f), order: 4, parent: hand).Node;
+        // The fist is someone's: a shirt sleeve runs from its cuff off the screen's side and goes with it as it pokes.
         Sprite("hands/glove-fist", at: (0, -0.62f), order: 6, parent: hand);
+        Sprite("hands/sleeve", at: (1.06f, -1.15f), angle: -38, order: 5, parent: hand);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,

@@ -56,7 +56,10 @@ public sealed class CleanStatueScene : LevelScene
 
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
         var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
-        var hand = canvas.AddIcon(Picture("hands/glove-grip"), Place.Center(380, -700, 200, 200));
+        // The gloved fist is someone's: a shirt sleeve runs down from its cuff off the foot of the screen.
+        var hand = canvas.AddRect("hand", Place.Center(380, -700, 200, 200));
+        hand.AddIcon(Art.Get("hands/sleeve"), Place.Center(21, -89, 360, 132) with { Pivot = (0.03f, 0.5f) }).Rect.Node.LocalAngle = -90;
+        hand.AddIcon(Picture("hands/glove-grip"), Place.Fill());
         var scrubbing = Speaker(Sounds.Scrub, loop: true);
         scrubbing.PlayOnEnable = true;
         var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = scrubbing });
@@ -71,7 +74,7 @@ public sealed class CleanStatueScene : LevelScene
             brushes = [brush],
             brushContainer = canvas.Rect,
             brushTransform = brushPicture.Rect,
-            handTransform = hand.Rect,
+            handTransform = hand,
             paintZoneForwardMouseEvent = zone,
             handAnchoredPositionHideOnPainting = (700, -1100),
             handLocalRotateAngleHideOnPainting = -30,
