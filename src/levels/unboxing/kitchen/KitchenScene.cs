@@ -122,8 +122,9 @@ public sealed class KitchenScene : RoomScene
         PlaceRing(Anchor("board") + (0, 0.05f), (2.2f, 1.5f), FloorRim, board);
         PlaceRing(trivetAt + (0, 0.3f), (1.6f, 1.5f), FloorRim, pot, kettle);
         // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
-        // read as a pot and a pan already on it; rings of their own would cross over each other.
-        PlaceRing(hobAt + (0.08f, 0.2f), (2.7f, 1.7f), FloorRim, HobRingOrder, pan, pot, kettle);
+        // read as a pot and a pan already on it; rings of their own would cross over each other. It stays until both are
+        // taken, so that the print still waiting is never left unringed.
+        RingRoundPlaces(hobAt + (0.08f, 0.2f), (2.7f, 1.7f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);

@@ -236,10 +236,14 @@ public abstract class RoomScene : LevelScene
     /// any of <paramref name="pieces"/> is put within it.
     /// </summary>
     protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces) =>
-        PlaceRing(at, size, ink, GhostOrder - 1, pieces);
+        RingRoundPlaces(at, size, ink, GhostOrder - 1, pieces);
 
-    /// <summary>The same ring, drawn at <paramref name="order"/>: over furniture that the place lies on, such as a hob.</summary>
-    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, int order, params PimRoomItem[] pieces)
+    /// <summary>
+    /// One ring round several places, such as a hob's two rings: it goes only once each of <paramref name="places"/> has
+    /// one of its pieces put within it, so that no place it marks out is left standing without one. It is drawn at
+    /// <paramref name="order"/>, over furniture that the places lie on.
+    /// </summary>
+    protected void RingRoundPlaces(Vec2 at, Vec2 size, Color ink, int order, params PimRoomItem[][] places)
     {
         const int Steps = 64;
         var half = size / 2;
@@ -253,13 +257,18 @@ public abstract class RoomScene : LevelScene
             Dashes = MarkDashes,
             SortingOrder = order,
         });
-        foreach (var piece in pieces)
-            piece.OnFinish.Add(placed =>
-            {
-                var off = placed.Node.XY - at;
-                if ((off.X * off.X) / (half.X * half.X) + (off.Y * off.Y) / (half.Y * half.Y) <= 1)
-                    ring.Node.Active = false;
-            });
+        var taken = new bool[places.Length];
+        foreach (var (place, k) in places.Select((place, k) => (place, k)))
+            foreach (var piece in place)
+                piece.OnFinish.Add(placed =>
+                {
+                    var off = placed.Node.XY - at;
+                    if ((off.X * off.X) / (half.X * half.X) + (off.Y * off.Y) / (half.Y * half.Y) > 1)
+                        return;
+                    taken[k] = true;
+                    if (taken.All(done => done))
+                        ring.Node.Active = false;
+                });
     }
 
     private const float RingWidth = 0.06f;
