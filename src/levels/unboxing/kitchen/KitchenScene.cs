@@ -38,6 +38,8 @@ public sealed class KitchenScene : RoomScene
 
         // The hob: the pan goes on its left ring; the pot and the kettle share its right ring and the trivet.
         var hobAt = Anchor("hob");
+        // The hob tops a cooker that stands on the floor, its oven below.
+        Shadow(hobAt + (0, -1.9f), 2);
         Sprite("hob", at: hobAt.WithZ(1), scale: HobScale, order: 1);
         var leftRing = hobAt + new Vec2(-0.61f, 0.05f) * HobScale;
         var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
@@ -115,7 +117,7 @@ public sealed class KitchenScene : RoomScene
         var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk, rim: FloorRim);
         apple.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder - 1;
         apple.firstCorrectItem = bowl;
-        var board = Piece("tools/board", box, 0.38f, Anchor("board"), ink: FloorInk, rim: FloorRim);
+        var board = Piece("cutting-board", box, 0.38f, Anchor("board"), ink: FloorInk, rim: FloorRim);
         board.placeSfx = Sounds.PutWood;
         // A dashed ring marks out each place on the worktop, so the pale prints read as spots set out for things to come.
         PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
