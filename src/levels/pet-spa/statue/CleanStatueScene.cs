@@ -13,14 +13,17 @@ public sealed class CleanStatueScene : LevelScene
     private const float FieldOfView = 40, BackdropDistance = 60;
 
     /// <summary>
-    /// The figure's outline, from its foot up: a stepped plinth, a round-bellied little garden figure, its head, and a
-    /// pointed cap with a rolled band and a bobble, so that even grown over with moss it reads as a figure and not as a
-    /// turned post. The cap has no wide brim and bulges a little, so the mossy cone does not read as a little fir.
+    /// The figure's outline, from its foot up: a stepped plinth, a little garden figure sitting on it, its lap and knees,
+    /// a belt at the waist, a round belly, square shoulders that turn in sharply to the neck, its head, and a pointed cap
+    /// with a rolled band and a bobble, so that even grown over with moss it reads as a sitting figure and not as a turned
+    /// post. The arms, hands and boots are carved on its front. The cap has no wide brim and bulges a little, so the mossy
+    /// cone does not read as a little fir.
     /// </summary>
     public static readonly Vec2[] Profile =
     [
-        (0.78f, 0), (0.78f, 0.22f), (0.66f, 0.26f), (0.66f, 0.36f), (0.5f, 0.42f), (0.58f, 0.58f), (0.67f, 0.85f),
-        (0.69f, 1.15f), (0.62f, 1.42f), (0.48f, 1.64f), (0.36f, 1.74f), (0.41f, 1.84f), (0.46f, 1.98f), (0.45f, 2.12f),
+        (0.78f, 0), (0.78f, 0.22f), (0.66f, 0.26f), (0.66f, 0.42f), (0.57f, 0.44f), (0.6f, 0.5f), (0.66f, 0.62f),
+        (0.645f, 0.76f), (0.62f, 0.86f), (0.64f, 1.02f), (0.65f, 1.2f), (0.63f, 1.38f), (0.6f, 1.46f), (0.54f, 1.52f),
+        (0.42f, 1.57f), (0.34f, 1.63f), (0.35f, 1.74f), (0.41f, 1.84f), (0.46f, 1.98f), (0.45f, 2.12f),
         (0.44f, 2.2f), (0.5f, 2.23f), (0.51f, 2.28f), (0.47f, 2.33f), (0.43f, 2.44f), (0.36f, 2.6f), (0.26f, 2.74f),
         (0.15f, 2.85f), (0.08f, 2.92f), (0.14f, 2.95f), (0.17f, 3.02f), (0.16f, 3.1f), (0.1f, 3.15f), (0, 3.17f),
     ];
