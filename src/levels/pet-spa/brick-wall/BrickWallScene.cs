@@ -104,7 +104,7 @@ public sealed class BrickWallScene : LevelScene
         // Down through the opening to the green rows: the hand alone on the pile says which brick, not where it goes.
         var tip = new Vec2(grip.X, grip.Y);
         HandArrow(guide, (0.45f, -0.35f), new Vec2(0, wallTop + 0.55f) - tip);
-        var copy = Sprite("brick", angle: top.Angle, order: EffectOrder - 1, parent: guide.Node, tint: "#FFD9A0");
+        var copy = Sprite("brick", angle: top.Angle, order: EffectOrder - 1, parent: guide.Node, tint: "#F4A385");
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(top, grip);
     }
@@ -125,7 +125,7 @@ public sealed class BrickWallScene : LevelScene
             boxCollider = box,
             spriteBrick = look,
             spriteBorder = border,
-            colorDynamic = "#FFD9A0",
+            colorDynamic = "#F4A385",
             colorKinematic = "#F08A6A",
             colorStatic = "#E5735A",
         });
