@@ -17,6 +17,8 @@ public sealed class PhoneCallScene : LevelScene
         Decor("phone", parent: phone);
         Shadow(Anchor("mug") - (0, 0.55f), width: 1.2f);
         Decor("tools/mug", Anchor("mug"), scale: 0.9f);
+        Shadow(Anchor("pencil") - (0, 0.16f), width: 1.6f);
+        Decor("pencil", Anchor("pencil"), angle: 8);
 
         var display = Group("display", (0, 1.65f), phone).Add(new TextRenderer
         {
@@ -53,7 +55,7 @@ public sealed class PhoneCallScene : LevelScene
         });
         var note = Touchable("note-shut", Anchor("note") + (0, 0.1f), angle: -6, order: 4);
         note.Add(new PhoneNote { phoneNoteRequired = opened, sfx = Sounds.Paper, writing = number });
-        // The number to ring is inside the folded note, which nothing else says can be opened.
+        // The number to ring is on the note sealed in the envelope, which nothing else says can be opened.
         ShowMove(note.Node);
 
         Root.Add(new Level15
