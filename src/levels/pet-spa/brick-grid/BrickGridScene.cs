@@ -41,8 +41,9 @@ public sealed class BrickGridScene : LevelScene
 
         var red = Material("#EF5B4C", "#EF5B4C", "#CF4338");
         var yellow = Material("#FFC93C", "#FFC93C", "#E09A2B");
-        // Each course's places are printed flat in a pale ink of its kind, a little smaller than a brick, so the mortar
-        // shows between them and a laid brick covers its place whole.
+        // Each course's places are sunk in the mortar as hollows in a pale ink of their kind, traced with the brick's holes
+        // or groove, a little smaller than a brick, so the mortar shows between them as joints and a laid brick covers its
+        // place whole.
         var inks = new Dictionary<BrickMaterialSO, Color> { [red] = "#F6B9AF", [yellow] = "#FFE59E" };
         var stone = Material("#A9B6BF", "#A9B6BF", "#A9B6BF");
         var library = Root.Add(new BrickMaterialLibrary { _brickMaterialSOs = [red, yellow, stone] });
@@ -65,7 +66,7 @@ public sealed class BrickGridScene : LevelScene
             for (var c = column; c < column + length; c++)
                 slots.Add(new BrickMap.Slot { gridPosition = new(c, row + 1), allowedMaterial = kind });
             for (var c = column; c < column + length; c += 2)
-                FlatPrint(picture, inks[kind], CellAt(c + 0.5f, row + 1), PrintScale, order: BrickOrder - 5);
+                Recess(row % 2 == 0 ? "place-a" : "place-b", inks[kind], CellAt(c + 0.5f, row + 1), PrintScale, order: BrickOrder - 5, traced: true);
             var start = starts.Dequeue() - ((length - 1) * Cell.X / 2, 0);
             loose.Add(Composite(container, picture, kind, start, length, BrickStatus.Draggable));
         }
