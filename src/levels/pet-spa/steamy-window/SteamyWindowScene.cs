@@ -24,7 +24,7 @@ public sealed class SteamyWindowScene : WindowScene
         var blind = Group("blind", window + (0, Glass / 2 + 0.3f));
         var bar = Group("blind bar", (0, Down), blind);
         var cloth = Sprite("blind-cloth", order: 6, parent: blind);
-        cloth.DrawMode = DrawMode.Sliced;
+        cloth.DrawMode = DrawMode.Tiled;
         blind.Add(new BlindCloth { cloth = cloth, bar = bar });
         Sprite("blind-bar", order: 7, parent: bar);
         Sprite("blind-roll", order: 8, parent: blind);
@@ -38,6 +38,8 @@ public sealed class SteamyWindowScene : WindowScene
         var painter = finger.Add(new PointerPainter());
         var sounds = Speaker();
         var dusk = new Gradient("#AEB8D6", "#FFFFFF");
+        // The painted frame and sill are dimmed less than the view, so they still read as white paint on wood at night.
+        var dim = new Gradient("#D3D9EA", "#FFFFFF");
 
         var curtain = Root.Add(new WindowScrollCurtainControl
         {
@@ -72,7 +74,7 @@ public sealed class SteamyWindowScene : WindowScene
             sfxClean = Sounds.Wipe,
             windowFrostPaintModel = steam,
             durationClear = 0.4f,
-            colorTransitionControl = Tints(dusk, frame, sill),
+            colorTransitionControl = Tints(dim, frame, sill),
         });
         var seat = sill.Node.Y + 0.2f;
         var ending = Tints(dusk, day);
