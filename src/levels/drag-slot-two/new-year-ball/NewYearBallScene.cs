@@ -59,8 +59,8 @@ public sealed class NewYearBallScene : SlotScene
         var digit = Sprite("digit-9", scale: 1.4f, order: TopOrder, parent: ball);
 
         // The pieces, tumbling in the box at the foot of the screen. The ground is drawn as that box, open at the top: the
-        // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 2.2 high, shows its dark
-        // inside above the floor behind the pieces and its front from the floor down, which is the rim they rest on.
+        // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 3 high, shows a unit of
+        // its dark inside and dividers above the floor behind the pieces, and its front from the floor down, the rim they rest on.
         var ground = Sprite("ground", (0, -4), scale: 1, order: PieceOrder - 5);
         ground.Node.LocalScale = (1, 1, 1);
         var pieces = Kinds.Select((kind, i) =>
