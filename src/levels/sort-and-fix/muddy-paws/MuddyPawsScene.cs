@@ -29,7 +29,9 @@ public sealed class MuddyPawsScene : LevelScene
         var paw = Sprite("paw-ginger", angle: 180, order: 20, parent: reach);
         var claw = reach.Add(new CatClaw
         {
-            pawDustPrefab = SpriteTemplate("print", order: 1).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
+            // The prints are on the screen, over all of the room: the cat sits right below a low one once it has shuffled
+            // after its paw, and would hide half of it.
+            pawDustPrefab = SpriteTemplate("print", order: EdgeOrder + 3).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
             clawStainSpawnPoint = Point(0, 0, reach),
             clawSpriteRenderer = paw,
             // All the sitting cat's own, as the leg rises from behind it.
@@ -50,9 +52,9 @@ public sealed class MuddyPawsScene : LevelScene
         // The cat shuffles along the edge after its paw, so the leg always rises from behind its shoulder.
         culprit.Node.Add(new PawOwner { paw = reach });
 
-        // Over the table's edge, the cat and the paws, so that it is never lost under the edge when carried down to it; it
-        // waits on the table's right, above the teacup and clear of the cat's ears wherever it shuffles.
-        var cloth = Touchable("handkerchief", at: (1.95f, -1.9f), order: EdgeOrder + 3);
+        // Over the table's edge, the cat, the paws and the prints it wipes, so that it is never lost under the edge when
+        // carried down to it; it waits on the table's right, above the teacup and clear of the cat's ears wherever it shuffles.
+        var cloth = Touchable("handkerchief", at: (1.95f, -1.9f), order: EdgeOrder + 4);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
