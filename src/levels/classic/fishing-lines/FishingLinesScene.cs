@@ -45,9 +45,11 @@ public sealed class FishingLinesScene : LevelScene
         // The swipe's streak, as the finger leaves it, and kept a little longer so that the whole stroke shows.
         guide.Tool.Add(new TrailRenderer { StartWidth = 0.2f, EndWidth = 0, Lifetime = 0.45f, SortingOrder = EffectOrder - 1 });
 
-        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a card
-        // with a recess for each fish still to feed, filled as the cat eats.
+        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a wooden
+        // board on a post driven into the sea, with a recess painted for each fish still to feed, filled as the cat eats.
         Vec2 card = (catX > 0 ? -1.55f : 1.55f, -1.4f);
+        Sprite("signs/stake", card + (0, -1.5f), order: -1).Sliced((0.6f, 2.6f));
+        Sprite("signs/gauge", card, order: 0).Sliced((2.5f, 1));
         Sprite("tally", card, order: 1);
         Node[] tally = [.. Places.Row(3, centre: card, spacing: 0.7f).Select(at => Sprite("fish", at, scale: TallyScale, angle: -90, order: 2).Hidden().Node)];
         Root.Add(new Level170

@@ -22,6 +22,8 @@ public sealed class SunflowersScene : LevelScene
 
         var (sun, leaves) = (Sun(), new Material());
         var meter = UiCanvas.Overlay().AddImage(Picture("meter"), Place.Top(40, -270));
+        // A readout, not a button: its ropes and the clear band under it must not keep the can from being taken up.
+        meter.BlocksPointer = false;
         var level = Root.Add(new Level111
         {
             flowers = [.. Places.Row(5, centre: (0, Soil), spacing: 1.08f).Select((at, index) => Flower(at, index, sun, leaves))],
@@ -32,10 +34,10 @@ public sealed class SunflowersScene : LevelScene
             fxRain = Effect(Rain(), at: (0.5f, 5.2f)),
             sfxRain = Speaker(Sounds.Rain, loop: true),
             sfxLightning = Sounds.Thunder,
-            sunTF = Sprite("sun", at: (-1.65f, 3.6f), scale: 0.55f, order: 31),
+            sunTF = Sprite("sun-plaque", at: (-1.65f, 3.6f), scale: 0.6f, order: 31),
             image = meter.AddImage(Picture("meter-fill"), Place.Center()),
         });
-        level.image.Fill = 0;
+        (level.image.Fill, level.image.BlocksPointer) = (0, false);
         ShowMove(Can(at: (1.54f, 2.4f)), Point(0.9f, 2.4f));
     }
 

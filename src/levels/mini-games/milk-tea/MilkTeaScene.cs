@@ -7,7 +7,7 @@ public sealed class MilkTeaScene : LevelScene
 {
     private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3, ArrowStartsBelow = 1.4f;
 
-    /// <summary>From the gauge's middle down to the foot of its glass.</summary>
+    /// <summary>From the gauge's middle down to the foot of its board.</summary>
     private const float GaugeFoot = 2.22f;
 
     protected override void Build()
@@ -18,11 +18,13 @@ public sealed class MilkTeaScene : LevelScene
         Shadow((CupX, -3.75f), width: 2.2f);
         var cup = Sprite("cup", at: (CupX, -2.4f), order: 5).Node;
 
-        // A shadow at its foot stands the measuring glass on the worktop beside the cup, rather than hanging it on the wall.
-        Shadow((GaugeX, GaugeY - GaugeFoot), width: 1.1f);
+        // A shadow at its foot stands the shop's wooden gauge board on the worktop beside the cup, rather than hanging it
+        // on the wall; its bands are painted on its face.
+        Shadow((GaugeX, GaugeY - GaugeFoot), width: 1.4f);
+        Sprite("signs/gauge", at: (GaugeX, GaugeY - 0.02f), order: 1).Sliced((1.3f, 2 * GaugeFoot + 0.04f));
         Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
         // It starts low in the red, so that the first tap is not a win by itself.
-        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 4).Node;
+        var arrow = Sprite("signs/pointer", at: (GaugeX + 0.85f, GaugeY - ArrowStartsBelow), order: 4).Node;
         var lit = Sprite("gauge-lit", at: (GaugeX, GaugeY), order: 3);
 
         var hand = Group("hand", at: (CupX, 1.6f));
