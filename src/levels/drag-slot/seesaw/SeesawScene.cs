@@ -18,8 +18,8 @@ public sealed class SeesawScene : SlotScene
         Stage("park");
         Decor("bush", at: (-2.1f, -2.05f), scale: 0.9f);
         Decor("bush", at: (2.2f, -2.15f), scale: 0.7f).FlipX = true;
-        // The dial stands on a pole that rises from the fulcrum, behind the plank, so it reads as the seesaw's own.
-        Sprite("pole", at: (0, 0.8f), order: DecorOrder - 1);
+        // The dial stands on a wooden post that rises from the stand, behind the plank, so it reads as the seesaw's own.
+        Sprite("signs/stake", at: (0, 0.8f), order: DecorOrder - 1).Sliced((0.6f, 3.3f));
         Decor("dial", at: (0, 2.45f));
         var needle = Group("needle", (0, 2.44f));
         Sprite("needle", order: 1, parent: needle);
