@@ -59,6 +59,9 @@ public sealed class FootballScene : SlotScene
         var mates = Rows.Select((xs, row) => xs.Select(x => TeamMate((x, Row(row)))).ToList()).ToList();
         var layers = mates.Select((row, i) => Layer(i, row, Guards[i])).ToList();
         var goal = Goal((0, top + 0.35f));
+        // A flag stands at each corner of the pitch, either side of the goal.
+        foreach (var side in new[] { -1f, 1f })
+            Decor("corner-flag", (side * 2.5f, top + 0.2f));
         layers.Add(new TargetLayer { CameraCenterPoint = Point(0, RowGap * Rows.Length), TargetGOList = [goal.Node] });
 
         // The first pass shown goes to the right, clear of the opponent who runs that way.
@@ -107,7 +110,7 @@ public sealed class FootballScene : SlotScene
     {
         var node = Group("teammate", at);
         Shadow(at - (0, 0.05f), width: SpotScale);
-        // A blue spot under each teammate and a red cross under each opponent, beside their hats and scarves.
+        // A blue mat under each teammate and a red one with a cross under each opponent, beside their hats and scarves.
         Sprite("team-disc", at: at + (0, 0.02f), scale: SpotScale, order: PlayerOrder - 4);
         var holder = Sprite("holder-ring", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 3, parent: node);
         var target = Sprite("target-ring", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 2, parent: node);
