@@ -39,6 +39,25 @@ public sealed class DragSlotTests : IDisposable
         Assert.Equal(Vec3.One, bench.Apple.Node.Scale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThingThatSpringsUpFromNothingRestsAtItsOwnSizeOnceLetGo(bool takenWhileGrowing)
+    {
+        var plum = bench.Plum;
+        var size = plum.Node.LocalScale;
+        plum.Node.Active = true;
+        plum.Node.ScaleTo(size, 0.6f).From(Vec3.Zero).Ease(Ease.OutBack);
+        if (!takenWhileGrowing)
+            game.Run(0.8f);
+        else
+            Hand.WaitFrames(3);
+
+        Hand.Place(plum, (2.2f, -2));
+        game.Run(0.8f);
+        Assert.Equal(size, plum.Node.LocalScale);
+    }
+
     [Fact]
     public void AThingLetGoOverItsOwnPlaceSettlesThereThoughAFullPlaceOverlapsIt()
     {
@@ -167,7 +186,7 @@ public sealed class DragSlotTests : IDisposable
     private sealed class Bench : SlotScene
     {
         public BenchLevel Level = null!;
-        public Draggable Apple = null!, Pear = null!, Sponge = null!, Lemon = null!;
+        public Draggable Apple = null!, Pear = null!, Sponge = null!, Lemon = null!, Plum = null!;
         public Slot AppleHole = null!, Shelf = null!, LemonSpot = null!;
         public BrantleLevelBase.DirtyLayer Mud = null!, Foam = null!;
 
@@ -179,6 +198,7 @@ public sealed class DragSlotTests : IDisposable
             Lemon = Item("food/lemon", (-2.6f, -2.6f));
             LemonSpot = Spot((-2.6f, -2.6f), (1.2f, 1.2f)).Takes(Lemon);
             Seat(Lemon, LemonSpot);
+            Plum = Item("food/apple", (-1.5f, 3.2f), scale: 0.8f).Hidden();
             Shelf = Rack((0, 1.5f), (4, 1.4f), Places.Row(2, Vec2.Zero, 2), swaps: true).Takes(Pear);
             Seat(Item("food/orange", (-1, 1.5f)), Shelf);
             Seat(Item("food/peach", (1, 1.5f)), Shelf);

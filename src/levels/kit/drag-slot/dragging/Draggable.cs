@@ -111,10 +111,21 @@ public sealed partial class Draggable : Component, IDraggable
         return _moveTween = Node.LocalMoveTo(goal, duration).Ease(Ease.OutSine).OnComplete(onComplete);
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>
+    /// Its size is taken as soon as it is first switched on, before a level can spring it up from nothing; by its first
+    /// frame it may already be growing, and would rest at that size for good.
+    /// </summary>
+    protected override void OnCreated()
     {
         if (CanChangeScale)
             _originScale ??= Node.LocalScale;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // A level may still size it in its own creation hooks; a node already growing keeps the size it was switched on at.
+        if (CanChangeScale && !IsDragging && !Node.IsTweening)
+            _originScale = Node.LocalScale;
         if (CanChangeRotation)
             Node.Rotation = GetRandomRotation();
         OriginSortingOrder = GetSpriteRenderer().SortingOrder;
