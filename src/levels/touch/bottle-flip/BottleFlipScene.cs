@@ -10,8 +10,9 @@ public sealed class BottleFlipScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
-        // The table's top runs back from its front edge, just under the foot of what stands on it.
-        Decor("table", at: (0, TableTop - 1.11f, 1), scale: 1.05f);
+        // The table's top runs back from its front edge, just under the foot of what stands on it, far enough to hide the
+        // rug's far end, so that the rug lies on the floor under the table rather than standing up behind it.
+        Decor("table", at: (0, TableTop - 0.46f, 1), scale: 1.05f);
         Decor("runner", at: (0, TableTop + 0.06f));
         Decor("cup", at: (1.65f, TableTop + 0.52f), scale: 0.8f);
         Decor("food/apple", at: (2.42f, TableTop + 0.32f), scale: 0.45f, angle: -8);
