@@ -37,19 +37,45 @@ public sealed class DressingTests : IDisposable
         Assert.False(bubble.Node.IsActiveInScene || picture.Node.IsActiveInScene);
     }
 
+    [Fact]
+    public void A_chalked_count_is_written_in_chalk_over_its_slate_and_over_the_picture_of_what_it_counts()
+    {
+        foreach (var (count, icon, at) in new[] { (bench.Counted, true, Bench.SlateAt), (bench.Bare, false, Bench.BareAt) })
+        {
+            var slate = count.Node.Parent!.Get<SpriteRenderer>();
+            Assert.Equal(Art.Get("signs/slate"), slate.Sprite);
+            Assert.Equal(DrawMode.Sliced, slate.DrawMode);
+            Assert.Equal(Bench.SlateSize.X, slate.Bounds.Size.X, 3);
+            Assert.Equal(LevelScene.SlateChalk, count.Style.Color);
+            Assert.True(Vec2.Distance(at + Bench.TextAt, count.Node.XY) < 0.001f);
+            var pictures = slate.Node.Children.Where(child => child != count.Node).Select(child => child.Get<SpriteRenderer>()).ToList();
+            Assert.Equal(icon ? 1 : 0, pictures.Count);
+            Assert.True(count.SortingOrder > slate.SortingOrder);
+            foreach (var picture in pictures)
+            {
+                Assert.Equal(Art.Get("food/apple"), picture.Sprite);
+                Assert.InRange(picture.SortingOrder, slate.SortingOrder + 1, count.SortingOrder - 1);
+            }
+        }
+        Assert.Equal("3", bench.Bare.Text);
+    }
+
     private sealed class Bench : LevelScene
     {
-        public static readonly Vec2 RugSize = (3.5f, 1.2f), WishAt = (1, 2);
+        public static readonly Vec2 RugSize = (3.5f, 1.2f), WishAt = (1, 2), SlateAt = (-1, 2), BareAt = (-1, 0), SlateSize = (2.6f, 1.2f), TextAt = (0.3f, 0);
         public const float Rise = 0.5f;
 
         public SpriteRenderer Rug = null!;
         public Node Wished = null!;
+        public TextRenderer Counted = null!, Bare = null!;
 
         protected override void Build()
         {
             Stage(Backdrops.Table);
             Rug = Sprite("tools/board", at: (0, -2)).Sliced(RugSize);
             Wished = Wish(WishAt, "food/apple", size: 0.6f, pictureScale: 0.4f, rise: Rise);
+            Counted = ChalkedCount("left", SlateAt, SlateSize, TextAt, textSize: 40, order: 6, text: "100%", icon: ("food/apple", (-0.5f, 0)));
+            Bare = ChalkedCount("moves", BareAt, SlateSize, TextAt, textSize: 52, order: 1, text: "3");
         }
     }
 }

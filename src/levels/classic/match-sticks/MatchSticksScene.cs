@@ -45,9 +45,7 @@ public sealed class MatchSticksScene : LevelScene
         Decor("card", at: (0, 0), scale: 0.98f);
         Decor("matchbox", at: (-1.4f, -2.9f), angle: 6);
         // The moves left are chalked on a slate stood on the table, as a count kept at home is.
-        var tag = Sprite("signs/slate", at: (1.2f, -2.3f), order: 1).Sliced((2.6f, 1.2f));
-        var label = Group("label", at: (0, 0.02f), parent: tag.Node)
-            .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#FFF6E5" }, SortingOrder = 2 });
+        var label = ChalkedCount("label", at: (1.2f, -2.3f), size: (2.6f, 1.2f), textAt: (0, 0.02f), textSize: 52, order: 1);
         // The cat's paw pushes each equation in from the left, where the row comes from, and rides with the row, so that
         // while it slides the paw reads as laying it rather than as a white blob at the far edge; it lets a solved row go.
         var row = Group("manager");

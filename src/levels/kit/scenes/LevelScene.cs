@@ -123,6 +123,29 @@ public abstract partial class LevelScene : ILevelScene
         string name, Vec3 at = default, float scale = 1, float angle = 0, Node? parent = null, Color? tint = null) =>
         Sprite(name, at, scale, angle, DecorOrder, parent, tint);
 
+    /// <summary>What a count on a slate is chalked in.</summary>
+    public static readonly Color SlateChalk = "#FFF6E5";
+
+    /// <summary>
+    /// A count chalked on a slate in a wooden frame, stood among the room's things as a count kept at home is rather than a
+    /// panel laid over the scene: the slate stretched to <paramref name="size"/> at <paramref name="order"/>, a picture of
+    /// what is counted over it if <paramref name="icon"/> names one, and the text over both, <paramref name="textAt"/> from
+    /// the slate's middle.
+    /// </summary>
+    protected TextRenderer ChalkedCount(
+        string name, Vec2 at, Vec2 size, Vec2 textAt, float textSize, int order, string text = "", (string Picture, Vec2 At)? icon = null)
+    {
+        var slate = Sprite("signs/slate", at, order: order).Sliced(size);
+        if (icon is var (picture, iconAt))
+            Sprite(picture, iconAt, order: order + 1, parent: slate.Node);
+        return Group(name, textAt, slate.Node).Add(new TextRenderer
+        {
+            Text = text,
+            Style = new() { Size = textSize, Color = SlateChalk },
+            SortingOrder = order + (icon is null ? 1 : 2),
+        });
+    }
+
     /// <summary>A sprite with its outline as its collider.</summary>
     protected SpriteRenderer Touchable(
         string name, Vec3 at = default, float scale = 1, float angle = 0, int order = 0, Node? parent = null) =>

@@ -23,16 +23,9 @@ public sealed class DustyDoorScene : LevelScene
         var closed = Sprite("door-closed", at, order: 3);
         closed.Material = new(Shaders.Shine) { ["_ShineWidth"] = 0.2f };
         var dust = Sprite("door-dust", at, order: 4).MakeWipeable();
-        var tag = Anchor("tag");
-        // What is left is chalked on a slate, as the room's own count, not a panel laid over it.
-        Sprite("signs/slate", tag, order: 6).Sliced((2.6f, 1.15f));
-        Sprite("tag", tag + (0.12f, 0), order: 7);
-        var label = Group("dust left", tag + (0.35f, 0.05f)).Add(new TextRenderer
-        {
-            Text = "100%",
-            Style = new() { Size = 40, Color = "#FFF6E5" },
-            SortingOrder = 8,
-        });
+        var label = ChalkedCount(
+            "dust left", Anchor("tag"), (2.6f, 1.15f), textAt: (0.35f, 0.05f), textSize: 40, order: 6, text: "100%",
+            icon: ("tag", (0.12f, 0)));
 
         var brush = Touchable("tools/wide-brush", Anchor("brush"), scale: 1.1f, angle: 12, order: 10);
         brush.Node.Add(new Brush { Radius = 0.6f, Target = dust });

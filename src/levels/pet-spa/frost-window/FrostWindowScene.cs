@@ -20,16 +20,9 @@ public sealed class FrostWindowScene : WindowScene
         Sprite("curtains", Anchor("curtains"), order: 5);
         var sill = Anchor("sill");
         Sprite("sill", sill, order: 5);
-        var tag = Anchor("tag");
-        // What is left is chalked on a slate, as the room's own count, not a panel laid over it.
-        Sprite("signs/slate", tag, order: 6).Sliced((2.6f, 1.15f));
-        Sprite("tag", tag + (0.12f, 0), order: 7);
-        var label = Group("frost left", tag + (0.35f, 0.05f)).Add(new TextRenderer
-        {
-            Text = "100%",
-            Style = new() { Size = 40, Color = "#FFF6E5" },
-            SortingOrder = 8,
-        });
+        var label = ChalkedCount(
+            "frost left", Anchor("tag"), (2.6f, 1.15f), textAt: (0.35f, 0.05f), textSize: 40, order: 6, text: "100%",
+            icon: ("tag", (0.12f, 0)));
 
         var finger = Group("finger");
         // Frost thick enough that a swipe only thins it: the glass clears under a finger that keeps at it.
