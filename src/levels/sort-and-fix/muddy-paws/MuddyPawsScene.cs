@@ -90,14 +90,18 @@ internal sealed class PawOwner : Component
     /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen.</summary>
     private const float MostX = 1.8f;
 
-    private const float Rate = 9, EdgeY = -4.6f;
+    /// <summary>How quickly the cat closes on where it would sit, each second: about a tenth of a second behind.</summary>
+    private const float Rate = 9;
+
+    /// <summary>Below this the paw is down behind the table's edge, out of sight.</summary>
+    private const float UnderTable = -4.6f;
 
     public required Node paw;
 
     protected override void OnFrame()
     {
         // While the paw is under the table, the cat sits where it last was.
-        if (paw.Y < EdgeY)
+        if (paw.Y < UnderTable)
             return;
         var (sin, cos) = MathF.SinCos(paw.Angle * Maths.ToRadians);
         var legX = paw.X - sin * (ShoulderY - paw.Y) / cos;

@@ -386,6 +386,11 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>The glasses' and the bottle's size, large enough with the camera stood back to aim at and to read.</summary>
     private const float GlassScale = 0.56f, BottleScale = 0.62f;
 
+    /// <summary>Where the wine leaves the bottle's neck as it pours, as measured on a bottle of size <see cref="SpoutScale"/>.</summary>
+    private static readonly Vec2 Spout = (-0.53f, -0.7f);
+
+    private const float SpoutScale = 0.58f;
+
     private BottleOfWine Bottle(Node parent)
     {
         var at = Seat("wine");
@@ -394,7 +399,7 @@ public sealed class PartyTableScene : StepListScene
         var upright = Sprite("wine-bottle", scale: BottleScale, parent: node);
         var pouring = Sprite("wine-pour", scale: BottleScale, order: 1, parent: node);
         var bottle = node.Add(new BottleOfWine { wine = upright, pourWine = pouring, ItemName = ItemName.Wine, orderLayer = 8 });
-        var stream = Group("stream", new Vec2(-0.53f, -0.7f) * (BottleScale / 0.58f), node);
+        var stream = Group("stream", Spout * (BottleScale / SpoutScale), node);
         stream.Layer = Layers.Named(StreamLayer);
         stream.Add(new CircleShape { Radius = 0.16f, IsTrigger = true });
         stream.Add(new PourWine { bot = bottle });

@@ -7,6 +7,7 @@ namespace Dellamy.Game.Level50;
 /// </summary>
 public sealed class NextPlacePrint : Component
 {
+    /// <summary>The deep rim round each place to be filled next.</summary>
     public static readonly Color Rim = "#3F8E7E";
 
     /// <summary>Each place's pale copy by piece name, in the order it was laid.</summary>
