@@ -35,6 +35,28 @@ public class GiftBoxTests
     }
 
     [Fact]
+    public void Gifts_let_go_a_little_off_their_cells_slide_square_into_them_and_the_box_is_packed()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1888)!);
+        var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
+        var hand = game.Hand;
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
+        // Short, high, beside either way, and slantwise: each well under half a cell.
+        Vec2[] misses = [(0, -0.2f), (0, 0.2f), (0.22f, 0), (-0.22f, 0), (0.15f, -0.15f), (-0.18f, 0.12f)];
+        var places = GiftBoxSolution.Layout(level);
+        foreach (var ((gift, at), miss) in places.Zip(misses))
+        {
+            hand.Grab(gift);
+            hand.Carry(gift, at + miss, exact: true);
+            hand.Release();
+            hand.Wait(0.4f);
+        }
+        Assert.True(level.IsPacked, "gifts let go a little off their cells left the box unpacked");
+        Assert.All(places, place => Assert.True(Vec2.Distance(place.At, place.Gift.Node.XY) < 0.01f, $"{place.Gift.Node.Name} lies off its cells"));
+    }
+
+    [Fact]
     public void The_spray_the_seal_and_the_lid_spring_up_where_they_wait_once_the_gifts_are_in()
     {
         using var game = new GameSession(1);

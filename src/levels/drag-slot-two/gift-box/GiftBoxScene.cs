@@ -8,8 +8,10 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class GiftBoxScene : SlotScene
 {
     private const int BoxOrder = 2, GiftOrder = 10, FoamOrder = 20, TissueOrder = 24, LidOrder = 34, PaperOrder = 40, TopOrder = 46, ToolOrder = 60;
-    private const float Cell = 0.7f;
-    private static readonly Vec2 BoxAt = (0, -1.1f), Inside = (4 * Cell, 3 * Cell);
+    internal const float Cell = 0.7f;
+    internal const int Columns = 4, Rows = 3;
+    internal static readonly Vec2 Inside = (Columns * Cell, Rows * Cell);
+    private static readonly Vec2 BoxAt = (0, -1.1f);
 
     /// <summary>The gifts, by their size in cells of the box and where they wait on the table.</summary>
     private static readonly (string Name, int Wide, int High, Vec2 At)[] Gifts =
@@ -37,6 +39,8 @@ public sealed class GiftBoxScene : SlotScene
         foam.Node.LocalScale = Vec3.All(Inside.X / 2.9f);
         ChristmasItem[] gifts = [.. Gifts.Select(gift => Gift(gift.Name, gift.Wide, gift.High, gift.At))];
         slot.Takes(gifts.Select(gift => gift.Draggable));
+        foreach (var (gift, (_, wide, high, _)) in gifts.Zip(Gifts))
+            gift.Node.Add(new SettlesInCells { box = slot, cells = (wide, high), controller = Controller });
         var inner = new WrapConfig
         {
             HasOrder = true,
@@ -159,5 +163,57 @@ public sealed class GiftBoxScene : SlotScene
             _rotationAngle = angle,
             _orderList = [.. orders],
         });
+    }
+}
+
+/// <summary>
+/// A gift let go in the box slides onto the nearest cells of the grid drawn in it, so that one let go a little off still
+/// lies square in its cells. Once there it is let go again where it rests, so that the box is checked as it now lies.
+/// </summary>
+internal sealed class SettlesInCells : Component
+{
+    private const float SlideTime = 0.1f;
+
+    public required Slot box;
+    public required (int Wide, int High) cells;
+    public required ObjectDragController controller;
+
+    private bool isSliding;
+
+    private Draggable Gift => Node.Get<Draggable>();
+
+    protected override void OnCreated()
+    {
+        Gift.OnBeginDrop.Add(Slide);
+        Gift.OnDrop.Add(Settle);
+    }
+
+    private void Slide()
+    {
+        if (Gift.CurrentSlot != box)
+            return;
+        var goal = box.Node.XY + Nearest(Node.XY - box.Node.XY, cells);
+        if (Vec2.Distance(goal, Node.XY) < 0.001f)
+            return;
+        isSliding = true;
+        Node.MoveTo(goal, SlideTime).Ease(Ease.OutSine);
+    }
+
+    private void Settle()
+    {
+        if (!isSliding)
+            return;
+        isSliding = false;
+        if (Gift.CurrentSlot == box)
+            controller.HandleDraggableDrop(Gift, Node.Position);
+    }
+
+    /// <summary>The middle of the cells, inside the box, nearest a point measured from the box's middle.</summary>
+    public static Vec2 Nearest(Vec2 point, (int Wide, int High) cells)
+    {
+        var ((wide, high), (inside, cell)) = (cells, (GiftBoxScene.Inside, GiftBoxScene.Cell));
+        var column = Math.Clamp(MathF.Round((point.X + inside.X / 2) / cell - wide / 2f), 0, GiftBoxScene.Columns - wide);
+        var row = Math.Clamp(MathF.Round((point.Y + inside.Y / 2) / cell - high / 2f), 0, GiftBoxScene.Rows - high);
+        return (-inside.X / 2 + cell * (column + wide / 2f), -inside.Y / 2 + cell * (row + high / 2f));
     }
 }
