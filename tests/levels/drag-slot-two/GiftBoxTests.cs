@@ -63,7 +63,7 @@ public class GiftBoxTests
         game.Open(LevelCatalogue.Find(1888)!);
         var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
         var hand = game.Hand;
-        Node[] tools = [level._tubeSlot.Node, level._stickerDraggable.Node.Parent!, level._lidDraggable.Node.Parent!];
+        Node[] tools = [level._tubeSlot.Node, level._stickerDraggable.Node, level._lidDraggable.Node];
         var full = tools.Select(tool => tool.LocalScale.X).ToArray();
         hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
         GiftBoxSolution.Pack(hand, level);

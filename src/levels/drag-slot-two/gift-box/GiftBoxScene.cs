@@ -56,10 +56,8 @@ public sealed class GiftBoxScene : SlotScene
         var tube = Handle("foam-can", (-2.05f, -2.0f), 0.8f, 0, ToolOrder, step1);
         var cap = Sprite("foam-cap", (0, 0.68f), order: ToolOrder + 1, parent: tube.Node);
         tube.CurrentSlot!.Node.Active = false;
-        // The seal and the lid each wait on a node of their own, which springs up when they are brought out: a piece
-        // popped from nothing itself takes nothing for the size it rests at, and vanishes once let go on the box.
-        var sticker = Item("sticker", Vec3.Zero, order: LidOrder - 4, parent: Group("sticker-rest", (2.05f, -2.1f), step1)).Hidden();
-        var lid = Item("lid", Vec3.Zero, scale: 0.95f, order: LidOrder, parent: Group("lid-rest", (0, -3.1f), step1)).Hidden();
+        var sticker = Item("sticker", (2.05f, -2.1f), order: LidOrder - 4, parent: step1).Hidden();
+        var lid = Item("lid", (0, -3.1f), scale: 0.95f, order: LidOrder, parent: step1).Hidden();
         var stickerSlot = Spot((0, 0, 0.02f), (1.6f, 1.4f), box).Takes(sticker);
         var lidSlot = Spot((0, 0, 0.03f), (2.6f, 2.0f), box).Takes(lid);
 

@@ -209,7 +209,7 @@ public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
                 SetDirtyLayerControl(_foamLayer, true);
                 // What the next steps use comes out once the gifts are in.
                 _tubeSlot.Node.Active = _stickerDraggable.Node.Active = _lidDraggable.Node.Active = true;
-                BringOut(_tubeSlot.Node, _stickerDraggable.Node.Parent!, _lidDraggable.Node.Parent!);
+                BringOut(_tubeSlot.Node, _stickerDraggable.Node, _lidDraggable.Node);
                 _stickerDraggable.CanBeDragged = _lidDraggable.CanBeDragged = true;
                 _hint = _hint2Sprite;
             });
