@@ -9,10 +9,10 @@ public sealed class HeroWeaponScene : LevelScene
 {
     private const int GhostLayer = -40, PartOrder = 10;
 
-    // The places are printed solid in deeper shades of the mat, each part that goes on top a step deeper, so that the
-    // parts of a piece read apart and the mat's grid does not show through them. Printed flat, they show none of the
-    // parts' detail, so they read as marks on the mat and not as faded parts already there.
-    private static readonly Color[] MatInks = ["#93B9A0", "#93B9A0", "#84AE93", "#76A386"];
+    // The places are sunk into the mat as hollows in shades a little deeper than it, each part that goes on top a step
+    // deeper, so that the parts of a piece read apart and the mat's grid does not show through them. Flat within their
+    // rims, they show none of the parts' detail, so they read as holes for the parts and not as faded parts already there.
+    private static readonly Color[] MatInks = ["#9FC3AB", "#9FC3AB", "#97BDA4", "#8EB69C"];
     private static readonly Vec2 Bench = (0, -0.8f);
     private static readonly Vec2 Away = (0, 7.5f);
 
@@ -121,7 +121,7 @@ public sealed class HeroWeaponScene : LevelScene
     /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
     private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
     {
-        FlatPrint(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
+        Recess(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
         return Point(at.X, at.Y, group);
     })];
 
