@@ -60,8 +60,24 @@ public sealed class DressingTests : IDisposable
         Assert.Equal("3", bench.Bare.Text);
     }
 
+    [Fact]
+    public void A_sleeved_glove_has_its_sleeve_turned_under_it_and_the_glove_filling_its_hand()
+    {
+        var hand = bench.Hand;
+        var (sleeve, glove) = (hand.Node.Children[0].Get<UiImage>(), hand.Node.Children[1].Get<UiImage>());
+        Assert.Equal(2, hand.Node.Children.Count);
+        Assert.Equal(Art.Get("hands/sleeve"), sleeve.Sprite);
+        Assert.Equal(0, Maths.AngleDelta(Bench.SleeveAngle, sleeve.Node.LocalAngle), 3);
+        Assert.Equal(Art.Get("hands/glove-fist"), glove.Sprite);
+        Assert.Equal(0, glove.Node.LocalAngle, 3);
+        Assert.Equal(hand.Size, glove.Rect.Size);
+    }
+
     private sealed class Bench : LevelScene
     {
+        public const float SleeveAngle = -38;
+        public UiRect Hand = null!;
+
         public static readonly Vec2 RugSize = (3.5f, 1.2f), WishAt = (1, 2), SlateAt = (-1, 2), BareAt = (-1, 0), SlateSize = (2.6f, 1.2f), TextAt = (0.3f, 0);
         public const float Rise = 0.5f;
 
@@ -75,6 +91,9 @@ public sealed class DressingTests : IDisposable
             Rug = Sprite("tools/board", at: (0, -2)).Sliced(RugSize);
             Wished = Wish(WishAt, "food/apple", size: 0.6f, pictureScale: 0.4f, rise: Rise);
             Counted = ChalkedCount("left", SlateAt, SlateSize, TextAt, textSize: 40, order: 6, text: "100%", icon: ("food/apple", (-0.5f, 0)));
+            Hand = SleevedGlove(
+                UiCanvas.Overlay("hand", order: 10), Place.Center(0, 0, 200, 190), Art.Get("hands/glove-fist"), Art.Get("hands/sleeve"),
+                Place.Center(280, -212, 660, 120), SleeveAngle);
             Bare = ChalkedCount("moves", BareAt, SlateSize, TextAt, textSize: 52, order: 1, text: "3");
         }
     }

@@ -146,6 +146,19 @@ public abstract partial class LevelScene : ILevelScene
         });
     }
 
+    /// <summary>
+    /// A gloved hand on a canvas that is someone's: its <paramref name="sleeve"/>, at <paramref name="sleeveAt"/> and turned
+    /// by <paramref name="sleeveAngle"/>, runs from under the cuff off the screen, so the glove never floats on its own.
+    /// The glove fills the rect it returns, which moves and turns the two as one.
+    /// </summary>
+    protected static UiRect SleevedGlove(Component parent, Place at, Sprite glove, Sprite sleeve, Place sleeveAt, float sleeveAngle)
+    {
+        var hand = parent.AddRect("hand", at);
+        hand.AddIcon(sleeve, sleeveAt).Rect.Node.LocalAngle = sleeveAngle;
+        hand.AddIcon(glove, Place.Fill());
+        return hand;
+    }
+
     /// <summary>A sprite with its outline as its collider.</summary>
     protected SpriteRenderer Touchable(
         string name, Vec3 at = default, float scale = 1, float angle = 0, int order = 0, Node? parent = null) =>

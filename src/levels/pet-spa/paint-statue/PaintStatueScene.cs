@@ -74,10 +74,10 @@ public sealed class PaintStatueScene : LevelScene
         brushRect.Node.LocalAngle = 25;
         // The fist closes round the handle above the ferrule, turned with the brush; its sleeve runs from the cuff off the
         // screen's side, so it reads as someone's hand holding the brush rather than a glove on its own.
-        var hand = group.AddRect("hand", Place.Center(9, 71, 200, 190));
+        var hand = SleevedGlove(
+            group, Place.Center(9, 71, 200, 190), Art.Get("hands/glove-fist"), Picture("sleeve"),
+            Place.Center(SleeveAt.X, SleeveAt.Y, 660, 120), sleeveAngle: -38);
         hand.Node.LocalAngle = brushRect.Node.LocalAngle;
-        hand.AddIcon(Picture("sleeve"), Place.Center(SleeveAt.X, SleeveAt.Y, 660, 120)).Rect.Node.LocalAngle = -38;
-        hand.AddIcon(Art.Get("hands/glove-fist"), Place.Fill());
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
 

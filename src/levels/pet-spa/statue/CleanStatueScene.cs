@@ -60,9 +60,9 @@ public sealed class CleanStatueScene : LevelScene
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
         var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
         // The gloved fist is someone's: a shirt sleeve runs down from its cuff off the foot of the screen.
-        var hand = canvas.AddRect("hand", Place.Center(380, -700, 200, 200));
-        hand.AddIcon(Art.Get("hands/sleeve"), Place.Center(21, -89, 360, 132) with { Pivot = (0.03f, 0.5f) }).Rect.Node.LocalAngle = -90;
-        hand.AddIcon(Picture("hands/glove-grip"), Place.Fill());
+        var hand = SleevedGlove(
+            canvas, Place.Center(380, -700, 200, 200), Picture("hands/glove-grip"), Art.Get("hands/sleeve"),
+            Place.Center(21, -89, 360, 132) with { Pivot = (0.03f, 0.5f) }, sleeveAngle: -90);
         var scrubbing = Speaker(Sounds.Scrub, loop: true);
         scrubbing.PlayOnEnable = true;
         var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = scrubbing });
