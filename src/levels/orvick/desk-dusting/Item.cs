@@ -125,8 +125,7 @@ public class Item : PellinUnit, IPolledItem
 
     private void ClearHolder()
     {
-        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
-            holder.ItemInHolder = null;
+        CurrentHolder?.Release(this);
         CurrentHolder = null;
     }
 }

@@ -101,8 +101,7 @@ public sealed class Item : PellinUnit, IPolledItem
 
     public void ClearHolder()
     {
-        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
-            holder.ItemInHolder = null;
+        CurrentHolder?.Release(this);
         CurrentHolder = null;
     }
 

@@ -1,12 +1,10 @@
 namespace Orvick.Plovar.Remake295;
 
 /// <summary>A place on a rail or in a box, for one thing.</summary>
-public sealed class Holder : PellinUnit
+public sealed class Holder : PackingPlace<Item>
 {
     /// <summary>The drawing order of a thing that settles here.</summary>
     public int layerItem = -1;
-
-    public Item? ItemInHolder { get; set; }
 
     /// <summary>
     /// The thing comes here by its hang point, and belongs here once it has arrived. A hidden place, or one that another

@@ -113,8 +113,7 @@ public sealed class Item : DraggedItem
 
     public void ClearHolder()
     {
-        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
-            holder.ItemInHolder = null;
+        CurrentHolder?.Release(this);
         CurrentHolder = null;
     }
 

@@ -179,8 +179,7 @@ public sealed class Item : PellinUnit, IPolledItem
 
     private void ClearHolder()
     {
-        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
-            holder.ItemInHolder = null;
+        CurrentHolder?.Release(this);
         CurrentHolder = null;
     }
 }

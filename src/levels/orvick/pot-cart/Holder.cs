@@ -1,12 +1,11 @@
 namespace Orvick.Plovar.Remake298;
 
 /// <summary>A slot of a box, for one item.</summary>
-public class Holder : PellinUnit
+public class Holder : PackingPlace<Item>
 {
     public int layerItem = -1;
 
     public int LayerItem => layerItem;
-    public Item? ItemInHolder { get; set; }
 
     /// <summary>The item moves in, and belongs here once it has arrived; a hidden slot turns it away.</summary>
     public virtual void OnItemJoin(Item item, bool audio = true)

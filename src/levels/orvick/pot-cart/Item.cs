@@ -64,8 +64,7 @@ public class Item : DraggedItem
 
     public void ClearHolder()
     {
-        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
-            holder.ItemInHolder = null;
+        CurrentHolder?.Release(this);
         CurrentHolder = null;
     }
 

@@ -4,6 +4,13 @@ namespace Orvick;
 public abstract class PackingPlace<TItem> : PellinUnit where TItem : class
 {
     public TItem? ItemInHolder { get; set; }
+
+    /// <summary>Frees the place as <paramref name="item"/> leaves it, unless another has been put there since.</summary>
+    public void Release(TItem item)
+    {
+        if (ItemInHolder == item)
+            ItemInHolder = null;
+    }
 }
 
 /// <summary>One accepted content of a packing box's places, in order; a none entry stands for an empty place.</summary>
