@@ -14,6 +14,8 @@ public sealed class MowerScene : LevelScene
     private const int Columns = 6, Rows = 7, MowerOrder = 100;
     private static readonly Rect Lawn = Rect.FromCorners((-2.45f, -4.5f), (2.45f, -0.35f));
 
+    private static readonly string[] Tufts = ["tuft", "tuft-2", "tuft-3"];
+
     private static readonly Vec2[] Puddles = [(-1.5f, -3.2f), (1.6f, -1.4f), (0.1f, -2.2f)];
 
     private bool IsRainy => Variant == 1;
@@ -32,7 +34,8 @@ public sealed class MowerScene : LevelScene
         {
             // Rows in front overlap the rows behind them; each tuft sits a little off the grid.
             var jitter = new Vec2(((i * 37) % 11 - 5) * 0.03f, ((i * 53) % 7 - 3) * 0.03f);
-            var tuft = Sprite("tuft", at + jitter);
+            // Three clumps in turn, so that the lawn is not one tuft stamped in rows.
+            var tuft = Sprite(Tufts[(i * 5 + i / Columns) % Tufts.Length], at + jitter);
             tuft.Node.Add(new CircleShape { Radius = 0.22f, IsTrigger = true });
             tuft.Node.Add(new Grass { grassImg = tuft, layer = 10 + i / Columns, colorStart = "#9ED381", colorEnd = "#5FA94A" });
         }
