@@ -8,12 +8,14 @@ public sealed class GardenPartyScene : LevelScene
     /// <summary>The seedlings' spots in the planter, from its middle.</summary>
     private static readonly Vec2[] Beds = [(-0.7f, 0.4f), (0, 0.4f), (0.7f, 0.4f)];
 
-    // The places are printed solid and flat, in a deeper green of the lawn and the seedlings' in the planter's brown,
-    // rather than grey bubbles over the fence and the grass or faded trees and chairs already standing there.
-    private static readonly Color LawnInk = "#A6CF86", PlanterInk = "#B98150";
+    // The seedlings' places are printed in the planter's brown, as holes in its soil.
+    private static readonly Color PlanterInk = "#B98150";
 
-    // The trees' places stand over the fence and the flowers: a paler ink there, so that they lie lightly on them.
-    private static readonly Color TreeInk = "#BCDDA2";
+    // The trees', the planter's and the chairs' places are see-through prints rimmed in green, with a patch of trodden
+    // ground at the foot: the fence and the lawn show through them, so they read as where a thing will stand and not as a
+    // pale one standing there already.
+    private static readonly Color PlaceInk = ((Color)"#F4FBE8").WithAlpha(0.32f), PlaceRim = ((Color)"#5E9A4A").WithAlpha(0.55f);
+    private static readonly Color GroundInk = ((Color)"#6E8F45").WithAlpha(0.28f);
 
     /// <summary>The hole in the middle of the table's top, from the table's middle, and the parasol's middle from its pole's foot.</summary>
     private static readonly Vec2 TableHole = (0, 0.25f), ParasolFromFoot = (0, 0.5f);
@@ -57,7 +59,7 @@ public sealed class GardenPartyScene : LevelScene
         var apples = treeSpots.Select(spot => Sprite("apples", spot.XY + (0, 0.4f), scale: 0.9f, order: 30)).Select(apple => apple.Hidden().Node).ToArray();
 
         var bed = Anchor("planter");
-        var planterSpot = Print("planter", LawnInk, bed);
+        var planterSpot = Place("planter", bed);
         var planter = Item("planter", Anchor("planter-loose"), 1, sprite => new TreeItemController
         {
             placeholders = [planterSpot],
@@ -92,7 +94,7 @@ public sealed class GardenPartyScene : LevelScene
         var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
         blooms.Color = blooms.Color with { A = 0 };
 
-        var chairSpots = new[] { Print("chair", LawnInk, Anchor("chair-spot-1"), scale: 0.9f), Print("chair", LawnInk, Anchor("chair-spot-2"), scale: 0.9f) };
+        var chairSpots = new[] { Place("chair", Anchor("chair-spot-1"), scale: 0.9f), Place("chair", Anchor("chair-spot-2"), scale: 0.9f) };
         var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), 0.9f, sprite =>
         {
             var seated = Sprite("chair", parent: sprite.Node, order: 6);
@@ -190,7 +192,18 @@ public sealed class GardenPartyScene : LevelScene
         return item;
     }
 
-    private Node TreePrint(Vec2 at) => Print("tree", TreeInk, at);
+    private Node TreePrint(Vec2 at) => Place("tree", at);
+
+    /// <summary>A faint place for a thing that stands on the ground, with the ground at its foot worn to its width.</summary>
+    private Node Place(string name, Vec2 at, float scale = 1)
+    {
+        var print = RimmedPrint(name, PlaceInk, at, scale, rim: PlaceRim);
+        var size = print.Size * scale;
+        var worn = Shadow((at.X, at.Y - size.Y / 2 + 0.08f), width: size.X * 0.9f);
+        worn.Color = GroundInk;
+        worn.SortingOrder = GhostOrder - 1;
+        return print.Node;
+    }
 
     private Node Print(string name, Color ink, Vec2 at, float scale = 1, int order = GhostOrder)
     {
