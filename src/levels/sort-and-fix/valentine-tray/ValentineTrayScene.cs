@@ -90,10 +90,10 @@ public sealed class ValentineTrayScene : StepScene
     {
         // The shadow comes with the piece: waiting under an empty place it read as a stain on the lace.
         var shadow = Shadow(place + (0, 0.02f), width: 1.2f).Hidden();
-        // Its place is printed on the lace with its own lines traced in, so it says a vase of roses and a ribboned box: a
-        // plain sunk shape read as a beige lump.
+        // Its place is pressed into the lace with its own lines traced in, so it says a vase of roses and a ribboned box: a
+        // plain sunk shape read as a beige lump, and a flat print as a grey outline lying on the lace.
         var point = Place(new NSnapPoint(), place.WithZ(0.5f));
-        RimmedPrint(picture, DoilyInk, scale: Small, order: GhostOrder + 1, parent: point.Node);
+        Recess(picture, DoilyInk, scale: Small, order: GhostOrder + 1, parent: point.Node, traced: true);
         var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(point);
         item.AddSnapEvent(() => shadow.Node.Active = true);
         return item;
