@@ -29,6 +29,24 @@ public sealed partial class Node
     public IEnumerable<T> AllBelow<T>(bool includeInactive = false) where T : class =>
         Tree(includeInactive).SelectMany(node => node.All<T>());
 
+    /// <summary>
+    /// Frees the rasters of the pictures that only this node and those under it show, once they are gone for good: a part
+    /// of a level that is done, such as a sea left for the kitchen, would else hold them until the level ends, its
+    /// backdrop's as pixels of several MB. A picture shown again is rasterised again.
+    /// </summary>
+    public void ForgetPicturesShownOnlyHere()
+    {
+        var here = Tree().ToHashSet();
+        var pictures = here.SelectMany(node => node.All<IPictured>()).Select(pictured => pictured.Sprite).OfType<Sprite>().ToHashSet();
+        foreach (var node in Scenes.Nodes(includeInactive: true))
+        {
+            if (!here.Contains(node))
+                pictures.ExceptWith(node.All<IPictured>().Select(pictured => pictured.Sprite).OfType<Sprite>());
+        }
+        foreach (var picture in pictures)
+            picture.ForgetRasters();
+    }
+
     /// <summary>A child by name, or a deeper one by a path such as "arm/hand". Inactive ones count.</summary>
     public Node? FindChild(string path) =>
         path.Split('/').Aggregate<string, Node?>(this, (node, name) => node?.children.Find(child => child.Name == name));

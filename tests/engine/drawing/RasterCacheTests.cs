@@ -445,6 +445,28 @@ public class RasterCacheTests
 
     private static long Held(string kind) => NativeBuffers.Held.Where(held => held.Kind == kind).Sum(held => held.Bytes);
 
+    [Fact]
+    public void APartGoneForGoodLetsGoOfThePicturesOnlyItShowsButNotOfThoseShownElsewhereToo()
+    {
+        using var stage = new Stage();
+        var (only, shared, hidden) = (Painted(SKColors.Red), Painted(SKColors.Blue), Painted(SKColors.Green));
+        var part = new Node();
+        Stage.Show(only, 3, (-2, 0)).Node.SetParent(part);
+        Stage.Show(shared, 3, (2, 0)).Node.SetParent(part);
+        Stage.Show(hidden, 3, (0, 3)).Node.SetParent(part);
+        Stage.Show(shared, 3, (2, -3));
+        // Shown by something switched off elsewhere, which may come back.
+        Stage.Show(hidden, 3, (0, -6)).Node.Active = false;
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        Assert.Equal((1, 1, 1), (only.RastersMade, shared.RastersMade, hidden.RastersMade));
+
+        part.Active = false;
+        part.ForgetPicturesShownOnlyHere();
+        part.Active = true;
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        Assert.Equal((2, 1, 1), (only.RastersMade, shared.RastersMade, hidden.RastersMade));
+    }
+
     private static Sprite Painted(SKColor color) => new("painted", Vec2.One, () =>
     {
         using var recorder = new SKPictureRecorder();

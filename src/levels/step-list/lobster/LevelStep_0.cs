@@ -20,6 +20,8 @@ public sealed class LevelStep_0 : LevelStepBase
         camera.OnMove((0, 0, Camera.Main.Node.Position.Z), 0.1f, 0);
         camera.OnSize(camera.orthographicSize + 1, 0.1f, 0);
         Node.Active = false;
+        // The sea is not seen again, and its backdrop alone is several MB of pixels.
+        Node.ForgetPicturesShownOnlyHere();
         background.Active = true;
     }
 }
