@@ -11,6 +11,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     protected override void Build()
     {
         Room(Rooms.Kitchen);
+        Decor("worktop", Anchor("worktop"));
         var capybara = Onlooker(at: Anchor("capybara"), scale: CapybaraScale);
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
