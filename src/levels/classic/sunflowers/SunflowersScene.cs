@@ -22,7 +22,7 @@ public sealed class SunflowersScene : LevelScene
 
         var (sun, leaves) = (Sun(), new Material());
         var meter = UiCanvas.Overlay().AddImage(Picture("meter"), Place.Top(40, -270));
-        // A readout, not a button: its ropes and the clear band under it must not keep the can from being taken up.
+        // A readout, not a button: the clear band round it must not keep the can from being taken up.
         meter.BlocksPointer = false;
         var level = Root.Add(new Level111
         {
