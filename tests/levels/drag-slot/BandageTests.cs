@@ -31,4 +31,26 @@ public sealed class BandageTests : IDisposable
         Assert.Equal(laid, bandage.Position);
         Assert.False(level.isEndingGame);
     }
+
+    // A hand that brings the curled end over to the strip's far end, as the picture asks, and no further.
+    [Fact]
+    public void TheOldBandagePulledByItsCurledEndToWhereTheStripEndsComesOff()
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1764));
+        var peel = Scenes.Find<Level70>()!._oldBandageMeshFoldDraggable;
+        var sheet = peel.meshFold;
+        game.Hand.WaitUntil(() => peel.CanBePeeled && sheet.Shape is not null);
+        // The picture's strip ends a little inside its sprite.
+        var half = sheet.bound.X / 2 * 0.94f;
+        var far = (Vec3)sheet.Node.ToWorld((half, sheet.pinPointTransform.LocalPosition.Y));
+
+        var curl = sheet.dragPointTransform.Position;
+        game.Hand.Press(curl);
+        game.Hand.MoveTo(Vec3.Lerp(curl, far, 0.5f), speed: 900);
+        game.Hand.Wait(0.2f);
+        Assert.False(peel.IsDetached, "the old bandage came off pulled only halfway along");
+        game.Hand.MoveTo(far, speed: 900);
+        game.Hand.Wait(0.2f);
+        Assert.True(peel.IsDetached, "the old bandage pulled by its curled end to where the strip ends stayed on");
+    }
 }

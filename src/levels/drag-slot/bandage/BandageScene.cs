@@ -21,14 +21,17 @@ public sealed class BandageScene : SlotScene
         Decor("tube", at: (1.45f, 2.7f), angle: 12);
         // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
         // stands in for its right foot.
-        var capybara = Onlooker(at: (-1.85f, 0.3f), scale: 1.05f, order: 3);
+        var capybara = Onlooker(at: (-1.75f, 0.3f), scale: 1.05f, order: 3);
         capybara.Bone("foot-right").Node.Active = false;
 
         // A little larger than the fresh one, grubby and frayed, so that it reads at once as the one to come off.
         var old = Sprite("bandage-old", at: SorePlace, scale: 1.2f, order: BandageOrder);
-        var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl);
-        // Takes the curled end by its lower corner, so the hand stays clear of the little picture in the middle.
-        ShowMove(old.Node.AddChild("grip", (-0.86f, -0.3f)), oldPeel.meshFold.detachPointTransform!);
+        // It comes off once its curled end is brought most of the way over to its far end, as the picture asks: the
+        // fold then lies a little short of the middle. Further along, a pull would have to run off the screen.
+        var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl, offAt: 0.45f);
+        // Takes the curled end by its lower corner, so the hand stays clear of the little picture in the middle, and
+        // brings it over to where the strip ends.
+        ShowMove(old.Node.AddChild("grip", (-0.86f, -0.3f)), old.Node.AddChild("far end", (0.94f, -0.3f)));
 
         var delivery = Group("delivery", Delivery);
         var paw = Group("paw", parent: delivery);
