@@ -86,7 +86,7 @@ public sealed class PartySortScene : StepListScene
     private static readonly Dictionary<ItemName, float> Larger = new()
     {
         [ItemName.Platemat] = 0.85f,
-        [ItemName.Towel] = 1.06f,
+        [ItemName.Towel] = 1.22f,
         [ItemName.Glass] = 1.24f,
         [ItemName.Ice_1] = 1.18f,
         [ItemName.Orange] = 1.1f,
@@ -99,6 +99,12 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Salad_1] = 1.07f,
         [ItemName.Salad_2] = 1.1f,
         [ItemName.Salad_3] = 1.07f,
+        [ItemName.Lamb_1] = 1.1f,
+        [ItemName.Lamb_2] = 1.1f,
+        [ItemName.LambVegetable] = 1.1f,
+        [ItemName.Chicken_1] = 1.1f,
+        [ItemName.Chicken_2] = 1.1f,
+        [ItemName.Coriander] = 1.1f,
     };
 
     /// <summary>How much larger the dishes are drawn, with their places spread to match, to take the larger pieces.</summary>
