@@ -59,4 +59,61 @@ public sealed class BrickWallTests : IDisposable
         if (snaps)
             Assert.Equal(angle > 90 ? 180 : 0, turn);
     }
+
+    // Quick drags from the pile towards the first place, not round by the opening as the guide goes.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_brick_dragged_quickly_down_towards_its_place_comes_along_past_the_pile_and_the_planks(int way)
+    {
+        game.Open(LevelCatalogue.Find(1415)!);
+        game.Run(1.5f);
+        var level = (LevelPlaceBrick)LevelBase.instance;
+        var brick = level.Bricks.Where(b => b.Node.X < 0).MaxBy(b => (b.Node.Y, b.Node.X))!;
+        var others = level.Bricks.Where(other => other != brick).ToDictionary(other => other, other => other.Node.Position.XY);
+        var (from, place) = (brick.Node.Position.XY, level.WallPosition(BrickWallScene.BrickSize, 0, 0));
+        Vec2[] path = way switch
+        {
+            // Straight at it, through the pile beneath.
+            0 => [(0.2f, from.Y + 0.3f), place],
+            // Across to the opening, then straight on through the plank.
+            1 => [(0.3f, from.Y - 0.2f), (0.2f, -1), place],
+            // Lifted first, then down across the plank.
+            _ => [(from.X, from.Y + 1), (0, from.Y + 1), place],
+        };
+        game.Hand.Press(from + (0.1f, 0.05f));
+        foreach (var point in path)
+            game.Hand.MoveTo(point + (0.1f, 0.05f), speed: 3000);
+        game.Hand.Wait(0.4f);
+        game.Hand.Release();
+        game.Hand.Wait(0.6f);
+
+        Assert.True(brick.IsInSatifyPosition, $"the brick was left at {brick.Node.Position.XY}, short of its place");
+        Assert.All(others, other => Assert.True(Vec2.Distance(other.Key.Node.Position.XY, other.Value) < 0.05f, "the pile was knocked"));
+    }
+
+    [Fact]
+    public void A_brick_let_go_in_front_of_a_plank_drops_past_it_and_one_let_go_above_it_lands_on_it()
+    {
+        game.Open(LevelCatalogue.Find(1415)!);
+        game.Run(1.5f);
+        var level = (LevelPlaceBrick)LevelBase.instance;
+        var brick = level.Bricks.Where(b => b.Node.X > 0).MaxBy(b => (b.Node.Y, -b.Node.X))!;
+        var plank = new Vec2(BrickWallScene.Gap + BrickWallScene.PlankWidth - 0.6f, BrickWallScene.Plank - 0.12f);
+
+        game.Hand.Press(brick);
+        game.Hand.MoveTo(plank, speed: 900);
+        game.Hand.Wait(0.3f);
+        game.Hand.Release();
+        game.Hand.Wait(1.5f);
+        Assert.True(brick.Node.Y < BrickWallScene.Plank - 0.5f, $"the brick let go in front of the plank stayed at {brick.Node.Position.XY}");
+
+        game.Hand.Press(brick);
+        game.Hand.MoveTo(plank + (0, 0.9f), speed: 900);
+        game.Hand.Wait(0.3f);
+        game.Hand.Release();
+        game.Hand.Wait(1.5f);
+        Assert.True(brick.Node.Y > BrickWallScene.Plank, $"the brick let go above the plank fell to {brick.Node.Position.XY}");
+    }
 }

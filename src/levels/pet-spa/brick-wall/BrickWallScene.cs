@@ -33,10 +33,11 @@ public sealed class BrickWallScene : LevelScene
         Sprite("footing", (0, RowZero - 0.42f), scale: 1.1f, order: -5);
         // The bricks wait on two planks above the wall, so that each comes down between them to its place, over the rows
         // laid so far.
+        var planks = new List<Collider2D>();
         foreach (var side in new[] { -1, 1 })
         {
             Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -5);
-            Barrier((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f));
+            planks.Add(Barrier((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f)));
         }
         for (var row = 0; row < rows; row++)
         {
@@ -63,7 +64,7 @@ public sealed class BrickWallScene : LevelScene
             var (layer, place) = Math.DivRem(i, 4);
             var side = place < 2 ? -1 : 1;
             var at = new Vec2(side * (Gap + 0.52f + place % 2 * 1.02f - layer % 2 * 0.03f), Plank + 0.26f + layer * 0.49f);
-            Brick(at, angle: i % 3 == 0 ? 180 : 0);
+            Brick(at, angle: i % 3 == 0 ? 180 : 0, planks);
         }
 
         Root.Add(new LevelPlaceBrick
@@ -109,7 +110,7 @@ public sealed class BrickWallScene : LevelScene
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(top, grip);
     }
 
-    private void Brick(Vec2 at, float angle)
+    private void Brick(Vec2 at, float angle, IReadOnlyList<Collider2D> planks)
     {
         var look = Sprite("brick", at, angle: angle, order: 5);
         var node = look.Node;
@@ -119,7 +120,7 @@ public sealed class BrickWallScene : LevelScene
         node.Add(new Body2D { FreezeRotation = true });
         var drag = node.Add(new DraggableRigidbody2D { maxForce = 300, frequency = 6, dampingRatio = 1, drag = 2, isFreezeRotationOnDrag = true });
         drag.OnStartDrag.Add(() => AudioManager.PlaySFX(Sounds.Pick));
-        node.Add(new Brick
+        var brick = node.Add(new Brick
         {
             dragable = drag,
             boxCollider = box,
@@ -129,5 +130,6 @@ public sealed class BrickWallScene : LevelScene
             colorKinematic = "#F08A6A",
             colorStatic = "#E5735A",
         });
+        node.Add(new CarriedInFront { Brick = brick, Planks = planks });
     }
 }
