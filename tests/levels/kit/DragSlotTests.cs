@@ -59,6 +59,26 @@ public sealed class DragSlotTests : IDisposable
     }
 
     [Fact]
+    public void AThingLaidSmallerTakesItsFullSizeOnceTakenAndKeepsIt()
+    {
+        // Laid smaller before its first frame, as a scene lays it.
+        var plum = bench.Plum;
+        var size = plum.Node.LocalScale;
+        plum.LieSmaller(0.8f);
+        plum.Node.Active = true;
+        game.Run(0.2f);
+        Assert.Equal(size.X * 0.8f, plum.Node.LocalScale.X, 3);
+
+        Hand.Place(plum, (2.2f, -2));
+        game.Run(0.5f);
+        Assert.Equal(size, plum.Node.LocalScale);
+        Hand.Place(bench.Apple, bench.AppleHole);
+        Hand.Place(plum, (-2.2f, -2));
+        game.Run(0.5f);
+        Assert.Equal(size, plum.Node.LocalScale);
+    }
+
+    [Fact]
     public void AThingLetGoOverItsOwnPlaceSettlesThereThoughAFullPlaceOverlapsIt()
     {
         // Nearer the middle of the lemon's full place than of its own.

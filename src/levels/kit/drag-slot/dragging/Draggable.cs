@@ -26,6 +26,7 @@ public sealed partial class Draggable : Component, IDraggable
     public float _animDuration = 0.2f;
 
     private Vec3? _originScale;
+    private bool _liesSmaller;
     private Tween? _moveTween;
     private TweenSequence? _animSequence;
 
@@ -66,6 +67,18 @@ public sealed partial class Draggable : Component, IDraggable
     {
         var angle = Rng.Range(_rotationRange.X, _rotationRange.Y);
         return Rotation.FromAngle(_randomRotationSign && Rng.Chance(0.5f) ? -angle : angle);
+    }
+
+    /// <summary>
+    /// Lies at <paramref name="share"/> of its size where it waits, so that a crowded floor of them lies apart; it takes
+    /// its full size, the size its place is drawn at, as it is first picked up, and keeps it from then on.
+    /// </summary>
+    public Draggable LieSmaller(float share)
+    {
+        _originScale ??= Node.LocalScale;
+        _liesSmaller = true;
+        Node.LocalScale = _originScale.Value with { X = _originScale.Value.X * share, Y = _originScale.Value.Y * share };
+        return this;
     }
 
     public void InitDrag()
@@ -124,7 +137,7 @@ public sealed partial class Draggable : Component, IDraggable
     protected override void OnFirstFrame()
     {
         // A level may still size it in its own creation hooks; a node already growing keeps the size it was switched on at.
-        if (CanChangeScale && !IsDragging && !Node.IsTweening)
+        if (CanChangeScale && !IsDragging && !Node.IsTweening && !_liesSmaller)
             _originScale = Node.LocalScale;
         if (CanChangeRotation)
             Node.Rotation = GetRandomRotation();
