@@ -10,6 +10,9 @@ public sealed class ToolCaseScene : PackingScene
         ("pliers", true), ("drill", false), ("tape-measure", false), ("tape", false),
     ];
 
+    /// <summary>How much smaller than their holes the tools lie on the plan, so that nine of them lie apart there.</summary>
+    private const float Loose = 0.86f;
+
     protected override Color RecessOf(string name) => "#55657A";
 
     protected override void Build()
@@ -33,8 +36,9 @@ public sealed class ToolCaseScene : PackingScene
             var (tool, hole) = isMetal
                 ? Packable(name, at, place, box, level.PlayPickMetalSound, level.PlayDropMetalSound)
                 : Packable(name, at, place, box, level.PlayPickNormalSound, level.PlayDropNormalSound);
-            // Laid out in rows on the plan, each only a little askew so that it keeps to its own place.
-            tool.Tilted(3, name is "saw" or "spirit-level" ? 6 : 10);
+            // Laid out in rows on the plan, each only a little askew and a little under its hole's size so that it keeps
+            // to its own place; it grows to fit its hole as it is picked up.
+            tool.Tilted(3, name is "saw" or "spirit-level" ? 6 : 10).LieSmaller(Loose);
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }
