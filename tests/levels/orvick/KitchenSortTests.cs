@@ -160,4 +160,18 @@ public class MakeUpPouchTests() : OrvickLevelTest<Level271>(2125)
         Hand.WaitUntil(() => top.CurrentHolder is not null, 2);
         Assert.Equal(lying, bottom.Node.XY);
     }
+
+    [Fact]
+    public void A_lipstick_let_go_in_a_compacts_part_stays_tilted_and_shakes_there_and_one_on_the_pad_only_tilts()
+    {
+        Spill();
+        var lipstick = Level.items.First(item => item.Node.Name.StartsWith("lipstick"));
+        var compacts = Level.boxHolders.First(box => box.Node.Name == "part compact");
+        var inCompacts = SwingOnceLetGo(lipstick, compacts.holders[0].Node.XY);
+        Assert.Null(lipstick.CurrentHolder);
+        Assert.True(inCompacts > 3, $"let go in the compacts' part, it swung only {inCompacts:0.0}° once tilted");
+        var onPad = SwingOnceLetGo(lipstick, (-1.5f, -3.4f));
+        Assert.Null(lipstick.CurrentHolder);
+        Assert.True(onPad < 0.5f, $"let go on the bare pad, it swung {onPad:0.0}°");
+    }
 }

@@ -162,29 +162,12 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         WaitForTheSpill();
         var bottle = Half(HalfType.NailPolish, HalfColor.Color4, under: true);
         var stand = Level.boxHolders.First(box => !bottle.boxHolders.Contains(box));
-        var overStand = Swing(stand.holders[1].Node.XY);
+        var overStand = SwingOnceLetGo(bottle, stand.holders[1].Node.XY);
+        Assert.False(bottle.IsPerfect);
         Assert.True(overStand > 3, $"let go over the other stand, it swung only {overStand:0.0}° once tilted");
-        var onRug = Swing((-1.5f, -0.2f));
+        var onRug = SwingOnceLetGo(bottle, (-1.5f, -0.2f));
+        Assert.False(bottle.IsPerfect);
         Assert.True(onRug < 0.5f, $"let go on the bare rug, it swung {onRug:0.0}°");
-
-        // The largest swing, after its tilt, of the bottle let go at a point; it must stay where it was let go.
-        float Swing(Vec2 at)
-        {
-            Hand.Press(bottle);
-            Hand.Carry(bottle, at, exact: true);
-            Hand.Release();
-            var released = bottle.Node.XY;
-            var angles = new List<float>();
-            for (var i = 0; i < 20; i++)
-            {
-                Hand.Wait(0.03f);
-                angles.Add((bottle.Node.Angle % 360 + 540) % 360 - 180);
-                Assert.Equal(released, bottle.Node.XY);
-            }
-            Assert.False(bottle.IsPerfect);
-            Assert.InRange(MathF.Abs(angles[^1]), 4.9f, 5.1f);
-            return angles.Skip(6).Max() - angles.Skip(6).Min();
-        }
     }
 
     [Fact]

@@ -27,4 +27,25 @@ public abstract class OrvickLevelTest<TLevel> : IDisposable where TLevel : Level
         Game.Open(LevelCatalogue.Find(number)!);
         Game.Run(1);
     }
+
+    /// <summary>
+    /// Carries a thing to a point and lets it go there, then the largest swing after its tilt. It must stay where it was
+    /// let go and end tilted by 5°.
+    /// </summary>
+    protected float SwingOnceLetGo(Component thing, Vec2 at)
+    {
+        Hand.Press(thing);
+        Hand.Carry(thing, at, exact: true);
+        Hand.Release();
+        var released = thing.Node.XY;
+        var angles = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            Hand.Wait(0.03f);
+            angles.Add((thing.Node.Angle % 360 + 540) % 360 - 180);
+            Assert.Equal(released, thing.Node.XY);
+        }
+        Assert.InRange(MathF.Abs(angles[^1]), 4.9f, 5.1f);
+        return angles.Skip(6).Max() - angles.Skip(6).Min();
+    }
 }

@@ -105,10 +105,19 @@ public sealed class Item : PellinUnit, IPolledItem
         CurrentHolder = null;
     }
 
-    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
+    /// <summary>
+    /// Stays where it was let go, tilted a little, and says so. Over another box it could pass for put away there, so
+    /// once tilted it also shakes.
+    /// </summary>
     public void OnDropFail()
     {
-        SortIntoHolders.LeaveWhereLetGo(Node);
+        if (PolledPick.BoxUnder<BoxHolder>(CheckPoint.XY) is null)
+        {
+            SortIntoHolders.LeaveWhereLetGo(Node);
+            return;
+        }
+        Node.ScaleTo(Vec3.One, SettleSeconds);
+        Refusal.Play(Node, SortIntoHolders.Tilt(Node));
     }
 
     /// <summary>Falls from where it was let go, and says so.</summary>
