@@ -16,6 +16,16 @@ public abstract partial class LevelScene
     private static readonly Color GhostBrown = "#8A5A3B";
     private const float TracedLineShade = 0.35f;
 
+    /// <summary>The cream a pale copy is washed toward: the slate's chalk, so the kit's pale things are one cream.</summary>
+    private static Color PaleWash => SlateChalk;
+
+    /// <summary>
+    /// A recess's shadow along its upper left edge and its light along its lower right: how far each goes from the ink
+    /// toward its colour, and the least alpha each keeps, so that a see-through ink still shows its edges.
+    /// </summary>
+    private static readonly (Color Color, float Share, float LeastAlpha) RecessShadow = ("#5B3A29", 0.5f, 0.5f),
+        RecessLight = ("#FFFDF6", 0.6f, 0.6f);
+
     /// <summary>The faint silhouette that shows what belongs in an empty place.</summary>
     protected SpriteRenderer Ghost(
         string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
@@ -63,7 +73,7 @@ public abstract partial class LevelScene
     private static SpriteRenderer WashedPale(SpriteRenderer copy)
     {
         copy.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
-        copy.Material.Set("_FillColor", (Color)"#FFF6E5");
+        copy.Material.Set("_FillColor", PaleWash);
         return copy;
     }
 
@@ -83,11 +93,14 @@ public abstract partial class LevelScene
         recess.Material.Set("_FillColor", ink);
         if (traced)
             recess.Material.Set("_LineColor", Color.Lerp(ink, GhostBrown, TracedLineShade));
-        recess.Material.Set("_ShadeColor", Color.Lerp(ink, ((Color)"#5B3A29").WithAlpha(Math.Max(ink.A, 0.5f)), 0.5f));
-        recess.Material.Set("_LightColor", Color.Lerp(ink, ((Color)"#FFFDF6").WithAlpha(Math.Max(ink.A, 0.6f)), 0.6f));
+        recess.Material.Set("_ShadeColor", Edge(ink, RecessShadow));
+        recess.Material.Set("_LightColor", Edge(ink, RecessLight));
         recess.Node.Add<PlaceMark>();
         return recess;
     }
+
+    private static Color Edge(Color ink, (Color Color, float Share, float LeastAlpha) edge) =>
+        Color.Lerp(ink, edge.Color.WithAlpha(Math.Max(ink.A, edge.LeastAlpha)), edge.Share);
 
     /// <summary>
     /// A place printed flat in an ink, rimmed just inside its edge and with the piece's own lines traced in a deeper shade
