@@ -40,12 +40,30 @@ public sealed class AnchorTests : IDisposable
         Assert.Contains("'tray-cake'", error.Message);
     }
 
+    [Fact]
+    public void A_helper_that_needs_the_staged_camera_names_the_level_and_the_missing_stage()
+    {
+        var error = Assert.ThrowsAny<Exception>(() => Show(new Unstaged()));
+        Assert.Contains("Kit bench", error.Message);
+        Assert.Contains("Stage or Room", error.Message);
+    }
+
     private Bench Show(Bench bench)
+    {
+        Show((LevelScene)bench);
+        return bench;
+    }
+
+    private void Show(LevelScene bench)
     {
         Scenes.Register("anchor-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
         Scenes.Load("anchor-bench");
         game.Run(0.1f);
-        return bench;
+    }
+
+    private sealed class Unstaged : LevelScene
+    {
+        protected override void Build() => BackdropFollowsZoom();
     }
 
     private sealed class Bench(

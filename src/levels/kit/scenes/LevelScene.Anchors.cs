@@ -8,6 +8,14 @@ public abstract partial class LevelScene
     private Camera? staged;
     private Node? setting;
 
+    /// <summary>The staged camera, for the helpers that cannot do without it.</summary>
+    private Camera StagedCamera => staged ?? throw NotStaged();
+
+    private Node StagedSetting => setting ?? throw NotStaged();
+
+    private InvalidOperationException NotStaged() =>
+        new($"{entry.Title} ({entry.Folder}) must call Stage or Room before this.");
+
     /// <summary>
     /// A named place, as <c>at</c> takes it for a child of <see cref="Root"/>: first a mark in the level's own
     /// <c>layout</c> sprite, which is drawn as the screen at the start, then one in the staged setting.

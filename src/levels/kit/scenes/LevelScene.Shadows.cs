@@ -31,8 +31,8 @@ public abstract partial class LevelScene
     {
         foreach (var thing in things)
             thing.Node.Add(new RainCover { piece = thing });
-        var size = staged!.Size;
-        var halfWidth = size * Screen.Aspect + 1;
+        var size = StagedCamera.Size;
+        var halfWidth = StagedCamera.HalfWidth + 1;
         RainMask(Rect.FromCorners((-halfWidth, size - buttonBand), (halfWidth, size + drop + 2)));
         foreach (var area in areas)
             RainMask(area);

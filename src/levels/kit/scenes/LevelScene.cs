@@ -73,7 +73,7 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>Lets the setting grow and shrink with the camera, for rules that zoom it out or in during play.</summary>
-    protected void BackdropFollowsZoom() => setting!.Add(new BackdropZoom { camera = staged! });
+    protected void BackdropFollowsZoom() => StagedSetting.Add(new BackdropZoom { camera = StagedCamera });
 
     /// <summary>A template that the rules load by its key while the level runs. It goes with the level, and all it refers to.</summary>
     protected void RegisterTemplate(string key, Action<Node> build)
