@@ -8,7 +8,7 @@ namespace Quorrel.Kit;
 /// </summary>
 public sealed class CarriedPicture : Component
 {
-    private static readonly Sprite Pressed = Art.Get("hands/point-pressed");
+    private static readonly Sprite Pressed = Art.Get(GuideHand.Pressed);
 
     private SpriteRenderer hand = null!;
     private Vec3 held;

@@ -6,6 +6,12 @@ namespace Quorrel.Kit;
 /// </summary>
 public sealed class GuideHand : Component
 {
+    /// <summary>The hand's two pictures: a finger lifted, and one pressed on what it touches.</summary>
+    internal const string Lifted = "hands/point", Pressed = "hands/point-pressed";
+
+    /// <summary>Seconds the finger stays still at each end of a move, and seconds the hand fades in or out.</summary>
+    private const float PauseSeconds = 0.3f, FadeSeconds = 0.2f;
+
     private SpriteRenderer hand = null!;
     private ITinted[] pictures = [];
     private TrailRenderer[] trails = [];
@@ -148,8 +154,8 @@ public sealed class GuideHand : Component
     private ValueTween<float> Fade(float alpha)
     {
         foreach (var tool in pictures.Skip(1))
-            tool.FadeTo(alpha, 0.2f);
-        return hand.FadeTo(alpha, 0.2f);
+            tool.FadeTo(alpha, FadeSeconds);
+        return hand.FadeTo(alpha, FadeSeconds);
     }
 
     /// <summary>From one stop to the next, keeping to both on the way, so that a stroke onto a moving thing ends on it.</summary>
@@ -163,11 +169,11 @@ public sealed class GuideHand : Component
         restingOn = to;
     }
 
-    private string TapPicture() => PressesWhen?.Invoke() is false ? "hands/point" : "hands/point-pressed";
+    private string TapPicture() => PressesWhen?.Invoke() is false ? Lifted : Pressed;
 
     private IEnumerator Mime()
     {
-        var pause = Wait.Seconds(0.3f);
+        var pause = Wait.Seconds(PauseSeconds);
         var (inSight, opening) = (false, true);
         // At once, so that it is there as the cover lifts.
         while (true)
@@ -204,7 +210,7 @@ public sealed class GuideHand : Component
                     yield return Wait.Frame;
                     hand.Sprite = Art.Get(TapPicture());
                 }
-                hand.Sprite = Art.Get("hands/point");
+                hand.Sprite = Art.Get(Lifted);
                 // A drag that starts where the hand waited goes on from there in one motion, with no fade between.
                 if (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var next, _, ..] && next == only)
                 {
@@ -222,16 +228,16 @@ public sealed class GuideHand : Component
             else if (!inSight)
                 yield return Fade(1);
             yield return pause;
-            hand.Sprite = Art.Get("hands/point-pressed");
+            hand.Sprite = Art.Get(Pressed);
             yield return Wait.Seconds(HoldSeconds);
             foreach (var (from, stop) in path.Zip(path.Skip(1)))
             {
                 restingOn = null;
                 if (TapsEach)
                 {
-                    hand.Sprite = Art.Get("hands/point");
+                    hand.Sprite = Art.Get(Lifted);
                     yield return Stroke(from, stop);
-                    hand.Sprite = Art.Get("hands/point-pressed");
+                    hand.Sprite = Art.Get(Pressed);
                     yield return pause;
                 }
                 else
@@ -239,7 +245,7 @@ public sealed class GuideHand : Component
                     yield return Stroke(from, stop);
                 }
             }
-            hand.Sprite = Art.Get("hands/point");
+            hand.Sprite = Art.Get(Lifted);
             yield return pause;
             if (StaysInSight)
             {

@@ -95,7 +95,7 @@ public abstract partial class LevelScene
         : 1;
 
     // A finger's size on the screen whatever the camera's size, so a wide view does not shrink the guide to a child's.
-    private SpriteRenderer GuideSprite() => Sprite("hands/point", scale: GuideScale * ScreenZoom, order: EffectOrder);
+    private SpriteRenderer GuideSprite() => Sprite(GuideHand.Lifted, scale: GuideScale * ScreenZoom, order: EffectOrder);
 
     private const float GuideScale = 0.8f;
 
