@@ -12,11 +12,19 @@ public sealed class GuideHand : Component
     /// <summary>Seconds the finger stays still at each end of a move, and seconds the hand fades in or out.</summary>
     private const float PauseSeconds = 0.3f, FadeSeconds = 0.2f;
 
+    private static readonly Wait Pause = Wait.Seconds(PauseSeconds);
+
     private SpriteRenderer hand = null!;
     private ITinted[] pictures = [];
     private TrailRenderer[] trails = [];
     private bool held;
     private bool shown;
+
+    /// <summary>Whether the showing that ended left the hand in sight, so that the next goes on without fading in.</summary>
+    private bool inSight;
+
+    /// <summary>Whether no showing has begun since the mime started: the opening's is shown at once.</summary>
+    private bool opening;
 
     /// <summary>The stop the hand rests on between strokes; it keeps to it while the thing or the view moves.</summary>
     private Node? restingOn;
@@ -173,9 +181,7 @@ public sealed class GuideHand : Component
 
     private IEnumerator Mime()
     {
-        var pause = Wait.Seconds(PauseSeconds);
-        var (inSight, opening) = (false, true);
-        // At once, so that it is there as the cover lifts.
+        (inSight, opening) = (false, true);
         while (true)
         {
             var path = FindPath?.Invoke() ?? Path;
@@ -194,70 +200,77 @@ public sealed class GuideHand : Component
             if (!path.All(stop => stop.IsAlive()))
                 yield break;
 
+            // The first showing stands the hand at once, with no wait before it, so that it is there as the cover lifts.
             Stand(restingOn = path[0]);
             shown = true;
             var first = opening;
             opening = false;
             Array.ForEach(trails, trail => trail.Clear());
-            if (path is [var only])
-            {
-                // A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.
-                foreach (var picture in pictures)
-                    picture.Alpha = 1;
-                hand.Sprite = Art.Get(TapPicture());
-                while (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var same] && same == only)
-                {
-                    yield return Wait.Frame;
-                    hand.Sprite = Art.Get(TapPicture());
-                }
-                hand.Sprite = Art.Get(Lifted);
-                // A drag that starts where the hand waited goes on from there in one motion, with no fade between.
-                if (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var next, _, ..] && next == only)
-                {
-                    inSight = true;
-                    continue;
-                }
-                inSight = false;
-                yield return Fade(0);
-                continue;
-            }
-            // A drag shown from the opening is in full sight from its first frame, so that the opening's first still
-            // shows the move; later showings fade in.
-            if (!inSight && first)
-                Array.ForEach(pictures, picture => picture.Alpha = 1);
-            else if (!inSight)
-                yield return Fade(1);
-            yield return pause;
-            hand.Sprite = Art.Get(Pressed);
-            yield return Wait.Seconds(HoldSeconds);
-            foreach (var (from, stop) in path.Zip(path.Skip(1)))
-            {
-                restingOn = null;
-                if (TapsEach)
-                {
-                    hand.Sprite = Art.Get(Lifted);
-                    yield return Stroke(from, stop);
-                    hand.Sprite = Art.Get(Pressed);
-                    yield return pause;
-                }
-                else
-                {
-                    yield return Stroke(from, stop);
-                }
-            }
-            hand.Sprite = Art.Get(Lifted);
-            yield return pause;
-            if (StaysInSight)
-            {
-                restingOn = null;
-                Array.ForEach(trails, trail => trail.IsEmitting = false);
-                yield return Node.MoveTo(Goal(path[0]), StrokeSeconds).Ease(Ease.InOutSine);
-                Array.ForEach(trails, trail => trail.IsEmitting = true);
-                inSight = true;
-                continue;
-            }
-            yield return Fade(0);
-            yield return pause;
+            yield return path is [var only] ? ShowTap(only) : ShowDrag(path, first);
         }
+    }
+
+    // A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.
+    private IEnumerator ShowTap(Node only)
+    {
+        foreach (var picture in pictures)
+            picture.Alpha = 1;
+        hand.Sprite = Art.Get(TapPicture());
+        while (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var same] && same == only)
+        {
+            yield return Wait.Frame;
+            hand.Sprite = Art.Get(TapPicture());
+        }
+        hand.Sprite = Art.Get(Lifted);
+        // A drag that starts where the hand waited goes on from there in one motion, with no fade between.
+        if (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var next, _, ..] && next == only)
+        {
+            inSight = true;
+            yield break;
+        }
+        inSight = false;
+        yield return Fade(0);
+    }
+
+    /// <param name="first">Whether this is the opening's showing.</param>
+    private IEnumerator ShowDrag(Node[] path, bool first)
+    {
+        // A drag shown from the opening is in full sight from its first frame, so that the opening's first still
+        // shows the move; later showings fade in.
+        if (!inSight && first)
+            Array.ForEach(pictures, picture => picture.Alpha = 1);
+        else if (!inSight)
+            yield return Fade(1);
+        yield return Pause;
+        hand.Sprite = Art.Get(Pressed);
+        yield return Wait.Seconds(HoldSeconds);
+        foreach (var (from, stop) in path.Zip(path.Skip(1)))
+        {
+            restingOn = null;
+            if (TapsEach)
+            {
+                hand.Sprite = Art.Get(Lifted);
+                yield return Stroke(from, stop);
+                hand.Sprite = Art.Get(Pressed);
+                yield return Pause;
+            }
+            else
+            {
+                yield return Stroke(from, stop);
+            }
+        }
+        hand.Sprite = Art.Get(Lifted);
+        yield return Pause;
+        if (StaysInSight)
+        {
+            restingOn = null;
+            Array.ForEach(trails, trail => trail.IsEmitting = false);
+            yield return Node.MoveTo(Goal(path[0]), StrokeSeconds).Ease(Ease.InOutSine);
+            Array.ForEach(trails, trail => trail.IsEmitting = true);
+            inSight = true;
+            yield break;
+        }
+        yield return Fade(0);
+        yield return Pause;
     }
 }
