@@ -26,8 +26,7 @@ public static class Places
     {
         if (count <= 0)
             return [];
-        var columns = Math.Max(1, (int)MathF.Round(MathF.Sqrt(count * area.Width / area.Height)));
-        var rows = (count + columns - 1) / columns;
+        var (columns, rows) = GridFor(count, area);
         var cell = new Vec2(area.Width / columns, area.Height / rows);
         var cells = Enumerable.Range(0, columns * rows).ToList();
         var points = new Vec2[count];
@@ -314,6 +313,7 @@ public static class Places
         return new(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
     }
 
+    // A grid over the area with a cell for each of the things, its cells about square.
     private static (int Columns, int Rows) GridFor(int count, Rect area)
     {
         var columns = Math.Max(1, (int)MathF.Round(MathF.Sqrt(Math.Max(count, 1) * area.Width / area.Height)));
