@@ -3,6 +3,7 @@ namespace Quorrel.Engine;
 /// <summary>Delivers the pointer as collider messages and as events with data. Blocking UI hides the colliders under it.</summary>
 public sealed class PointerRouter
 {
+    /// <summary>How far, in screen pixels, a press moves before it is a drag: a tap's finger wobbles less.</summary>
     private const float DragThreshold = 14;
 
     /// <summary>How far beside a collider, in screen pixels, a press or a tap still reaches it: a fingertip is wide.</summary>
@@ -10,6 +11,9 @@ public sealed class PointerRouter
 
     /// <summary>How far apart, in screen pixels, a slide is looked along for what it passed over between two frames.</summary>
     private const float SlideStep = 8;
+
+    /// <summary>How many rings, evenly out to the fingertip's reach, and how many points round each, a press looks at.</summary>
+    private const int ReachRings = 4, ReachSpokes = 8;
 
     private readonly Dictionary<int, PointerEvent> presses = [];
     private readonly PointerEvent hover = new();
@@ -88,11 +92,11 @@ public sealed class PointerRouter
         if (lands?.Invoke(screenPoint) == true)
             return null;
         // Ring by ring outwards, so that the first found is about the nearest.
-        for (var ring = 1; ring <= 4; ring++)
+        for (var ring = 1; ring <= ReachRings; ring++)
         {
-            for (var angle = 0; angle < 360; angle += 45)
+            for (var spoke = 0; spoke < ReachSpokes; spoke++)
             {
-                var near = screenPoint + Vec2.FromAngle(angle) * (FingerReach * ring / 4);
+                var near = screenPoint + Vec2.FromAngle(spoke * 360f / ReachSpokes) * (FingerReach * ring / ReachRings);
                 if (takes(near))
                     return near;
             }
