@@ -56,6 +56,9 @@ public sealed class Body2D : Body
 
     internal Vec2? ChosenCenter => chosenCenter;
     internal SolverBody? Solver { get; private set; }
+
+    /// <summary>The solver's body, which every body that the space holds has.</summary>
+    internal SolverBody InSpace => Solver ?? throw new InvalidOperationException($"{Node} is not in the physics space.");
     internal override bool ReportsPassiveContacts => ReportsAllContacts;
 
     /// <summary>What the next physics step is to do.</summary>

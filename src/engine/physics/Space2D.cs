@@ -85,15 +85,15 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
         iterations.VelocityIterations = substeps > 1 ? SubstepVelocityIterations : VelocityIterations;
         Solver.Gravity = Gravity.XY.ToSolver();
         foreach (var body in Bodies)
-            body.Solver!.BeginStep(body, step, step / substeps, Ground);
+            body.InSpace.BeginStep(body, step, step / substeps, Ground);
         for (var i = 0; i < substeps; i++)
         {
             foreach (var body in Bodies)
-                body.Solver!.ApplyForces(body, Gravity.XY);
+                body.InSpace.ApplyForces(body, Gravity.XY);
             Solver.Step(step / substeps, ref iterations);
         }
         foreach (var body in Bodies)
-            body.Solver!.EndStep(body);
+            body.InSpace.EndStep(body);
 
         // Sleeping contacts were not solved, but still hold.
         for (var contact = Solver.ContactList.Next; contact != Solver.ContactList; contact = contact.Next)
@@ -106,14 +106,14 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
     private void Mirror()
     {
         foreach (var body in Bodies)
-            body.Solver!.Follow(body.Node);
+            body.InSpace.Follow(body.Node);
         if (Bodies.Exists(static body => body.IsDynamic))
         {
             foreach (var collider in Colliders)
                 collider.Solver.Mirror(collider, (Body2D?)collider.Owner, this);
         }
         foreach (var body in Bodies)
-            body.Solver!.Configure(body);
+            body.InSpace.Configure(body);
         foreach (var joint in Joints)
             joint.Mirror(this);
         tethers.Mirror(Joints, Solver);

@@ -45,6 +45,9 @@ public sealed class Body3D : Body
 
     internal SolverBody3D? Solver { get; private set; }
 
+    /// <summary>The solver's body, which every body that the space holds has.</summary>
+    internal SolverBody3D InSpace => Solver ?? throw new InvalidOperationException($"{Node} is not in the physics space.");
+
     /// <summary>What the next physics step is to do.</summary>
     internal (Vec3 Force, Vec3 Torque, Vec3? Position, Rotation? Rotation) Orders;
 

@@ -44,15 +44,15 @@ internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFil
 
     protected override void Simulate(float step)
     {
-        Bodies.ForEach(static body => body.Solver!.Follow(body.Node));
+        Bodies.ForEach(static body => body.InSpace.Follow(body.Node));
         foreach (var collider in Colliders)
             collider.Solver.Mirror(collider, (Body3D?)collider.Owner, this);
-        Bodies.ForEach(static body => body.Solver!.Configure(body));
+        Bodies.ForEach(static body => body.InSpace.Configure(body));
         var stride = 0f;
         foreach (var body in Bodies)
         {
-            body.Solver!.BeginStep(body, Gravity, step);
-            stride = MathF.Max(stride, body.Solver.Approach.Length * step);
+            body.InSpace.BeginStep(body, Gravity, step);
+            stride = MathF.Max(stride, body.InSpace.Approach.Length * step);
         }
 
         var substeps = Math.Clamp(Maths.CeilingToInt(stride / SafeStride), 1, MostSubsteps);
@@ -61,14 +61,14 @@ internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFil
             Solver.Step(step / substeps, multiThread: false);
             RecordContacts();
         }
-        Bodies.ForEach(static body => body.Solver!.EndStep(body));
+        Bodies.ForEach(static body => body.InSpace.EndStep(body));
     }
 
     private void RecordContacts()
     {
         foreach (var body in Bodies)
         {
-            foreach (var arbiter in body.Solver!.Raw.Contacts)
+            foreach (var arbiter in body.InSpace.Raw.Contacts)
                 Record(arbiter);
         }
     }
