@@ -19,8 +19,8 @@ public sealed class MarketStallScene : LevelScene
     /// <summary>How far above a piece's middle the finger takes it, in the piece's own units.</summary>
     private const float GripAbove = 0.3f;
 
-    /// <summary>Nearly all ink, so that only a whisper of each thing's own lines shows through its place.</summary>
-    private const float PlaceBlend = 0.9f;
+    /// <summary>How much of each thing's own lines shows through the ink of its place: only a whisper.</summary>
+    private const float PlaceTrace = 0.1f;
 
     protected override void Build()
     {
@@ -60,9 +60,8 @@ public sealed class MarketStallScene : LevelScene
 
         Lv110_Target Place(Vec2 at)
         {
-            // Printed solid a shade deeper than the tray, rather than a see-through brown that muddied the white.
-            var place = PrintedGhost(ware.Picture, PlaceInk, at, ware.Size);
-            place.Material["_FillBlend"] = PlaceBlend;
+            // Printed solid a shade deeper than the tray: a see-through brown would muddy its white.
+            var place = PrintedGhost(ware.Picture, PlaceInk, at, ware.Size, trace: PlaceTrace);
             return place.Add(new Lv110_Target { FoodType = ware.Kind });
         }
     }
