@@ -15,7 +15,7 @@ public abstract partial class LevelScene
     /// <param name="cooked">The dish as the level showed it, which is switched off.</param>
     protected ActiveEatingScene Meal(string dish, float scale = 1, Node? cooked = null, string backdrop = Backdrops.Wallpaper)
     {
-        var camera = Scenes.Find<Camera>(includeInactive: true)!;
+        var camera = StagedCamera;
         var zoom = camera.Size / UsualCameraSize;
         var room = Group("meal", (0, 0, 3), camera);
         room.LocalScale = (zoom, zoom, 1);
