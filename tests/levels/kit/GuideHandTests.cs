@@ -181,6 +181,24 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_goes_on_from_a_tap_fades_in_again_at_its_later_showings()
+    {
+        var picture = bench.Chained.Node.Get<SpriteRenderer>();
+        bench.Thing.Active = true;
+        game.Run(1);
+        bench.Chain = true;
+        // The drag goes on from the tap in sight, then fades and pauses before it is shown again.
+        game.Run(2.2f);
+        var seen = 0f;
+        for (var i = 0; i < 20; i++)
+        {
+            game.Run(0.1f);
+            seen = Math.Max(seen, picture.Alpha);
+        }
+        Assert.Equal(1, seen);
+    }
+
+    [Fact]
     public void A_drag_that_stays_in_sight_never_fades_and_goes_back_to_its_thing_with_the_finger_up()
     {
         bench.Thing.Active = true;
@@ -333,7 +351,8 @@ public sealed class GuideHandTests : IDisposable
     {
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!, Tap = null!, Timed = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
-        public GuideHand Carrying = null!;
+        public GuideHand Carrying = null!, Chained = null!;
+        public bool Chain;
         public SpriteRenderer Carried = null!;
         public Node CarriedArrow = null!;
         public bool Due;
@@ -371,6 +390,7 @@ public sealed class GuideHandTests : IDisposable
             CarriedArrow = HandArrow(Carrying, (0.5f, 0), (1.2f, 0), carrying: Carried.Node);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
+            Chained = ShowMove(() => Thing.Active ? Chain ? [Thing, Place] : [Thing] : []);
         }
     }
 }

@@ -270,6 +270,7 @@ public sealed class GuideHand : Component
             inSight = true;
             yield break;
         }
+        inSight = false;
         yield return Fade(0);
         yield return Pause;
     }
