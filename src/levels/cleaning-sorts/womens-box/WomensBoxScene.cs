@@ -147,7 +147,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     private void Perfume(Node spot)
     {
         var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
-        Ghost("perfume-cap", (0, 0.55f), order: 21, parent: sprite.Node);
+        // The cap's place on the neck shows the cap itself washed pale: a grey diamond there read as a stray shadow.
+        PaleCopy("perfume-cap", (0, 0.55f), order: 19, parent: sprite.Node);
         var cap = Inside("perfume-cap", (0, 0.55f), 1, 21, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
