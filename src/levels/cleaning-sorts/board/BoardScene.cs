@@ -35,8 +35,10 @@ public sealed class BoardScene : LevelScene
         Shadow(SlateAt + (0, -0.92f), 2.6f);
         var chalk = Sprite("chalk-dirt", SlateAt, scale: SlateScale, order: DirtOrder);
         var dirt = chalk.MakeWipeable();
-        var stickers = new[] { ("sticker-star", (-0.55f, 0.28f), 45f), ("sticker-smile", (0.5f, -0.22f), 135f) }
-            .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3)).ToArray();
+        // The round smiley's edge is turned up only a little, so its face still shows: curled as far as the star's, it hid
+        // half the face under its white back and read as a cut fruit.
+        var stickers = new[] { ("sticker-star", (-0.55f, 0.28f), 45f, 0.3f), ("sticker-smile", (0.5f, -0.22f), 135f, 0.14f) }
+            .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3, curl: each.Item4)).ToArray();
 
         var dish = Sprite("sponge-dish", (1.9f, -3.1f), scale: 0.75f, order: SettingOrder);
         var sponge = Item("sponge", (1.55f, -0.05f), 0.85f, dish.Node, (sprite, place) =>
