@@ -166,7 +166,7 @@ public sealed class PaintStatueScene : LevelScene
         guide.StaysInSight = true;
         // An arrow says that the hand strokes rather than taps; drawn at the hand's own shrunk scale, it is as thin as on
         // a flat screen.
-        HandArrow(guide, (0.36f, 0.07f), (1.4f, -0.11f)).LocalScale *= 0.55f;
+        HandArrow(guide, (0.3f, 0.08f), (2.1f, -0.2f)).LocalScale *= 0.55f;
     }
 
     /// <summary>
