@@ -11,6 +11,11 @@ public sealed class ToyCornerScene : LevelScene
 {
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
     private const float LidLean = 78;
+    /// <summary>
+    /// The crates' toys and their places are drawn a little under the toys' own size, so that each place sits whole within
+    /// its crate's rim, clear of the next, with the toy's own lines traced in it.
+    /// </summary>
+    private const float PlaceScale = 0.85f;
     private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
     /// <summary>The worn-out toys are drawn larger than the crates' toys, so their cracks, dent and lost wheel show.</summary>
@@ -23,9 +28,9 @@ public sealed class ToyCornerScene : LevelScene
     private static readonly (string Toy, float Angle)[] OldToys = [("old-robot", 82), ("flat-ball", 0), ("broken-car", 6)];
 
     /// <summary>
-    /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are printed in flat:
-    /// deeper shades of the crate's inside, so that they read as places to fill rather than ghosts of toys, the middle
-    /// one in the second ink so that it stands apart from the places it touches.
+    /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are sunk in: deeper
+    /// shades of the crate's inside, so that they read as hollows to fill rather than ghosts of toys, the middle one in the
+    /// second ink so that it stands apart from its neighbours.
     /// </summary>
     private static readonly (string Crate, Color Ink, Color Middle, (string Toy, float Scale)[] Toys)[] Crates =
     [
@@ -53,9 +58,9 @@ public sealed class ToyCornerScene : LevelScene
             foreach (var (i, (toy, scale)) in crate.Toys.Index())
             {
                 var slot = Group("place", ((i - 1) * SlotStep, SlotLift), box.Node).Add(new Holder());
-                FlatPrint(toy, i == 1 ? crate.Middle : crate.Ink, scale: scale, order: CrateOrder + 2 + i, parent: slot.Node);
+                Recess(toy, i == 1 ? crate.Middle : crate.Ink, scale: scale * PlaceScale, order: CrateOrder + 2 + i, parent: slot.Node, traced: true);
                 box.holders.Add(slot);
-                items.Add(Toy(toy, scale, default, toyLayer, [box], slot));
+                items.Add(Toy(toy, scale * PlaceScale, default, toyLayer, [box], slot));
             }
             return box;
         }).ToList();
