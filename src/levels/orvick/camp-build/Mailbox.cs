@@ -14,6 +14,9 @@ public sealed class Mailbox : PellinDraggable
     /// <summary>The body's collider, by which it is dragged, then the door's.</summary>
     public required List<Collider2D> colliders;
     public required SpriteRenderer goc, coc, open, close, co;
+
+    /// <summary>The box on the post, drawn over the post's top and the flag's pole, as a box stands on its post.</summary>
+    public required SpriteRenderer box;
     public required Sprite cocDone;
     public bool isStand, isPicking, isEmpty;
 
@@ -89,8 +92,9 @@ public sealed class Mailbox : PellinDraggable
             return;
         if (goc.IsAlive())
             goc.SortingOrder = Item.maxLayer + 1;
-        coc.SortingOrder = Item.maxLayer + 1;
-        open.SortingOrder = close.SortingOrder = co.SortingOrder = Item.maxLayer + 2;
+        coc.SortingOrder = co.SortingOrder = Item.maxLayer + 1;
+        box.SortingOrder = Item.maxLayer + 2;
+        open.SortingOrder = close.SortingOrder = Item.maxLayer + 3;
     }
 
     public void SpawnItem()
