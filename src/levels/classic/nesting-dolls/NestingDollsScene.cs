@@ -20,15 +20,16 @@ public sealed class NestingDollsScene : LevelScene
         Decor("table", at: (0, Table + 0.35f));
         Shadow(at: (-2.22f, Table + 0.1f), width: 0.8f);
         Decor("lamp", at: (-2.22f, Table + 1.8f), scale: 0.9f);
-        // A frieze under the bar at the top, in front of the arm: the arm rises behind it for each doll and comes down
+        // A frieze under the bar at the top, in front of the bird: she flies up behind it for each doll and comes down
         // from behind it with the next, rather than passing up through the stars.
         Sprite("frieze", at: (0, FriezeBottom), order: 40);
         Enclose(floor: Table - 1, ceiling: 20);
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
         var hand = Group("hand", at: (0, HandY));
-        // The arm reaches down from behind the frieze, so no sleeve runs in from the screen's edge or under the stars.
-        Sprite("hand", at: (0, -0.25f), scale: 0.7f, order: 30, parent: hand);
+        // A bluebird brings each doll gripped by the head in her feet, whole on the screen below the frieze as she sweeps,
+        // instead of a sleeve coming out of the wall.
+        Sprite("bird", at: (0, -0.08f), scale: 0.9f, order: 30, parent: hand);
         var arm = Group("arm", PawRest);
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
         Sprite("hands/cat-paw", at: (0.2f, 0), angle: 90, parent: paw);
