@@ -16,7 +16,7 @@ public sealed class SnakeScene : SlotScene
         Room(IsScore ? Rooms.GardenEvening : Rooms.Garden);
         Shadow((Centre.X, Centre.Y - 3.05f), width: 5);
         var grid = Group("lawn", at: Centre).Add(new GridSystem { NodeOffset = Vec2.One * (1 - Cell) });
-        var sign = Decor("sign", at: (IsScore ? 0 : -1.45f, 2.75f));
+        var sign = Decor("sign", at: (IsScore ? 0 : -1.32f, 2.75f));
         Root.Add(new LevelDeduvOredid
         {
             isSpecialLevel = IsScore,
