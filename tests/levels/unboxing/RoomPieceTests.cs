@@ -18,6 +18,35 @@ public class RoomPieceTests
             Assert.NotEqual(area.Node, PointerRouter.ColliderAt(Camera.Main.WorldToScreen(area.Bounds.Center).XY));
     }
 
+    /// <summary>
+    /// Every room's places are printed as pale, nearly grey ghosts with a soft rim, whatever inks its scene names: in its
+    /// own strong inks a place reads as furniture already standing there.
+    /// </summary>
+    [Theory]
+    [InlineData(2802)]
+    [InlineData(2803)]
+    [InlineData(2805)]
+    [InlineData(2807)]
+    [InlineData(2811)]
+    public void A_place_is_printed_pale_and_nearly_grey_in_every_room(int scene)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.5f);
+        var prints = Scenes.All<PlaceMark>(includeInactive: true).Select(mark => mark.Node.Get<SpriteRenderer>())
+            .Where(print => print.Material?.Shader == Shaders.RimmedFill).ToArray();
+        Assert.NotEmpty(prints);
+        Assert.All(prints, print =>
+        {
+            var (_, inkGrey, inkLight) = print.Material!.GetColor("_FillColor").ToHsv();
+            var (_, rimGrey, rimLight) = print.Material.GetColor("_RimColor").ToHsv();
+            Assert.InRange(inkGrey, 0, 0.125f);
+            Assert.InRange(inkLight, 0.895f, 1);
+            Assert.InRange(rimGrey, 0, 0.145f);
+            Assert.InRange(rimLight, 0.635f, 0.805f);
+        });
+    }
+
     [Fact]
     public void A_pillow_is_refused_beside_another_and_taken_once_that_one_has_gone()
     {

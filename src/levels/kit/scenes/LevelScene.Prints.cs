@@ -128,5 +128,5 @@ public abstract partial class LevelScene
     }
 
     /// <summary>The rim that a rimmed print of <paramref name="ink"/> is drawn with when none is given.</summary>
-    internal static Color PrintRim(Color ink) => Color.Lerp(ink, GhostBrown, RimShade);
+    protected internal static Color PrintRim(Color ink) => Color.Lerp(ink, GhostBrown, RimShade);
 }

@@ -7,13 +7,9 @@ public sealed class GardenScene : RoomScene
     // the carton throws out can land clear of the rest and of the places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, ChairScale = 0.5f, PlantScale = 0.5f;
 
-    // Places are printed solid and flat in deeper greens of the lawn: see-through, the table and chairs made a grey set,
-    // and with a trace of their slats, leaves and hearts they read as green furniture already there.
+    // Greens of the lawn, which the room washes pale: paler than the grass, the places stand out from it as ghosts
+    // without a pool of light under them, which made a white glow of each.
     private static readonly Color LawnInk = "#ADD48E", BedInk = "#BBDCA2";
-
-    // A deeper ink hardly stood out from the lawn, so each place lies in a pool of pale light on the grass, a spot set out
-    // for something to come: the table and chairs share one, as a picnic spot.
-    private static readonly Color LawnLight = "#F7FCEB";
 
     protected override void Build()
     {
@@ -26,9 +22,6 @@ public sealed class GardenScene : RoomScene
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
 
-        LightPool(Anchor("table") + (0, 0.25f), (4.4f, 2.6f), LawnLight);
-        LightPool(Anchor("basket"), (1.9f, 1.5f), LawnLight);
-        LightPool(Anchor("can"), (2.0f, 1.5f), LawnLight);
         var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: LawnInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;

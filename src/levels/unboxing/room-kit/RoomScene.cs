@@ -206,6 +206,41 @@ public abstract class RoomScene : LevelScene
             : Ghost(picture, at: place, scale: scale, angle: angle)).Node;
 
     /// <summary>
+    /// A place printed as a ghost of what goes there: whatever ink and rim a room gives it are washed pale and nearly
+    /// grey, the rim kept a soft shade deeper with the piece's own lines in it, and a little of the floor shows through.
+    /// In a room's own strong inks, a violet rabbit or an olive table, the places read as painted furniture already there.
+    /// </summary>
+    protected new SpriteRenderer RimmedPrint(
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder,
+        Node? parent = null, Color? rim = null)
+    {
+        var print = base.RimmedPrint(name, FaintInk(ink), at, scale, angle, order, parent, FaintRim(rim ?? PrintRim(ink)));
+        print.Material["_RimWidth"] = PlaceRimWidth / print.Node.LocalScale.X;
+        return print;
+    }
+
+    /// <summary>How grey and how light a place's ink may be at most and at least, and how much of the floor it lets through.</summary>
+    internal const float InkSaturation = 0.12f, InkValue = 0.9f, InkOpacity = 0.85f;
+
+    /// <summary>How grey a place's rim may be at most, and its value's range: pale, it vanished on a pale floor.</summary>
+    internal const float RimSaturation = 0.14f, RimLowest = 0.64f, RimHighest = 0.8f;
+
+    /// <summary>A place's rim, in world units: thinner than a print's elsewhere, a pencilled edge rather than an outline.</summary>
+    private const float PlaceRimWidth = 0.05f;
+
+    internal static Color FaintInk(Color ink)
+    {
+        var (h, s, v) = ink.ToHsv();
+        return Color.FromHsv(h, MathF.Min(s, InkSaturation), MathF.Max(v, InkValue)).WithAlpha(ink.A * InkOpacity);
+    }
+
+    internal static Color FaintRim(Color rim)
+    {
+        var (h, s, v) = rim.ToHsv();
+        return Color.FromHsv(h, MathF.Min(s, RimSaturation), Math.Clamp(v, RimLowest, RimHighest)).WithAlpha(rim.A);
+    }
+
+    /// <summary>
     /// Clears the prints of places that pieces of different shapes share: each goes once anything takes its place, or
     /// the rest of it would show round a piece of another shape there.
     /// </summary>
