@@ -124,9 +124,9 @@ public abstract partial class LevelScene
     {
         picture.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = RimWidth / picture.Node.LocalScale.X };
         picture.Material.Set("_FillColor", ink);
-        picture.Material.Set("_RimColor", rim ?? PrintRim(ink));
+        picture.Material.Set("_RimColor", rim ?? RimOfPrint(ink));
     }
 
     /// <summary>The rim that a rimmed print of <paramref name="ink"/> is drawn with when none is given.</summary>
-    protected internal static Color PrintRim(Color ink) => Color.Lerp(ink, GhostBrown, RimShade);
+    protected internal static Color RimOfPrint(Color ink) => Color.Lerp(ink, GhostBrown, RimShade);
 }

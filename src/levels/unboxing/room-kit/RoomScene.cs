@@ -214,7 +214,7 @@ public abstract class RoomScene : LevelScene
         string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder,
         Node? parent = null, Color? rim = null)
     {
-        var print = base.RimmedPrint(name, FaintInk(ink), at, scale, angle, order, parent, FaintRim(rim ?? PrintRim(ink)));
+        var print = base.RimmedPrint(name, FaintInk(ink), at, scale, angle, order, parent, FaintRim(rim ?? RimOfPrint(ink)));
         print.Material["_RimWidth"] = PlaceRimWidth / print.Node.LocalScale.X;
         return print;
     }
