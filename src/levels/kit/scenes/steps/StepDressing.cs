@@ -14,11 +14,20 @@ public static class StepDressing
     /// <summary>Squared, in the units of the scene's layout: a drop may be 0.8 out.</summary>
     private const float Reach = 0.64f;
 
+    /// <summary>How much larger a thing shows while it is carried, as if lifted toward the finger.</summary>
+    private const float CarriedScale = 1.08f;
+
+    /// <summary>The share of the way to the finger that a carried thing closes each frame, so that it trails a little.</summary>
+    private const float FollowShare = 0.5f;
+
+    /// <summary>How much of a layer is done once rubbed or painted: the last specks would take a player long to find.</summary>
+    private const float DoneShare = 0.9f;
+
     extension(SpriteRenderer touchable)
     {
         /// <summary>Locks on the first of these places that it is dropped near, and otherwise goes home.</summary>
         public NSnapObject SnapsTo(params NSnapPoint[] places) =>
-            touchable.SnapsTo(new NSnapObject { useUpdateToDragLerp = true, interpolateSpeed = 0.5f, isRotate = true }, places);
+            touchable.SnapsTo(new NSnapObject { useUpdateToDragLerp = true, interpolateSpeed = FollowShare, isRotate = true }, places);
 
         public T SnapsTo<T>(T item, params NSnapPoint[] places) where T : NSnapObject
         {
@@ -30,7 +39,7 @@ public static class StepDressing
 
         /// <summary>The same for the simpler kind of place. The object always lands upright.</summary>
         public MoveBackSnapObject SnapsTo(params SnapPoint[] places) =>
-            touchable.SnapsTo(new MoveBackSnapObject { useUpdateToDragLerp = true, interpolateSpeed = 0.5f, isRotate = true }, places);
+            touchable.SnapsTo(new MoveBackSnapObject { useUpdateToDragLerp = true, interpolateSpeed = FollowShare, isRotate = true }, places);
 
         public T SnapsTo<T>(T item, params SnapPoint[] places) where T : SnapObject
         {
@@ -101,7 +110,7 @@ public static class StepDressing
         if (item.snapDistance == 0)
             item.snapDistance = Reach * MathF.Pow(picture.Node.Parent?.Top.LocalScale.X ?? 1, 2);
         if (item.scaleOnDrag == 1)
-            item.scaleOnDrag = 1.08f;
+            item.scaleOnDrag = CarriedScale;
         if (item.onDragAudio.clip is null)
             item.onDragAudio = Sounds.Pick;
         if (item.onSnapAudio.clip is null)
@@ -113,7 +122,7 @@ public static class StepDressing
     private static DrawTarget Measured(PaintableTexture layer, bool on)
     {
         var counter = layer.CountChange();
-        var target = layer.Add(new DrawTarget { paintableTexture = layer, changeCounter = counter, changeCounterEvent = counter.When(0.9f) });
+        var target = layer.Add(new DrawTarget { paintableTexture = layer, changeCounter = counter, changeCounterEvent = counter.When(DoneShare) });
         if (!on)
             target.DeActive();
         return target;
