@@ -18,7 +18,7 @@ public sealed class BirthdayBikeScene : StepScene
         // The whole bike is printed flat on the plan in a pale ink, and each part's place in a deeper one once it can be
         // fitted: see-through, the places darkened into a muddy brown where they crossed, and with a trace of the spokes
         // and basket the plan read as a faded bike.
-        PrintedGhost("bike", SketchInk, Anchor("bike"), Size).Material["_FillBlend"] = 1;
+        FlatPrint("bike", SketchInk, Anchor("bike"), Size);
         // What is dropped short of its place falls onto the shelf or the floor.
         var shelf = Anchor("shelf");
         Block((shelf.X, shelf.Y, 2), (5.6f, 0.2f));
@@ -57,7 +57,7 @@ public sealed class BirthdayBikeScene : StepScene
     {
         mark ??= picture;
         var place = Place(new SnapPoint(), Anchor($"{mark}-place"));
-        PrintedGhost(picture, PlaceInk, scale: Size, order: GhostOrder + 1, parent: place.Node).Material["_FillBlend"] = 1;
+        FlatPrint(picture, PlaceInk, scale: Size, order: GhostOrder + 1, parent: place.Node);
         place.Node.Active = on is null;
         on?.OnSnap.Add(place.Show);
 
