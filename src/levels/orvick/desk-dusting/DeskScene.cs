@@ -151,7 +151,7 @@ public sealed class DeskScene : LevelScene
         foreach (var (at, k) in places.Select((at, k) => (at, k)))
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
-            PrintedGhost(ghost, ink, scale: scale, order: PlaceOrder, parent: place.Node).Material["_FillBlend"] = 0.95f;
+            PrintedGhost(ghost, ink, scale: scale, order: PlaceOrder, parent: place.Node, trace: 0.05f);
             box.holders.Add(place);
         }
         return box;

@@ -72,7 +72,7 @@ public sealed class GlassTrayScene : LevelScene
 
     // Flat, so a place reads as the glass's shape printed on the wood, not as a pale glass already put away.
     private void Print(string kind, Node place) =>
-        PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: place).Material["_FillBlend"] = 0.95f;
+        PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: place, trace: 0.05f);
 
     private Item Glass(string kind, Vec2 onTray, Holder column, BoxHolder box)
     {

@@ -248,7 +248,7 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder { layerItem = PlacedOrder });
             // Flat, so that it reads as a towel's place on the tiles rather than a pale towel already hanging there.
-            PrintedGhost("towel-teal-open", TileInk, scale: TowelScale, order: BoxOrder + 1, parent: place.Node).Material["_FillBlend"] = 0.95f;
+            PrintedGhost("towel-teal-open", TileInk, scale: TowelScale, order: BoxOrder + 1, parent: place.Node, trace: 0.05f);
             box.holders.Add(place);
         }
         boxes.Add(box);
