@@ -37,7 +37,7 @@ public sealed class CatChecklistScene : LevelScene
         var row = Group("row", at);
         Decor("groove", at: (0, -0.62f), parent: row);
         var slot = Group("slot", (need.To, -0.62f), row);
-        PrintedGhost(need.Picture, Pencil, scale: need.Size, parent: slot).Material["_FillBlend"] = 0.93f;
+        PrintedGhost(need.Picture, Pencil, scale: need.Size, parent: slot, trace: 0.07f);
         return Touchable(need.Picture, at: (need.From - need.To, 0), need.Size, order: 1, parent: slot).Add(new DragObject2D
         {
             restrictY = true,

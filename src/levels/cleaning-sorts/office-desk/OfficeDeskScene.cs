@@ -83,8 +83,7 @@ public sealed class OfficeDeskScene : LevelScene
             // The shelf's places and documents wait beside the desk until the view pans there. The places are printed flat
             // in a deeper shade of the shelf, one deeper still for a document that lies on another, rather than see-through
             // ghosts that darken where they cross.
-            var print = PrintedGhost(name, under is null ? "#DEC193" : "#CDAA78", shelf + place);
-            print.Material["_FillBlend"] = 0.95f;
+            var print = PrintedGhost(name, under is null ? "#DEC193" : "#CDAA78", shelf + place, trace: 0.05f);
             var spot = print.Node;
             spot.Add<OffScreenWait>();
             var sprite = Touchable(name, Anchor(name) + (ShelfX, 0), order: 20);

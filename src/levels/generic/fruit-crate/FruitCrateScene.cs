@@ -33,7 +33,7 @@ public sealed class FruitCrateScene : LevelScene
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
-            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node).Material["_FillBlend"] = 0.95f;
+            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node, trace: 0.05f);
             box.holders.Add(slot);
 
             var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
