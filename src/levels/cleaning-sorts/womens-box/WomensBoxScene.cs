@@ -55,7 +55,9 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     {
         var sprite = Touchable("bag", Anchor("bag"), order: 20);
         var front = Sprite("bag-front", (0, -0.22f), order: 22, parent: sprite.Node);
-        Ghost("necklace", (0, 0.14f), scale: 0.7f, order: 21, parent: sprite.Node);
+        // What goes in the bag and the wallet peeks out of them washed pale, rather than as grey see-through shapes that
+        // read as smudges on them.
+        PaleCopy("necklace", (0, 0.14f), scale: 0.7f, order: 21, parent: sprite.Node);
         var inside = Inside("necklace", (0, 0.14f), 0.7f, 21, sprite.Node);
         Add(sprite, new WomanBagController
         {
@@ -92,7 +94,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         var cards = new (string Name, Vec2 At)[] { ("card-blue", (-0.16f, 0.2f)), ("card-gold", (0.16f, 0.25f)) };
         var inside = cards.Select(card =>
         {
-            Ghost(card.Name, card.At, scale: 0.85f, order: 21, parent: sprite.Node);
+            PaleCopy(card.Name, card.At, scale: 0.85f, order: 21, parent: sprite.Node);
             return Inside(card.Name, card.At, 0.85f, 21, sprite.Node);
         }).ToArray();
         var loose = cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new ContentItem
@@ -147,7 +149,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     private void Perfume(Node spot)
     {
         var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
-        // The cap's place on the neck shows the cap itself washed pale: a grey diamond there read as a stray shadow.
+        // So does the cap on the neck: a grey diamond there read as a stray shadow.
         PaleCopy("perfume-cap", (0, 0.55f), order: 19, parent: sprite.Node);
         var cap = Inside("perfume-cap", (0, 0.55f), 1, 21, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
