@@ -262,12 +262,15 @@ public sealed class TurkeyHouseScene : StepListScene
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, SeedScale,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
         garden.seeds = seeds;
+        foreach (var thing in actionItems.Select(tool => tool.Node).Concat(seeds.Select(seed => seed.Node)))
+            Grounded(thing);
 
         foreach (var (name, picture, scale) in new[] { ("can", "can", 0.72f), ("paper", "paper", 0.72f), ("bottle", "bottle", 0.82f) })
         {
             var node = Thing(name, Anchor(name).WithZ(0), Picture(picture).Size * scale, trigger: true);
             Sprite(picture, scale: scale, parent: node);
             node.Add(new Trash());
+            Grounded(node);
         }
 
         List<YardItem> loose = [];
@@ -280,6 +283,7 @@ public sealed class TurkeyHouseScene : StepListScene
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
+            Grounded(node);
         }
 
         var yard = path.Add(new YardControl
@@ -297,6 +301,16 @@ public sealed class TurkeyHouseScene : StepListScene
         });
         table.yardControl = yard;
         return (yard, cart);
+    }
+
+    /// <summary>
+    /// A soft shadow on the grass under the foot of a loose thing as it lies, turned as it is, so that it reads as lying on the
+    /// yard and not printed on it; it fades once the thing is taken away.
+    /// </summary>
+    private void Grounded(Node thing)
+    {
+        var look = thing.FindBelow<SpriteRenderer>()!.Bounds.Rect;
+        Shadow((look.Center.X, look.Bottom + 0.05f, 0.5f), width: look.Width * 0.9f).Node.Add(new RestingShadow { Owner = thing });
     }
 
     /// <summary>The seed packets' size: small enough that the three stand apart between the rack and the cart.</summary>
