@@ -135,6 +135,26 @@ public class RoomPieceTests
     }
 
     [Fact]
+    public void A_piece_carried_quickly_to_its_place_and_held_still_there_catches_up_with_the_finger_and_goes_in()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2804)!);
+        var level = Scenes.Find<RoomLevel>()!;
+        Unpacking.Empty(game.Hand, level.boxGifts[0]);
+        game.Run(0.5f);
+        var chair = level.items.First(item => item.Node.Name.Contains("chair"));
+        game.Hand.WaitUntil(() => chair.IsFloating);
+        game.Hand.Press(chair);
+        // A flick of a few frames, then the finger rests on the place before letting go.
+        game.Hand.MoveTo(chair.placeholders[0], speed: 9000);
+        game.Hand.Wait(0.4f);
+        var gap = Vec2.Distance(chair.Node.XY, chair.placeholders[0].XY);
+        game.Hand.Release();
+        game.Run(0.5f);
+        Assert.True(chair.IsCorrect, $"the chair stayed {gap:0.00} short of the finger resting on its place");
+    }
+
+    [Fact]
     public void What_goes_in_the_wardrobe_goes_in_only_while_its_door_stands_open()
     {
         using var game = new GameSession();

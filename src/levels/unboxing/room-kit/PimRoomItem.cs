@@ -45,6 +45,7 @@ public class PimRoomItem : PimEventTriggerBehaviour
     protected bool isDragging;
     protected bool isBlocked;
     protected float timeOffsetFloating;
+    private bool hasMoved;
 
     /// <summary>Raised when the placing motion is done.</summary>
     public Callbacks OnDoneSort { get; } = [];
@@ -72,6 +73,9 @@ public class PimRoomItem : PimEventTriggerBehaviour
 
     protected override void OnFrame()
     {
+        // A frame in which the finger moved brings its own drag step.
+        if (isDragging && !isBlocked && hasMoved && Input.PointerHeld && Input.PointerDelta == Vec2.Zero)
+            Follow();
         if (!isFloating)
             return;
         var phase = (GameTime.Now + timeOffsetFloating) / durationFloatingIdle;
@@ -100,6 +104,14 @@ public class PimRoomItem : PimEventTriggerBehaviour
     {
         if (isBlocked || !isDragging)
             return;
+        hasMoved = true;
+        Follow();
+    }
+
+    // Each step closes only part of the way to the finger, so it goes on while the finger rests: a quick drag that
+    // stops over a place still brings the piece there, instead of leaving it short where the last move left it.
+    private void Follow()
+    {
         tweenMoveUp?.Kill();
         var m = GetMouseWorldPos();
         var (min, max) = (GetMinScreenBound(), GetMaxScreenBound());
@@ -121,7 +133,7 @@ public class PimRoomItem : PimEventTriggerBehaviour
     public virtual void OnHandleMouseDown()
     {
         isFloating = false;
-        isDragging = true;
+        (isDragging, hasMoved) = (true, false);
         PlaySoundAndVibrate(pickSfx, HapticPattern.MediumImpact);
         var m = GetMouseWorldPos();
         offSet = offsetVector + (Node.Position - m);
