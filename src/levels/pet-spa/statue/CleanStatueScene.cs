@@ -13,19 +13,16 @@ public sealed class CleanStatueScene : LevelScene
     private const float FieldOfView = 40, BackdropDistance = 60;
 
     /// <summary>
-    /// The figure's outline, from its foot up: a stepped plinth, a little garden figure sitting on it, its lap and knees,
-    /// a belt at the waist, a round belly, square shoulders that turn in sharply to the neck, its head, and a pointed cap
-    /// with a rolled band and a bobble, so that even grown over with moss it reads as a sitting figure and not as a turned
-    /// post. The arms, hands and boots are carved on its front. The cap has no wide brim and bulges a little, so the mossy
-    /// cone does not read as a little fir.
+    /// The figure's outline, from its foot up: a stepped plinth, a bear sitting on it with round haunches and belly, shoulders
+    /// that slope in to a short neck, and a round head. Its feet, arms, paws and face are carved on its front, and its ears
+    /// stand on the head, so that even grown over with moss it reads as a sitting animal and not as a turned post.
     /// </summary>
     public static readonly Vec2[] Profile =
     [
-        (0.78f, 0), (0.78f, 0.22f), (0.66f, 0.26f), (0.66f, 0.42f), (0.57f, 0.44f), (0.6f, 0.5f), (0.66f, 0.62f),
-        (0.645f, 0.76f), (0.62f, 0.86f), (0.64f, 1.02f), (0.65f, 1.2f), (0.63f, 1.38f), (0.6f, 1.46f), (0.54f, 1.52f),
-        (0.42f, 1.57f), (0.34f, 1.63f), (0.35f, 1.74f), (0.41f, 1.84f), (0.46f, 1.98f), (0.45f, 2.12f),
-        (0.44f, 2.2f), (0.5f, 2.23f), (0.51f, 2.28f), (0.47f, 2.33f), (0.43f, 2.44f), (0.36f, 2.6f), (0.26f, 2.74f),
-        (0.15f, 2.85f), (0.08f, 2.92f), (0.14f, 2.95f), (0.17f, 3.02f), (0.16f, 3.1f), (0.1f, 3.15f), (0, 3.17f),
+        (0.78f, 0), (0.78f, 0.2f), (0.72f, 0.24f), (0.72f, 0.4f), (0.6f, 0.44f), (0.66f, 0.54f), (0.71f, 0.7f), (0.72f, 0.88f),
+        (0.69f, 1.06f), (0.64f, 1.22f), (0.6f, 1.34f), (0.53f, 1.46f), (0.43f, 1.56f), (0.36f, 1.64f), (0.37f, 1.72f),
+        (0.45f, 1.8f), (0.52f, 1.92f), (0.56f, 2.06f), (0.56f, 2.2f), (0.52f, 2.34f), (0.45f, 2.46f), (0.34f, 2.56f),
+        (0.2f, 2.63f), (0, 2.66f),
     ];
 
     public static readonly Vec3 Foot = (0, -1.6f, 0);
@@ -43,6 +40,13 @@ public sealed class CleanStatueScene : LevelScene
         var mesh = Mesh.Lathe(Profile);
         var stone = statue.Add(MeshRenderer.Solid(mesh, Color.White));
         (stone.Picture, stone.SortingOrder) = (Picture("stone"), 1);
+        // Round ears of bare stone, set into the top of the head on either side, so the head reads as a bear's.
+        foreach (var side in (float[])[-1, 1])
+        {
+            var earNode = Group("ear", (side * 0.36f, 2.48f, 0.02f), statue);
+            earNode.LocalScale = (1, 1, 0.6f);
+            earNode.Add(MeshRenderer.Solid(Mesh.Sphere(0.16f), "#DDE5EA")).SortingOrder = 1;
+        }
         var mossNode = Group("moss", default, statue);
         mossNode.LocalScale = Vec3.All(1.012f);
         var moss = mossNode.Add(new MeshRenderer { Mesh = mesh, IsSolid = true, Picture = Picture("moss"), SortingOrder = 2 });
@@ -59,10 +63,12 @@ public sealed class CleanStatueScene : LevelScene
 
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
         var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
-        // The gloved fist is someone's: a shirt sleeve runs down from its cuff off the foot of the screen.
+        // The gloved fist is someone's: a shirt sleeve runs down from its cuff off the foot of the screen. It is drawn at
+        // about its picture's own size, its fingers round the handle's end, so that it is a hand holding the brush and not
+        // a fist larger than the brush.
         var hand = SleevedGlove(
-            canvas, Place.Center(380, -700, 200, 200), Picture("hands/glove-grip"), Art.Get("hands/sleeve"),
-            Place.Center(21, -89, 360, 132) with { Pivot = (0.03f, 0.5f) }, sleeveAngle: -90);
+            canvas, Place.Center(374, -660, 130, 128), Picture("hands/glove-grip"), Art.Get("hands/sleeve"),
+            Place.Center(13, -58, 264, 96) with { Pivot = (0.03f, 0.5f) }, sleeveAngle: -90);
         var scrubbing = Speaker(Sounds.Scrub, loop: true);
         scrubbing.PlayOnEnable = true;
         var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = scrubbing });
