@@ -7,7 +7,10 @@ namespace Orvick.Quorrel.MakeUp;
 /// </summary>
 public sealed class Level297 : PellinLevelBase<Level297>
 {
-    private const float Edge = 2, MaxTilt = 90, Gap = 0;
+    private const float Edge = 2, MaxTilt = 90;
+
+    /// <summary>A little bare rug kept round each spilled thing, in the games where the draws leave room for it.</summary>
+    private const float Gap = 0.3f;
 
     public required List<Item> items;
     public required List<BoxHolder> boxHolders;
@@ -69,7 +72,13 @@ public sealed class Level297 : PellinLevelBase<Level297>
         var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
         // The largest find their room first, while the floor is still open; each is judged as it lies turned.
         var order = Enumerable.Range(0, items.Count).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
-        var spots = Places.Apart(range, [.. order.Select(i => sizes[i])], [.. order.Select(i => angles[i])], Gap, keepClear);
+        Vec2[] ordered = [.. order.Select(i => sizes[i])];
+        float[] turned = [.. order.Select(i => angles[i])];
+        var spots = Places.Apart(range, ordered, turned, Gap, keepClear);
+        // Where that leaves two touching or one on the case, the floor is too full for the room round each: they are
+        // drawn again, only apart.
+        if (!Clear(spots, ordered, turned))
+            spots = Places.Apart(range, ordered, turned, 0, keepClear);
         foreach (var (i, at) in order.Zip(spots))
         {
             var item = items[i];
@@ -77,6 +86,20 @@ public sealed class Level297 : PellinLevelBase<Level297>
             item.Node.RotateTo(new Vec3(0, 0, angles[i]), 0.5f);
             item.Node.MoveTo(at.WithZ(0), Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
         }
+    }
+
+    /// <summary>Whether things of these sizes and turns, lying at these spots, each lie clear of the others and of the case.</summary>
+    private bool Clear(Vec2[] spots, Vec2[] sizes, float[] angles)
+    {
+        for (var i = 0; i < spots.Length; i++)
+        {
+            if (keepClear.Any(spot => Places.OverlapArea(spots[i], sizes[i], angles[i], spot.Center, spot.Size, 0) > 0))
+                return false;
+            for (var j = i + 1; j < spots.Length; j++)
+                if (Places.OverlapArea(spots[i], sizes[i], angles[i], spots[j], sizes[j], angles[j]) > 0)
+                    return false;
+        }
+        return true;
     }
 
     public void CheckWin()
