@@ -88,8 +88,7 @@ public abstract class SweetsScene : SlotScene
         foreach (var (compartment, place, kind) in compartments.Zip(compartmentsAt, Spread.Select(spot => spot.Kind).Distinct()))
         {
             var (_, print, scale) = Kinds[kind];
-            var ghost = PrintedGhost(print, FloorPrint, place.At, scale * sweetScale * 1.2f, parent: body);
-            ghost.Material["_FillBlend"] = 0.86f;
+            var ghost = PrintedGhost(print, FloorPrint, place.At, scale * sweetScale * 1.2f, parent: body, trace: 0.14f);
             compartment.OnChangeCurrentDraggableList.Add(_ => ghost.Node.Active = compartment.CurrentDraggableList.Count == 0);
         }
         var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body);
