@@ -17,9 +17,9 @@ public sealed class PotCartScene : LevelScene
     // that darken where the stacked pots overlap.
     private static readonly Color WallInk = "#E6CDA6";
 
-    // Flat, so that the places read as places rather than pale pans and pots already put away; each stacked pot's a step
+    // Nearly flat, so that the places read as places rather than pale pans and pots already put away; each stacked pot's a step
     // deeper than the one under it, so that the stack shows three pots.
-    private const float PrintFlat = 0.95f;
+    private const float PrintTrace = 0.05f;
     private static readonly Color[] StackInks = [WallInk, "#DCBF93", "#D2B17F"];
     private static readonly float[] PanScales = [0.6f, 0.5f, 0.42f], PotScales = [0.52f, 0.45f, 0.4f];
     private static readonly float[] HookXs = [-2.05f, -1.1f, -0.2f];
@@ -47,7 +47,7 @@ public sealed class PotCartScene : LevelScene
         foreach (var (scale, k) in PanScales.Select((scale, k) => (scale, k)))
         {
             var slot = Group($"hook-{k}", (HookXs[k], HookY - PanOnHook * scale)).Add(new Holder { layerItem = PlacedOrder });
-            PrintedGhost("pan", WallInk, scale: scale, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
+            PrintedGhost("pan", WallInk, scale: scale, parent: slot.Node, trace: PrintTrace);
             panSlots.Add(slot);
             items.Add(Thing("pan", scale, slot, cart, at: (PanXs[k], 0.75f * scale), angle: 90));
         }
@@ -65,7 +65,7 @@ public sealed class PotCartScene : LevelScene
         {
             y += 0.8f * scale;
             var slot = Group($"pot-{k}", (StackX, y)).Add(new Holder { layerItem = PlacedOrder + k });
-            PrintedGhost("pot", StackInks[k], scale: scale, order: GhostOrder + k, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
+            PrintedGhost("pot", StackInks[k], scale: scale, order: GhostOrder + k, parent: slot.Node, trace: PrintTrace);
             potSlots.Add(slot);
             y += 0.4f * scale;
             items.Add(Thing("pot", scale, slot, cart, at: (PotXs[k], TopBar + 0.75f * scale), angle: 0));
