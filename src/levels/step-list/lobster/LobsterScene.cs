@@ -870,8 +870,7 @@ public sealed class LobsterScene : StepListScene
         {
             var spot = Group($"{name}-spot", at.Flat() + Back, platter);
             // Printed flat in a deeper blue of the platter's well, not as grey see-through lobster halves and garnish.
-            var g = PrintedGhost(ghost, "#C6DFEE", scale: scale, order: StationOrder + 1, parent: spot);
-            g.Material["_FillBlend"] = 0.95f;
+            var g = PrintedGhost(ghost, "#C6DFEE", scale: scale, order: StationOrder + 1, parent: spot, trace: 0.05f);
             if (name == DecoreItem.NameType.Piece_2)
                 g.Node.LocalScale = g.Node.LocalScale with { X = -g.Node.LocalScale.X };
             var group = spot.Add(new SortingGroup { SortingOrder = order++ });

@@ -28,8 +28,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     }
 
     // The mushrooms' spots are printed solid in a deeper cream of the basket's lining, so its pink ribbons do not show
-    // through them as they did through grey ghosts; flat, since a trace of their colours read as pale mushrooms already in.
-    private const float PrintBlend = 0.95f;
+    // through them as they would through grey ghosts; flat, since a trace of their colours read as pale mushrooms already in.
+    private const float PrintTrace = 0.05f;
     private static readonly Color LiningInk = "#E6CCA9";
 
     /// <summary>Each kind of mushroom: its size, and its spot in the basket.</summary>
@@ -54,7 +54,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var (scale, spot) = Mushrooms[i];
             var picture = $"mushroom-{i}";
             var place = Group($"spot-{i}", Anchor("basket") + spot, gathering);
-            PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place).Material["_FillBlend"] = PrintBlend;
+            PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place, trace: PrintTrace);
             // Each spot reaches over the lines of its cell into its neighbours' corners: a spot takes only its own kind,
             // so a mushroom let go a little past its line still goes in.
             place.Add(new CircleShape { Radius = 0.65f });

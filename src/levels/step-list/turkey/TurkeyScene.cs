@@ -447,9 +447,9 @@ public sealed class TurkeyScene : StepListScene
         var middle = Point(0, 0, plate);
         // The places are printed flat in a deeper cream of the plate, not as a see-through bird and garnish that darken
         // where they cross the rim.
-        const float Flat = 0.95f;
+        const float Trace = 0.05f;
         Color ink = "#E8D8BA";
-        PrintedGhost("chicken-roast", ink, scale: 0.7f, order: StationOrder - 3, parent: plate).Material["_FillBlend"] = Flat;
+        PrintedGhost("chicken-roast", ink, scale: 0.7f, order: StationOrder - 3, parent: plate, trace: Trace);
         var sides = new[] { -1, 1 }.Select(side =>
         {
             var point = Group(side < 0 ? "left" : "right", at: (0.8f * side, 0), parent: plate);
@@ -457,7 +457,7 @@ public sealed class TurkeyScene : StepListScene
             Node[] places = [.. new Vec2[] { (0.4f, 0.45f), (0.5f, 0), (0.35f, -0.45f), (-0.2f, -0.7f), (-0.2f, 0.7f) }
                 .Select(spot => Point(spot.X * side, spot.Y, point))];
             foreach (var (garnish, place) in Garnishes.Zip(places))
-                PrintedGhost(garnish.Picture, ink, at: place.LocalPosition, scale: garnish.Scale, order: StationOrder - 3, parent: point).Material["_FillBlend"] = Flat;
+                PrintedGhost(garnish.Picture, ink, at: place.LocalPosition, scale: garnish.Scale, order: StationOrder - 3, parent: point, trace: Trace);
             return point.Add(new DecorPoint { decorPoints = places, chickenPoint = middle });
         }).ToArray();
         List<Garnish> pieces = [];
