@@ -88,7 +88,7 @@ public sealed class SkeletonScene : LevelScene
             if (name is Level34Bone.RingName or Level34Bone.CurlName)
                 Ghost(name, at.WithZ(1.5f), BoardScale, angle, parent: slots);
             else
-                PrintedGhost(name, Chalk, at.WithZ(1.5f), BoardScale, angle, GhostOrder + boneSlots.Count, slots).Material["_FillBlend"] = 0.95f;
+                PrintedGhost(name, Chalk, at.WithZ(1.5f), BoardScale, angle, GhostOrder + boneSlots.Count, slots, trace: 0.05f);
             var slot = Group("slot", at, slots);
             boneSlots.Add(slot.Add(new Level34Slots { boneNameAccepts = [name] }));
             var bone = Sprite(name, at, BoardScale, angle, order: 1, parent: stage).Pickable();
