@@ -38,7 +38,10 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// <summary>The candles' places printed pale on the night lawn, where see-through ones all but vanished into it.</summary>
     private static readonly Color CandlePlaceInk = "#DDE4D3";
 
-    /// <summary>The floors' places printed flat, a shade deeper than the windows' purple, not as faded things already inside.</summary>
+    /// <summary>
+    /// The floors' places printed a shade deeper than the windows' purple, rimmed and with the things' own lines, so the
+    /// book's spine and the sweet's wrapper say which goes where, not as faded things already inside.
+    /// </summary>
     private static readonly Color WindowPrintInk = "#84699F";
 
     private static readonly string[][] Things = [["food/candy", "spell-book"], ["potion", "skull"], ["witch-hat", "cauldron"]];
@@ -95,7 +98,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             for (var s = 0; s < 2; s++)
             {
                 var slot = Group($"slot-{f}-{s}", (s == 0 ? -SlotX : SlotX, y - 0.02f)).Add(new Holder { floor = f + 1, layerForItem = PlacedOrder });
-                FlatPrint(Things[f][s], WindowPrintInk, order: InsideOrder + 1, parent: slot.Node);
+                RimmedPrint(Things[f][s], WindowPrintInk, order: InsideOrder + 1, parent: slot.Node);
                 holders.Add(slot);
                 items.Add(Thing<Orvick.Halloween.MCR.Item>(Things[f][s], slot, comingShown: f == 0));
             }
