@@ -111,13 +111,7 @@ public sealed class Item : PellinUnit, IPolledItem
     /// </summary>
     public void OnDropFail()
     {
-        if (PolledPick.BoxUnder<BoxHolder>(CheckPoint.XY) is null)
-        {
-            SortIntoHolders.LeaveWhereLetGo(Node);
-            return;
-        }
-        Node.ScaleTo(Vec3.One, SettleSeconds);
-        Refusal.Play(Node, SortIntoHolders.Tilt(Node));
+        SortIntoHolders.LeaveWhereLetGo(Node, overAPlace: PolledPick.BoxUnder<BoxHolder>(CheckPoint.XY) is not null);
     }
 
     /// <summary>Falls from where it was let go, and says so.</summary>

@@ -102,15 +102,32 @@ public class SortIntoHoldersTests
         slots[0].ItemInHolder = taken;
         var hand = new Hand(world);
 
-        hand.Drag(items[0], to: new Vec2(-2, 0));
-        world.Run(0.3f);
+        var swing = LetGoAt(hand, items[0], (-2, 0));
 
         Assert.Equal(joins, slots[1].ItemInHolder == items[0]);
         if (!joins)
         {
             Assert.True(Vec2.Distance((-2, 0), items[0].Node.XY) < 0.01f);
             Assert.Equal(5, MathF.Abs(Maths.AngleDelta(0, items[0].Node.Angle)), 1);
+            // Refused over the box it could pass for put away there.
+            Assert.True(swing > 3, $"refused in the box, it swung only {swing:0.0}° once tilted");
         }
+    }
+
+    // Carries an item to a point and lets it go; the largest swing from just after its tilt until it lies still.
+    private static float LetGoAt(Hand hand, Item item, Vec2 at)
+    {
+        hand.Press(item);
+        hand.Carry(item, at, exact: true);
+        hand.Release();
+        hand.Wait(SortIntoHolders.TweenTime + 0.03f);
+        var angles = new List<float>();
+        for (var i = 0; i < 14; i++)
+        {
+            hand.Wait(0.03f);
+            angles.Add(Maths.AngleDelta(0, item.Node.Angle));
+        }
+        return angles.Max() - angles.Min();
     }
 
     [Fact]
@@ -118,10 +135,10 @@ public class SortIntoHoldersTests
     {
         using var world = new TestWorld();
         var (_, _, _, slots, items) = Stage(world, SortMode.Drop, [0], [new(0, 3)]);
-        new Hand(world).Drag(items[0], to: new Vec2(1, -3));
-        world.Run(0.3f);
+        var swing = LetGoAt(new Hand(world), items[0], (1, -3));
         Assert.Null(slots[0].ItemInHolder);
         Assert.True(Vec2.Distance((1, -3), items[0].Node.XY) < 0.01f);
+        Assert.True(swing < 0.5f, $"let go on the bare floor, it swung {swing:0.0}°");
     }
 
     [Fact]

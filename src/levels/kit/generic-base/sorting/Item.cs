@@ -161,10 +161,10 @@ public class Item : PellinDraggable, IFallsToSpot
 
     public BoxHolder? GetBox() => boxHolders.FirstOrDefault(box => box.IsInRestrictZone(this));
 
-    /// <summary>Drop mode: stays where it was let go, tilted a little, and says so.</summary>
+    /// <summary>Drop mode: stays where it was let go, tilted a little, and says so; over a box that refused it, it shakes.</summary>
     public virtual void OnDropFail()
     {
-        SortIntoHolders.LeaveWhereLetGo(Node);
+        SortIntoHolders.LeaveWhereLetGo(Node, overAPlace: GetBox() is not null);
     }
 
     public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this);

@@ -18,11 +18,16 @@ public sealed class SortIntoHolders : Component
         thing.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? TiltDegrees : -TiltDegrees), TweenTime);
 
     /// <summary>Leaves a thing where it was let go, back at its own size and tilted a little, and says it was not taken.</summary>
-    public static void LeaveWhereLetGo(Node thing)
+    /// <param name="overAPlace">It was let go over a box or a place that turned it away, where lying still it could pass
+    /// for put away: once tilted it also shakes.</param>
+    public static void LeaveWhereLetGo(Node thing, bool overAPlace = false)
     {
         thing.ScaleTo(Vec3.One, TweenTime);
-        Tilt(thing);
-        Refusal.Play(thing, isGoingBack: true);
+        var tilt = Tilt(thing);
+        if (overAPlace)
+            Refusal.Play(thing, tilt);
+        else
+            Refusal.Play(thing, isGoingBack: true);
     }
 
     public SortMode mode;
