@@ -110,7 +110,7 @@ public sealed class PartyTableScene : StepListScene
     private static readonly string[] Charms = ["bow", "heart", "star", "diamond"];
 
     // Places are sunk in a deeper shade of what they lie on, so that they read as places rather than grey smudges.
-    private static readonly Color MatInk = "#E3C597", RunnerInk = "#D6B084", ClothInk = "#C9E2DA";
+    private static readonly Color MatInk = "#E3C597", RunnerInk = "#D6B084", ClothInk = "#BBDACF";
 
     protected override void Build()
     {
