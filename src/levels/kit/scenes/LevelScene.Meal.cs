@@ -7,6 +7,15 @@ public abstract partial class LevelScene
 {
     private const int MealOrder = 4000;
 
+    /// <summary>How near its place the dish may be let go and still be eaten: squared, at the usual camera size.</summary>
+    private const float DishReach = 2.5f;
+
+    /// <summary>Seconds the table and the dish take to slide in, the table first.</summary>
+    private const float TableSlideSeconds = 0.7f, DishSlideSeconds = 0.5f;
+
+    /// <summary>The warm gold of the rays that turn behind the capybara once it has eaten.</summary>
+    private static readonly Color GloryGold = "#FFC93C";
+
     /// <summary>
     /// The closing meal, hidden until <see cref="ActiveEatingScene.ShowVfx"/>: a room fades in over the level, the player
     /// feeds the capybara, and that wins the level. It travels with the camera, so call <c>Stage</c> first.
@@ -30,7 +39,7 @@ public abstract partial class LevelScene
         var food = Touchable(dish, (0, 0.1f), scale, order: MealOrder + 5, parent: holder).SnapsTo(
             new NSnapObject
             {
-                snapDistance = 2.5f * zoom * zoom,
+                snapDistance = DishReach * zoom * zoom,
                 onDragOrderLayer = MealOrder + 6,
                 onStartDrag = [capybara.StartDragFood],
                 onEndDrag = [capybara.EndDragFood],
@@ -43,10 +52,10 @@ public abstract partial class LevelScene
             background = wall,
             table = table,
             tableMovePos = Point(0, -0.3f, room),
-            tableMoveDuration = 0.7f,
+            tableMoveDuration = TableSlideSeconds,
             dishHolder = holder,
             dishMovePos = Point(0, -2.6f, room),
-            dishMoveDuration = 0.5f,
+            dishMoveDuration = DishSlideSeconds,
             dish = food,
             ruvurizo = capybara,
             afterEatVfx = room.Add(new AfterEatVfx { anim = Glory(room) }),
@@ -79,7 +88,7 @@ public abstract partial class LevelScene
 
     private ClipPlayer Glory(Node room)
     {
-        var rays = Sprite("effects/rays", (0, 1.2f), 2.6f, order: MealOrder + 1, parent: room, tint: ((Color)"#FFC93C").WithAlpha(0));
+        var rays = Sprite("effects/rays", (0, 1.2f), 2.6f, order: MealOrder + 1, parent: room, tint: GloryGold.WithAlpha(0));
         var shine = new Clip("shine", 6).Fade("", 0, 0.8f).At(0, 0.4f).Turn("", 0, -120).Ease(Ease.Linear);
         return rays.Add(new ClipPlayer { Clips = [shine], RealTime = true });
     }
