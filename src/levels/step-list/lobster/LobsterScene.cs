@@ -161,7 +161,8 @@ public sealed class LobsterScene : StepListScene
 
     private Boat Boat(Node parent)
     {
-        var node = Group("boat", (-1.55f, Surface + 0.15f), parent);
+        // Afloat with its planked hull half above the water, rather than sunk to the rail under the see-through surface.
+        var node = Group("boat", (-1.55f, Surface + 0.35f), parent);
         Sprite("boat", order: 6, parent: node);
         Node[] caught = [.. Enumerable.Range(0, WantedFish).Select(i =>
         {
