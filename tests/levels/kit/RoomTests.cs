@@ -32,6 +32,32 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(-2, place.Y, 0.001f);
     }
 
+    [Fact]
+    public void The_party_table_lays_its_corner_things_until_a_scene_frees_a_corner()
+    {
+        Scenes.Register("room-props-bench", () => ((ILevelScene)new PropsBench()).Build(KitBench.Entry));
+        Scenes.Load("room-props-bench");
+        game.Run(0.1f);
+        var napkin = Scenes.FindNode("corner-napkin", includeInactive: true)!;
+        var plate = Scenes.FindNode("corner-plate")!;
+        Assert.False(napkin.IsActiveInScene);
+        Assert.True(plate.IsActiveInScene);
+        // Low on the table's front, each cut by the side of the screen, which shows x from -2.8 to 2.8.
+        Assert.True(plate.Position.Y < -3.5f && plate.Position.X is > 1.8f and < 2.8f);
+        var picture = plate.Get<SpriteRenderer>()!;
+        Assert.True(plate.Position.X + picture.Size.X / 2 > 2.8f);
+        Assert.True(picture.SortingOrder < 0);
+    }
+
+    private sealed class PropsBench : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.PartyTableEvening);
+            FreeRoomCorners(RoomCorner.FrontLeft);
+        }
+    }
+
     private sealed class Bench : LevelScene
     {
         protected override void Build()

@@ -23,6 +23,8 @@ public sealed class ChocolateBoxScene : SlotScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
+        // The loose chocolates lie along the front of the table.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Decor("doily", at: BoxAt, scale: 1.1f);
         Sprite("box", at: BoxAt, order: BoxOrder);
         var hollows = Hollows.Select(hollow => (hollow.Kind, Slot: Spot(BoxAt + hollow.At, (0.9f, 0.9f)))).ToList();

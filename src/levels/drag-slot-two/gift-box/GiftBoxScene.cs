@@ -23,6 +23,8 @@ public sealed class GiftBoxScene : SlotScene
     protected override void Build()
     {
         var camera = Room(Rooms.PartyTable);
+        // The toys lie along the front of the table.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         BackdropFollowsZoom();
         var step1 = Group("packing", BoxAt);
         var step2 = Group("wrapping", (0, -10));

@@ -15,6 +15,8 @@ public sealed class StickerCardsScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
+        // The fruit lie along the front of the table.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         var frames = Picture("card").Anchors;
         Node[] cards = [.. Enumerable.Range(1, 3).Select(i => Sprite("card", at: Anchor($"card-{i}"), scale: CardScale, order: GhostOrder - 10).Node)];

@@ -20,6 +20,8 @@ public sealed class TornPhotoScene : PlacingScene
     {
         // A closer camera, so that the pieces' lowest row on the table lies above the height they may be carried down to.
         Room(Rooms.PartyTable, cameraSize: 3.5f, scaleToFit: true);
+        // The torn pieces lie along the front of the table.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         var photo = Anchor("photo");
         Shadow(photo - (0, 1.72f * PhotoScale), width: 3.55f * PhotoScale);
         Decor("mat", photo, scale: PhotoScale);

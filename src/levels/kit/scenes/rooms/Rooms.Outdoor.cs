@@ -29,4 +29,23 @@ public static partial class Rooms
 
     /// <summary>A striped wall with bunting, fairy lights and balloons, over a spotted tablecloth.</summary>
     public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening";
+
+    /// <summary>
+    /// The low things a room lays on its lower half, in its own units about its middle: the party table's napkin and fork
+    /// and a plate's edge, each cut by the screen's side so that it reads as the table's and not as a piece.
+    /// </summary>
+    internal static (string Picture, Vec2 At, RoomCorner Corner, Color Tint)[] PropsOf(string room) => room switch
+    {
+        PartyTable => PartyCorners(Color.White),
+        PartyTableEvening => PartyCorners(EveningTint),
+        _ => [],
+    };
+
+    private static readonly Color EveningTint = "#E8E6EE";
+
+    private static (string, Vec2, RoomCorner, Color)[] PartyCorners(Color tint) =>
+    [
+        ("table-props/corner-napkin", (-2.3f, -3.88f), RoomCorner.FrontLeft, tint),
+        ("table-props/corner-plate", (2.52f, -3.9f), RoomCorner.FrontRight, tint),
+    ];
 }
