@@ -23,6 +23,7 @@ public sealed class CandyJarScene : LevelScene
         Room(Rooms.PartyTable);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Enclose(floor: -3.4f);
+        Shadow(Anchor("tray") + (0, -0.5f), 5.9f);
         Sprite("tray", at: Anchor("tray"), scale: 0.98f);
         Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.8f);
         Block((0, -3.28f), (8, 0.3f)).Node.Name = PimCandyShakeController.CheckRange;
