@@ -20,6 +20,8 @@ public sealed class CandyHalloweenScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
+        // The box for the thrown sweets comes to rest along the front of the table.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         var stars = Effect(ParticlePresets.Stars(), (0, -1.5f));
 
         var boxAt = new Vec2(0, -7.5f);
