@@ -20,8 +20,11 @@ public sealed class BirdsOnLinesScene : LevelScene
     /// </summary>
     private const float BirdWidth = 0.95f, BirdGap = 0.12f;
 
-    /// <summary>The outlines are printed a shade deeper than the sky, so one behind a perched bird reads as its seat, not a grey bird.</summary>
-    private static readonly Color SkyInk = "#A3CFEA";
+    /// <summary>
+    /// The seats are printed a shade deeper than the sky with a faint rim and the bird's wing, eye and beak traced, so one
+    /// reads as a bird's empty seat, and one behind a perched bird as its seat, not a grey bird.
+    /// </summary>
+    private static readonly Color SkyInk = "#B2D7EE", SeatRim = "#7FB2D6";
 
     private Rig? rig;
 
@@ -46,12 +49,12 @@ public sealed class BirdsOnLinesScene : LevelScene
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
 
-        // Each perch shows the flat print of the bird that belongs there: small to big, the short wire first.
+        // Each perch shows a print of the bird that belongs there, at its size: small to big, the short wire first.
         foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
         {
             var (size, plump) = Build(weight);
-            // A middle bird's body, as the light ones are drawn bolder for their small size.
-            var ghost = FlatPrint("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
+            var ghost = RimmedPrint("seat", SkyInk, at: (0, 0.08f * size * plump), scale: size, parent: point,
+                rim: SeatRim);
             ghost.Node.LocalScale = (size, size * plump, 1);
             ghost.Node.Add(new SeatPrint { level = controller, point = point, weight = weight, print = ghost });
         }
