@@ -72,8 +72,8 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // An empty place is a fine dashed outline over a faint wash, with the sky showing through: any solid sock
-            // shape under a peg, however pale, read as a sock already hung.
+            // An empty place is a faint see-through sock with its cuff, heel and toe, the sky showing through: any solid
+            // sock shape under a peg, however pale, read as a sock already hung.
             var place = Sprite("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), order: GhostOrder, parent: socket);
             place.Node.Add<PlaceMark>();
             place.FlipX = side < 0;
