@@ -90,6 +90,9 @@ public sealed class CatBalloonsScene : LevelScene
         var rope = Sprite("string", angle: way.Angle + 90, order: -1, parent: node).Hidden();
         rope.Node.LocalScale = (1, way.Length / rope.Sprite!.Size.Y, 1);
         var marker = Sprite("marker", order: GhostOrder, parent: node);
+        // A faint string down to the basket, so the place reads as a balloon still to be tied on; it goes with the ghost.
+        var ghostRope = Sprite("string-ghost", angle: way.Angle + 90, order: GhostOrder - 1, parent: marker.Node);
+        ghostRope.Node.LocalScale = rope.Node.LocalScale;
         Letter(letter, marker, "#6FA8C9").SortingOrder = GhostOrder;
         return node.Add(new BalloonSnapPoint { rope = rope, shadow = marker }).Marked(letter);
     }
