@@ -32,8 +32,8 @@ public sealed class CuteItemsScene : SlotScene
         (0, -3.25f),
     ];
 
-    /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
-    private static readonly Color WallInk = "#B7A0DC", BoardInk = "#D77C71", DrawerInk = "#C99B62", FloorInk = "#BF9358",
+    /// <summary>Deeper tones of the dresser's back panel, the bow board, the drawer and the floor, for the places printed on each.</summary>
+    private static readonly Color WallInk = "#E2C9A6", BoardInk = "#D77C71", DrawerInk = "#C99B62", FloorInk = "#BF9358",
         ScissorsInk = "#4F8DBA";
 
     /// <summary>
@@ -71,6 +71,9 @@ public sealed class CuteItemsScene : SlotScene
         // Far enough back, with the wall's furniture up on the wall and the bench low, that the floor holds all nineteen
         // things apart once the parcel is empty.
         Stage("bedroom", cameraSize: 6.5f);
+        // The dresser that the wall's places stand in: the rail hangs in its top, the posters and the shelf on its back
+        // panel, and the bow board and the drawer in its base.
+        Decor("dresser", at: (0, 2.65f)).SortingOrder = FurnitureOrder - 2;
         var things = new List<Draggable>();
         Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1, bool grows = true)
         {
@@ -188,14 +191,14 @@ public sealed class CuteItemsScene : SlotScene
     }
 
     /// <summary>
-    /// Places on the wall and on the bench's holders are only rimmed, what they lie on showing through, so that an empty
-    /// poster's, bottle's, pen's or card's place reads as where one goes and not as a purple card or a brown pen of its
-    /// own, and the bench does not look full before anything is on it.
+    /// Places in the dresser are pale prints half see-through, its boards showing through them, and those on the bench's
+    /// holders only rimmed, so that an empty poster's, bottle's, pen's or card's place reads as where one goes and not as
+    /// a card or a brown pen of its own, and the bench does not look full before anything is on it.
     /// </summary>
     private static void Print(SpriteRenderer ghost, Color ink)
     {
         if (ink == WallInk)
-            PrintRimmed(ghost, ink.WithAlpha(0.22f), rim: "#8468B8");
+            PrintRimmed(ghost, ink.WithAlpha(0.6f), rim: "#B48A5E");
         else if (ink == FloorInk)
             PrintRimmed(ghost, ink.WithAlpha(0.25f), rim: "#9A6E3E");
         else if (ink == ScissorsInk)
