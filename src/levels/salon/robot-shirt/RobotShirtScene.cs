@@ -14,8 +14,8 @@ public sealed class RobotShirtScene : AssemblyScene
     // and bow already sewn on.
     private static readonly Color Print = "#58AEAB";
 
-    // The shirt and its sleeves hang in free air: their places are one dashed outline on the hanger, since a print
-    // there read as a pale shirt already hanging.
+    // The shirt and its sleeves hang in free air: their places are one faint see-through shirt on the hanger, since a
+    // solid print there read as a pale shirt already hanging.
     private const int Outlined = 3;
 
     /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
