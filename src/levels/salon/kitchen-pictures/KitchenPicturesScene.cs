@@ -8,15 +8,6 @@ public sealed class KitchenPicturesScene : LevelScene
     /// <summary>How far above a picture's middle its nail stands, at the size the art was first laid out at.</summary>
     private const float NailAbove = 0.47f, LaidOutScale = 1.2f;
 
-    /// <summary>
-    /// Each place is printed flat, a deeper shade of the tiles leaning toward its own picture's frame, so it reads as a
-    /// bare patch of wall for that picture rather than a faint picture already hanging there.
-    /// </summary>
-    private static readonly Color[] Prints = ["#D3C8C6", "#C9C1AA", "#A6D3CA"];
-
-    /// <summary>What each picture shows, printed flat on its place a shade deeper again, so the frame's colour is not the only clue.</summary>
-    private static readonly Color[] MarkInks = ["#B9ACA9", "#B1A78C", "#8CBFB5"];
-
     private static readonly Vec2 Grip = (0.42f, -0.42f);
 
     private static readonly string[] Pictures = ["picture-boat", "picture-cat", "picture-lemons"];
@@ -28,9 +19,10 @@ public sealed class KitchenPicturesScene : LevelScene
         {
             var (i, name) = entry;
             var hook = Anchor($"hook-{i + 1}");
-            var print = FlatPrint(name, Prints[i], hook, scale: PictureScale);
-            var place = print.Node;
-            FlatPrint($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1);
+            // A clean patch of wall with the frame and what it shows pencilled in, so it reads as where this picture
+            // hung rather than a faint picture already there.
+            var place = Sprite($"place-{name["picture-".Length..]}", hook, scale: PictureScale, order: GhostOrder).Node;
+            place.Add<PlaceMark>();
             Sprite("nail", hook + (0, NailAbove * PictureScale / LaidOutScale), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
