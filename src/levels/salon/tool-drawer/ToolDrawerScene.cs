@@ -7,9 +7,9 @@ public sealed class ToolDrawerScene : PlacingScene
 
     private static readonly string[] Tools = ["hammer", "wrench", "scissors", "magnifier"];
 
-    // The tools' places are pressed flat into the foam, a shade deeper than it: with any trace of the tool they read
-    // as see-through tools already lying there.
-    private static readonly Color PanelInk = "#A3DCD5";
+    // The tools' places are hollows cut in the foam, shaded along their upper edge: with any trace of the tool they
+    // read as see-through tools already lying there.
+    private static readonly Color FoamInk = "#748FA2";
 
     protected override void Build()
     {
@@ -20,7 +20,7 @@ public sealed class ToolDrawerScene : PlacingScene
         List<ObjectItem> items = [];
         foreach (var tool in Tools)
         {
-            var print = FlatPrint($"tools/{tool}", PanelInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
+            var print = Recess($"tools/{tool}", FoamInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
             var place = print.Node;
             items.Add(Item($"tools/{tool}", Anchor(tool), sprite => new ItemControllerLevel17
             {
