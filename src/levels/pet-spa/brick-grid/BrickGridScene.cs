@@ -13,7 +13,7 @@ public sealed class BrickGridScene : LevelScene
     public static readonly Vec2 Cell = (0.5f, 0.5f);
     public static readonly Vec2 Origin = (-1.75f, -0.35f);
     private const int BrickOrder = 10, MuralOrder = 200;
-    private const float PrintScale = 0.94f;
+    private const float PrintScale = 0.9f;
 
     /// <summary>Where the loose pieces lie on the ground, the middle of each, the longest first.</summary>
     private static readonly Vec2[] Starts =
@@ -44,7 +44,7 @@ public sealed class BrickGridScene : LevelScene
         // Each course's places are sunk in the mortar as hollows in a pale ink of their kind, traced with the brick's holes
         // or groove, a little smaller than a brick, so the mortar shows between them as joints and a laid brick covers its
         // place whole.
-        var inks = new Dictionary<BrickMaterialSO, Color> { [red] = "#F6B9AF", [yellow] = "#FFE59E" };
+        var inks = new Dictionary<BrickMaterialSO, Color> { [red] = "#EDBFB2", [yellow] = "#F3DEA6" };
         var stone = Material("#A9B6BF", "#A9B6BF", "#A9B6BF");
         var library = Root.Add(new BrickMaterialLibrary { _brickMaterialSOs = [red, yellow, stone] });
 
