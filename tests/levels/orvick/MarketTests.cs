@@ -53,6 +53,21 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
     }
 
     [Fact]
+    public void Goods_the_door_turns_away_lie_in_front_of_its_glass_and_a_press_there_takes_them_not_the_door()
+    {
+        var fruit = Throw(item => !IsTin(item) && item.targetHolder.Node.X > 0);
+        Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
+        Hand.Wait(0.3f);
+        Assert.Null(fruit.CurrentHolder);
+
+        var glass = Door.Node.Get<SpriteRenderer>();
+        Assert.True(fruit.SortingOrder > glass.SortingOrder && fruit.Node.Z <= Door.Node.Z,
+            $"the refused {fruit.Node.Name} lies behind the closed glass, as if put away there");
+        var pressed = PointerRouter.PressedAt(Camera.Main.WorldToScreen(fruit.Node.Position).XY);
+        Assert.Same(fruit.Node, pressed);
+    }
+
+    [Fact]
     public void The_pile_packs_itself_and_gives_up_only_its_top_tin()
     {
         var pile = Level.boxHolders.Single(box => box.isAutoSorting);

@@ -14,8 +14,10 @@ namespace Quorrel.Levels.Orvick;
 public sealed class MarketScene : LevelScene
 {
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
-    // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
-    private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
+    // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them. The glass door lies between:
+    // over what is shelved behind it, under what is still loose, so goods it turns away lie in front of it, plainly not put
+    // away, and a press on them takes them rather than the door.
+    private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 0, CartOrder = 50;
     private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6", TinRim = (Color)"#B39069";
     // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
     // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
@@ -105,7 +107,7 @@ public sealed class MarketScene : LevelScene
             items.Add(tin);
         }
 
-        var door = Touchable("door", at: right.WithZ(-1), order: DoorOrder).Add(new Door { IsOnRight = true });
+        var door = Touchable("door", at: right, order: DoorOrder).Add(new Door { IsOnRight = true });
 
         var cartStop = Anchor("cart");
         var cartSprite = Touchable("cart", at: cartStop + (CartRollIn, 0), order: CartOrder);
