@@ -40,7 +40,7 @@ public class RoomPieceTests
         {
             var (_, inkGrey, inkLight) = print.Material!.GetColor("_FillColor").ToHsv();
             var (_, rimGrey, rimLight) = print.Material.GetColor("_RimColor").ToHsv();
-            Assert.InRange(inkGrey, 0, 0.125f);
+            Assert.InRange(inkGrey, 0, 0.075f);
             Assert.InRange(inkLight, 0.895f, 1);
             Assert.InRange(rimGrey, 0, 0.145f);
             Assert.InRange(rimLight, 0.635f, 0.805f);

@@ -220,7 +220,7 @@ public abstract class RoomScene : LevelScene
     }
 
     /// <summary>How grey and how light a place's ink may be at most and at least, and how much of the floor it lets through.</summary>
-    internal const float InkSaturation = 0.12f, InkValue = 0.9f, InkOpacity = 0.85f;
+    internal const float InkSaturation = 0.07f, InkValue = 0.9f, InkOpacity = 0.85f;
 
     /// <summary>How grey a place's rim may be at most, and its value's range: pale, it vanished on a pale floor.</summary>
     internal const float RimSaturation = 0.14f, RimLowest = 0.64f, RimHighest = 0.8f;
