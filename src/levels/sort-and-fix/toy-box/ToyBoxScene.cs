@@ -10,7 +10,7 @@ public sealed class ToyBoxScene : StepScene
     private const int DrawerOrder = 3, TopOrder = 4, PieceOrder = 5;
     private const float ShutY = 1.9f, Slide = 2.15f, Reach = 0.12f;
     private static readonly Vec2 Top = (0, 2.3f);
-    private static readonly Color CarvedInk = "#D6A672";
+    private static readonly Color CarvedInk = "#D6A672", CarvedWall = "#AD7343", CarvedLip = "#F3CFA0";
 
     private static readonly Vec2[] CardPlaces = [(-0.55f, 0.45f), (0.55f, 0.45f), (-0.55f, -0.5f), (0.55f, -0.5f)];
     private static readonly Vec2[] BlockPlaces = [(-0.82f, 0.5f), (0, 0.5f), (0.82f, 0.5f)];
@@ -41,12 +41,14 @@ public sealed class ToyBoxScene : StepScene
         var car = Place(new MatchedPieceSnapPoint(), (-1.3f, 0.3f, -0.1f), ghost: "car", parent: cabinet.Node);
         var duck = Place(new MatchedPieceSnapPoint(), (1.3f, 0.3f, -0.1f), ghost: "duck", parent: cabinet.Node);
         NSnapPoint[] onTop = [car, duck];
-        // Carved into the lid: printed flat a shade deeper than its wood, since a see-through car and duck read as mud.
-        foreach (var place in onTop)
+        // Carved into the lid: printed flat a shade deeper than its wood, since a see-through car and duck read as mud. The
+        // carving has depth: its upper left wall is in shadow and its lower right lip catches the light.
+        foreach (var (place, picture) in (ReadOnlySpan<(NSnapPoint, string)>)[(car, "car"), (duck, "duck")])
         {
             var print = place.Node.FindBelow<SpriteRenderer>()!;
-            print.Material.Set("_FillColor", CarvedInk);
-            (print.Material["_FillBlend"], print.Material.Alpha) = (1, 1);
+            Ink(print, CarvedInk);
+            Ink(Sprite(picture, (0.035f, -0.035f, 0.01f), order: print.SortingOrder, parent: print.Node), CarvedLip);
+            Ink(Sprite(picture, (-0.04f, 0.04f, 0.02f), order: print.SortingOrder, parent: print.Node), CarvedWall);
         }
 
         List<NSnapObject> toys =
@@ -103,6 +105,12 @@ public sealed class ToyBoxScene : StepScene
             openSound = Sounds.Drawer,
             closeSound = Sounds.Close,
         });
+    }
+
+    private static void Ink(SpriteRenderer print, Color ink)
+    {
+        print.Material.Set("_FillColor", ink);
+        (print.Material["_FillBlend"], print.Material.Alpha) = (1, 1);
     }
 
     private T Toy<T>(T toy, string picture, Vec2 at, float angle, NSnapPoint[] places) where T : NSnapObject
