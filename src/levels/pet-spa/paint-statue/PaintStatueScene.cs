@@ -15,10 +15,17 @@ public sealed class PaintStatueScene : LevelScene
     private const float PotY = -770, PotSide = 190;
     private const int StoneGroup = 1;
 
+    /// <summary>Where the sleeve's cuff end lies, against the glove's cuff, from the middle of the fist, in canvas pixels.</summary>
+    private static readonly Vec2 CuffAt = (35, -27);
+
     /// <summary>
-    /// Where the sleeve's middle lies, its cuff against the glove's, from the middle of the fist's picture, in canvas pixels.
+    /// The sleeve is drawn longer than its picture, stretched from its cuff, so that it still runs off the screen when the
+    /// hand dips in the far pot.
     /// </summary>
-    private static readonly Vec2 SleeveAt = (280, -212);
+    private const float SleeveStretch = 2.2f;
+
+    /// <summary>The fist is drawn at this part of its picture's size, a hand round a brush rather than a fist twice its width.</summary>
+    private const float FistScale = 0.65f;
 
     /// <summary>A sitting cat from its foot up: the plinth, the haunches, a narrowing chest, the neck and a round head.</summary>
     private static readonly Vec2[] CatProfile =
@@ -73,10 +80,14 @@ public sealed class PaintStatueScene : LevelScene
         var tip = brushRect.AddIcon(Picture("brush-tip"), Place.Fill());
         brushRect.Node.LocalAngle = 25;
         // The fist closes round the handle above the ferrule, turned with the brush; its sleeve runs from the cuff off the
-        // screen's side, so it reads as someone's hand holding the brush rather than a glove on its own.
+        // screen's side, so it reads as someone's hand holding the brush rather than a glove on its own. The sleeve is as
+        // wide as the shrunk cuff.
         var hand = SleevedGlove(
-            group, Place.Center(9, 71, 200, 190), Art.Get("hands/glove-fist"), Picture("sleeve"),
-            Place.Center(SleeveAt.X, SleeveAt.Y, 660, 120), sleeveAngle: -38);
+            group, Place.Center(-16, 66, 200 * FistScale, 190 * FistScale), Art.Get("hands/glove-fist"), Picture("sleeve"),
+            Place.Center(CuffAt.X, CuffAt.Y, 660 * FistScale, 120 * FistScale) with { Pivot = (0.015f, 0.5f) },
+            sleeveAngle: -38);
+        // The sleeve is the hand's first child, under the glove.
+        hand.Node.Children[0].LocalScale = (SleeveStretch, 1, 1);
         hand.Node.LocalAngle = brushRect.Node.LocalAngle;
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
