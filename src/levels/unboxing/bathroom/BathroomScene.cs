@@ -9,9 +9,10 @@ public sealed class BathroomScene : RoomScene
     private const float CabinetScale = 0.6f, SmallBoxScale = 0.52f, ShampooScale = 0.56f, TubScale = 0.7f, CurtainScale = 0.85f;
     private const int CurtainOrder = PlacedOrder + 6;
 
-    // The places are printed flat in deeper shades of what they lie on, the tiles, the cream wall by the bath or the cabinet's inside: see-through
-    // they were grey, and with a trace of their buttons and shades they read as things there. The glass's is pressed flat
-    // into the bare cream door, so the door reads as waiting for its mirror.
+    // The places are solid, flat prints tinted by what they lie on, the tiles, the cream wall by the bath or the
+    // cabinet's inside, and washed nearly white by the room: see-through they were grey, and with a trace of their
+    // buttons and shades they read as things there. The glass's is pressed flat into the bare cream door, so the door
+    // reads as waiting for its mirror.
     private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6", CabinetInk = "#D6C4B1";
     private static readonly Color BathWallInk = "#E6D6BE";
 

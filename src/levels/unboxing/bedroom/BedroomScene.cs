@@ -5,10 +5,10 @@ public sealed class BedroomScene : RoomScene
 {
     private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.45f;
 
-    // Places are printed flat in shades of what they lie on: see-through, they darkened into grey shapes, and any trace
-    // of the books' stars or the pillows' buttons made them read as books and pillows already there. The chair's, the
-    // plant's and the rabbit's are paler than the floor and the rug: a shade deeper, they read as a wooden chair and
-    // plant and a pink rabbit already standing there.
+    // Places are solid, flat prints tinted by what they lie on and washed nearly white by the room, so that the chair's,
+    // the plant's and the rabbit's don't read as a wooden chair and plant and a pink rabbit already standing there:
+    // see-through, they darkened into grey shapes, and any trace of the books' stars or the pillows' buttons made them
+    // read as books and pillows already there.
     private static readonly Color WallInk = "#D8CCEA", FloorInk = "#F6E4C6", RugInk = "#FBE3DC", BedInk = "#D6C8EE";
 
     protected override void Build()

@@ -8,15 +8,16 @@ public sealed class ChristmasRoomScene : RoomScene
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
     private const float CupScale = 0.56f, CreamScale = 0.56f, SockScale = 0.46f, SlipperScale = 0.56f;
 
-    // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
-    // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
-    // keeps each from fading into the pale dotted cloth as part of its pattern; the cloth's ink only a little deeper than
-    // the cloth, so that a mug's place reads as the outline of one to come and not as a teal mug already there.
+    // Places are solid, flat prints tinted by the cloth, the wall or the rug and washed nearly white by the room:
+    // see-through, they made a room of grey shapes, and with a trace of their baubles and hearts they read as faded
+    // things already there. Each is rimmed in a deep shade of its ground, which the wash keeps soft, so that it doesn't
+    // fade into the pale dotted cloth as part of its pattern; the cloth's rim also draws, unwashed, the rings round the
+    // tree's, the cups' and the cream pots' places.
     private static readonly Color ClothInk = "#BCDAD5", ClothRim = "#4F8F88", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
     private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
-    // Deeper inks, rims and saucers still let the mugs' places read as the cloth's pattern: a warm pool of candlelight
-    // under each hides the dots there and sets it apart as a place laid for a cup.
+    // Pale prints, rims and saucers alone still let the mugs' places read as the cloth's pattern: a warm pool of
+    // candlelight under each hides the dots there and sets it apart as a place laid for a cup.
     private static readonly Color CandleLight = "#FFE9BA";
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>

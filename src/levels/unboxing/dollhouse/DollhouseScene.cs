@@ -5,9 +5,10 @@ public sealed class DollhouseScene : RoomScene
 {
     private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.85f, JumpHeight = 2;
 
-    // Each floor's places are printed flat in a shade deeper than its wall, and what stands on a piece a shade deeper
-    // again: see-through, they made grey furniture, and any trace of the stove's knobs, the fridge's handles or the
-    // duvet's stars made them read as pale furniture already there.
+    // Each floor's places are solid, flat prints tinted by its wall and washed nearly white by the room, and what stands
+    // on a piece, the pot on the stove or the cushion on the sofa, a deeper ink, which the wash leaves only in its rim,
+    // so that it shows round it on that piece's print: see-through, they made grey furniture, and any trace of the
+    // stove's knobs, the fridge's handles or the duvet's stars made them read as pale furniture already there.
     private static readonly Color KitchenInk = "#BCE2DC", PotInk = "#A3D2CB", LivingInk = "#D9CFBF", CushionInk = "#C8BBA6";
     private static readonly Color BedroomInk = "#D2C2EC";
 

@@ -7,10 +7,9 @@ public sealed class FamilyRoomScene : RoomScene
     // carton throws out can land clear of the rest and of the places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, LampScale = 0.6f, CubbyScale = 0.56f, CabinetScale = 0.72f;
 
-    // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat, a
-    // shade of what they lie on: with any trace of their cushions, shades or stars they read as pale things already there.
-    // The sofa's and the lamps' are paler than the floor, in a soft brown rim: a shade deeper, they read as a tan sofa and
-    // lamps already standing there.
+    // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat,
+    // tinted by what they lie on and washed nearly white by the room: with any trace of their cushions, shades or stars
+    // they read as pale things already there. The sofa's and the lamps' share one soft brown rim on the floor.
     private static readonly Color RoomInk = "#ECD6B8", RoomRim = "#C9AC86", RugInk = "#EFD9CC", CubbyInk = "#98694A";
 
     protected override void Build()

@@ -9,11 +9,10 @@ public sealed class KitchenScene : RoomScene
     private const float StandsAbove = 0.4f;
     private const int HobRingOrder = 3;
 
-    // Places are printed flat in shades of the wall, the floor and the fridge's shelves, over what they stand
-    // on: see-through, they made grey shapes and hid behind the hob. Two shades deeper than the ground, so that the
-    // empty room shows where things go rather than reading as bare; on the worktop a shade paler and rimmed in dark
-    // wood, or a solid tan bowl and board read as wooden things already lying there. The hob's are the worktop's too: in
-    // its own grey they read as a pot and a pan already standing on it.
+    // Places are solid, flat prints over what they stand on, tinted by the wall, the worktop or the fridge's shelves and
+    // washed nearly white by the room: see-through, they made grey shapes and hid behind the hob. The worktop's and the
+    // hob's are rimmed in its wood brown, which also draws, unwashed, the rings round them, so each reads as a spot
+    // marked out for a thing to come and not as a pot or a board already there.
     private static readonly Color WallInk = "#9DC9BE", FloorInk = "#E6C794", FloorRim = "#9C6B3C", FridgeInk = "#D3E6EE";
 
     protected override void Build()

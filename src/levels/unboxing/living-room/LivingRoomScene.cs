@@ -8,13 +8,14 @@ public sealed class LivingRoomScene : RoomScene
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
     private const float SofaScale = 0.7f, TableScale = 0.5f, DrawersScale = 0.44f, CushionScale = 0.5f;
 
-    // Every place is printed flat in a deeper shade of what it lies on, and what stands on another piece an order above
-    // that one's: see-through, they darkened into grey blocks where they crossed, and with a trace of the sofa's
-    // cushions or the teddy's face they read as pale furniture already there.
+    // Every place is a solid, flat print tinted by what it lies on and washed nearly white by the room, and what stands
+    // on another piece an order above that one's: see-through, they darkened into grey blocks where they crossed, and
+    // with a trace of the sofa's cushions or the teddy's face they read as pale furniture already there.
     private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6", FloorInk = "#DDBD8E", TopInk = "#E4CFB2";
     private static readonly Color RugInk = "#DCEAF1", TableTopInk = "#C9DCE7", WallInk = "#EEDCC2";
 
-    // Rimmed in a warm brown on the wood and a soft blue on the rug: in a grey rim the places read as wire frames.
+    // Rimmed in a warm brown on the wood and a soft blue on the rug, which the wash keeps as faint tints: in a grey rim
+    // the places read as wire frames.
     private static readonly Color WarmRim = "#C9AC86", CoolRim = "#A9C5D6";
 
     protected override void Build()

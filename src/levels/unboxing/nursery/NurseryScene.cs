@@ -8,9 +8,9 @@ public sealed class NurseryScene : RoomScene
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, CabinetScale = 0.8f, ToyScale = 0.82f, RabbitScale = 0.5f;
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
-    // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. The inks
-    // are a lilac just deeper than the floor's palest tiles, rimmed in a soft violet: deep, the prints read as lilac
-    // things painted on the floor; paler still, they faded into the tiles as shapes of nothing much.
+    // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. On the
+    // floor they are a lilac that the room washes nearly white, rimmed in a soft violet, and the cushion's a shade
+    // deeper, so that it shows on the rug's print it lies over.
     private static readonly Color FloorInk = "#E4DAF4", DeepFloorInk = "#D6C8EE", FloorRim = "#BBA8E0", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
 
     protected override void Build()

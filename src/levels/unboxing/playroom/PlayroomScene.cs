@@ -5,9 +5,9 @@ public sealed class PlayroomScene : RoomScene
 {
     private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.8f;
 
-    // Places are printed solid and flat in shades of what they lie on, the wall, the floor, the stand's cubbies and the
-    // water: see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
-    // Those on the floor and in the water are paler than it: deeper, they read as a mauve plant and cat and a blue fish.
+    // Places are solid, flat prints tinted by what they lie on, the wall, the floor, the stand's cubbies and the water,
+    // and washed nearly white by the room, so that none reads as a mauve plant or cat or a blue fish already there:
+    // see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
     private static readonly Color WallInk = "#8789C6", FloorInk = "#E6E1F5", CubbyInk = "#93623C", WaterInk = "#C6EAF2";
     private static readonly Color[] ScreenTints = [(Color)"#8EC9EA", (Color)"#B5DDA0", (Color)"#FFC93C", (Color)"#B79CE0", (Color)"#F4978E"];
 

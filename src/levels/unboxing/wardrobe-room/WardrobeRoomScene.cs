@@ -13,9 +13,8 @@ public sealed class WardrobeRoomScene : RoomScene
 
     // The places are printed solid and flat: see-through, the wardrobe's muddied the window behind it and the bookcase's
     // darkened into a block under its books' ghosts, and any trace of the doors, stars or faces made them read as pale
-    // things already there. The bookcase, which stands over both wall and floor, is printed paler than either, or it
-    // read as a wooden bookcase already there, and so are the teddy's and the pig's, which a shade deeper than the rug
-    // read as lilac toys; the rest a shade deeper than what they lie on.
+    // things already there. Each is tinted by what it lies on, the bookcase, which stands over both wall and floor, a
+    // cream of its own, and the room washes them all nearly white.
     private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
     private static readonly Color BedInk = "#C9B8EC", RugInk = "#DDD4F3", InsideInk = "#93664A";
 
