@@ -93,6 +93,28 @@ public sealed class PackingTests : IDisposable
         Assert.True(level.isEndingGame);
     }
 
+    [Theory]
+    [InlineData("spirit-level", 0.8f, true)]
+    [InlineData("saw", 0.8f, true)]
+    [InlineData("spirit-level", 1.3f, false)]
+    public void ALongToolGoesInWhereverItsMiddleIsLetGoOverItsHollow(string name, float along, bool goesIn)
+    {
+        var level = Open<Level291>(1701);
+        game.Run(1);
+        var tool = level._toolDraggables.Single(thing => thing.Node.Name == name);
+        var hole = level._toolSlots[level._toolDraggables.IndexOf(tool)];
+        var hollow = hole.Node.FindBelow<SpriteRenderer>()!;
+        var halfLength = hollow.Size.X * hollow.Node.LocalScale.X / 2;
+
+        game.Hand.Press(tool.Node.Position.XY);
+        game.Hand.MoveTo(hole.Node.Position.XY + new Vec2(along * halfLength, 0));
+        game.Hand.Wait(0.5f);
+        game.Hand.Release();
+        game.Run(1);
+
+        Assert.Equal(goesIn, tool.CurrentSlot == hole);
+    }
+
     private T Open<T>(int number) where T : class
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

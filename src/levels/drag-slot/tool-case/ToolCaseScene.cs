@@ -39,6 +39,10 @@ public sealed class ToolCaseScene : PackingScene
             // Laid out in rows on the plan, each only a little askew and a little under its hole's size so that it keeps
             // to its own place; it grows to fit its hole as it is picked up.
             tool.Tilted(3, name is "saw" or "spirit-level" ? 6 : 10).LieSmaller(Loose);
+            // A tool let go with its middle anywhere over its hollow goes in, so that the long saw and level are not turned
+            // down lying mostly in theirs.
+            var (zone, hollow) = (hole.Node.Find<BoxShape>()!, hole.Node.FindBelow<SpriteRenderer>()!);
+            zone.Size = Vec2.Max(zone.Size, hollow.Size * hollow.Node.LocalScale.XY);
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }
