@@ -51,4 +51,39 @@ public sealed class ToyCornerTests() : OrvickLevelTest<Level299>(2142)
         Assert.Equal(LevelStep.SortItem, Level.levelStep);
         Assert.Null(Scenes.FindNode("mat-dirt"));
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_toy_turned_away_in_a_crate_shakes_once_tilted_and_one_put_down_on_the_mat_only_lies_there(bool inCrate)
+    {
+        var mat = Scenes.FindNode("mat")!.Position.XY;
+        Hand.Press(Level.duster);
+        Hand.Scrub(new Rect(mat.X - 2.3f, mat.Y - 1.1f, 4.6f, 2.2f), () => PaintCounter.RatioOf(Level.cleanCounters) < 0.015f,
+            tip: Scenes.FindNode("feathers")!, spacing: 0.6f);
+        Hand.Release();
+        foreach (var old in Level.oldItems.ToList())
+            Hand.Drag(old, to: Level.bin);
+        Hand.Drag(Level.binCap, to: Level.binCap.target);
+        Hand.WaitUntil(() => Level.items.TrueForAll(toy => !toy.WaitsOffScreen));
+        Hand.Wait(0.5f);
+
+        // The blocks let go over the car's place in their own crate, or on the mat.
+        var box = Level.boxHolders[1];
+        var blocks = Level.items.Single(toy => toy.targetHolder == box.holders[2]);
+        Hand.Press(blocks.posCheck.XY);
+        Hand.MoveTo(inCrate ? box.holders[1].Node.XY : mat + (0, -0.6f));
+        Hand.Wait(0.3f);
+        Hand.Release();
+        Hand.Wait(0.18f);
+        var angles = new List<float>();
+        for (var i = 0; i < 14; i++)
+        {
+            Hand.Wait(0.03f);
+            angles.Add(Maths.AngleDelta(0, blocks.Node.Angle));
+        }
+
+        Assert.Null(blocks.CurrentHolder);
+        var swing = angles.Max() - angles.Min();
+        Assert.True(inCrate ? swing > 3 : swing < 0.5f, $"it swung {swing:0.0}° once tilted");
+    }
 }

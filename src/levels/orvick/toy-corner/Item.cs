@@ -82,7 +82,14 @@ public class Item : PellinUnit, IPickedByLevel, IWaitsOffScreen
         CurrentHolder = holder;
     }
 
-    public void OnDropFail() => Node.RotateTo(Rng.Value < 0.5f ? 5 : -5, TweenTime);
+    public void OnDropFail()
+    {
+        var tilt = Node.RotateTo(Rng.Value < 0.5f ? 5 : -5, TweenTime);
+        // Turned away in a crate, lying still over another toy's place it could pass for put away: it says so, and shakes
+        // once tilted. Put down on the mat it only lies there.
+        if (Physics.AllAtPoint(posCheck.XY).Any(hit => PellinCache<BoxHolder>.GetCol2D(hit) is not null))
+            Refusal.Play(Node, tilt);
+    }
 
     public IEnumerator OnDropItem(float targetY, float time, Sound? clip)
     {
