@@ -9,7 +9,7 @@ public sealed class TiltBoxSolution : Solution<TiltBoxScene, Level263>
     {
         var middle = Screen.Size / 2;
         var holes = All<EventTriggerZone>().Select(zone => zone.Node).ToList();
-        // The arrow keys tilt it too; the hint shows one held down, and the box leaning that way.
+        // The arrow keys tilt it too; the hint shows the box leaning the way one held down leans it.
         hand.PressKey(Key.Down, 0.4f, hint: true);
         hand.Press(Aim.OnScreen(middle));
         hand.Repeat(() =>

@@ -67,22 +67,23 @@ public sealed class TiltBoxTests : IDisposable
     }
 
     [Fact]
-    public void TheKeysByTheBoxMimeTheFirstTiltUntilTheyAreUsedAndThenLightTheOneHeld()
+    public void TheToySeesawRocksUntilTheFirstTiltAndThenSettlesLevel()
     {
         Open(1766);
-        var keys = Scenes.Find<ArrowKeyCaps>()!;
-        Color Look(Vec2 way) => keys.Keys.Single(key => key.Way == way).Cap.Color;
+        var cue = Scenes.Find<TiltCue>()!;
+        var board = cue.Toy!.Value.Board;
+        var angles = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Hand.Wait(0.1f);
+            angles.Add(board.LocalAngle);
+        }
+        Assert.True(angles.Max() - angles.Min() > 10);
 
-        game.Hand.WaitUntil(() => Look(Vec2.Down) != Color.White, seconds: 2);
-        Assert.Equal(Color.White, Look(Vec2.Right));
-
-        InputQueue.PressKey(Key.Right);
+        game.Hand.PressKey(Key.Right, seconds: 0.2f);
         game.Hand.Wait(2);
-        Assert.NotEqual(Color.White, Look(Vec2.Right));
-        Assert.All(new[] { Vec2.Left, Vec2.Up, Vec2.Down }, way => Assert.Equal(Color.White, Look(way)));
-        InputQueue.ReleaseKey(Key.Right);
-        game.Hand.Wait(2);
-        Assert.All(keys.Keys, key => Assert.Equal(Color.White, key.Cap.Color));
+        Assert.InRange(cue.Swing, 0, 0.01f);
+        Assert.InRange(MathF.Abs(board.LocalAngle), 0, 0.5f);
     }
 
     [Theory]
@@ -91,7 +92,7 @@ public sealed class TiltBoxTests : IDisposable
     public void TheFirstBallsWayHomeShowsUntilTheFirstTiltAndThenFades(int number)
     {
         Open(number);
-        var route = Scenes.Find<ArrowKeyCaps>()!.Route!;
+        var route = Scenes.Find<TiltCue>()!.Route!;
         game.Hand.Wait(1);
         Assert.True(route.Active);
         game.Hand.PressKey(Key.Down, seconds: 0.2f);

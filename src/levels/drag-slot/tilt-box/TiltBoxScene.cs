@@ -76,9 +76,10 @@ public sealed class TiltBoxScene : LevelScene
 
         // Sitting whole on the floor beside the lean card, not cut off at the chest by the screen's foot.
         Onlooker(at: (1.3f, -3.2f, -1), scale: 0.5f, order: BallOrder + 1);
-        // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
-        var keys = ArrowKeys(at: (-1.12f, -2.36f, -1));
-        keys.Route = Route(box, [layout.Balls[0], .. layout.Route, layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0]))]);
+        // A toy seesaw on the mat rocks its ball from end to end: the box leans the same way, a thing of the room and not a
+        // panel of keys (which tilt it all the same).
+        var cue = Toy(at: (-1.0f, -2.44f, -1));
+        cue.Route = Route(box, [layout.Balls[0], .. layout.Route, layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0]))]);
         // A finger held out from the middle leans the box that way: the hand holds it out the way the first ball rolls home.
         var (ball, goal) = (layout.Balls[0], layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0])));
         var (lean, stroke) = ((goal - ball).Normalized, layout.Hand);
@@ -135,28 +136,16 @@ public sealed class TiltBoxScene : LevelScene
         return route;
     }
 
-    /// <summary>The four arrow keys in a row on their mat, below the box and inside the hint's picture.</summary>
-    private ArrowKeyCaps ArrowKeys(Vec3 at)
+    /// <summary>A wooden toy seesaw on the play mat below the box, a ball on its board, that rocks until the player tilts.</summary>
+    private TiltCue Toy(Vec3 at)
     {
-        const float Step = 0.317f, SignX = 1.3f;
-        var keys = Group("arrow keys", at);
-        Vec2[] ways = [Vec2.Left, Vec2.Up, Vec2.Down, Vec2.Right];
-        // The card stands to the right of the keys, and says tilt where the keys alone read as buttons.
-        Sprite("tilt-card", (SignX, 0.05f), scale: 0.5f, order: BallOrder + 1, parent: keys);
-        Sprite("tilt-stand", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 2, parent: keys);
-        var tray = Sprite("tilt-tray", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 3, parent: keys).Node;
-        var ball = Sprite("tilt-ball", (0, 0.35f), order: BallOrder + 4, parent: tray).Node;
-        return keys.Add(new ArrowKeyCaps
-        {
-            Sign = (tray, ball),
-            Mimed = Vec2.Down,
-            Keys = [.. ways.Select((way, i) =>
-            {
-                var cap = Sprite("hands/key-cap", (Step * (i - 1.5f), 0), scale: 0.38f, order: BallOrder + 1, parent: keys);
-                Sprite("arrow", (0, 0.04f), scale: 0.8f, angle: way.Angle - 90, order: BallOrder + 2, parent: cap.Node);
-                return (cap, way);
-            })],
-        });
+        const float Size = 0.6f;
+        var toy = Group("seesaw toy", at);
+        Shadow(at: (0, -0.36f), width: 1.1f, parent: toy);
+        Sprite("tilt-stand", (0, -0.05f), scale: Size, order: BallOrder + 2, parent: toy);
+        var board = Sprite("tilt-tray", (0, -0.05f), scale: Size, order: BallOrder + 3, parent: toy).Node;
+        var ball = Sprite("tilt-ball", (0, 0.35f), order: BallOrder + 4, parent: board).Node;
+        return toy.Add(new TiltCue { Toy = (board, ball) });
     }
 
     private void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
