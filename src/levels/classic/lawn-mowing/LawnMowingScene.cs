@@ -18,7 +18,8 @@ public sealed class LawnMowingScene : FieldScene
         // The hand carries a copy of the mower, so that a still of it reads as driving it into the grass, not as a tap on it.
         CarriedCopy(ShowMove(grip, Point(GripX, -1.5f), Point(1.2f + GripX, 0)), "mower", look.Node, grip);
         Sow(Places.Grid(9, 12, centre: (0, 0.42f), spacing: (0.5f, 0.46f)), (standing, stubble) =>
-            new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }, scale: 0.85f);
+            new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }, scale: 0.85f,
+            clumps: ["plant", "plant-2", "plant-3"]);
         var level = Root.Add(new Level140
         {
             leafEff = Effect(ParticlePresets.Crumbs(Color.White)),

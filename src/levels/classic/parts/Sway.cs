@@ -13,6 +13,9 @@ public sealed class Sway : Component
 
     public required SpriteRenderer Plant;
 
+    /// <summary>The lean it stands with when still, in degrees, leftward positive.</summary>
+    public float Lean { get; init; }
+
     protected override void OnLateFrame()
     {
         if (Plant.Sprite is not { } picture || !Plant.Enabled)
@@ -25,7 +28,8 @@ public sealed class Sway : Component
         var lean = MathF.Atan2(gust * ShaderValues.Global.GetFloat("_WindStrength") * Reach * width, height);
         // Turned about the foot, which stays where it stood.
         var below = picture.Pivot.Y * height;
-        node.LocalAngle = -lean * 180 / MathF.PI;
-        node.LocalPosition = (below * MathF.Sin(lean), -below * (1 - MathF.Cos(lean)), node.LocalPosition.Z);
+        var turn = lean - Lean * MathF.PI / 180;
+        node.LocalAngle = -turn * 180 / MathF.PI;
+        node.LocalPosition = (below * MathF.Sin(turn), -below * (1 - MathF.Cos(turn)), node.LocalPosition.Z);
     }
 }
