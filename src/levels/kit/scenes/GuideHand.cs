@@ -210,7 +210,7 @@ public sealed class GuideHand : Component
         }
     }
 
-    // A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.
+    /// <summary>A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.</summary>
     private IEnumerator ShowTap(Node only)
     {
         foreach (var picture in pictures)

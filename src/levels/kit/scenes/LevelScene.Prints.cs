@@ -16,6 +16,15 @@ public abstract partial class LevelScene
     private static readonly Color GhostBrown = "#8A5A3B";
     private const float TracedLineShade = 0.35f;
 
+    /// <summary>How much of a see-through ghost is its brown rather than the picture's own lines, and how much of it shows.</summary>
+    private const float GhostFill = 0.75f, GhostAlpha = 0.28f;
+
+    /// <summary>How much of a printed ghost's picture shows through its ink unless a place asks for more or less.</summary>
+    private const float PrintTrace = 0.18f;
+
+    /// <summary>How far a pale copy is washed toward cream, and how much of it shows, so it reads as not there yet.</summary>
+    private const float PaleFill = 0.45f, PaleAlpha = 0.85f;
+
     /// <summary>The cream a pale copy is washed toward: the slate's chalk, so the kit's pale things are one cream.</summary>
     private static Color PaleWash => SlateChalk;
 
@@ -31,7 +40,7 @@ public abstract partial class LevelScene
         string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
     {
         var ghost = Sprite(name, at, scale, angle, order, parent);
-        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.28f };
+        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = GhostFill, Alpha = GhostAlpha };
         ghost.Material.Set("_FillColor", GhostBrown);
         ghost.Node.Add<PlaceMark>();
         return ghost;
@@ -44,7 +53,7 @@ public abstract partial class LevelScene
     /// <param name="trace">How much of the picture's own lines and colours shows through the ink.</param>
     protected SpriteRenderer PrintedGhost(
         string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null,
-        float trace = 0.18f)
+        float trace = PrintTrace)
     {
         var ghost = Ghost(name, at, scale, angle, order, parent);
         ghost.Material.Set("_FillColor", ink);
@@ -72,7 +81,7 @@ public abstract partial class LevelScene
 
     private static SpriteRenderer WashedPale(SpriteRenderer copy)
     {
-        copy.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
+        copy.Material = new(Shaders.FlatFill) { ["_FillBlend"] = PaleFill, Alpha = PaleAlpha };
         copy.Material.Set("_FillColor", PaleWash);
         return copy;
     }

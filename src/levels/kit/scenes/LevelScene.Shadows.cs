@@ -6,6 +6,12 @@ public abstract partial class LevelScene
     /// <summary>The most things falling in that still each show a mark and a pale copy on their landing spots.</summary>
     public const int FewFalling = 6;
 
+    /// <summary>How far up from a thing's lowest edge its shadow lies, loose and still to land, so it sits under the thing.</summary>
+    private const float LooseFoot = 0.06f, LandingFoot = 0.08f;
+
+    /// <summary>The drop mark's size over a landing spot, and the seconds of each bob down onto the copy and up again.</summary>
+    private const float MarkScale = 0.8f, BobSeconds = 0.5f;
+
     /// <summary>The soft shadow under something that rests on the setting.</summary>
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
@@ -19,7 +25,7 @@ public abstract partial class LevelScene
         var size = thing.Size * thing.Node.LocalScale.X;
         var shadow = Shadow((0, 0, thing.Node.LocalPosition.Z + 0.01f), width: size.X, parent: thing.Node.Parent);
         shadow.SortingOrder = order;
-        return shadow.Node.Add(new LooseShadow { Owner = thing.Node, Home = home, Foot = (0, 0.06f - size.Y / 2) });
+        return shadow.Node.Add(new LooseShadow { Owner = thing.Node, Home = home, Foot = (0, LooseFoot - size.Y / 2) });
     }
 
     /// <summary>
@@ -65,12 +71,12 @@ public abstract partial class LevelScene
         if (full)
         {
             var copyTop = copyShare * size.Y;
-            drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
-            drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+            drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: MarkScale / across, order: 1, parent: shadow.Node);
+            drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), BobSeconds).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
             var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
             small.LocalScale = Vec3.All(copyShare * picture.Node.LocalScale.X / across);
             coming = WashedPale(small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
         }
-        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = drop, Coming = coming });
+        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, LandingFoot - size.Y / 2), Mark = drop, Coming = coming });
     }
 }
