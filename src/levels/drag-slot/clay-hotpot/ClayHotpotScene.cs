@@ -14,6 +14,13 @@ public sealed class ClayHotpotScene : HotpotsScene
     protected override void Build()
     {
         Stage("dining");
+        // The table is laid round the plates' places: a striped runner under the sauce and tea at the front, a bowl of rice
+        // and a dish of pickles between the burner and the right plate.
+        Decor("table-mat", (-1.45f, -4.5f, 0.2f), scale: 1.05f);
+        Shadow((0.5f, -2.78f), width: 0.9f);
+        Decor("rice", (0.5f, -2.45f), scale: 0.78f);
+        Shadow((1.98f, -2.78f), width: 0.95f);
+        Decor("pickles", (1.98f, -2.48f), scale: 0.8f);
         Shadow((-1.9f, -4.75f), width: 1.5f);
         Decor("sauce", (-1.9f, -4.45f), scale: 0.75f);
         Shadow((-0.72f, -4.9f), width: 1.2f);
