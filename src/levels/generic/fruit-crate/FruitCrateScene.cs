@@ -22,6 +22,8 @@ public sealed class FruitCrateScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Kitchen);
+        // The fruit comes down onto a cloth laid across the worktop, so that it lies on something while it waits.
+        Decor("cloth", Anchor("cloth"));
         var crate = Decor("crate", Anchor("crate"));
         var box = crate.Node.Add(new BoxHolder { isCorrectCheck = true });
         box.mins.Add(Group("Min", Anchor("zone-min")));
