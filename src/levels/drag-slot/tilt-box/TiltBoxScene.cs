@@ -132,7 +132,8 @@ public sealed class TiltBoxScene : LevelScene
         });
         var (tip, last) = (points[^1], (points[^1] - points[^2]).Normalized);
         Stroke(points, (0.22f, 0.14f));
-        Stroke([tip - last * Head + last.Perpendicular * Head, tip, tip - last * Head - last.Perpendicular * Head]);
+        var (left, right) = ArrowWings(tip, last, Head, Head);
+        Stroke([left, tip, right]);
         return route;
     }
 

@@ -13,6 +13,13 @@ public sealed class TiltCue : Component
     public (Node Board, Node Ball)? Toy { get; init; }
 
     private const float Rock = 14, RockRate = 2.4f, Roll = 0.55f;
+
+    /// <summary>How fast the toy's swing dies away once the player has tilted, as a share of it each second.</summary>
+    private const float SettleRate = 4;
+
+    /// <summary>How far, in the rocking's phase, the ball lags the board.</summary>
+    private const float BallLag = 0.7f;
+
     // It starts leant over, so that even a still picture shows the board tipped and its ball rolled down.
     private float phase = 2.2f, swing = 1;
 
@@ -29,17 +36,15 @@ public sealed class TiltCue : Component
         if (hasTilted && !routeFading && Route is { } route)
         {
             routeFading = true;
-            var lines = route.AllBelow<ITinted>().ToList();
-            lines[0].FadeTo(0, RouteFade).OnComplete(() => route.Active = false);
-            lines.Skip(1).ToList().ForEach(line => line.FadeTo(0, RouteFade));
+            route.FadeAwayTree(RouteFade);
         }
         if (Toy is var (board, ball))
         {
             phase += GameTime.Delta * RockRate;
-            swing = hasTilted ? swing * MathF.Max(0, 1 - 4 * GameTime.Delta) : 1;
+            swing = hasTilted ? swing * MathF.Max(0, 1 - SettleRate * GameTime.Delta) : 1;
             board.LocalAngle = Rock * swing * MathF.Sin(phase);
             // The ball rolls to the low end, lagging the board a little as a rolling ball does.
-            ball.LocalX = Roll * swing * MathF.Sin(phase - 0.7f);
+            ball.LocalX = Roll * swing * MathF.Sin(phase - BallLag);
         }
     }
 }
