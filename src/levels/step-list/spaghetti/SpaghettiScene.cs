@@ -90,6 +90,10 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var still = Group("still-life", parent: parent);
         Slides(still, StepType.Step_0, ActionBase.State.MoveOut, ActionMove.Direction.Down);
         var front = Anchor("pantry-5") + (0, 0.1f);
+        // A checked towel under the hat and the apron, and a tray under the food, so that they lie on something.
+        var towel = (Anchor("cloth-1") + Anchor("cloth-2")) / 2 + (0, 0.42f);
+        Sprite("tea-towel", at: towel, order: DecorOrder + 5, parent: still);
+        Sprite("long-tray", at: front + (0.05f, -0.12f), order: DecorOrder + 5, parent: still);
         (string Name, Vec2 At, float Scale, float Angle, float Shade)[] things =
         [
             ("food/onion", (-1.75f, 0.02f), 0.7f, -8, 0.8f),
