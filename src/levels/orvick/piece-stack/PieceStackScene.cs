@@ -19,11 +19,16 @@ public sealed class PieceStackScene : LevelScene
     {
         Room(Rooms.Nursery);
         Decor("teddy", (-2.05f, 0.1f), scale: 0.9f);
+        // Toys left at the back of the floor, above the highest pile of rings put down.
+        Decor("pet-items/toy-ball", (0.1f, -0.6f), scale: 0.65f);
+        Decor("pet-items/toy-duck", (-0.85f, -0.3f), scale: 0.7f);
         // The floor takes no press, so that one on the lower edge of a piece lying there is for the piece.
         var floor = Barrier((0, Floor - 0.5f), (8, 1));
         floor.Friction = 0.9f;
         floor.Node.Add(new Ground());
         var stand = Sprite("stand", StandAt, order: -1);
+        // Up through the middle of the rings, so the stand reads as the ring toy on the card.
+        Sprite("spindle", (StandAt.X, StandAt.Y + 0.62f), order: -2);
         var tray = stand.Node.Add(new Tray { collider = stand.Node.Add(new BoxShape { Size = (1.4f, 1.4f), Friction = 0.9f }) });
 
         // Built up solved, so that the knob starts where it will stand; the rules shuffle the rings below it.
