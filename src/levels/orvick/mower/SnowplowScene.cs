@@ -17,6 +17,8 @@ public sealed class SnowplowScene : LevelScene
         Room(Rooms.SnowyYardFestive);
         Decor("paving", PathAt);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
+        // Above the snow, so its banks hide the patch's straight edge; below the plough.
+        Sprite("snow-bank", PathAt, order: -10);
 
         var plough = Group("plough", (0, -3.2f));
         plough.Add(new BoxShape { Size = (1.1f, 1.2f), Friction = 0 });
