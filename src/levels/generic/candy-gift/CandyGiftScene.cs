@@ -23,6 +23,8 @@ public sealed class CandyGiftScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.SnowyYardFestive);
+        // The jar and the plate stand on a sledge with a cloth over it, not on the bare snow.
+        Decor("sledge", Anchor("sledge"));
 
         var gift = Sprite("gift-box", Anchor("gift-start"), order: BoxOrder).Node;
         var giftBox = gift.Add(new Orvick.Christmas.XepKeoGS.BoxHolder { isCorrectCheck = true });
