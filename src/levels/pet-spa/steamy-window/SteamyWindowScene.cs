@@ -39,7 +39,7 @@ public sealed class SteamyWindowScene : WindowScene
         var sounds = Speaker();
         var dusk = new Gradient("#AEB8D6", "#FFFFFF");
         // The painted frame and sill are dimmed less than the view, so they still read as white paint on wood at night.
-        var dim = new Gradient("#D3D9EA", "#FFFFFF");
+        var dim = new Gradient("#E4E4EE", "#FFFFFF");
 
         var curtain = Root.Add(new WindowScrollCurtainControl
         {
