@@ -43,6 +43,11 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
         var beach = Group("beach", parent: parent);
         Slides(beach, StepType.Step_0, ActionBase.State.MoveOut, ActionMove.Direction.Down);
         var bucketNode = Group("bucket", Anchor("sea-bucket"), beach);
+        // Pebbles and shells on the open sand round the bucket, above the heaps' rows so that no heap slides over them.
+        var sand = Anchor("sea-bucket");
+        Decor("pebbles", sand + (-1.95f, 0.12f), scale: 0.9f, parent: beach);
+        Decor("shell-spiral", sand + (1.45f, -0.68f), scale: 0.8f, parent: beach);
+        Decor("shell-fan", sand + (-2.45f, -0.62f), scale: 0.8f, angle: 12, parent: beach);
         Shadow((0, -0.75f), width: 1.9f, parent: bucketNode);
         var look = Group("look", parent: bucketNode);
         Sprite("tools/bucket", scale: 1.15f, order: StationOrder, parent: look);
