@@ -34,11 +34,12 @@ public sealed class ToolDrawerScene : PlacingScene
             }, scale: ToolScale, order: 12).item);
         }
 
+        List<DragDropp> screws = [];
         for (var i = 1; i <= 3; i++)
         {
             var place = Decor("screw-hole", Anchor($"screw-place-{i}")).Node;
             place.Add<PlaceMark>();
-            items.Add(Item("tools/screw", Anchor($"screw-{i}"), sprite => new DragDropp
+            var screw = Item("tools/screw", Anchor($"screw-{i}"), sprite => new DragDropp
             {
                 item = sprite.Node.Add<ObjectItem>(),
                 placeholder = place,
@@ -46,8 +47,12 @@ public sealed class ToolDrawerScene : PlacingScene
                 sizeIncrease = Vec3.All(ScrewScale * 1.2f),
                 collider = sprite.Node.Get<Collider2D>(),
                 spriteRenderer = sprite,
-            }, scale: ScrewScale, order: 12).item);
+            }, scale: ScrewScale, order: 12);
+            screws.Add(screw);
+            items.Add(screw.item);
         }
+        foreach (var screw in screws)
+            screw.alike = [.. screws.Where(other => other != screw)];
 
         var level = Root.Add(new Level17 { Items = [.. items] });
         ShowMove(() => [level.Items[0].Node, level.Items[0].Node.Get<ItemControllerLevel17>().placeholder]);
