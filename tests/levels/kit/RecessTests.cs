@@ -35,13 +35,24 @@ public sealed class RecessTests : IDisposable
         Assert.True(Luma(rim) > 0.35f, $"rim {rim} is near black");
     }
 
+    [Fact]
+    public void A_place_drawn_in_a_picture_of_its_own_is_marked_as_a_place_at_the_ghosts_order_unless_given_one()
+    {
+        Assert.NotNull(bench.Hollow.Node.Get<PlaceMark>());
+        Assert.Equal(bench.Plain.SortingOrder, bench.Hollow.SortingOrder);
+        Assert.Equal(7, bench.Socket.SortingOrder);
+        Assert.NotNull(bench.Socket.Node.Get<PlaceMark>());
+        Assert.Equal(bench.Holder, bench.Socket.Node.Parent);
+    }
+
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
 
     private sealed class Bench : LevelScene
     {
         public static readonly Color Ink = "#E3C597";
         public static readonly Color Grey = "#D4D4D4";
-        public SpriteRenderer Traced = null!, Plain = null!, Printed = null!;
+        public SpriteRenderer Traced = null!, Plain = null!, Printed = null!, Hollow = null!, Socket = null!;
+        public Node Holder = null!;
 
         protected override void Build()
         {
@@ -49,6 +60,9 @@ public sealed class RecessTests : IDisposable
             Traced = Recess("tools/plate", Ink, at: (-1, 0), traced: true);
             Plain = Recess("tools/plate", Ink, at: (1, 0));
             Printed = RimmedPrint("tools/plate", Grey, at: (0, -2));
+            Hollow = PlacePicture("tools/plate", at: (0, 2));
+            Holder = Group("holder", (2, 2));
+            Socket = PlacePicture("tools/plate", order: 7, parent: Holder);
         }
     }
 }

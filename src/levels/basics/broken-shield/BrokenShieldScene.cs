@@ -41,7 +41,7 @@ public sealed class BrokenShieldScene : LevelScene
         var centre = Anchor("shield");
         var shield = Group("shield", centre);
         // The places are printed flat, seams and all, so the banner reads as waiting for its pieces, not as a faded shield.
-        Sprite($"{picture}-places", order: GhostOrder, parent: shield).Node.Add<PlaceMark>();
+        PlacePicture($"{picture}-places", parent: shield);
         Piece($"{picture}-boss", Level21.FixedPiece, centre, shield).Node.Z = 1;
         foreach (var (i, number) in new[] { 1, 2, 3, 4, 6, 7, 8 }.Index())
         {

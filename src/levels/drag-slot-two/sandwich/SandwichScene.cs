@@ -327,14 +327,14 @@ public sealed class SandwichScene : SlotScene
         // the end and its three slices, fanned over its cut face, all stay inside the dish's rim.
         var end = Spot((0, 0), (0.7f, 0.7f), dish);
         // Dashed in the board's wood tone, as the bar's place on the board is, so the two places read as one kind.
-        Sprite("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node).Node.Add<PlaceMark>();
+        PlacePicture("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node);
         var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
             // Wider than the printed ring, so that a slice let go half over it is laid in; the row stays on the dish.
             var slot = Spot(point, (0.9f, 0.95f), dish);
             // Printed in a shade of the plate, rimmed with a dashed line in its own meat's colour and a trace of the ham's
             // ring or the salami's spots, so each dish says whose slices it waits for, and not that they lie there already.
-            Sprite($"{meat}-slice-place", scale: 0.9f, order: GhostOrder, parent: slot.Node).Node.Add<PlaceMark>();
+            PlacePicture($"{meat}-slice-place", scale: 0.9f, parent: slot.Node);
             return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
         }).ToArray();
         return (dish, new MeatConfig

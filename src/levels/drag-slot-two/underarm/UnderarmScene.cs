@@ -52,7 +52,7 @@ public sealed class UnderarmScene : SlotScene
         // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
         var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
-        Sprite("mask-place", EyesAt - SeatAt, scale: 0.75f, order: GirlOrder + 1, parent: figure).Node.Add<PlaceMark>();
+        PlacePicture("mask-place", EyesAt - SeatAt, scale: 0.75f, order: GirlOrder + 1, parent: figure);
         var face = Spot(OnScreen(EyesAt), new Vec2(1.4f, 0.9f) * FigureScale).Takes(mask);
         var bottle = Handle("water-bottle", (-0.85f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();

@@ -15,7 +15,7 @@ public sealed class BandageScene : SlotScene
         var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
         Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
         // The fresh bandage's place, dashed in cream so that it shows on the brown leg once the old one is off.
-        Sprite("bandage-place", at: SorePlace, order: 2).Node.Add<PlaceMark>();
+        PlacePicture("bandage-place", at: SorePlace, order: 2);
         Decor("kit", at: (-1.5f, -3.35f));
         Decor("cotton", at: (1.8f, -3.72f), scale: 1.2f, angle: -8);
         Decor("tube", at: (1.45f, 2.7f), angle: 12);

@@ -62,6 +62,18 @@ public abstract partial class LevelScene
     }
 
     /// <summary>
+    /// A place drawn in a picture of the level's own, a hollow, a socket or a clean patch of wall, marked as a place so
+    /// that the layout check knows it for a target.
+    /// </summary>
+    protected SpriteRenderer PlacePicture(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var place = Sprite(name, at, scale, angle, order, parent);
+        place.Node.Add<PlaceMark>();
+        return place;
+    }
+
+    /// <summary>
     /// A place printed solid and flat in an ink, a shade of what it lies on, with no trace of the piece's own lines: it
     /// reads as a pale piece already there.
     /// </summary>

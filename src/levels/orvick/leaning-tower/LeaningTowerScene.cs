@@ -16,7 +16,7 @@ public sealed class LeaningTowerScene : LevelScene
         Room(Rooms.Park);
         var foot = Anchor("tower");
         Shadow(foot + (0, 0.05f), width: 2.8f);
-        Sprite("tower-ghost", at: foot, angle: TargetLean, order: GhostOrder).Node.Add<PlaceMark>();
+        PlacePicture("tower-ghost", at: foot, angle: TargetLean);
         Onlooker(at: Anchor("onlooker"), scale: 0.7f);
 
         var tower = Touchable("tower", at: foot, order: 2);

@@ -21,8 +21,7 @@ public sealed class KitchenPicturesScene : LevelScene
             var hook = Anchor($"hook-{i + 1}");
             // A clean patch of wall with the frame and what it shows pencilled in, so it reads as where this picture
             // hung rather than a faint picture already there.
-            var place = Sprite($"place-{name["picture-".Length..]}", hook, scale: PictureScale, order: GhostOrder).Node;
-            place.Add<PlaceMark>();
+            var place = PlacePicture($"place-{name["picture-".Length..]}", hook, scale: PictureScale).Node;
             Sprite("nail", hook + (0, NailAbove * PictureScale / LaidOutScale), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;

@@ -102,7 +102,7 @@ public sealed class ValentineTrayScene : StepScene
     private T Socket<T>(T point, Vec2 at, float scale) where T : NSnapPoint
     {
         var place = Place(point, at.WithZ(0.5f));
-        Sprite("candle-socket", scale: scale, order: GhostOrder, parent: place.Node).Node.Add<PlaceMark>();
+        PlacePicture("candle-socket", scale: scale, parent: place.Node);
         return place;
     }
 

@@ -28,7 +28,7 @@ public sealed class StackingCabinsScene : LevelScene
         for (var i = 0; i < 3; i++)
         {
             var track = Group($"track{i + 1}", at: (0, TopTrack - i * CabinHeight), stage);
-            Sprite(Hollows[i], at: (0, Level36.LockHeight), order: GhostOrder, parent: track).Node.Add<PlaceMark>();
+            PlacePicture(Hollows[i], at: (0, Level36.LockHeight), parent: track);
             var cabin = Sprite(Pictures[i], at: (0, Level36.StopHeight), order: 3 - i, parent: track).Marked(Level36.CabinNames[i]);
             cabin.Add(new BoxShape()).Pickable();
         }
