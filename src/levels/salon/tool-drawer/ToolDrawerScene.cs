@@ -37,8 +37,7 @@ public sealed class ToolDrawerScene : PlacingScene
         List<DragDropp> screws = [];
         for (var i = 1; i <= 3; i++)
         {
-            var place = Decor("screw-hole", Anchor($"screw-place-{i}")).Node;
-            place.Add<PlaceMark>();
+            var place = PlacePicture("screw-hole", Anchor($"screw-place-{i}"), order: DecorOrder).Node;
             var screw = Item("tools/screw", Anchor($"screw-{i}"), sprite => new DragDropp
             {
                 item = sprite.Node.Add<ObjectItem>(),
