@@ -24,20 +24,40 @@ public class BirdsOnLinesOpeningTests() : TouchLevelTest<Level60Controller>(1512
     }
 }
 
-public class BirdsOnLinesFirstFrameTests
+/// <summary>The scene as it stands on its first frame, before any bird has flown in.</summary>
+public sealed class BirdsOnLinesFirstFrameTests : IDisposable
 {
+    private readonly GameSession game = new();
+    private readonly Level60Controller level;
+
+    public BirdsOnLinesFirstFrameTests()
+    {
+        game.Open(LevelCatalogue.Find(1512)!);
+        game.Run(0.02f);
+        level = (Level60Controller)LevelBase.instance;
+    }
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void The_opening_shows_the_wires_and_their_seats_bare_with_the_flock_beyond_the_sides_of_the_sky()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1512)!);
-        game.Run(0.02f);
-        var level = (Level60Controller)LevelBase.instance;
         var view = Camera.Main.View;
         foreach (var bird in level.gobBirds)
         {
             var body = bird.Node.FindChild(Level60Controller.SelectName)!.XY;
             Assert.True(!view.Contains(body) && body.Y > level.transPointsSmall[0].Y, $"bird {bird.birdWeight} at {body}");
         }
+    }
+
+    [Fact]
+    public void Every_seat_is_printed_the_same_size_so_the_seats_do_not_show_which_bird_goes_where()
+    {
+        var seats = level.transPoints
+            .Select(point => point.Children.Select(child => child.Find<SpriteRenderer>()).OfType<SpriteRenderer>().Single())
+            .Select(seat => seat.Bounds.Rect.Size)
+            .ToList();
+        Assert.Equal(10, seats.Count);
+        Assert.All(seats, size => Assert.True((size - seats[0]).Length < 0.01f, $"seat {size} against {seats[0]}"));
     }
 }

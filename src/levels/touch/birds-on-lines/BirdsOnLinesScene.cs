@@ -49,17 +49,16 @@ public sealed class BirdsOnLinesScene : LevelScene
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
 
-        // Each perch shows a print of the bird that belongs there, at its size: small to big, the short wire first.
-        foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
+        // Every perch shows the same print, a middle bird's, so the seats say where a bird sits and not which one.
+        var (seatSize, seatPlump) = Build((1 + weights.Length) / 2f);
+        foreach (var point in small.Concat(big))
         {
-            var (size, plump) = Build(weight);
-            var ghost = RimmedPrint("seat", SkyInk, at: (0, 0.08f * size * plump), scale: size, parent: point,
+            var seat = RimmedPrint("seat", SkyInk, at: (0, 0.08f * seatSize * seatPlump), scale: seatSize, parent: point,
                 rim: SeatRim);
-            ghost.Node.LocalScale = (size, size * plump, 1);
-            ghost.Node.Add(new SeatPrint { level = controller, point = point, weight = weight, print = ghost });
+            seat.Node.LocalScale = (seatSize, seatSize * seatPlump, 1);
         }
 
-        // Once they have perched, a hand lifts the biggest bird on an outline not its own up into the sky, out of the way,
+        // Once they have perched, a hand lifts the biggest bird that is out of its place up into the sky, out of the way,
         // with a copy of that bird in its grip.
         var sky = Point(0, SkyY);
         CarriedPicture? lifted = null;
@@ -99,8 +98,8 @@ public sealed class BirdsOnLinesScene : LevelScene
     }
 
     /// <summary>
-    /// The points go from the lightest bird's to the heaviest's. The bird most too big for its perch goes first, as
-    /// lifting it uncovers the small seat it hid; among those, a big bird shows best in the hand.
+    /// One winning order runs from the lightest bird to the heaviest through the points. The bird furthest too heavy for
+    /// where it sits goes first; among those, a big bird shows best in the hand.
     /// </summary>
     private static BirdController? BiggestMisplaced(Level60Controller level) => level.transPoints
         .Select((point, i) => (Bird: level.BirdOn(point), Weight: i + 1))
@@ -158,7 +157,7 @@ public sealed class BirdsOnLinesScene : LevelScene
         return (1.1f * size, size * plump);
     }
 
-    private static (float Size, float Plump) Build(int weight) =>
+    private static (float Size, float Plump) Build(float weight) =>
         (Lightest * MathF.Pow(Heaviest / Lightest, (weight - 1) / 9f), 0.92f + 0.022f * (weight - 1));
 
     private Rig BirdRig()
