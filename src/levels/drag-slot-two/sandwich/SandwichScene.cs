@@ -32,8 +32,7 @@ public sealed class SandwichScene : SlotScene
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
         // A bar's dashed outline on the board, like the dishes' dashed rings, says what goes there first: a place to
         // fill, where a solid print read as a loaf already lying there.
-        var boardPrint = Sprite("bar-place", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Node;
-        boardPrint.Add<PlaceMark>();
+        var boardPrint = PlacePicture("bar-place", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Node;
         var board = Spot(boardAt, (2.4f, 1.4f), prep);
         // Once the second bar lies on it, no bar is left to come: the print goes under it, so the board is bare once done.
         var laid = new HashSet<Draggable>();

@@ -40,9 +40,8 @@ public sealed class KeycapDragScene : PlacingScene
                 Vec2 at = ((column - 4.5f) * KeyStep, (0.5f - row) * KeyStep - 0.12f);
                 if (Loose.Contains(letter))
                 {
-                    var bare = Sprite("bare", at, scale: KeyScale, order: 0, parent: board);
+                    var bare = PlacePicture("bare", at, scale: KeyScale, order: 0, parent: board);
                     Letter(bare.Node, letter, faint: true);
-                    bare.Node.Add<PlaceMark>();
                     // A keycap that clicks on rides here at its resting scale, which this brings down to the keyboard's.
                     var holder = Group("switch", at, board);
                     holder.LocalScale = Vec3.All(KeyScale / LooseScale);
