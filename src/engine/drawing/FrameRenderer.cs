@@ -15,6 +15,7 @@ public sealed class FrameRenderer
     private readonly List<(SKRectI Area, int At)> covers = [];
     private readonly SKRegion region = new();
     private SKNoDrawCanvas? marker;
+    private int unloadsSeen = Scenes.Unloads;
 
     // Past this many strips around the covers, a draw each, the smaller covers are left out.
     private const int MostStrips = 24;
@@ -193,9 +194,11 @@ public sealed class FrameRenderer
         // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
         // a picture that leaves some renderers out is drawn afresh.
         var layer = cameras.Count > 0 && context.LeaveOut is null ? still : null;
-        // A screen of menus alone keeps nothing, and must not hold the last scene's still room.
-        if (cameras.Count == 0)
+        // A screen of menus alone keeps nothing, and no scene may be held by the still room kept of one that has gone:
+        // through its renderers, a level's code would stay loaded.
+        if (cameras.Count == 0 || unloadsSeen != Scenes.Unloads)
             still.Forget();
+        unloadsSeen = Scenes.Unloads;
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
         covers.Clear();
         if (areas is not null)

@@ -67,6 +67,22 @@ internal sealed partial class StillLayer
             SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers,
             IReadOnlyDictionary<Renderer, Rect> places, SKRectI area)
         {
+            try
+            {
+                return KeepNow(canvas, camera, view, context, renderers, places, area);
+            }
+            finally
+            {
+                // Where they stood in the kept view served this call alone: it may hold the renderers of a scene that is
+                // gone by the next, and a camera that stays still never asks again.
+                inKept.Clear();
+            }
+        }
+
+        private bool KeepNow(
+            SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers,
+            IReadOnlyDictionary<Renderer, Rect> places, SKRectI area)
+        {
             (Drawn, Copies, Aside) = (0, 0, 0);
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
             if (area.Width <= 0 || area.Height <= 0)
@@ -401,6 +417,9 @@ internal sealed partial class StillLayer
             public void Set(SKImage image, List<(Renderer, Look)> drawn, IReadOnlyDictionary<Renderer, Rect> places, View view)
             {
                 Trade(image, null);
+                // What the last mending compared holds the renderers it stood for before.
+                members.Clear();
+                shared.Clear();
                 renderers.Clear();
                 renderers.AddRange(drawn);
                 areas.Clear();

@@ -16,6 +16,12 @@ public static class Scenes
     public static Scene Lasting => Current.Lasting;
     public static IReadOnlyList<Scene> Loaded => Current.Loaded;
 
+    /// <summary>
+    /// How many scenes have been unloaded, counted on across worlds: what outlives a scene, as a frame renderer, can tell
+    /// that one has gone and let go of it.
+    /// </summary>
+    internal static int Unloads { get; private set; }
+
     /// <summary>Raised after a scene's creation hooks.</summary>
     public static Callbacks<Scene, LoadMode> SceneLoaded => Current.SceneLoaded;
     public static Callbacks<Scene> SceneUnloaded => Current.SceneUnloaded;
@@ -141,6 +147,7 @@ public static class Scenes
 
         Empty(scene);
         scene.IsLoaded = false;
+        Unloads++;
         Current.Loaded.Remove(scene);
         if (Current.Active == scene)
             Current.Active = Current.Loaded.FirstOrDefault();

@@ -333,6 +333,10 @@ public class StillLayerTests
             Room();
         });
         Scenes.Load("next");
+        // Nothing seen in the finished scene counts in the next: a room that opens still is kept from its second frame.
+        Settle(world, frames: 2);
+        if (next == "room")
+            Assert.Equal(3, Renderer.StillCovered);
         Settle(world);
 
         GC.Collect();
@@ -340,7 +344,7 @@ public class StillLayerTests
         Assert.False(gone.TryGetTarget(out _));
 
         // A room kept as pixels, with a cup that settled on it and was lifted again, and a still cushion and a ball over a
-        // ball that breathes, kept as a band.
+        // ball that breathes, kept as a band; then the camera jolts while the cup changes, mending the carried pixels.
         static WeakReference<Node> Finished(TestWorld world)
         {
             WeakReference<Node>? floor = null;
@@ -358,6 +362,17 @@ public class StillLayerTests
             Assert.True(Renderer.StillBanded > 0);
             cup.Node.Y += 0.5f;
             Settle(world);
+            var camera = Camera.Main.Node;
+            var (rest, pixel) = (camera.Position, Camera.Main.Size * 2 / (Width * Screen.Height / Screen.Width));
+            var jolted = 0;
+            for (var step = 0; step < 8; step++)
+            {
+                camera.Position = rest + new Vec3(step % 2 == 0 ? 2 : -1, 1, 0) * pixel;
+                cup.Color = step < 5 ? Color.White : Color.Red;
+                Settle(world, frames: 1);
+                jolted += Renderer.StillCovered > 0 ? 1 : 0;
+            }
+            Assert.True(jolted > 0);
             return floor!;
         }
     }
