@@ -17,6 +17,8 @@ public sealed class SnowplowScene : LevelScene
         Room(Rooms.SnowyYardFestive);
         Decor("paving", PathAt);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
+        // Only the snow in sight counts: a sliver left under a bank would hold the yard back unseen.
+        snow.Mask = Picture("snow-count");
         // Above the snow, so its banks hide the patch's straight edge; below the plough.
         Sprite("snow-bank", PathAt, order: -10);
 
