@@ -7,6 +7,8 @@ public sealed class ToolDrawerScene : PlacingScene
 
     private static readonly string[] Tools = ["hammer", "wrench", "scissors", "magnifier"];
 
+    private static readonly string[] Heads = ["cross", "slot", "hex"];
+
     // The tools' places are hollows cut in the foam, shaded along their upper edge: with any trace of the tool they
     // read as see-through tools already lying there.
     private static readonly Color FoamInk = "#748FA2";
@@ -34,11 +36,11 @@ public sealed class ToolDrawerScene : PlacingScene
             }, scale: ToolScale, order: 12).item);
         }
 
-        List<DragDropp> screws = [];
-        for (var i = 1; i <= 3; i++)
+        // Each screw has its own hole: its head's mark is printed in that hole, so a screw is not taken for another.
+        foreach (var (i, head) in Heads.Index())
         {
-            var place = PlacePicture("screw-hole", Anchor($"screw-place-{i}"), order: DecorOrder).Node;
-            var screw = Item("tools/screw", Anchor($"screw-{i}"), sprite => new DragDropp
+            var place = PlacePicture($"screw-hole-{head}", Anchor($"screw-place-{i + 1}"), order: DecorOrder).Node;
+            items.Add(Item($"screw-{head}", Anchor($"screw-{i + 1}"), sprite => new DragDropp
             {
                 item = sprite.Node.Add<ObjectItem>(),
                 placeholder = place,
@@ -46,12 +48,8 @@ public sealed class ToolDrawerScene : PlacingScene
                 sizeIncrease = Vec3.All(ScrewScale * 1.2f),
                 collider = sprite.Node.Get<Collider2D>(),
                 spriteRenderer = sprite,
-            }, scale: ScrewScale, order: 12);
-            screws.Add(screw);
-            items.Add(screw.item);
+            }, scale: ScrewScale, order: 12).item);
         }
-        foreach (var screw in screws)
-            screw.alike = [.. screws.Where(other => other != screw)];
 
         var level = Root.Add(new Level17 { Items = [.. items] });
         ShowMove(() => [level.Items[0].Node, level.Items[0].Node.Get<ItemControllerLevel17>().placeholder]);
