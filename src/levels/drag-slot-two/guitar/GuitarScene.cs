@@ -58,7 +58,7 @@ public sealed class GuitarScene : SlotScene
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var box = Button("string-box", (-0.95f, -0.25f), scale: 0.8f, order: GuitarOrder, parent: clean);
         var tube = Handle("gel-tube", (0.3f, -0.25f), 0.8f, 0, ToolOrder, clean);
-        var cloth = Handle("cloth", (1.75f, -0.3f), 0.85f, 0, ToolOrder, clean);
+        var cloth = Handle("tools/cloth", (1.75f, -0.3f), 0.8f, 0, ToolOrder, clean);
         var gel = Sprite("gel-blob", (0, 0.05f), order: ToolOrder + 1, parent: cloth.Node);
         var gelSlot = Spot((1.75f, -0.3f, 0.05f), (1.2f, 1.0f), clean).Takes(tube);
         var tweezers = Handle("tools/tweezers", (-2.25f, -2.75f), TweezersScale, 0, ToolOrder, clean);
