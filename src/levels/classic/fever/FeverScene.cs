@@ -22,7 +22,7 @@ public sealed class FeverScene : LevelScene
         var fill = Sprite("mercury", order: 3, parent: column, tint: "#EF5B4C");
 
         var brow = Group("brow", at: (0, 1.42f), body);
-        Ghost("pad", order: 1, parent: brow);
+        RimmedPrint("pad", "#F2A097", order: 1, parent: brow);
         var pad = Touchable("pad", at: (-1.1f, -4.7f), order: 5, parent: brow);
         var rustle = Speaker(Sounds.Wipe, loop: true, volume: 0);
         rustle.PlayOnEnable = true;
