@@ -114,7 +114,7 @@ public sealed partial class CleanPcScene : LevelScene
     {
         var rag = Tool("rag", (4 * Zoom, -3.3f * Zoom), 1.0f, clean: (0, 0.55f));
         // Beside the case, not over it, with its nozzle down where it sucks.
-        var vacuum = Tool("vacuum", (2.3f * Zoom, -2.65f * Zoom), 0.6f, clean: Vec2.Zero);
+        var vacuum = Tool("vacuum", (2.2f * Zoom, -2.65f * Zoom), 0.6f, clean: Vec2.Zero);
         vacuum.Node.Add(new HutBui { audio = vacuum.Node.Add(new SoundSource { Clip = Sounds.Vacuum, Loop = true }) });
         vacuum.khoiHutBui = Effect(ParticlePresets.Puff("#AD9B84"), parent: vacuum.Node).Node;
         vacuum.khoiHutBui.Active = false;
