@@ -3,7 +3,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2773, "Triple merge")]
 public sealed class TripleMergeScene : LevelScene
 {
-    private const float SlotSpacing = 0.76f, InBar = 0.66f, IconScale = 0.6f;
+    private const float SlotSpacing = 0.72f, InBar = 0.62f, IconScale = 0.6f;
+
+    /// <summary>The longest a food's picture may run on a card, so a tall one such as the carrot stays inside its edge.</summary>
+    private const float IconReach = 0.78f;
 
     /// <summary>The kinds and their stocks, a card more than the grid takes so that the deal varies.</summary>
     private static readonly (CardItemType Type, string Food)[] Kinds =
@@ -15,7 +18,7 @@ public sealed class TripleMergeScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Cloth);
+        Stage("picnic");
         var bar = Anchor("bar");
         Decor("bar", at: bar);
         var slots = Places.Row(7, bar, SlotSpacing).Select(at => Group("slot", at).Add(new SlotCard())).ToArray();
@@ -43,7 +46,8 @@ public sealed class TripleMergeScene : LevelScene
     {
         var card = Template($"card-{food}");
         var bg = Sprite("card", order: 10, parent: card);
-        var icon = Sprite($"food/{food}", scale: IconScale, order: 11, parent: card);
+        var size = Picture($"food/{food}").Size;
+        var icon = Sprite($"food/{food}", scale: MathF.Min(IconScale, IconReach / MathF.Max(size.X, size.Y)), order: 11, parent: card);
         card.Add(new BoxShape { Size = (0.96f, 0.96f) });
         return card.Add(new CardItemPim { type = type, bg = bg, icon = icon });
     }
