@@ -161,9 +161,10 @@ public sealed class LobsterScene : StepListScene
 
     private Boat Boat(Node parent)
     {
-        // Afloat with its planked hull half above the water, rather than sunk to the rail under the see-through surface.
-        var node = Group("boat", (-1.55f, Surface + 0.35f), parent);
-        Sprite("boat", order: 6, parent: node);
+        // Afloat with its planked hull half above the water, rather than sunk to the rail under the see-through surface;
+        // a little smaller than drawn, so that its bow keeps clear of the screen's edge and its stern of the capybara.
+        var node = Group("boat", (-1.42f, Surface + 0.35f), parent);
+        Sprite("boat", scale: 0.92f, order: 6, parent: node);
         Node[] caught = [.. Enumerable.Range(0, WantedFish).Select(i =>
         {
             var fish = CatchLook(i, node, 0.7f, order: 5);
