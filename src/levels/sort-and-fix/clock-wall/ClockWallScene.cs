@@ -12,6 +12,8 @@ public sealed class ClockWallScene : LevelScene
     /// <summary>The top of the hutch, where the big clocks stand; the small ones wait along the bench below.</summary>
     private const float HutchTop = -1.08f;
 
+    private const float BenchTop = -3, BenchShare = 0.86f;
+
     private static readonly (string Picture, Kind Kind, Vec2 Place, Vec2 Heap)[] Stock =
     [
         ("station", Large, (1.95f, 1.4f), (1.97f, -0.4f)),
@@ -67,7 +69,9 @@ public sealed class ClockWallScene : LevelScene
     /// <summary>A clock waiting to go back on the wall; a cuckoo clock stays upright on its flat foot rather than lean on the dials below.</summary>
     private DropItem74 Clock(string name, Kind kind, Vec2 at)
     {
-        var picture = Touchable(name, at).With(new Body2D { AngularDrag = 2, GravityScale = 1.6f, FreezeRotation = kind == Cuckoo });
+        // The six along the bench are as wide as the screen at their size: they wait a little smaller, each clear of the
+        // next and of the edges, and take their size as they are picked up.
+        var picture = Touchable(name, at, scale: at.Y < BenchTop ? BenchShare : 1).With(new Body2D { AngularDrag = 2, GravityScale = 1.6f, FreezeRotation = kind == Cuckoo });
         return picture.Add(new DropItem74
         {
             placementSize = kind.Size,
