@@ -113,13 +113,13 @@ public sealed class ChristmasRoomScene : RoomScene
     /// How much wider and taller a pool of candlelight is than what stands in it, and how far its middle lies below that
     /// thing's middle, as a share of its height, so that the pool spreads round the saucer.
     /// </summary>
-    private const float PoolWider = 1.9f, PoolBelow = 0.15f;
+    private const float PoolWider = 1.8f, PoolBelow = 0.15f;
 
     /// <summary>
     /// How much wider and taller than its mug or pot the dashed ring round a saucer is, and how far its middle lies below
     /// the thing's middle, as a share of its height: it takes in the saucer and stays within the pool, on the cloth.
     /// </summary>
-    private const float RingWider = 1.55f, RingBelow = 0.1f;
+    private const float RingWider = 1.45f, RingBelow = 0.1f;
 
     /// <summary>
     /// The dashed ring round the tree's place and round each pool of candlelight, so the pale teal prints read as spots
