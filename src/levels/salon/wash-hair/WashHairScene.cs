@@ -15,6 +15,8 @@ public sealed class WashHairScene : LevelScene
         Room(Rooms.BathroomMint);
         var girl = Anchor("girl");
         Sprite("chair", girl + (0, 0.1f), order: -8);
+        Sprite("chair-stand", girl + (0, -2.2f), order: -9);
+        Shadow(girl + (0, -2.45f), width: 2.2f);
         Sprite("body", girl + (0, -0.85f), order: -7);
         Sprite("face", girl + (0, 0.55f), order: -6);
         var hairAt = girl + (0, HairDrop);
@@ -28,8 +30,9 @@ public sealed class WashHairScene : LevelScene
         var trayAt = Anchor("tray");
         var tray = Sprite("tray", trayAt, scale: TrayScale, order: -5).With(new CircleShape { Radius = 1.0f, IsTrigger = true });
         tray.Node.Position += (0, 0, 20);
-        // The shadow rides with the tray when it slides away, so none is left on the floor.
-        Shadow((0, -0.45f / TrayScale), width: 1.9f / TrayScale, parent: tray.Node);
+        // The trolley and its shadow ride with the dish when it slides away, so none is left on the floor.
+        Sprite("trolley", (0, -0.95f), order: -6, parent: tray.Node);
+        Shadow((0, -1.5f), width: 2.2f, parent: tray.Node);
         var box = tray.Node.Add<BoxHolderMeshItem>();
         var things = HairThings.Index().Select(entry =>
         {
