@@ -12,6 +12,8 @@ public sealed class HousePictureScene : PictureSceneBase
     {
         Room(Rooms.Nursery);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        // The picture stands on an easel in the nursery rather than floating over the cot.
+        Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<PicturePartController> controllers = [];
         foreach (var (name, spot, start, order) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [2, 5, 1, 6, 3, 4], Inks, ["door", "window"]))
         {
