@@ -6,8 +6,8 @@ namespace Quorrel.Levels.DragSlot;
     "shrimp", "tofu", "greens", "meatball", "egg", "mushroom", "lid")]
 public sealed class ClayHotpotScene : HotpotsScene
 {
-    // Smaller plates, both whole on the table below the burner.
-    protected override Vec2[] PlatesAt => [(-1.3f, -2.85f), (1.25f, -3.75f)];
+    // Smaller plates, both whole on the table below the burner, the left one clear of the tea in front of it.
+    protected override Vec2[] PlatesAt => [(-1.3f, -2.72f), (1.25f, -3.75f)];
 
     protected override float PlateScale => 1.15f;
 
@@ -16,15 +16,16 @@ public sealed class ClayHotpotScene : HotpotsScene
         Stage("dining");
         // The table is laid round the plates' places: a striped runner under the sauce and tea at the front, a bowl of rice
         // and a dish of pickles between the burner and the right plate.
-        Decor("table-mat", (-1.45f, -4.5f, 0.2f), scale: 1.05f);
+        // The runner, the sauce and the tea stand whole on the table, clear of its foot and left edge.
+        Decor("table-mat", (-1.3f, -4.3f, 0.2f), scale: 0.95f);
         Shadow((0.5f, -2.78f), width: 0.9f);
         Decor("rice", (0.5f, -2.45f), scale: 0.78f);
         Shadow((1.98f, -2.78f), width: 0.95f);
         Decor("pickles", (1.98f, -2.48f), scale: 0.8f);
-        Shadow((-1.9f, -4.75f), width: 1.5f);
-        Decor("sauce", (-1.9f, -4.45f), scale: 0.75f);
-        Shadow((-0.72f, -4.9f), width: 1.2f);
-        Decor("teacup", (-0.72f, -4.35f), scale: 0.72f);
+        Shadow((-1.9f, -4.66f), width: 1.3f);
+        Decor("sauce", (-1.9f, -4.3f), scale: 0.65f);
+        Shadow((-0.72f, -4.7f), width: 1.05f);
+        Decor("teacup", (-0.72f, -4.25f), scale: 0.62f);
         Shadow((2.25f, -2.05f), width: 0.8f);
         Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
         Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);
