@@ -11,6 +11,10 @@ public sealed class GardenScene : RoomScene
     // without a pool of light under them, which made a white glow of each.
     private static readonly Color LawnInk = "#ADD48E", BedInk = "#BBDCA2";
 
+    // The table and its chairs stand on flagstones: their places are printed in the stones' deeper shade, the mug's
+    // deeper again so that it shows on the table's.
+    private static readonly Color PatioInk = "#D3C2A2", MugInk = "#C4AF8B";
+
     protected override void Build()
     {
         Set(Rooms.Garden, WholeRoom, playSize: PlayView);
@@ -22,10 +26,11 @@ public sealed class GardenScene : RoomScene
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
 
-        var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: LawnInk);
+        Decor("patio", at: Anchor("table") + (0, -0.3f), scale: 1.05f);
+        var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: PatioInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
-        var mug = Piece("tools/mug", box, 0.53f, Anchor("mug"), ink: LawnInk);
+        var mug = Piece("tools/mug", box, 0.53f, Anchor("mug"), ink: MugInk);
         // The mug's place shows on the table's.
         mug.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
         mug.firstCorrectItem = table;
@@ -37,7 +42,7 @@ public sealed class GardenScene : RoomScene
         var chairRests = chairSpots.Select(spot => InPlace("furniture/chair", spot, ChairScale, order: PlacedOrder - 1)).ToArray();
         var chairs = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/chair", box, ChairScale, chairSlots, chairRests, SnapType.NormalSnap, Sounds.PutWood)).ToArray();
         foreach (var spot in chairSpots)
-            RimmedPrint("furniture/chair", LawnInk, at: spot, scale: ChairScale);
+            RimmedPrint("furniture/chair", PatioInk, at: spot, scale: ChairScale);
         var bedSpots = new[] { Anchor("bed-left"), Anchor("bed-right") };
         var bedSlots = Slots(bedSpots);
         var planted = bedSpots.Select(spot => InPlace("furniture/plant", spot, PlantScale, order: PlacedOrder + 2)).ToArray();
