@@ -19,12 +19,14 @@ public sealed class PictureWallTests : IDisposable
         Assert.Equal(upright, PictrueSortAndRotateControler.IsUpright(degrees));
 
     [Fact]
-    public void A_picture_missed_falls_to_the_floor_and_one_hung_only_turns_until_it_is_let_go_straight()
+    public void A_picture_missed_falls_to_the_floor_smaller_and_one_hung_takes_its_size_and_only_turns_until_let_go_straight()
     {
         game.Open(LevelCatalogue.Find(2915)!);
         game.Run(1);
         var level = Scenes.Find<PlovarNewLevelSortPicture>()!;
         var pic = level.pics[0];
+        var lying = pic.Node.LocalScale.X;
+        Assert.True(lying < 0.9f, $"{lying}");
 
         // Let go in mid-air away from its nail, it drops down onto the floor or what lies there.
         game.Hand.Drag(pic, to: pic.placeHolder.Position.XY + (-0.2f, -1.6f));
@@ -32,10 +34,12 @@ public sealed class PictureWallTests : IDisposable
         game.Hand.Wait(2);
         Assert.True(pic.Node.Position.Y < released - 2, $"{pic.Node.Position} after a release at {released}");
         Assert.False(pic.isAllowRotate);
+        Assert.Equal(lying, pic.Node.LocalScale.X, 3);
 
         game.Hand.Drag(pic, to: pic.placeHolder);
         game.Hand.Wait(0.5f);
         Assert.True(pic.isAllowRotate);
+        Assert.Equal(1, pic.Node.LocalScale.X, 3);
         Assert.Equal(pic.tarGetAngle, Maths.AngleDelta(0, pic.Node.Angle), 1);
 
         // On its nail, a drag turns it and moves it nowhere; left eight degrees out it stays crooked, and is not counted.

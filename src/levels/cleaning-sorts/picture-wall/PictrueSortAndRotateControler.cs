@@ -23,6 +23,9 @@ public sealed class PictrueSortAndRotateControler : Component
     public float dropDistance = 0.8f;
     public float tarGetAngle = 15;
 
+    /// <summary>The share of its hung size at which it lies off its hook; it takes its full size on its hook.</summary>
+    public float lyingScale = 1;
+
     private Vec2 sizeInit;
     private Body2D rb = null!;
     private SpriteRenderer sprite = null!;
@@ -54,6 +57,7 @@ public sealed class PictrueSortAndRotateControler : Component
         sprite = Node.Get<SpriteRenderer>();
         coll2d = Node.Get<Collider2D>();
         sizeInit = Node.LocalScale.XY;
+        Node.LocalScale = new Vec3(sizeInit.X * lyingScale, sizeInit.Y * lyingScale, 1);
     }
 
     /// <summary>Whether a picture at this angle counts as upright: a full turn back counts as well as none.</summary>
@@ -109,9 +113,9 @@ public sealed class PictrueSortAndRotateControler : Component
             OnCheckWin.Invoke();
             return;
         }
-        Node.ScaleTo(new Vec3(sizeInit.X, sizeInit.Y, 0), 0.3f);
         if (SortDrag.Within(Node, placeHolder, dropDistance))
         {
+            Node.ScaleTo(new Vec3(sizeInit.X, sizeInit.Y, 0), 0.3f);
             sprite.SortingOrder = minLayer;
             Hold();
             Node.MoveTo(placeHolder.Position with { Z = 0 }, 0.3f);
@@ -119,6 +123,7 @@ public sealed class PictrueSortAndRotateControler : Component
             Node.RotateTo(tarGetAngle, 0.3f);
             return;
         }
+        Node.ScaleTo(new Vec3(sizeInit.X * lyingScale, sizeInit.Y * lyingScale, 0), 0.3f);
         rb.Velocity = Vec2.Zero;
         rb.IsKinematic = false;
     }

@@ -9,17 +9,20 @@ public sealed class PictureWallScene : LevelScene
 {
     private const float Floor = -4.1f;
     private const int HungOrder = 5;
+
+    /// <summary>Four pictures at their hung size fill the floor from edge to edge: they lie a little smaller, apart.</summary>
+    private const float LyingShare = 0.85f;
     private static readonly Color PlaceInk = "#EAD3AE", PlaceRim = "#B48A5E";
 
     /// <summary>Each picture, how it lies on the floor at first, and how crooked it hangs once put on its nail.</summary>
     private static readonly (string Name, float Lying, float Crooked)[] Pictures =
-        [("portrait", 6, -16), ("hills", -5, 14), ("flower", 0, 22), ("boat", 9, -19)];
+        [("portrait", 3, -16), ("hills", -3, 14), ("flower", 0, 22), ("boat", 4, -19)];
 
     protected override void Build()
     {
         Stage("hall");
         Decor("fern", Anchor("fern"), scale: 0.9f);
-        Decor("nail-tin", Anchor("nail-tin"), scale: 0.8f);
+        Decor("nail-tin", Anchor("nail-tin"), scale: 0.65f);
         Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
@@ -30,7 +33,7 @@ public sealed class PictureWallScene : LevelScene
             pics = [.. fallen, crooked],
             starEffect = Effect(ParticlePresets.Stars(), (0, 1.6f)),
         });
-        // The portrait stands at the left end of the heap with the bare floor in front of it: taken by its lower edge, the
+        // The portrait stands at the left end of the row with the bare floor in front of it: taken by its lower edge, the
         // bear shows above the finger and the palm lies on the floor, over none of the other pictures.
         var portrait = level.pics[0];
         var lower = -0.33f * portrait.Node.Get<SpriteRenderer>().Size.Y;
@@ -62,6 +65,7 @@ public sealed class PictureWallScene : LevelScene
             minLayer = HungOrder,
             dropDistance = 0.8f,
             tarGetAngle = crooked,
+            lyingScale = hung ? 1 : LyingShare,
         });
     }
 }
