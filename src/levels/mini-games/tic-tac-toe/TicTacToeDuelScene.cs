@@ -31,6 +31,8 @@ public sealed class TicTacToeDuelScene : LevelScene
             mode66 = Tray(6 * 0.72f + 5 * 0.06f),
             mode99 = Tray(9 * 0.5f + 8 * 0.04f),
         });
+        // The chips stand on a shelf of their own, so they read as one row of choices rather than things over the wall.
+        Sprite("rack", (0, ChipY - 0.03f), order: 2);
         var picker = Group("picker").Add(new UISelectModeTTT
         {
             btnMode33 = Chip(MapMode._3x3, "chip-3", -ChipStep),
