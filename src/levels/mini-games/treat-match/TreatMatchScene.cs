@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2774, "Treat match", On = Shelf.Event, List = EventIds.Halloween)]
 public sealed class TreatMatchScene : LevelScene
 {
-    private const float SlotSpacing = 0.74f, InBar = 0.68f, Reach = 0.96f, BoardScale = 1;
+    private const float SlotSpacing = 0.7f, InBar = 0.68f, Reach = 0.9f, BoardScale = 1;
 
     /// <summary>The treats, three of each, with the size of their picture's longer side.</summary>
     private static readonly (CardItemType Type, string Food, float Size)[] Treats =
@@ -29,7 +29,7 @@ public sealed class TreatMatchScene : LevelScene
         var slots = Places.Row(7, bar, SlotSpacing).Select(at => Group("slot", at).Add(new SlotCard())).ToArray();
         // On a rimmed board of their own, each with its shadow, the treats read as things laid out, not as a print on the cloth.
         Decor("board", Anchor("table"), scale: BoardScale);
-        var places = Places.Grid(5, 4, Anchor("table"), (1.04f, 1.02f)).Where((_, i) => i is not 7 and not 12).ToArray();
+        var places = Places.Grid(5, 4, Anchor("table"), (0.95f, 1.02f)).Where((_, i) => i is not 7 and not 12).ToArray();
         var kinds = Enumerable.Range(0, 3).SelectMany(_ => Treats).ToArray();
         foreach (var (i, treat) in kinds.Index())
             Treat(treat.Type, treat.Food, treat.Size, places[i] + (Nudges[i].X, Nudges[i].Y), Nudges[i].Angle);
