@@ -24,6 +24,10 @@ public sealed class BathroomScene : RoomScene
 
         // The bath, and the curtain on its rail that hides the rack and the sponge's place until it is drawn back.
         var tubAt = Anchor("tub");
+        // A striped mat lies before the bath and a laundry basket stands by the wall, so the tiles read as a bathroom floor.
+        Decor("bath-mat", at: tubAt + (0.2f, -1.3f), scale: 0.85f);
+        Shadow(tubAt + (1.45f, -3.0f), 0.9f);
+        Decor("hamper", at: tubAt + (1.45f, -2.45f), scale: 0.6f);
         var tub = Puppet(TubRig(), at: tubAt.WithZ(1), clip: "idle", order: 3);
         tub.Node.LocalScale = Vec3.All(TubScale);
         var bathtub = tub.Node.Add(new PimBathtub { skeAnim = tub });
