@@ -75,7 +75,9 @@ public sealed class SeesawScene : SlotScene
         thing.OnBeginDrag.Add(level.PlayBeginDragSound);
         thing.OnBeginDrop.Add(level.PlayDropSound);
 
-        var tag = Sprite("tag", at: (size.X / 2 - 0.1f, size.Y - 0.1f), scale: 0.75f, order: TagOrder, parent: node);
+        // The tag hangs at the thing's right shoulder, but atop the rightmost thing, so it stays clear of the screen's edge.
+        var side = bottom.X > 2 ? 0 : 1;
+        var tag = Sprite("tag", at: (side * (size.X / 2 - 0.1f), size.Y - 0.1f), scale: 0.75f, order: TagOrder, parent: node);
         Group("weight", parent: tag.Node).Add(new TextRenderer
         {
             Text = $"{weight}",
