@@ -15,15 +15,15 @@ public sealed class CatBlocksScene : LevelScene
     private const float Cell = 0.55f;
     private const int Width = 5, Height = 7, ShelfOrder = -10;
 
-    /// <summary>Each cat's shape, row 0 at the top, '#' a cell; and where its middle lies on the floor.</summary>
+    /// <summary>Each cat's shape, row 0 at the top, '#' a cell; and where its middle lies on the floor, its ears and tail clear of the screen's sides.</summary>
     private static readonly (string Name, string[] Rows, Vec2 At)[] Cats =
     [
-        ("ginger", ["##", "##", ".#"], (-1.9f, -1.6f)),
-        ("snowy", ["##.", "###"], (0, -1.45f)),
-        ("rosy", ["..#", "..#", "###"], (1.9f, -1.6f)),
-        ("cream", [".#", "##", ".#", ".#"], (-2.05f, -3.75f)),
+        ("ginger", ["##", "##", ".#"], (-1.8f, -1.6f)),
+        ("snowy", ["##.", "###"], (-0.1f, -1.45f)),
+        ("rosy", ["..#", "..#", "###"], (1.75f, -1.6f)),
+        ("cream", [".#", "##", ".#", ".#"], (-1.95f, -3.75f)),
         ("smoky", ["##", ".#", ".#", ".#"], (0.55f, -3.75f)),
-        ("sunny", ["#.", "##", "#.", "#."], (2.05f, -3.75f)),
+        ("sunny", ["#.", "##", "#.", "#."], (1.95f, -3.75f)),
     ];
 
     private static readonly (string Name, int Row, int Column)[] Yarn =
