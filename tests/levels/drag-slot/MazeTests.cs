@@ -80,6 +80,7 @@ public class MazeTests
         game.Stepped += () => shaken |= walker.IsTweening;
 
         game.Hand.Swipe((0, -1), by: (1.5f, 0));
+        game.Run(0.5f);
 
         Assert.Equal(at, walker.XY);
         Assert.True(shaken);

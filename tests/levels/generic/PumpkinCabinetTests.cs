@@ -110,7 +110,8 @@ public sealed class PumpkinCabinetTests : IDisposable
         {
             game.Run(0.03f);
             angles.Add(Tilt(upper));
-            Assert.Equal(released, upper.Node.XY);
+            Assert.Equal(released.Y, upper.Node.Y);
+            Assert.InRange(upper.Node.X - released.X, -0.15f, 0.15f);
         }
         Assert.True(angles.Skip(6).Max() - angles.Skip(6).Min() > 3, $"after its tilt it swung only between {angles.Skip(6).Min():0.0}° and {angles.Skip(6).Max():0.0}°");
 

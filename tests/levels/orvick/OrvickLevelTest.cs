@@ -30,7 +30,7 @@ public abstract class OrvickLevelTest<TLevel> : IDisposable where TLevel : Level
 
     /// <summary>
     /// Carries a thing to a point and lets it go there, then the largest swing after its tilt. It must stay where it was
-    /// let go and end tilted by 5°.
+    /// let go, but for a sideways shake, and end there tilted by 5°.
     /// </summary>
     protected float SwingOnceLetGo(Component thing, Vec2 at)
     {
@@ -43,8 +43,10 @@ public abstract class OrvickLevelTest<TLevel> : IDisposable where TLevel : Level
         {
             Hand.Wait(0.03f);
             angles.Add((thing.Node.Angle % 360 + 540) % 360 - 180);
-            Assert.Equal(released, thing.Node.XY);
+            Assert.Equal(released.Y, thing.Node.Y);
+            Assert.InRange(thing.Node.X - released.X, -0.15f, 0.15f);
         }
+        Assert.Equal(released, thing.Node.XY);
         Assert.InRange(MathF.Abs(angles[^1]), 4.9f, 5.1f);
         return angles.Skip(6).Max() - angles.Skip(6).Min();
     }

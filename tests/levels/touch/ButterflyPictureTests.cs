@@ -45,6 +45,7 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
         var leaf = Scenes.FindNode("Dirty1")!;
         var at = leaf.Position;
         Hand.Drag(leaf, to: (0, -2));
+        Hand.Wait(0.5f);
         Assert.Equal(at, leaf.Position);
         Assert.True(Level.dictBone["Dirty1"]);
     }
