@@ -108,6 +108,26 @@ public sealed class DragSlotTests : IDisposable
     }
 
     [Fact]
+    public void AThingLetGoOverARackThatDoesNotTakeItLiesThereAndSaysSoWithAShake()
+    {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var apple = bench.Apple;
+        Hand.Place(apple, bench.Shelf.Node.XY + (0, -0.5f));
+        Assert.Null(apple.CurrentSlot);
+        Assert.Equal(1, refusals);
+
+        List<float> xs = [];
+        for (var i = 0; i < 40; i++)
+        {
+            game.Run(1f / 60);
+            xs.Add(apple.Node.X);
+        }
+        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it moved {xs.Max() - xs.Min()} sideways");
+        Assert.Equal(bench.Shelf.Node.X, apple.Node.X, 0.001f);
+    }
+
+    [Fact]
     public void LosingControlDropsTheToolAndTheHeldFingerPicksNothingUp()
     {
         var home = bench.Sponge.Node.XY;

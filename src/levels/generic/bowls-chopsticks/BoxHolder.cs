@@ -30,7 +30,7 @@ public sealed class BoxHolder : PellinUnit
                 holder = null;
         }
         if (holder is null)
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
         else
             holder.OnItemJoin(item, true, true);
     }

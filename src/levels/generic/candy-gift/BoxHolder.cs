@@ -53,7 +53,7 @@ public sealed class BoxHolder : PellinUnit
         if (ok)
             holder!.OnItemJoin(item, true, false);
         else
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
     }
 
     public bool CheckCorrect()

@@ -12,7 +12,7 @@ public sealed class Holder : PellinUnit
     {
         if (!Node.IsActiveInScene)
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         var level = LevelKGS.Ins;

@@ -29,6 +29,6 @@ public sealed class BoxHolder : PellinUnit
         if (holder is not null && (!isCorrectCheck || item.CheckCorrectHolder(holder)) && (!isUseDistanceCheck || item.CheckWithDistance(holder)))
             holder.OnItemJoin(item, true);
         else
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HolderXmas : PellinUnit
     {
         if (!Node.IsActiveInScene)
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         var level = Level429.Ins;

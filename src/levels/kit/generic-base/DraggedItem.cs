@@ -77,9 +77,6 @@ public abstract class DraggedItem : PellinDraggable
     protected void Lift(PointerEvent eventData, bool toRoot = true) => Grab(eventData, isUseOffset, offsetPick, toRoot);
 
     /// <summary>Stays where it was let go, tilted a little to a random side, and says so.</summary>
-    public virtual void OnDropMiss()
-    {
-        SortIntoHolders.Tilt(Node);
-        Refusal.Play(Node, isGoingBack: true);
-    }
+    /// <param name="overAPlace">A place under it turned it down: lying there still it could pass for put away, so it shakes.</param>
+    public virtual void OnDropMiss(bool overAPlace = false) => SortIntoHolders.RefuseWhereLetGo(Node, overAPlace);
 }

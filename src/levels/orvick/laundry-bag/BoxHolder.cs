@@ -29,7 +29,7 @@ public class BoxHolder : PellinDraggable
         var isWrong = candidate is null || (isCorrectCheck && candidate != item.targetHolder)
             || (isUseDistanceCheck && Vec2.Distance(item.HangPoint, candidate.Node.XY) >= IHangLevel.Of.DistanceCheck);
         if (isWrong)
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
         else
             candidate!.OnItemJoin(item, audio: true);
     }

@@ -14,7 +14,7 @@ public sealed class Holder : PackingPlace<Item>
     {
         if (!Node.IsActiveInScene || (ItemInHolder is { } other && other != item))
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         var level = IHangLevel.Of;

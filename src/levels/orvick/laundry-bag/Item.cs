@@ -134,7 +134,7 @@ public sealed class Item : DraggedItem
     public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this, audio: true);
 
     /// <summary>Falls from where it was let go, or takes its own scale again there, and says so.</summary>
-    public override void OnDropMiss()
+    public override void OnDropMiss(bool overAPlace = false)
     {
         if (rb is not null)
         {
@@ -143,7 +143,7 @@ public sealed class Item : DraggedItem
             return;
         }
         Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        base.OnDropMiss();
+        base.OnDropMiss(overAPlace);
     }
 
     protected override void OnContactBegan(Contact2D contact)

@@ -36,7 +36,7 @@ public sealed class BoxHolder : PellinUnit
         var slot = GetNearestPos(item.Node.Position);
         if (slot is null || (isCorrectCheck && !item.CheckCorrectHolder(slot)) || (isUseDistanceCheck && !item.CheckWithDistance(slot)))
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         slot.OnItemJoin(item, isCheckDoor: true, audio: true);

@@ -20,7 +20,7 @@ public sealed class Holder : PellinUnit
         var level = Level351.Ins;
         if (isCheckDoor && !isOut && level.IsBlockPos(item.Node.X > 0))
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         if (audio)

@@ -58,7 +58,7 @@ public class BoxHolder : Component
         if (slot is null || (isCorrectCheck && !item.CheckCorrectHolder(slot))
             || (isUseDistanceCheck && Vec2.Distance(point.XY, slot.Node.XY) >= ISortLevel.Of.DistanceCheck))
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         slot.OnItemJoin(item);

@@ -12,7 +12,7 @@ public class Holder : PackingPlace<Item>
     {
         if (!Node.IsActiveInScene)
         {
-            item.OnDropMiss();
+            item.OnDropMiss(overAPlace: true);
             return;
         }
         var level = ISortLevel.Of;

@@ -73,9 +73,9 @@ public class Item : DraggedItem
     public bool CheckCorrectHolder(Holder holder) => holder == targetHolder;
 
     /// <summary>Takes its own scale again where it was let go.</summary>
-    public override void OnDropMiss()
+    public override void OnDropMiss(bool overAPlace = false)
     {
         Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        base.OnDropMiss();
+        base.OnDropMiss(overAPlace);
     }
 }

@@ -10,6 +10,9 @@ public class DraggedItemTests
         public bool blocked;
         public bool toRoot = true;
         public Node? spot;
+
+        /// <summary>A place that turns the thing down.</summary>
+        public Node? full;
         public List<string> Heard { get; } = [];
 
         protected override bool IsBlocked => blocked;
@@ -29,7 +32,7 @@ public class DraggedItemTests
             if (spot is not null && Vec2.Distance(CheckPoint.XY, spot.XY) < 0.5f)
                 Node.MoveTo(spot.Position, 0.1f);
             else
-                OnDropMiss();
+                OnDropMiss(overAPlace: full is not null && Vec2.Distance(CheckPoint.XY, full.XY) < 0.5f);
         }
     }
 
@@ -116,6 +119,30 @@ public class DraggedItemTests
         world.Run(0.3f);
         Assert.Equal(0, Maths.AngleDelta(0, thing.Node.Angle), 1);
         Assert.True(Vec2.Distance((2, -2), thing.Node.XY) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Turned_down_by_a_place_it_shakes_once_tilted_and_on_bare_ground_it_only_tilts(bool overAPlace)
+    {
+        using var world = new TestWorld();
+        var (thing, _, hand) = Stage(world);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        thing.full = new Node("full") { XY = (-2, -2) };
+        var drop = overAPlace ? new Vec2(-2, -2) : new Vec2(0, -3);
+        hand.Drag(thing, to: drop);
+        List<float> xs = [];
+        for (var i = 0; i < 40; i++)
+        {
+            world.Step();
+            xs.Add(thing.Node.X);
+        }
+        Assert.Equal(1, wrong);
+        Assert.Equal(5, MathF.Abs(Maths.AngleDelta(0, thing.Node.Angle)), 1);
+        Assert.Equal(overAPlace, xs.Max() - xs.Min() > 0.05f);
+        Assert.Equal(drop.X, thing.Node.X, 0.01f);
     }
 
     [Fact]

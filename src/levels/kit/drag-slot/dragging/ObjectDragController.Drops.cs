@@ -22,10 +22,10 @@ public sealed partial class ObjectDragController
         }
         if (IsTurnedAway(draggable, slot))
         {
+            // Left lying over a place that would not take it, it could pass for put away: it says so all the same.
+            Refuse(draggable, slot);
             if (draggable.CanDropFree)
                 draggable.ExitSlot();
-            else
-                Refuse(draggable, slot);
             return;
         }
 

@@ -23,6 +23,12 @@ public sealed class SortIntoHolders : Component
     public static void LeaveWhereLetGo(Node thing, bool overAPlace = false)
     {
         thing.ScaleTo(Vec3.One, TweenTime);
+        RefuseWhereLetGo(thing, overAPlace);
+    }
+
+    /// <summary>Tilts a thing where it was let go and says it was not taken; over a place, it also shakes once tilted.</summary>
+    public static void RefuseWhereLetGo(Node thing, bool overAPlace)
+    {
         var tilt = Tilt(thing);
         if (overAPlace)
             Refusal.Play(thing, tilt);
