@@ -23,7 +23,7 @@ public sealed class SpaghettiTests
     }
 
     [Fact]
-    public void The_bare_olive_sprig_on_the_board_is_taken_up_by_a_press_on_its_picture()
+    public void The_bare_olive_sprig_on_the_board_is_taken_up_by_a_press_on_its_picture_and_goes_in_when_that_is_over_its_bowl()
     {
         using var game = new GameSession();
         StepListLevel.OpenAt(game, 1904, 2);
@@ -44,7 +44,8 @@ public sealed class SpaghettiTests
         Assert.True(PointerRouter.ColliderAt(middle)?.IsWithin(sprig.Node), $"a press on the stalk's middle takes {PointerRouter.ColliderAt(middle)}");
         var bowl = Scenes.All<BowlOfFruit>().Single(bowl => bowl.fruit == sprig);
         game.Hand.Press(Aim.OnScreen(middle));
-        game.Hand.MoveBy((bowl.Node.Position - sprig.Node.Position).XY);
+        // The stalk that the player carries, not the sprig's unseen origin, is what is let go on the bowl.
+        game.Hand.MoveBy(bowl.Node.XY - stalk.Bounds.Center.XY);
         game.Hand.Release();
         Assert.True(sprig.IsDone, "the sprig is not in its bowl");
     }

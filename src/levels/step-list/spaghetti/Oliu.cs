@@ -54,8 +54,22 @@ public sealed class Oliu : BoardPiece
                 break;
             case State.Pieced:
                 leafSpr.FadeTo(0, 0.2f);
+                OriginToPicture();
                 break;
         }
+    }
+
+    /// <summary>
+    /// A drop counts where the sprig's origin lies, which its rise on the board left below the stalk: carried onto its
+    /// bowl, the stalk would land above it and fly back. From here on the origin is where the stalk shows.
+    /// </summary>
+    private void OriginToPicture()
+    {
+        raw.KillTweens(complete: true);
+        var shown = raw.Position;
+        raw.LocalPosition = Vec3.Zero;
+        Node.Position += (shown - raw.Position) with { Z = 0 };
+        OnSavePoint();
     }
 
     public override bool IsState<T>(T state) => this.state == (State)States.Of(state);
