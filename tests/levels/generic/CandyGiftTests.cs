@@ -50,4 +50,26 @@ public sealed class CandyGiftTests : IDisposable
         game.Hand.Release();
         Assert.Equal(slot, sweet.CurrentHolder);
     }
+
+    [Theory]
+    [InlineData("on the other sweet's box", true)]
+    [InlineData("on the bare snow", false)]
+    public void A_sweet_let_go_on_the_other_sweets_box_shakes_there_and_one_on_the_snow_only_tilts(string where, bool shakes)
+    {
+        var jar = Level.boxHolders_1[0];
+        var cookie = Level.items_1.First(item => item.boxHolders[0] != jar);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        var drop = shakes ? jar.holders[1].Node.XY : jar.holders[1].Node.XY + (0, -4.5f);
+        game.Hand.Drag(cookie, to: drop);
+        List<float> xs = [];
+        for (var i = 0; i < 30; i++)
+        {
+            game.Run(1f / 60);
+            xs.Add(cookie.Node.X);
+        }
+        Assert.Null(cookie.CurrentHolder);
+        Assert.Equal(1, wrong);
+        Assert.True(xs.Max() - xs.Min() > 0.05f == shakes, $"{where}, it swung {xs.Max() - xs.Min()} sideways");
+    }
 }

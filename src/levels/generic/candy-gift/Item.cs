@@ -60,6 +60,10 @@ public class Item : DraggedItem
         if (boxHolders.FirstOrDefault(box => !box.Node.IsDestroyed && !box.IsFull && box.Contains(at)) is { } box)
             box.OnItemJoin(this);
         else
-            OnDropMiss();
+            OnDropMiss(overAPlace: IsOverABox(at));
     }
+
+    /// <summary>Whether any box in play lies under the point: the other sweet's, or its own once full.</summary>
+    private static bool IsOverABox(Vec3 at) =>
+        Level.boxHolders_1.Concat(Level.boxHolders_2).Any(box => !box.Node.IsDestroyed && box.Node.IsActiveInScene && box.Contains(at));
 }
