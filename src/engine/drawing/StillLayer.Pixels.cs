@@ -87,12 +87,8 @@ internal sealed partial class StillLayer
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
             if (area.Width <= 0 || area.Height <= 0)
                 return false;
-            // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it. A
-            // raster image, which any raster canvas can draw, counts as invalid when asked without a context.
             var gpu = canvas.Context;
-            if ((gpu?.Handle ?? IntPtr.Zero) != keptContext || (gpu is not null && now.Image?.IsValid(gpu) == false))
-                Forget();
-            keptContext = gpu?.Handle ?? IntPtr.Zero;
+            FollowContext(gpu);
             Follow(view);
             var serves = now.Image is not null && Serves(view, area);
             if (!serves)
@@ -100,28 +96,8 @@ internal sealed partial class StillLayer
                 LetGoBefore();
                 beneath.Forget();
             }
-            if (serves && now.Holds(renderers))
+            else if (ServesKept(renderers))
                 return true;
-            if (serves && beneath.Holds(renderers))
-            {
-                LetGoBefore();
-                (before, now, beneath) = (now, beneath, before);
-                surfaceHoldsNow = false;
-                return true;
-            }
-            if (serves && before.Holds(renderers) && (before.Patch is null || surfaceHoldsNow))
-            {
-                // Pixels copied aside from part of the surface go back into it; a whole picture from before is drawn as it is.
-                if (before.Patch is not null)
-                    PutBack();
-                else
-                {
-                    (now, before) = (before, now);
-                    surfaceHoldsNow = false;
-                }
-                asideLeft = AsideDraws;
-                return true;
-            }
             if (serves && letGo.Count > 0 && letGo.SequenceEqual(renderers))
                 asideLeft = AsideDraws;
 
@@ -132,33 +108,104 @@ internal sealed partial class StillLayer
             var from = serves && now.Starts(renderers) ? now.Count : 0;
             // Where only a little changed beneath the top, only that little is drawn again, when the pixels are where the view is.
             var mended = from == 0 && serves && here == keptView ? now.Mended(renderers, placesHere, here, keptArea) : null;
-            if (from == 0 && mended is null)
+            var over = from > 0 || mended is not null;
+            if (!over)
+                Reframe(view, area);
+            if (!ReadySurface(gpu))
             {
-                var margin = slid ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
-                var within = view.Bounds;
-                within.Inflate(margin, margin);
-                area.Inflate(margin, margin);
-                (keptView, keptArea, placing, turned) = (view, SKRectI.Intersect(area, within), SKMatrix.Identity, false);
-            }
-            if (surface is null || surface.Canvas.DeviceClipBounds.Size != keptArea.Size)
-            {
-                surface?.Dispose();
-                surfaceHoldsNow = false;
-                // Over the background every pixel is opaque, and an opaque picture is copied rather than blended.
-                var info = new SKImageInfo(keptArea.Width, keptArea.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
-                // Drawn where the screen is, a GPU's pixels need not be carried to it.
-                surface = gpu is not null ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-                if (surface is null)
-                {
-                    Forget();
-                    return false;
-                }
+                Forget();
+                return false;
             }
 
-            var into = surface.Canvas;
-            var over = from > 0 || mended is not null;
+            if (over)
+                ReadyToDrawOver(renderers, placesHere, from, here, mended);
+            var (unveiled, veil) = Draw(context, renderers, places, placesHere, from, mended);
+
+            // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
+            // afresh have no before: it would hold what may be gone, down to a finished scene.
+            (now, before) = (before, now);
+            if (!over)
+                LetGoBefore();
+            var picture = surface!.Snapshot();
+            // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
+            if (ReferenceEquals(picture, before.Image))
+                before.Release();
+            now.Set(picture, renderers, over ? placesHere : places, over ? here : view);
+            surfaceHoldsNow = true;
+            if (unveiled is not null)
+                beneath.Set(unveiled, renderers[..veil], places, view);
+            else if (!over)
+                beneath.Forget();
+            return true;
+        }
+
+        // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it. A raster
+        // image, which any raster canvas can draw, counts as invalid when asked without a context.
+        private void FollowContext(GRRecordingContext? gpu)
+        {
+            if ((gpu?.Handle ?? IntPtr.Zero) != keptContext || (gpu is not null && now.Image?.IsValid(gpu) == false))
+                Forget();
+            keptContext = gpu?.Handle ?? IntPtr.Zero;
+        }
+
+        // Whether a picture already kept, now, beneath a veil or from before, stands for the renderers; it is then made
+        // what is kept now.
+        private bool ServesKept(List<(Renderer, Look)> renderers)
+        {
+            if (now.Holds(renderers))
+                return true;
+            if (beneath.Holds(renderers))
+            {
+                LetGoBefore();
+                (before, now, beneath) = (now, beneath, before);
+                surfaceHoldsNow = false;
+                return true;
+            }
+            if (!before.Holds(renderers) || (before.Patch is not null && !surfaceHoldsNow))
+                return false;
+            // Pixels copied aside from part of the surface go back into it; a whole picture from before is drawn as it is.
+            if (before.Patch is not null)
+                PutBack();
+            else
+            {
+                (now, before) = (before, now);
+                surfaceHoldsNow = false;
+            }
+            asideLeft = AsideDraws;
+            return true;
+        }
+
+        // Pixels drawn afresh are kept for the view as it is, with a margin for a camera that slides.
+        private void Reframe(View view, SKRectI area)
+        {
+            var margin = slid ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
+            var within = view.Bounds;
+            within.Inflate(margin, margin);
+            area.Inflate(margin, margin);
+            (keptView, keptArea, placing, turned) = (view, SKRectI.Intersect(area, within), SKMatrix.Identity, false);
+        }
+
+        // A surface the size of the kept area; false when none can be made.
+        private bool ReadySurface(GRRecordingContext? gpu)
+        {
+            if (surface is not null && surface.Canvas.DeviceClipBounds.Size == keptArea.Size)
+                return true;
+            surface?.Dispose();
+            surfaceHoldsNow = false;
+            // Over the background every pixel is opaque, and an opaque picture is copied rather than blended.
+            var info = new SKImageInfo(keptArea.Width, keptArea.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
+            // Drawn where the screen is, a GPU's pixels need not be carried to it.
+            surface = gpu is not null ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+            return surface is not null;
+        }
+
+        // Readies the surface to have renderers drawn over what is kept now, from some on or in mended places.
+        private void ReadyToDrawOver(
+            List<(Renderer, Look)> renderers, IReadOnlyDictionary<Renderer, Rect> placesHere, int from, View here,
+            List<(Rect Screen, SKRectI Device)>? mended)
+        {
             // Drawn over where they are, the pixels that change are all within this; it is empty when that is not known.
-            var under = over && surfaceHoldsNow && here == keptView ? Under(renderers, placesHere, from, here, mended) : SKRectI.Empty;
+            var under = surfaceHoldsNow && here == keptView ? Under(renderers, placesHere, from, here, mended) : SKRectI.Empty;
             // What settles on top, as a dart put down, is likely to be lifted again; what changed beneath it, as a lit cell,
             // rarely goes back to just what was kept before.
             if (mended is not null && surfaceHoldsNow && asideLeft == 0)
@@ -168,7 +215,7 @@ internal sealed partial class StillLayer
                 letGo.AddRange(now.Renderers);
                 now.Forget();
             }
-            else if (over)
+            else
             {
                 asideLeft = Math.Max(asideLeft - 1, 0);
                 letGo.Clear();
@@ -179,44 +226,38 @@ internal sealed partial class StillLayer
                 else
                     Copies++;
             }
-            if (over && !surfaceHoldsNow)
+            if (!surfaceHoldsNow)
             {
+                var into = surface!.Canvas;
                 into.ResetMatrix();
                 into.DrawImage(now.Image, 0, 0, Exact, Copying);
             }
-            var veil = from == 0 && mended is null ? VeilAt(renderers, places, keptView, keptArea) : 0;
-            SKImage? unveiled = null;
-            if (veil > 0)
-            {
-                DrawInto(into, context, renderers[..veil], places, 0, null);
-                unveiled = surface.Snapshot();
-                DrawInto(into, context, renderers, places, veil, null);
-            }
-            else if (mended is null)
-                DrawInto(into, context, renderers, places, from, null);
-            else
+        }
+
+        // Draws the renderers into the surface: afresh, over what is kept from some on, or in mended places. Drawn afresh
+        // under a veil, the pixels beneath it are answered too, with how many renderers they stand for.
+        private (SKImage? Unveiled, int Veil) Draw(
+            DrawContext context, List<(Renderer, Look)> renderers, IReadOnlyDictionary<Renderer, Rect> places,
+            IReadOnlyDictionary<Renderer, Rect> placesHere, int from, List<(Rect Screen, SKRectI Device)>? mended)
+        {
+            var into = surface!.Canvas;
+            if (mended is not null)
             {
                 // Each place apart, within a rectangle of its own, which any driver clips for nothing.
                 foreach (var place in mended)
                     DrawInto(into, context, renderers, placesHere, 0, place);
+                return (null, 0);
             }
-
-            // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
-            // afresh have no before: it would hold what may be gone, down to a finished scene.
-            (now, before) = (before, now);
-            if (!over)
-                LetGoBefore();
-            var picture = surface.Snapshot();
-            // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
-            if (ReferenceEquals(picture, before.Image))
-                before.Release();
-            now.Set(picture, renderers, over ? placesHere : places, over ? here : view);
-            surfaceHoldsNow = true;
-            if (unveiled is not null)
-                beneath.Set(unveiled, renderers[..veil], places, view);
-            else if (from == 0 && mended is null)
-                beneath.Forget();
-            return true;
+            var veil = from == 0 ? VeilAt(renderers, places, keptView, keptArea) : 0;
+            if (veil == 0)
+            {
+                DrawInto(into, context, renderers, places, from, null);
+                return (null, 0);
+            }
+            DrawInto(into, context, renderers[..veil], places, 0, null);
+            var unveiled = surface.Snapshot();
+            DrawInto(into, context, renderers, places, veil, null);
+            return (unveiled, veil);
         }
 
         // Where a translucent box of colour over at least half of the pixels lies among renderers drawn afresh, above
