@@ -24,8 +24,7 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
     /// </summary>
     protected void NextStep(bool animate, EmojiControl emoji, float rest, params Component[] zones)
     {
-        _currentStep++;
-        SetStep(_currentStep);
+        CountStep();
         if (!animate)
             return;
         foreach (var zone in zones)
@@ -46,15 +45,13 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
     {
         if (!animate)
         {
-            _currentStep++;
-            SetStep(_currentStep);
+            CountStep();
             return;
         }
         Tween.Sequence(this)
             .Append(() =>
             {
-                _currentStep++;
-                SetStep(_currentStep);
+                CountStep();
                 zone.Enabled = false;
                 emoji.ShowPositive(0);
             })
@@ -68,14 +65,16 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
     /// </summary>
     protected void NextStepThenRest(bool animate, EmojiControl emoji, float rest, Component zone)
     {
-        _currentStep++;
-        SetStep(_currentStep);
+        CountStep();
         if (!animate)
             return;
         zone.Enabled = false;
         emoji.ShowPositive();
         this.WaitToDo(() => zone.Enabled = true, rest);
     }
+
+    /// <summary>Counts the family's step and reports it to the level base.</summary>
+    protected void CountStep() => SetStep(++_currentStep);
 
     /// <summary>The draggable that a collider belongs to, if the player is holding it.</summary>
     protected static Draggable? HeldDraggable(Node other)
