@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Fennick;
 
 /// <summary>
-/// A level of numbered steps. It registers the start of each step from 1 on in <see cref="InitStepActions"/>, and starts
-/// step 0 itself in its first frame. A step ends with <see cref="DoneStep"/> and <see cref="TryNextStep"/>; the action after
-/// the last step is <see cref="OnEndGame"/>.
+/// A level of numbered steps. The level registers the start of each step from 1 on in <see cref="InitStepActions"/>,
+/// with <see cref="OnEndGame"/> as the action after its last step, and starts step 0 in its own first frame: this class
+/// runs neither by itself. A step ends with <see cref="DoneStep"/> and <see cref="TryNextStep"/>.
 /// </summary>
 public class StepByStepLevel : XarLevelBase
 {
