@@ -205,39 +205,47 @@ public sealed class FrameRenderer
             FindCovers(layer, canvas.DeviceClipBounds);
         (StillShown, LeftUnder) = (0, 0);
 
-        var passes = areas is null ? null : damage.Passes(areas);
-        for (var pass = 0; pass < (passes?.Count ?? 1); pass++)
+        if (areas is null)
+            DrawPass(canvas, null, null, kept ? layer : null, layer, withOverlays, culls: false);
+        else
         {
-            var within = canvas.Save();
-            var from = passes?[pass].From;
-            if (passes is not null)
-                ClipToDevice(canvas, passes[pass].Area);
-            // Under an opaque overlay nothing drawn before it shows, so the cameras are left out.
-            if (from is null && cameras is [] or [{ Background: null }, ..])
-                canvas.Clear(SKColors.Black);
-            for (var i = 0; from is null && i < cameras.Count; i++)
-            {
-                var isFirst = i == 0;
-                if (isFirst && kept)
-                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds);
-                else if (cameras[i].Background is { } background)
-                    canvas.Clear(background.ToSkia());
-                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null, isFirst);
-            }
-            for (var i = 0; withOverlays && i < World.Modules.Count; i++)
-            {
-                if (World.Modules[i] is UiSystem ui)
-                    ui.DrawFrom(canvas, from);
-                else
-                    World.Modules[i].OnDrawOverlay(canvas);
-            }
-            canvas.RestoreToCount(within);
+            foreach (var (area, from) in damage.Passes(areas))
+                DrawPass(canvas, area, from, kept ? layer : null, layer, withOverlays, culls: true);
         }
         views.ForEach(static view => view.Clear());
         // A window walks each frame first and readies them then; a picture drawn whole without one readies them here.
         if (areas is null && context.LeaveOut is null)
             PicturesAhead.HandOn(context, canvas, cameras);
         canvas.RestoreToCount(saved);
+    }
+
+    // One pass over the whole canvas, or clipped to a device rectangle. From an opaque overlay on, nothing drawn before it
+    // shows, so the cameras are left out and the UI is drawn from that overlay. The bottom is drawn from kept pixels.
+    private void DrawPass(
+        SKCanvas canvas, SKRectI? area, object? from, StillLayer? bottom, StillLayer? layer, bool withOverlays, bool culls)
+    {
+        var within = canvas.Save();
+        if (area is { } clip)
+            ClipToDevice(canvas, clip);
+        if (from is null && cameras is [] or [{ Background: null }, ..])
+            canvas.Clear(SKColors.Black);
+        for (var i = 0; from is null && i < cameras.Count; i++)
+        {
+            var isFirst = i == 0;
+            if (isFirst && bottom is not null)
+                DrawBottom(canvas, bottom, area ?? canvas.DeviceClipBounds);
+            else if (cameras[i].Background is { } background)
+                canvas.Clear(background.ToSkia());
+            DrawView(canvas, cameras[i], i, isFirst ? layer : null, culls, isFirst);
+        }
+        for (var i = 0; withOverlays && i < World.Modules.Count; i++)
+        {
+            if (World.Modules[i] is UiSystem ui)
+                ui.DrawFrom(canvas, from);
+            else
+                World.Modules[i].OnDrawOverlay(canvas);
+        }
+        canvas.RestoreToCount(within);
     }
 
     // The places where what is drawn over the still bottom, and over what moves beneath it, leaves none of them showing:
