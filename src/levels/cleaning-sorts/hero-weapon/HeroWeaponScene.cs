@@ -14,6 +14,18 @@ public sealed class HeroWeaponScene : LevelScene
     // rims, they show none of the parts' detail, so they read as holes for the parts and not as faded parts already there.
     private static readonly Color[] MatInks = ["#9FC3AB", "#9FC3AB", "#97BDA4", "#8EB69C"];
     private static readonly Vec2 Bench = (0, -0.8f);
+
+    /// <summary>
+    /// The shade a hollow is sunk in on each part that hides the mat's hollow of the next, a step deeper than its own colour.
+    /// The hammer's handle is left out: the head's hollow lies mostly beside it on the mat.
+    /// </summary>
+    private static readonly Dictionary<string, Color> PartInks = new()
+    {
+        ["shield-rim"] = "#CF4338",
+        ["shield-disc"] = "#4FA3A1",
+        ["hammer-head"] = "#A9B6BF",
+        ["glove"] = "#E56F25",
+    };
     private static readonly Vec2 Away = (0, 7.5f);
 
     private Node group = null!;
@@ -101,20 +113,34 @@ public sealed class HeroWeaponScene : LevelScene
     });
 
     private HeroWeaponPartController Part(
-        string picture, Vec2 place, Vec2 rest, float scale, int order, HeroWeaponPartController? after = null, float tilt = 0) =>
-        Made(picture, Places(picture, [place], scale, order), rest, scale, order, tilt, (_, places) => new HeroWeaponPartController
+        string picture, Vec2 place, Vec2 rest, float scale, int order, HeroWeaponPartController? after = null, float tilt = 0)
+    {
+        if (after is not null && PartInks.TryGetValue(after.Node.Name, out var ink))
+            SunkInto(after, ink, picture, place, scale, order);
+        return Made(picture, Places(picture, [place], scale, order), rest, scale, order, tilt, (_, places) => new HeroWeaponPartController
         {
             placeholders = places,
             firstCorrectItem = after,
-            minLayer = PartOrder + order,
+            minLayer = PartOrder + 2 * order,
         });
+    }
+
+    /// <summary>
+    /// The hollow of a part that goes on another, sunk into that one once it is in: the mat's hollow lies under it then, and
+    /// the star, the bolt and the gems would have nowhere to be seen going.
+    /// </summary>
+    private void SunkInto(HeroWeaponPartController under, Color ink, string picture, Vec2 place, float scale, int order)
+    {
+        var hollow = Recess(picture, ink, place, scale: scale, order: PartOrder + 2 * order - 1, parent: group).Hidden().Node;
+        under.OnCheckWin.Add(() => hollow.FadeIn(0.25f));
+    }
 
     private HeroBikeWheelController Wheel(Node[] hubs, Vec2 rest, HeroWeaponPartController frame) =>
         Made("bike-wheel", hubs, rest, 0.9f, 0, 0, (_, places) => new HeroBikeWheelController
         {
             placeholders = places,
             firstCorrectItem = frame,
-            minLayer = PartOrder + 2,
+            minLayer = PartOrder + 4,
             otherWheel = group,
         });
 
@@ -129,7 +155,7 @@ public sealed class HeroWeaponScene : LevelScene
         where T : HeroWeaponPartController
     {
         var from = startsInPlace ? rest : (rest.X < 0 ? -4.8f : 4.8f, rest.Y);
-        var sprite = Touchable(picture, from - Bench, scale: scale, angle: tilt, order: PartOrder + order, parent: group);
+        var sprite = Touchable(picture, from - Bench, scale: scale, angle: tilt, order: PartOrder + 2 * order, parent: group);
         var part = sprite.Node.Add(make(sprite.Node, spots));
         (part.sizeInit, part.sizeIncrease, part.pickSfx, part.placeSfx, part.dropDistance) =
             (Vec3.All(scale), Vec3.All(scale * 1.1f), Sounds.Pick, Sounds.PutMetal, 0.7f);
