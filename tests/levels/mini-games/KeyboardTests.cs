@@ -24,9 +24,12 @@ public class KeyboardTests
         game.Hand.Drag(seated, to: seated.frameHolder);
         game.Run(0.3f);
         Assert.True(seated.IsCorrect);
+        // A loose cap lies larger than its key, to be easy to take, and shrinks to the key's size in its socket.
+        var keyboard = level.keyBoardController.Node;
+        Assert.True(loose.Node.Scale.X > keyboard.Scale.X * 1.2f, $"a loose cap lies at {loose.Node.Scale.X}, no larger than its key");
+        Assert.Equal(keyboard.Scale.X, seated.Node.Scale.X, 0.01f);
 
         var (seatedX, looseAt) = (seated.Node.X, loose.Node.XY);
-        var keyboard = level.keyBoardController.Node;
         var grip = KeyboardSolution.GripPoint(keyboard);
         game.Hand.Drag(grip, to: grip + (1, 0), exact: true);
         Assert.Equal(seatedX + 1, seated.Node.X, 0.05f);

@@ -10,6 +10,9 @@ public sealed class KeyboardScene : PlacingScene
     /// <summary>The board and its caps are drawn a little smaller, so the whole keyboard fits the screen's width at the start.</summary>
     private const float Scale = 0.68f;
 
+    /// <summary>How much larger a loose cap lies on the floor than in its socket, so that it is easy to see and to take.</summary>
+    private const float LooseGrow = 1.3f;
+
     protected override void Build()
     {
         var camera = Room(Rooms.Classroom);
@@ -33,7 +36,8 @@ public sealed class KeyboardScene : PlacingScene
                 rdMax = 25,
                 pickSfx = Sounds.Pick,
                 placeSfx = Sounds.Named("keycap"),
-            }, scale: Scale, order: 4);
+                socketScale = Vec3.All(Scale),
+            }, scale: Scale * LooseGrow, order: 4);
         }).ToArray();
 
         // The finger takes the cap by its lower edge, so its letter shows above the hand and can be matched to its socket.

@@ -15,6 +15,9 @@ public sealed class QuorrelKeyCapController : SnapDragItem
     public required Sound pickSfx;
     public required Sound placeSfx;
     public int minLayer = 3;
+
+    /// <summary>Its scale once clicked into its socket, where a cap that lies larger on the floor, to be easy to take, shrinks to.</summary>
+    public Vec3? socketScale;
     public bool IsBlocked;
 
     private Node keyCapTf = null!;
@@ -57,7 +60,7 @@ public sealed class QuorrelKeyCapController : SnapDragItem
             coll2d.Enabled = false;
             IsCorrect = IsBlocked = true;
             spriteRenderer.SortingOrder = minLayer;
-            keyCapTf.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce).OnComplete(() => keyCapTf.SetParent(frameHolder));
+            keyCapTf.ScaleTo(socketScale ?? sizeInit, SettleTime).Ease(Ease.OutBounce).OnComplete(() => keyCapTf.SetParent(frameHolder));
             keyCapTf.MoveTo(frameHolder.XY, SettleTime).Ease(Ease.OutBounce).OnComplete(OnCheckWin.Invoke);
             return;
         }
