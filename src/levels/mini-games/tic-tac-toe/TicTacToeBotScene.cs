@@ -10,7 +10,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class TicTacToeBotScene : LevelScene
 {
     public const float CellSize = 1.34f;
-    private static readonly Vec2 BoardAt = (0, -2.2f);
+    private static readonly Vec2 BoardAt = (0, -2.2f), TurnAt = (-0.55f, 0.62f);
 
     protected override void Build()
     {
@@ -18,11 +18,12 @@ public sealed class TicTacToeBotScene : LevelScene
         Onlooker(at: (1.75f, 0.35f), scale: 0.45f);
         Sprite("board", BoardAt, order: -10);
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
-        Sprite("card", (-0.6f, 1.3f), order: 30);
-        var text = Group("turn", (-0.6f, 1.3f)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 64 }, SortingOrder = 40 });
-        // Whose pieces are whose: a cross on the player's card, a ring beside the capybara.
-        Sprite("cross", (-2.05f, 1.3f), scale: 0.55f, order: 35);
-        Sprite("ring", (2.4f, 0.2f), scale: 0.5f, angle: -12, order: 35);
+        // The turn's card lies on the floor between the tray and the wall, clear of the plant behind it.
+        Sprite("card", TurnAt, scale: 0.9f, order: 30);
+        var text = Group("turn", TurnAt + (0.1f, 0)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 58 }, SortingOrder = 40 });
+        // Whose pieces are whose: a cross on the player's card, a ring held in the capybara's lap.
+        Sprite("cross", TurnAt + (-1.3f, 0), scale: 0.5f, order: 35);
+        Sprite("ring", (1.75f, 0.5f), scale: 0.42f, angle: -12, order: 35);
         ShowMove(cells[4].Node);
         Root.Add(new LvTTT
         {
