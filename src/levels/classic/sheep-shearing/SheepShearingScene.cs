@@ -15,7 +15,8 @@ public sealed class SheepShearingScene : LevelScene
         Decor("pail", at: (2.4f, -4.34f));
         Shadow(at: (0.2f, -2.1f), width: 4.4f);
         Sprite("sheep", at: (0.3f, -0.25f));
-        var head = Sprite("head", at: (-1.7f, 1.45f), order: 3);
+        // A little under full size, its neck where it was, so the far ear stands clear of the screen's left edge.
+        var head = Sprite("head", at: (-1.62f, 1.45f), scale: 0.93f, order: 3);
         head.Add(new ClipPlayer { Clips = [new Clip("nod", 3).Looping().Turn("", 0, 4, 0)], PlayOnEnable = true });
 
         var clippers = Touchable("clippers", at: (1.3f, -3.6f, -1), angle: 15, order: 10);
