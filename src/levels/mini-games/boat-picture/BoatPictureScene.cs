@@ -12,6 +12,8 @@ public sealed class BoatPictureScene : PictureSceneBase
     {
         Room(Rooms.BeachSunset);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        // The picture stands on an easel on the sand rather than floating over the sea.
+        Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<QuorrelPicturePieceController> parts = [];
         foreach (var (name, spot, start, order) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4], Inks, ["wave"]))
         {
