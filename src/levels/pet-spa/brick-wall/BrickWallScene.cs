@@ -12,6 +12,9 @@ public sealed class BrickWallScene : LevelScene
     /// <summary>Half the opening between the planks.</summary>
     public const float Gap = 0.62f;
 
+    /// <summary>Where the trestle under each board stands, out from the middle, whole on the screen.</summary>
+    private static readonly float[] Trestles = [1.75f];
+
     /// <summary>A little wider than the usual view, so that two bricks side by side on each plank stand clear of the screen's edges.</summary>
     private const float CameraSize = 5.1f;
     public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
@@ -36,7 +39,13 @@ public sealed class BrickWallScene : LevelScene
         var planks = new List<Collider2D>();
         foreach (var side in new[] { -1, 1 })
         {
-            Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -5);
+            Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -4);
+            // The board stands on trestles on the lawn rather than floating along the fence.
+            foreach (var x in Trestles)
+            {
+                Sprite("trestle", (side * x, Plank - 0.2f), order: -5);
+                Shadow((side * x, Plank - 0.86f), width: 1.7f);
+            }
             planks.Add(Barrier((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f)));
         }
         for (var row = 0; row < rows; row++)
