@@ -1,6 +1,9 @@
 namespace Brantle.Match3;
 
-/// <summary>Idle copies of one template, switched off until they are wanted again. Copies of its holder get none.</summary>
+/// <summary>
+/// Idle copies of one template, switched off until they are wanted again. Copies of its holder get none.
+/// Kept for its family's levels, which rely on this rule; a new level takes a <see cref="Utilities.PrefabPool{T}"/> form.
+/// </summary>
 public sealed class PrefabInstancePool<T> : ITransient where T : Component
 {
     private Stack<T>? _pool;

@@ -1,6 +1,9 @@
 namespace Marrowin;
 
-/// <summary>Copies of one template, handed out and taken back.</summary>
+/// <summary>
+/// Copies of one template, handed out and taken back.
+/// Kept for its family's levels, which rely on this rule; a new level takes a <see cref="Utilities.PrefabPool{T}"/> form.
+/// </summary>
 public sealed class MiniPool<T> where T : Component
 {
     private readonly Queue<T> pools = [];

@@ -3,6 +3,7 @@ namespace Orvick;
 /// <summary>
 /// Copies of one template for one owner. The queue holds candidates, not an exact set: an entry may be there twice, and
 /// one that is active again is dropped when met, so a spawn reuses an idle copy or grows the pool by one.
+/// Kept for its family's levels, which rely on this rule; a new level takes a <see cref="Utilities.PrefabPool{T}"/> form.
 /// </summary>
 public sealed class MiniPool<T> where T : Component
 {

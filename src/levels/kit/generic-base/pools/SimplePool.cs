@@ -3,6 +3,7 @@ namespace Orvick;
 /// <summary>
 /// Pools of copies by kind, for things spawned and recycled all through play. The pools belong to the world, so a
 /// reloaded scene finds its old pools, skips the copies that went with the old scene and makes new ones.
+/// Kept for its family's levels; a new level takes the scene pool <see cref="Utilities.ObjectPoolDictArray"/> instead.
 /// </summary>
 public static class SimplePool
 {

@@ -1,6 +1,9 @@
 namespace Fennick;
 
-/// <summary>Recycles copies of a template. Its queue may also hold copies that are in use, which it never hands out.</summary>
+/// <summary>
+/// Recycles copies of a template. Its queue may also hold copies that are in use, which it never hands out.
+/// Kept for its family's levels, which rely on this rule; a new level takes a <see cref="Utilities.PrefabPool{T}"/> form.
+/// </summary>
 public class MiniPool<T> where T : Component
 {
     private readonly Queue<T> queueActives = [];

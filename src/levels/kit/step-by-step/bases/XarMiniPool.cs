@@ -1,6 +1,9 @@
 namespace Fennick;
 
-/// <summary>Recycles copies of a template, and knows which are in use.</summary>
+/// <summary>
+/// Recycles copies of a template, and knows which are in use.
+/// Kept for its family's levels, which rely on this rule; a new level takes a <see cref="Utilities.PrefabPool{T}"/> form.
+/// </summary>
 public class XarMiniPool<T> where T : Component
 {
     private Node? _parent;
