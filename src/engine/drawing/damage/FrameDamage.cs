@@ -123,6 +123,15 @@ internal sealed class FrameDamage
             return found;
         }
 
+        Compare(found);
+        Merge(found);
+        return found;
+    }
+
+    // Damages where each entry differs from what was drawn in its place in the last frame, and where what was drawn then
+    // is gone.
+    private void Compare(List<SKRectI> found)
+    {
         if (matched.Length < before.Count)
             matched = new bool[before.Count * 2];
         Array.Clear(matched);
@@ -167,8 +176,6 @@ internal sealed class FrameDamage
             if (!matched[i])
                 Damage(found, before[i].Area, before[i].Key, -1, i);
         }
-        Merge(found);
-        return found;
     }
 
     // The opaque places of what is drawn alike in both frames, and where in each.
