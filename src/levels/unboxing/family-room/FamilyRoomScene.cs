@@ -17,6 +17,8 @@ public sealed class FamilyRoomScene : RoomScene
         Set(Rooms.LivingRoomEvening, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         KeepOnFloor(box, floorTop: 0.52f);
+        // The rug's woven middle, so that the floor left bare once the room is furnished is still a rug and not a blank.
+        Decor("rug-medallion", at: Anchor("box") + (0, 1.83f));
 
         var sign = Anchor("sign");
         var lit = Decor("sign-on", at: sign, scale: 0.6f).Node;
