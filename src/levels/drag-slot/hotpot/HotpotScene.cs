@@ -12,13 +12,14 @@ public sealed class HotpotScene : HotpotsScene
     protected override void Build()
     {
         Stage("dining");
-        Shadow((0.05f, -4.6f), width: 0.9f);
-        Decor("sauce", (0.05f, -4.35f), scale: 0.8f);
-        Shadow((-2.15f, -4.75f), width: 0.9f);
-        Decor("ricebowl", (-2.15f, -4.45f), scale: 0.62f);
-        Shadow((2.2f, -4.75f), width: 0.75f);
-        Decor("teacup", (2.2f, -4.45f), scale: 0.62f);
-        Decor("chopsticks", (-0.95f, -4.72f), scale: 0.5f, angle: 4);
+        // They stand a little up from the screen's foot, so that the rice, the tea and the chopsticks show whole with room below.
+        Shadow((0.18f, -4.5f), width: 0.9f);
+        Decor("sauce", (0.18f, -4.25f), scale: 0.8f);
+        Shadow((-2.15f, -4.6f), width: 0.9f);
+        Decor("ricebowl", (-2.15f, -4.3f), scale: 0.62f);
+        Shadow((2.2f, -4.6f), width: 0.75f);
+        Decor("teacup", (2.2f, -4.3f), scale: 0.62f);
+        Decor("chopsticks", (-0.95f, -4.55f), scale: 0.5f, angle: 4);
         var pot = Build();
         var level = Root.Add(new Level114
         {
