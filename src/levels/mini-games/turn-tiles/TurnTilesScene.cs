@@ -9,7 +9,8 @@ public sealed class TurnTilesScene : LevelScene
     {
         Room(Rooms.Bedroom);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
-        Decor("guide", at: Anchor("wall"));
+        // The finished picture hangs where the room's own picture was, the one picture on the wall, clear of the bedside table.
+        Decor("guide", at: Anchor("guide"), scale: 0.9f);
         var centre = Anchor("board");
         Decor("board", at: centre);
         var places = Places.Grid(3, 3, centre, (Tile, Tile));
