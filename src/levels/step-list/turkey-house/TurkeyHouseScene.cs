@@ -391,7 +391,8 @@ public sealed class TurkeyHouseScene : StepListScene
     {
         var at = Anchor("cart");
         var node = Group("cart", at.WithZ(1));
-        Sprite("cart", scale: 0.75f, order: 10, parent: node);
+        // A little smaller than drawn, so that its wheel keeps clear of the screen's right edge.
+        Sprite("cart", scale: 0.7f, order: 10, parent: node);
         node.Add(new BoxShape { Size = (1.6f, 1.1f), IsTrigger = true });
         var slots = new (string Name, Vec2 At)[] { ("can", (-0.45f, 0.3f)), ("paper", (0, 0.35f)), ("bottle", (0.45f, 0.3f)) }
             .Select(slot => Group(slot.Name, slot.At, node)).ToList();
