@@ -20,7 +20,10 @@ public sealed class OfficeDeskScene : LevelScene
     {
         var camera = Room(Rooms.ClassroomEvening);
         var bin = Anchor("bin");
+        // Stood on the desk's back corner, clear of the chalk on the ledge, with the pad the monitor and keyboard stand on.
         Decor("bin", bin, scale: 0.8f);
+        Shadow(bin - (0, 0.5f), width: 1.1f);
+        Decor("desk-pad", Anchor("desk-pad"));
 
         var outlines = new List<SpriteRenderer>();
         ItemsTempController Thing(string name, float scale, Sound placeSfx, float? minY = null)
