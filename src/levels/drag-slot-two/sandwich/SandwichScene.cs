@@ -91,6 +91,8 @@ public sealed class SandwichScene : SlotScene
         var eggGhost = Sprite("egg-ghost", scale: 0.7f, order: DishOrder + 1, parent: eggDishSlot.Node);
         var toasterAt = S2(-1.65f, -3.3f);
         var toasterStill = Sprite("toaster", toasterAt, scale: 0.8f, order: DishOrder + 2, parent: stove).Node;
+        // The still toaster shows its lever where the working one has it, so it reads as a toaster before any bread goes in.
+        Sprite("toaster-lever", (0.95f, 0.3f), order: DishOrder + 3, parent: toasterStill);
         var toaster = Puppet(SandwichRigs.Toaster(Sheet), toasterAt, order: DishOrder + 2, parent: stove);
         toaster.Node.LocalScale = Vec3.All(0.8f);
         var toasterSlot = Spot(toasterAt + (0, 0.45f), (1.3f, 1.0f), stove);
