@@ -33,8 +33,9 @@ public sealed class BrickBreakerScene : LevelScene
         foreach (var side in new[] { -1, 1 })
         {
             var pond = Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node;
-            // Each pond shows the duck that it waits for, printed flat in a shade of its water.
-            FlatPrint("duck", "#B2D8EE", at: pond.Position + (0, 0.12f, 0), scale: 0.85f * crate.LocalScale.X, order: -9);
+            // Each pond shows the duck that it waits for in its own colours washed pale, so that it reads as a duck to come
+            // and not as a blue duck already there.
+            PaleCopy("duck", at: pond.Position + (0, 0.12f, 0), scale: 0.85f * crate.LocalScale.X, order: -9).Node.Add<PlaceMark>();
             Duck(at: (side * RoomX, -0.08f), crate, pond);
         }
         var paddle = Paddle();
