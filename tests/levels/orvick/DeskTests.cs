@@ -105,4 +105,19 @@ public sealed class DeskStartTests
             });
         }
     }
+
+    [Fact]
+    public void No_thing_on_the_desk_starts_under_the_duster_whatever_the_seed()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(2133)!);
+            game.Run(0.1f);
+            var level = (Level316)LevelBase.instance;
+            var duster = level.duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect;
+            Assert.All(level.items, item =>
+                Assert.False(item.spriteRenderer.Bounds.Rect.Overlaps(duster), $"Seed {seed}: the {item.Node.Name} starts under the duster."));
+        }
+    }
 }

@@ -48,7 +48,8 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         sparkle.Active = false;
         Item.maxLayer = items.Count + 1;
         // Each at random between the corners, but never so near the side that its picture runs off the screen, and drawn
-        // again while it would lie on one placed before it or on the lamp's switch, so that none starts heaped on another.
+        // again while it would lie on one placed before it, on the lamp's switch or under the duster, so that none starts
+        // heaped on another.
         var edge = Camera.Main.Size * Screen.Aspect - ScreenMargin;
         // The largest are placed first, while the desk is still clear.
         var sizes = items.Select(item => item.spriteRenderer.Bounds.Size.XY).ToList();
@@ -56,7 +57,7 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         var ranges = order.Select(i => Rect.FromCorners(
             (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y))).ToList();
         var spots = Places.Apart(ranges, [.. order.Select(i => sizes[i])], gap: SpotGap,
-            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear)]);
+            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)]);
         foreach (var (i, k) in order.Select((i, k) => (i, k)))
             items[i].OnInit(spots[k].WithZ(0), i + 1);
     }
