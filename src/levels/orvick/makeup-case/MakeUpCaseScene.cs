@@ -55,8 +55,8 @@ public sealed class MakeUpCaseScene : LevelScene
             Halves(HalfType.NailPolish, half, $"polish-bottle-{colour}", $"polish-cap-{colour}", $"polish-{colour}", rack);
 
         var drawers = new List<BoxDrawer>();
-        // Small enough to go out of sight behind a shut drawer's front.
-        foreach (var (thing, x) in new[] { ("compact", -4.125f), ("perfume", 4.125f) })
+        // Small enough to go out of sight behind a shut drawer's front; the drawers stand a little in from the screen's sides.
+        foreach (var (thing, x) in new[] { ("compact", -3.98f), ("perfume", 3.98f) })
         {
             var drawer = Drawer((x, DrawerY), thing);
             drawers.Add(drawer);
