@@ -147,14 +147,11 @@ internal sealed partial class StillLayer
 
     // Each still renderer goes into the bottom or into the band of the last moving renderer beneath it that it overlaps,
     // directly or through still ones between them. A renderer's level is the place of that moving one among the moving.
+    // What served the last pass alone was cleared as it ended (see Prepare), and what was seen then is now what was seen
+    // before.
     private void Settle(Camera camera, List<Renderer> visible, SKMatrix toDevice)
     {
         (seen, seenBefore) = (seenBefore, seen);
-        seen.Clear();
-        keepable.Clear();
-        places.Clear();
-        claims.Clear();
-        movers.Clear();
         foreach (var band in bands.Values)
             band.Gathering.Clear();
         var everywhere = -1;
@@ -192,8 +189,12 @@ internal sealed partial class StillLayer
                 everywhere = movers.Count;
             movers.Add(renderer);
         }
+        SettleBands();
+    }
 
-        // A band whose moving renderer has gone goes with it; the others settle on what they gathered.
+    // A band whose moving renderer has gone goes with it; the others settle on what they gathered.
+    private void SettleBands()
+    {
         foreach (var (mover, band) in bands)
         {
             if (band.Gathering.Count == 0)
