@@ -4,8 +4,8 @@ namespace Fennick;
 
 /// <summary>
 /// A level of numbered steps. The level registers the start of each step from 1 on in <see cref="InitStepActions"/>,
-/// with <see cref="OnEndGame"/> as the action after its last step, and starts step 0 in its own first frame: this class
-/// runs neither by itself. A step ends with <see cref="DoneStep"/> and <see cref="TryNextStep"/>.
+/// starts step 0 in its own first frame and ends itself, often with <see cref="OnEndGame"/> as the action after its last
+/// step: this class does neither for it. A step ends with <see cref="DoneStep"/> and <see cref="TryNextStep"/>.
 /// </summary>
 public class StepByStepLevel : XarLevelBase
 {
