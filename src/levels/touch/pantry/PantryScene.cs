@@ -96,9 +96,10 @@ public sealed class PantryScene : LevelScene
         {
             var at = shelfAt + (0, Lower);
             var (picture, scale) = Looks[kind];
-            // Solid, each in an order of its own; a print standing on another takes the deeper ink, so the two part.
+            // Solid and rimmed, with the thing's own lines traced, so that the milk's drop and the oil's leaf tell their places
+            // apart; each in an order of its own, and a print standing on another takes the deeper ink, so the two part.
             var ink = Tier(cells.Count) % 2 == 0 ? GhostInk : StackedInk;
-            FlatPrint(picture, ink, at, scale, order: GhostOrder + cells.Count, parent: stage);
+            RimmedPrint(picture, ink, at, scale, order: GhostOrder + cells.Count, parent: stage);
             var node = Group("cell", parent: panel);
             Level45Cell cell = group < 0 ? node.Add(new Level45Cell()) : node.Add(new Level45CellPriority
             {
