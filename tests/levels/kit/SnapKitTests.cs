@@ -30,6 +30,37 @@ public sealed class SnapKitTests
         Assert.Equal(expected == "snap" ? Vec2.Zero : Home, item.Node.XY);
     }
 
+    [Theory]
+    [InlineData(true, "on another thing's place", 1)]
+    [InlineData(true, "on bare ground", 0)]
+    [InlineData(false, "on another thing's place", 1)]
+    [InlineData(false, "on bare ground", 0)]
+    public void A_drop_on_another_things_place_is_refused_aloud_whether_it_flies_home_or_lies_there(bool goesHome, string where, int refusals)
+    {
+        using var world = new TestWorld();
+        var (hand, _) = Stage(world);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        new Node { XY = (2, 0) }.Add(new NSnapPoint());
+        var item = Thing().SnapsTo(new NSnapObject { snapDistance = 1, moveBackOnDrop = goesHome }, new Node { XY = (-2, 0) }.Add(new NSnapPoint()));
+
+        var drop = where == "on bare ground" ? new Vec2(0, 2) : new Vec2(2.3f, 0);
+        hand.Grab(item);
+        hand.Carry(item, to: drop, exact: true);
+        hand.Release();
+        List<float> xs = [];
+        for (var i = 0; i < 50; i++)
+        {
+            world.Step();
+            xs.Add(item.Node.X);
+        }
+        Assert.Equal(refusals, wrong);
+        Assert.True(Vec2.Distance(goesHome ? Home : drop, item.Node.XY) < 0.001f, $"it rests at {item.Node.XY}");
+        // Lying where it was let go, it shakes there; one that flies home says no by flying.
+        if (!goesHome)
+            Assert.Equal(refusals > 0, xs.Max() - xs.Min() > 0.05f);
+    }
+
     [Fact]
     public void An_unlocked_object_takes_the_first_listed_point_and_frees_it_when_taken_off()
     {

@@ -46,7 +46,8 @@ public partial class NSnapObject
         SetDown();
         if (!changeOrderWhenDragBackEnd)
             sprite.SortingOrder = onDropOrderLayer;
-        if (_canInteract && TrySnap())
+        var refused = false;
+        if (_canInteract && TrySnap(out refused))
             return;
 
         if (moveBackOnDrop)
@@ -54,8 +55,25 @@ public partial class NSnapObject
         if (hasAlternativeSprite)
             sprite.Sprite = _initSprite;
         OnDrop();
+        if (!refused && _canInteract && IsOverAnotherPlace())
+            RefuseOverAnotherPlace();
         if (!callEndDragWhenDragBackEnd)
             onEndDrag.Invoke();
+    }
+
+    /// <summary>Let go on a place that is some other thing's, which it could pass for put in.</summary>
+    private bool IsOverAnotherPlace() =>
+        Scenes.All<NSnapPoint>().Any(point => !snapToPosition.Contains(point) && point.Node.IsActiveInScene && IsNear(point));
+
+    // On its way home the flight is the answer to see; lying there, it shakes once its turn has settled.
+    private void RefuseOverAnotherPlace()
+    {
+        if (moveBackOnDrop)
+            Refusal.Play(Node, isGoingBack: true);
+        else if (rotateTween is { IsDone: false } turn)
+            Refusal.Play(Node, turn);
+        else
+            Refusal.Play(Node);
     }
 
     protected override void OnDrop()
@@ -64,8 +82,9 @@ public partial class NSnapObject
         TurnTo(InitRot with { Z = angle }, TurnTime);
     }
 
-    private bool TrySnap()
+    private bool TrySnap(out bool refused)
     {
+        refused = false;
         if (snapToPosition.FirstOrDefault(point => IsNear(point) && point.Accepts && CanSnap()) is { } taker)
         {
             SnapTo(taker);
@@ -73,6 +92,7 @@ public partial class NSnapObject
         }
         if (snapToPosition.All(point => IsNear(point)))
         {
+            refused = true;
             Refusal.Play(Node, isGoingBack: true);
             notSnapWhenNearSnapPoint.Invoke();
         }
