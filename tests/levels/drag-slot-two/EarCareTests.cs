@@ -3,6 +3,19 @@ namespace Quorrel.Levels.DragSlotTwo;
 public class EarCareTests
 {
     [Fact]
+    public void An_earring_let_go_on_the_open_lid_goes_into_the_box()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1860)!);
+        var level = Scenes.Find<QuorrelLevel61>()!;
+        var lid = Scenes.FindNode("jewel-lid")!.Get<SpriteRenderer>();
+        var earring = level._accessoriesDraggables[0];
+        game.Hand.Place(earring, lid.Bounds.Center.XY);
+        Assert.NotNull(earring.CurrentSlot);
+        Assert.True(earring.CurrentSlot.CanHaveMultipleDraggables);
+    }
+
+    [Fact]
     public void The_swab_turns_dirty_on_the_dirt_and_clean_again_once_it_is_gone()
     {
         using var game = new GameSession(1);

@@ -52,7 +52,8 @@ public sealed class EarCareScene : SlotScene
         Sprite("jewel-box", order: ItemOrder - 5, parent: box);
         var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
         var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
-        var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.9f, 0.05f), (0, 0.05f), (0.9f, 0.05f)], parent: box);
+        // The open lid is part of the box to aim at: an earring let go on it goes in, not lie on its picture.
+        var boxSlot = Rack((0, 0.5f), (2.8f, 1.9f), [(-0.9f, -0.3f), (0, -0.3f), (0.9f, -0.3f)], parent: box);
         Draggable[] earrings =
         [
             // A size that holds its own against the big ear: each is about as wide as the ear's bowl. The heart sits high on
