@@ -43,10 +43,11 @@ public sealed partial class FridgeScene
         var bin = Sprite("tools/bin", (-1.45f, -3.7f), scale: 0.8f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
-        // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them.
-        var chisel = Tool("ice-scraper", (-2.32f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
-        var spray = Tool("spray-foam-bottle", (-1.74f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
-        var brush = Tool("long-brush", (-2.3f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
+        // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them, clear of the
+        // screen's left edge.
+        var chisel = Tool("ice-scraper", (-2.22f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
+        var spray = Tool("spray-foam-bottle", (-1.7f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
+        var brush = Tool("long-brush", (-2.2f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
         level.tfSpray = spray;
         _ = (chisel, brush);
 
