@@ -51,7 +51,7 @@ public sealed record ServiceSettings
         {
             var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
             Uri?[] secured = [settings.ProductionBackend, settings.TestBackend, settings.Geolocation, settings.ContentServer];
-            if (!secured.All(IsPrivate))
+            if (!secured.All(IsSecureOrLocal))
                 throw new JsonException("The backend, geolocation and content addresses must use https.");
             return settings;
         }
@@ -62,6 +62,7 @@ public sealed record ServiceSettings
         }
     }
 
-    private static bool IsPrivate(Uri? address) =>
+    // Unset, encrypted, or on this machine.
+    private static bool IsSecureOrLocal(Uri? address) =>
         address is null or { IsAbsoluteUri: true, Scheme: "https" } or { IsAbsoluteUri: true, Scheme: "http", IsLoopback: true };
 }
