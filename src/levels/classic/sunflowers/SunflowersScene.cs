@@ -14,7 +14,8 @@ public sealed class SunflowersScene : LevelScene
         Butterfly("wing", at: (-1.75f, 1.7f), phase: 0);
         Butterfly("wing-pink", at: (2.25f, -3.55f), phase: 0.6f);
         Root.Add(new ObjectPoolDictArray());
-        Sprite("bed", at: (0, Soil - 0.45f));
+        // A little narrower than the screen, so the bed's ends stand whole on the lawn rather than cut by its edges.
+        Sprite("bed", at: (0, Soil - 0.45f)).Node.LocalScale = (0.93f, 1, 1);
         // The packet and the sack would otherwise answer to every sun that falls on them.
         Physics.IgnoreLayers(Layers.Named(Tools), Layers.Default);
         Physics.IgnoreLayers(Layers.Named(Tools), Layers.Named(Tools));
