@@ -13,6 +13,9 @@ public sealed class NewYearBallScene : SlotScene
     private const float GarlandTieY = 3.6f;
     private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
 
+    /// <summary>Where a piece's middle rests on the box's floor: the rules lay the floor a tenth of the screen up from its foot.</summary>
+    private const float RestY = -3.56f;
+
     protected override void Build()
     {
         var camera = Room(Rooms.PartyTableEvening);
@@ -58,7 +61,7 @@ public sealed class NewYearBallScene : SlotScene
             Spot((side * 2.6f, 0, 0.1f), (1.8f, 1.8f), blocker);
         var digit = Sprite("digit-9", scale: 1.4f, order: TopOrder, parent: ball);
 
-        // The pieces, tumbling in the box at the foot of the screen. The ground is drawn as that box, open at the top: the
+        // The pieces, lying each in its compartment of the box at the foot of the screen, from the first frame on. The ground is drawn as that box, open at the top: the
         // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 3 high, shows a unit of
         // its dark inside and dividers above the floor behind the pieces, and its front from the floor down, the rim they rest on.
         // A party hat and a spent popper lie on the cloth at its sides, clear of the way from the box up to the ball.
@@ -68,7 +71,7 @@ public sealed class NewYearBallScene : SlotScene
         ground.Node.LocalScale = (1, 1, 1);
         var pieces = Kinds.Select((kind, i) =>
         {
-            var sprite = Sprite(kind, (-2.0f + i, -1.6f - (i % 2) * 0.6f), scale: 0.85f, angle: 15 * (i - 2), order: PieceOrder);
+            var sprite = Sprite(kind, (-2.0f + i, RestY + 0.06f), scale: 0.85f, angle: 15 * (i - 2), order: PieceOrder);
             sprite.Add(new Body2D());
             sprite.Add(new CircleShape { Radius = 0.4f / 0.85f });
             var piece = Grabbable(sprite);
