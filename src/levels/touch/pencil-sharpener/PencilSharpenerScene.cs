@@ -9,7 +9,8 @@ public sealed class PencilSharpenerScene : LevelScene
     private const float TipX = -3.7f, SharpenedEnd = 0.23f;
     private const int Shavings = 32;
 
-    private static readonly Vec2 Hole = (-2.2f, 5.2f);
+    /// <summary>The sharpener's hole, far enough in that the box stands clear of the screen's left edge and beside the pause button rather than under it; a pencil's full depth inside still ends within the box.</summary>
+    private static readonly Vec2 Hole = (-1.9f, 5.2f);
     private static readonly float[] Rows = [0.6f, -1.4f, -3.4f, -5.4f];
 
     /// <summary>The pencils' lengths, row by row from the top; each length has its own colour.</summary>
@@ -80,6 +81,7 @@ public sealed class PencilSharpenerScene : LevelScene
         return pencil.Add(new Level46Pencil
         {
             trTarget = Group("tip point", parent: pencil),
+            posTargetHolo = Hole,
             srPencil = body,
             gobHeaderPencil = tip.Node,
             srPencialShaDow = shadow,
