@@ -46,6 +46,8 @@ public abstract class SalonScene : SpaScene
         var girl = Anchor("girl");
         Dress(girl);
         Sprite("chair", girl + (0, 0.1f), order: -6);
+        Sprite("furniture/salon-chair-stand", girl + (0, -2.2f), order: -7);
+        Shadow(girl + (0, -2.45f), width: 2.2f);
         Sprite("body", girl + (0, BodyDrop), order: -4);
         Sprite("face", girl + (0, FaceDrop), order: -3);
         var hairAt = girl + (0, HairDrop);
@@ -129,8 +131,9 @@ public abstract class SalonScene : SpaScene
     {
         var boxAt = Anchor("box");
         var box = Sprite("box", boxAt, scale: 0.85f, order: -5).Node.Add(new PimBoxHolderItemMeshMvr { radius = 1.0f, centerBox = (0, 0.1f) });
-        // Its shadow goes with it when it is carried away.
-        Shadow((0, -0.65f / 0.85f), width: 1.9f / 0.85f, parent: box.Node);
+        // It stands on a little salon trolley, and the trolley and its shadow go with it when it is carried away.
+        Sprite("furniture/salon-trolley", (0, -1.25f), order: -6, parent: box.Node);
+        Shadow((0, -1.85f), width: 2.6f, parent: box.Node);
         var items = new PimDecorHairMvr[DecorAt.Length];
         for (var i = 0; i < items.Length; i++)
         {

@@ -15,7 +15,7 @@ public sealed class WashHairScene : LevelScene
         Room(Rooms.BathroomMint);
         var girl = Anchor("girl");
         Sprite("chair", girl + (0, 0.1f), order: -8);
-        Sprite("chair-stand", girl + (0, -2.2f), order: -9);
+        Sprite("furniture/salon-chair-stand", girl + (0, -2.2f), order: -9);
         Shadow(girl + (0, -2.45f), width: 2.2f);
         Sprite("body", girl + (0, -0.85f), order: -7);
         Sprite("face", girl + (0, 0.55f), order: -6);
@@ -31,7 +31,7 @@ public sealed class WashHairScene : LevelScene
         var tray = Sprite("tray", trayAt, scale: TrayScale, order: -5).With(new CircleShape { Radius = 1.0f, IsTrigger = true });
         tray.Node.Position += (0, 0, 20);
         // The trolley and its shadow ride with the dish when it slides away, so none is left on the floor.
-        Sprite("trolley", (0, -0.95f), order: -6, parent: tray.Node);
+        Sprite("furniture/salon-trolley", (0, -0.95f), order: -6, parent: tray.Node);
         Shadow((0, -1.5f), width: 2.2f, parent: tray.Node);
         var box = tray.Node.Add<BoxHolderMeshItem>();
         var things = HairThings.Index().Select(entry =>
