@@ -18,7 +18,7 @@ public sealed class CatPawsScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.KitchenEvening);
-        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         var box = Anchor("box");
         Decor("box-inside", at: box);
         Sprite("box-front", at: box, order: DecorOrder + 10);
