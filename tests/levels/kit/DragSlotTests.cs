@@ -128,6 +128,26 @@ public sealed class DragSlotTests : IDisposable
     }
 
     [Fact]
+    public void AThingLaidAboveTheCommonHeightStaysInFrontOfWhatItLayOverWhenTakenAndLetGo()
+    {
+        var (cover, plum) = (bench.Cover, bench.Plum);
+        plum.Node.Active = true;
+        plum.GetSpriteRenderer().SortingOrder = cover.SortingOrder + 20;
+        game.Run(0.2f);
+        Hand.Grab(plum);
+        Hand.MoveTo(cover.Node.XY);
+        Assert.True(plum.GetSpriteRenderer().SortingOrder > cover.SortingOrder, "it sank behind the cover as it was taken");
+        Hand.Release();
+        game.Run(0.5f);
+        Assert.Null(plum.CurrentSlot);
+        Assert.True(plum.GetSpriteRenderer().SortingOrder > cover.SortingOrder, "it lies hidden behind the cover");
+
+        // The next thing taken still goes on top of it.
+        Hand.Place(bench.Pear, (2, 3));
+        Assert.True(bench.Pear.GetSpriteRenderer().SortingOrder > plum.GetSpriteRenderer().SortingOrder);
+    }
+
+    [Fact]
     public void LosingControlDropsTheToolAndTheHeldFingerPicksNothingUp()
     {
         var home = bench.Sponge.Node.XY;
@@ -228,6 +248,7 @@ public sealed class DragSlotTests : IDisposable
         public BenchLevel Level = null!;
         public Draggable Apple = null!, Pear = null!, Sponge = null!, Lemon = null!, Plum = null!;
         public Slot AppleHole = null!, Shelf = null!, LemonSpot = null!;
+        public SpriteRenderer Cover = null!;
         public BrantleLevelBase.DirtyLayer Mud = null!, Foam = null!;
 
         protected override void Build()
@@ -244,6 +265,8 @@ public sealed class DragSlotTests : IDisposable
             Seat(Item("food/peach", (1, 1.5f)), Shelf);
             Mud = Dirt(Sprite("effects/mud", (1, -1)), Sponge);
             Foam = Dirt(Sprite("effects/foam", (1, -1)), Sponge, ActionType.Draw);
+            // A wrapping drawn over the common height of things taken up.
+            Cover = Sprite("effects/foam", (2, 1), order: Draggable.DEFAULT_MAX_SORTING_ORDER + 10);
             Level = Root.Add(new BenchLevel(Controller));
         }
     }

@@ -86,6 +86,9 @@ public sealed partial class Draggable : Component, IDraggable
         (CanBeDragged, IsDragging) = (false, true);
         LastOverlapDraggableList = [.. CurrentOverlapDraggableList];
         var sprite = GetSpriteRenderer();
+        // A thing laid above the common height keeps to its own: taken up, it must not sink behind what it lay over.
+        if (_canIncreaseSortingOrderForever)
+            MaxSortingOrder = Math.Max(MaxSortingOrder, sprite.SortingOrder + OrderIncrement);
         sprite.SortingOrder = _canIncreaseSortingOrderForever ? MaxSortingOrder : sprite.SortingOrder + TempOrderIncrement;
         Haptics.Play(HapticPattern.LightImpact);
 
