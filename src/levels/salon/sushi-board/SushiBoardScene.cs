@@ -17,6 +17,9 @@ public sealed class SushiBoardScene : PlacingScene
     /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
     private const float PlaceLow = -0.14f, CueAbove = 0.55f, CueScale = 0.82f;
 
+    /// <summary>A piece let go mostly over its place settles there: half a piece's width, short of the next place's reach.</summary>
+    private const float Reach = 0.7f;
+
     /// <summary>How far the menu's toppings are washed toward cream: paler, they and the rice all read as one cream.</summary>
     private const float CueWash = 0.32f;
 
@@ -54,6 +57,7 @@ public sealed class SushiBoardScene : PlacingScene
             sizeIncrease = Vec3.All(PieceScale * Lifted),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
+            dropDistance = Reach,
         }, scale: PieceScale, order: 12, parent: riceBowl).rice).ToArray();
 
         var plate = Group("topping-plate", (Anchor("rice-bowl").X, -8));
@@ -67,6 +71,7 @@ public sealed class SushiBoardScene : PlacingScene
             sizeIncrease = Vec3.All(PieceScale * Lifted),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
+            dropDistance = Reach,
         }, scale: PieceScale, order: 14, parent: plate).shushi).ToArray();
 
         var chopsticks = Group("chopsticks", (6, board.Y + 0.1f));

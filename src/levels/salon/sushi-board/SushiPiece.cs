@@ -6,7 +6,7 @@ namespace Alvenor;
 /// </summary>
 public abstract class SushiPiece : SnapDragItem
 {
-    private const float SettleTime = 0.15f;
+    private const float SettleTime = 0.15f, RefusedDistance = 0.4f;
 
     public required Node placeHolder;
     public required Vec3 sizeInit;
@@ -43,13 +43,18 @@ public abstract class SushiPiece : SnapDragItem
     {
         if (IsLocked)
             return;
-        Answer(Level32.Instance.placeSfx);
         Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
         if (IsWithin(placeHolder, dropDistance))
         {
+            Answer(Level32.Instance.placeSfx);
             Settle();
             return;
         }
+        // Put down anywhere but its place it is turned down, not answered as if put; one barely moved is only let go.
+        if (Vec2.Distance(Node.XY, initPos.XY) > RefusedDistance)
+            Refusal.Play(Node, isGoingBack: true);
+        else
+            Answer();
         MarkPlaced(false);
         Node.MoveTo(initPos, SettleTime).Ease(Ease.OutBounce);
     }
