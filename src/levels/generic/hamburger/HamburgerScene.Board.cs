@@ -39,8 +39,9 @@ public sealed partial class HamburgerScene
         Sprite("board", (-0.3f, -1.5f), order: BoardOrder, parent: area);
         var spot = Group("salad spot", SaladSpot, area);
 
-        // The bowl in front: its back, the pieces' places inside, and its front over them.
-        var bowlAt = new Vec3(1.0f, -3.95f, 0);
+        // The bowl in front, between the compost bin and the peeler: its back, the pieces' places inside, and its front over
+        // them.
+        var bowlAt = new Vec3(0.45f, -3.95f, 0);
         Shadow(bowlAt - (0, 0.7f), 2.4f, area);
         Sprite("tools/bowl", bowlAt, scale: 1.05f, order: BowlBackOrder, parent: area);
         Sprite("tools/bowl-front", bowlAt, scale: 1.05f, order: BowlFrontOrder, parent: area);
@@ -48,12 +49,12 @@ public sealed partial class HamburgerScene
         var bowlMin = Group("Min", bowlAt + (-1.4f, -0.55f), area);
         var bowlMax = Group("Max", bowlAt + (1.4f, 1.0f), area);
 
-        var compost = Sprite("compost", (-1.95f, -4.05f), scale: 0.95f, order: BoardOrder, parent: area).Node;
+        var compost = Sprite("compost", (-1.85f, -4.05f), scale: 0.95f, order: BoardOrder, parent: area).Node;
         compost.Add(new BoxShape { Size = (1.3f, 0.9f), IsTrigger = true });
         compost.Add(new PointSaladMoveOut());
         compost.Layer = Layers.Named(CompostLayer);
 
-        var knifeSprite = Touchable("chef-knife", order: ToolOrder, scale: 0.92f, parent: Group("knife", (2.28f, -2.0f), area));
+        var knifeSprite = Touchable("chef-knife", order: ToolOrder, scale: 0.92f, parent: Group("knife", (2.15f, -2.0f), area));
         var blade = Off(Group("slice", (0, -0.7f), knifeSprite.Node));
         var knifeNode = knifeSprite.Node.Parent!;
         knifeNode.Add(new Knife
@@ -63,12 +64,12 @@ public sealed partial class HamburgerScene
             sliceColGo = blade,
             lockObj = knifeNode.Add(Locked(knifeSprite)),
         });
-        knifeNode.LocalAngle = -12;
+        knifeNode.LocalAngle = -9;
         var cutter = Group("cutter", (0, BoardY));
         var trail = Off(Group("blade trail", parent: cutter)).Add(new TrailRenderer { Lifetime = 0.18f, StartWidth = 0.14f, Color = Color.White.WithAlpha(0.8f), SortingOrder = EffectOrder });
         cutter.Add(new Cutter { trailRenderer = trail });
 
-        var peelerNode = Group("peeler", (2.35f, -3.35f), area);
+        var peelerNode = Group("peeler", (2.2f, -3.35f), area);
         var peelerSprite = Touchable("peeler", order: ToolOrder, scale: 0.7f, parent: peelerNode);
         var blade2 = Group("blade", parent: peelerNode);
         var skin = Effect(ParticlePresets.Crumbs("#C98F5A"), parent: area);
