@@ -53,7 +53,8 @@ public sealed class CleanKitchenScene : LevelScene
             sfxWash = Sounds.Bubbles,
         };
 
-        var plates = new[] { Plate((-2.2f, -0.95f), 0), Plate((-1.32f, -0.95f), 1) };
+        // Along the worktop's front, spread so that each lies clear of the next.
+        var plates = new[] { Plate((-2.38f, -0.95f), 0), Plate((-1.41f, -0.95f), 1) };
         // The pot and the pan lie side by side in the sink, each whole, rather than one over the other.
         var pot = Dish("tools/pot", (0.65f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
         var pan = Dish("tools/pan", (2.05f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
@@ -280,9 +281,9 @@ public sealed class CleanKitchenScene : LevelScene
         // The rubbish on the worktop lies together at its right, beyond the dishes, so the worktop reads as two heaps.
         KitchenObjectTrash[] trashes =
         [
-            Trash("banana-peel", (2.05f, -1.0f)),
+            Trash("banana-peel", (2.24f, -1.0f)),
             Trash("paper-ball", (-0.72f, Floor - 0.1f)),
-            Trash("apple-core", (1.14f, -0.95f)),
+            Trash("apple-core", (1.3f, -0.95f)),
         ];
         var y = node.Position.Y;
         var bin = node.Add(new KitchenTrashBin
