@@ -22,9 +22,12 @@ public sealed class ClothesRailScene : LevelScene
     /// <summary>Which shirt hangs where at the start, left to right.</summary>
     private static readonly int[] HangingAtStart = [2, 0, 1];
 
-    /// <summary>The things for the pegs, top to bottom: a picture, its scale, its hang point and where it lies at the start.</summary>
+    /// <summary>
+    /// The things for the pegs, top to bottom: a picture, its scale, its hang point and where it lies at the start, the hat
+    /// clear of the screen's right edge.
+    /// </summary>
     private static readonly (string Picture, float Scale, float Loop, float FloorX)[] Pegged =
-        [("hat", 0.55f, 0.3f, 2.2f), ("bag", 0.5f, 0.5f, -1.9f), ("scarf", 0.45f, 0.58f, 0.95f)];
+        [("hat", 0.55f, 0.3f, 1.98f), ("bag", 0.5f, 0.5f, -1.9f), ("scarf", 0.45f, 0.58f, 0.95f)];
 
     protected override void Build()
     {
