@@ -11,7 +11,7 @@ public sealed class HousePictureScene : PictureSceneBase
     protected override void Build()
     {
         Room(Rooms.Nursery);
-        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.44f);
         // The picture stands on an easel in the nursery rather than floating over the cot.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<PicturePartController> controllers = [];
