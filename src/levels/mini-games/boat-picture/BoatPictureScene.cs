@@ -11,7 +11,7 @@ public sealed class BoatPictureScene : PictureSceneBase
     protected override void Build()
     {
         Room(Rooms.BeachSunset);
-        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.44f);
         // The picture stands on an easel on the sand rather than floating over the sea.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<QuorrelPicturePieceController> parts = [];
