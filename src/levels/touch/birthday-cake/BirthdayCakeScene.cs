@@ -127,7 +127,7 @@ public sealed class BirthdayCakeScene : LevelScene
         {
             var place = Group("fruit place", at: (x, 0.72f), cake);
             // Drawn on the cake's front, where the fruit will sit.
-            FlatPrint(ghosts[i], FruitInk, scale: 0.55f, order: -3, parent: place);
+            RimmedPrint(ghosts[i], FruitInk, scale: 0.55f, order: -3, parent: place);
             return place.Add(new Level7Slot
             {
                 objectAccepts = Fruits,
