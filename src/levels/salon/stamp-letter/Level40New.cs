@@ -30,9 +30,10 @@ public sealed class Level40New : LevelBase
         var stamp = stempObject.Node;
         Haptics.Play(HapticPattern.MediumImpact);
         stamp.ScaleTo(sizeInit, Glide).Ease(Ease.Linear);
-        AudioManager.PlaySFX(placeSfx);
+        var isOverLetter = mail.Node.Find<Collider2D>()?.Contains(stamp.XY) == true;
         if (Vec2.Distance(stamp.XY, placeHolder.XY) < dropDistance)
         {
+            AudioManager.PlaySFX(placeSfx);
             stamp.RotateTo(0, Glide).Ease(Ease.Linear);
             stamp.MoveTo(placeHolder.Position, Glide).Ease(Ease.Linear).OnComplete(() =>
             {
@@ -41,7 +42,12 @@ public sealed class Level40New : LevelBase
             });
             return;
         }
-        stamp.RotateTo(Rng.Range(-10, 10), Glide).Ease(Ease.Linear);
+        var tilt = stamp.RotateTo(Rng.Range(-10, 10), Glide).Ease(Ease.Linear);
+        // Lying on the letter off its corner it could pass for stuck on, so it says it is not; put down aside, it is only put down.
+        if (isOverLetter)
+            Refusal.Play(stamp, tilt);
+        else
+            AudioManager.PlaySFX(placeSfx);
     }
 
     public void CheckWinLevel()
