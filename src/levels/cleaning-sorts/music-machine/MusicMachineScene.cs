@@ -30,7 +30,7 @@ public sealed class MusicMachineScene : LevelScene
         var foamLayer = foam.MakeRevealable(group: 2);
         var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
         // A record left out on the rug says what the dusty box plays, before its lid comes off.
-        Decor("sleeve", (1.95f, -4.4f), scale: 0.85f, angle: -6);
+        Decor("sleeve", (1.8f, -4.5f), scale: 0.85f, angle: -6);
 
         // The turntable's parts lie on the cover, and go into the basket; later they are fitted on the stand.
         var basket = Touchable("basket", BasketAt, order: CoverOrder);
