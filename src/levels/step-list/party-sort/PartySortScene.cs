@@ -45,19 +45,20 @@ public sealed class PartySortScene : StepListScene
     private static readonly Vec2 CandleAt = (3.45f, 2.7f), ClockAt = (-3.4f, -2.3f);
 
     /// <summary>
-    /// The dishes in two rows along the table's foot, below where the rain lands, each row spread evenly over the screen's
-    /// width: the plates and bowls nearer, the boards, the glass and the dish of lamb behind.
+    /// The dishes in two rows along the table's foot, below where the rain lands, each row spread over the screen's width
+    /// with the outer ones a little in from its sides: the plates and bowls nearer, the boards, the glass and the dish of lamb
+    /// behind.
     /// </summary>
     private static readonly Dictionary<string, Vec2> Seats = new()
     {
-        ["setting"] = (-3.06f, -4.43f),
+        ["setting"] = (-2.96f, -4.43f),
         ["lobsters"] = (-0.94f, -4.43f),
         ["fruit"] = (1.2f, -4.43f),
-        ["salad"] = (3.05f, -4.43f),
-        ["lamb"] = (-3.05f, -6.1f),
+        ["salad"] = (2.95f, -4.43f),
+        ["lamb"] = (-2.95f, -6.1f),
         ["bread"] = (-0.86f, -6.1f),
         ["chicken"] = (1.59f, -6.1f),
-        ["drink"] = (3.36f, -6.1f),
+        ["drink"] = (3.26f, -6.1f),
     };
 
     /// <summary>The grid of cells the pieces wait in over the landing range: its columns and rows, the rows from the top.</summary>
