@@ -41,7 +41,7 @@ public sealed class LevelPvPTTT : LevelBase
     {
         Hud?.SetAnchorforButtonPausePvP(-75, 894);
         // Level with the chips, clear of the widest board.
-        Hud?.SetAnchorforScorePvP(66, 505);
+        Hud?.SetAnchorforScorePvP(72, 505);
         isStartGame = true;
         if (!(GamePvPManager.IsExistInstance && GamePvPManager.Instance.IsReplayGame))
             coutRedWin = coutBlueWin = 0;
