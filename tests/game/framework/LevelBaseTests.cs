@@ -146,6 +146,22 @@ public class LevelBaseTests
     }
 
     [Fact]
+    public void AHeartLostAtAMistakeIsHeardEvenWithNoHeartsToLose()
+    {
+        using var world = new TestWorld();
+        var level = new Node().Add<LevelBase>();
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        level.LoseHalfHeart((1, 2, 0), 1);
+        level.LoseFullHeart(Vec3.Zero);
+        Assert.Equal((2, 0), (wrong, level.HeartLevel));
+        // The gauge's own changes, such as a phase's reward taken back, are not mistakes.
+        level.LoseHalfHeart();
+        level.ChangeHearts(-1);
+        Assert.Equal(2, wrong);
+    }
+
+    [Fact]
     public void TheLevelsOwnHintGoesBeforeItsAsset()
     {
         using var world = new TestWorld();

@@ -29,10 +29,19 @@ public partial class LevelBase
 
     public void AddHalfHeart() => HeartLevel += 1;
 
-    // These forms let a level say where it happened; the gauge has no use for that.
-    public void LoseFullHeart(Vec3 position, float scale = 1) => LoseFullHeart();
+    // These forms let a level say where it happened; the gauge has no use for that. A level calls them at a mistake, which
+    // is heard even where the gauge holds nothing to lose, as in the main game.
+    public void LoseFullHeart(Vec3 position, float scale = 1)
+    {
+        Refusal.Heard();
+        LoseFullHeart();
+    }
 
-    public void LoseHalfHeart(Vec3 position, float scale = 1) => LoseHalfHeart();
+    public void LoseHalfHeart(Vec3 position, float scale = 1)
+    {
+        Refusal.Heard();
+        LoseHalfHeart();
+    }
 
     public void AddFullHeart(Vec3 position, float scale = 1) => AddFullHeart();
 

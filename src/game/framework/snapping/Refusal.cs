@@ -17,10 +17,16 @@ public static class Refusal
     /// <param name="isGoingBack">It is on its way home, and that move is the answer to see; a shake would fight it.</param>
     public static void Play(Node thing, bool isGoingBack = false)
     {
-        Haptics.Play(HapticPattern.Warning);
-        AudioManager.PlaySFX(Sounds.Wrong, 0.7f);
+        Heard();
         if (!isGoingBack)
             Shake(thing);
+    }
+
+    /// <summary>The buzz and the sound alone, for a mistake that has no one thing to shake.</summary>
+    public static void Heard()
+    {
+        Haptics.Play(HapticPattern.Warning);
+        AudioManager.PlaySFX(Sounds.Wrong, 0.7f);
     }
 
     /// <summary>For a thing that snaps back: the sound now, the shake once <paramref name="arrived"/> fires.</summary>
