@@ -72,7 +72,7 @@ public sealed partial class HamburgerScene
         var fry = panNode.Add(new SoundSource { Clip = Sounds.Sizzle, Loop = true, PlayOnEnable = true, Volume = 0.6f });
 
         // The oil bottle stands at the left; it pours from above the pan's right, tipped over towards it.
-        var bottleNode = Group("oil bottle", (-2.4f, -1.2f), area);
+        var bottleNode = Group("oil bottle", (-2.3f, -1.2f), area);
         var level = Sprite("oil-level", scale: 0.68f, order: ToolOrder - 1, parent: bottleNode);
         var tipped = Sprite("oil-tipped", scale: 0.68f, order: ToolOrder - 1, parent: bottleNode);
         var bottle = Touchable("oil-bottle", scale: 0.68f, order: ToolOrder, parent: bottleNode);
@@ -106,8 +106,8 @@ public sealed partial class HamburgerScene
         var tray = Group("cooking tray", (20, 0), area);
         var seasonings = Group("seasonings", (0, -12), area);
 
-        Hot(() => new Cheese { spr = null!, sprCooked = null! }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.25f), inPan("cheese place", Vec2.Zero));
-        Hot(() => new TopBunBurger { spr = null!, sprCooked = null! }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.15f), inPan("bun place", Vec2.Zero));
+        Hot(() => new Cheese { spr = null!, sprCooked = null! }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.14f), inPan("cheese place", Vec2.Zero));
+        Hot(() => new TopBunBurger { spr = null!, sprCooked = null! }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.09f), inPan("bun place", Vec2.Zero));
 
         // The egg, with its shells, its white and yolk, and the egg that fries in the pan.
         var eggPlate = PlateAt(tray, -0.05f);
@@ -261,7 +261,7 @@ public sealed partial class HamburgerScene
         }).ToList();
         var potatoDish = friesDish.Add(new PotatoDish { tfPosItems = dishSlots, rangeInDish = 0.3f });
 
-        var skimmerNode = Group("skimmer", (2.35f, -3.05f), seasonings);
+        var skimmerNode = Group("skimmer", (2.25f, -3.05f), seasonings);
         var skimmerSprite = Touchable("skimmer", scale: 0.62f, order: ToolOrder, parent: skimmerNode);
         skimmerNode.Add(new Skimmer
         {
