@@ -68,6 +68,29 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
     }
 
     [Fact]
+    public void Goods_let_go_on_their_full_shelf_shake_there_instead_of_lying_on_it_in_silence()
+    {
+        var fruit = Throw(item => !IsTin(item) && item.targetHolder.Node.X < 0);
+        var shelf = fruit.boxHolders.Single(box => box.holders.Contains(fruit.targetHolder));
+        // The shelf filled up meanwhile, as by goods put there before.
+        foreach (var place in shelf.holders)
+            place.ItemInHolder = Level.items.First(other => other != fruit);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+
+        Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
+        List<float> xs = [];
+        for (var i = 0; i < 30; i++)
+        {
+            Hand.Wait(1f / 60);
+            xs.Add(fruit.Node.X);
+        }
+        Assert.Null(fruit.CurrentHolder);
+        Assert.Equal(1, wrong);
+        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+    }
+
+    [Fact]
     public void The_pile_packs_itself_and_gives_up_only_its_top_tin()
     {
         var pile = Level.boxHolders.Single(box => box.isAutoSorting);

@@ -89,7 +89,8 @@ public sealed class Item : DraggedItem
         if (boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(at)) is { } box)
             box.OnItemJoin(this);
         else
-            OnDropMiss();
+            // A full box of its own under it turns it down as a box that refuses it does.
+            OnDropMiss(overAPlace: boxHolders.Any(full => full.IsInRestrictZone(at)));
     }
 
     public bool CheckCorrectHolder(Holder? holder) => holder is not null && holder == targetHolder;

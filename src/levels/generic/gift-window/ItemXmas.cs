@@ -70,7 +70,8 @@ public sealed class ItemXmas : DraggedItem
         if (boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(at)) is { } box)
             box.OnItemJoin(this);
         else
-            OnDropMiss();
+            // A full box of its own under it turns it down as a box that refuses it does.
+            OnDropMiss(overAPlace: boxHolders.Any(full => full.IsInRestrictZone(at)));
     }
 
     /// <summary>Straight to its own place, unless something is already there.</summary>

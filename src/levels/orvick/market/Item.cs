@@ -102,7 +102,8 @@ public sealed class Item : DraggedItem
         if (GetBox() is { } box)
             box.OnItemJoin(this);
         else
-            OnDropMiss();
+            // A full shelf of its own under it turns it down as a shelf that refuses it does.
+            OnDropMiss(overAPlace: boxHolders.Any(shelf => shelf.IsInRestrictZone(this)));
     }
 
     /// <summary>The first of its boxes whose zone holds the check point and that has room.</summary>

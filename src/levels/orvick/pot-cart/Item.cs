@@ -55,7 +55,8 @@ public class Item : DraggedItem
         else
         {
             ClearHolder();
-            OnDropMiss();
+            // A full box of its own under it turns it down as a box that refuses it does.
+            OnDropMiss(overAPlace: boxHolders.Any(full => full.IsInRestrictZone(this)));
         }
     }
 
