@@ -159,6 +159,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         }
     }
 
+    /// <summary>The size of the five bowls along the back of the worktop: small enough that the row keeps clear of the screen's sides.</summary>
+    private const float BowlScale = 0.47f;
+
     /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
     private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
 
@@ -215,8 +218,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             var bowl = i == 4 ? oliveBowl : Group($"{Produce[i]}-bowl", Anchor($"bowl-{i + 1}"), bowlRow);
             if (i != 4)
             {
-                Shadow((0, -0.42f), width: 1, parent: bowl);
-                Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
+                Shadow((0, -0.42f), width: BowlScale * 2, parent: bowl);
+                Sprite("tools/bowl-top", scale: BowlScale, order: StationOrder, parent: bowl);
             }
             // Each bowl shows what belongs in it.
             var (ghost, scale) = BowlGhosts[i];
@@ -314,8 +317,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     private (Oliu Sprig, Node Bowl) Olives(Vec2 at, Node parent, Node bowlRow, Board board)
     {
         var bowl = Group("olives-bowl", Anchor("bowl-5"), bowlRow);
-        Shadow((0, -0.42f), width: 1, parent: bowl);
-        Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
+        Shadow((0, -0.42f), width: BowlScale * 2, parent: bowl);
+        Sprite("tools/bowl-top", scale: BowlScale, order: StationOrder, parent: bowl);
         var node = Thing("olives", at.WithZ(0), (0.9f, 0.9f), parent);
         var raw = Group("raw", parent: node);
         Sprite("olive-sprig", scale: 0.8f, parent: raw);
