@@ -15,15 +15,16 @@ public sealed class TicTacToeBotScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
-        Onlooker(at: (1.75f, 0.35f), scale: 0.45f);
+        var capybara = Onlooker(at: (1.75f, 0.35f), scale: 0.45f);
         Sprite("board", BoardAt, order: -10);
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
         // The turn's card lies on the floor between the tray and the wall, clear of the plant behind it.
         Sprite("card", TurnAt, scale: 0.9f, order: 30);
         var text = Group("turn", TurnAt + (0.1f, 0)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 58 }, SortingOrder = 40 });
-        // Whose pieces are whose: a cross on the player's card, a ring held in the capybara's lap.
+        // Whose pieces are whose: a cross on the player's card, a ring held in the capybara's lap, which rides on its
+        // body so that it goes up with the capybara when it jumps for joy.
         Sprite("cross", TurnAt + (-1.3f, 0), scale: 0.5f, order: 35);
-        Sprite("ring", (1.75f, 0.5f), scale: 0.42f, angle: -12, order: 35);
+        Sprite("ring", (1.75f, 0.5f), scale: 0.42f, angle: -12, order: 35).Node.SetParent(capybara.Bone("body").Node);
         ShowMove(cells[4].Node);
         Root.Add(new LvTTT
         {
