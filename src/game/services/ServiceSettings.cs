@@ -52,7 +52,7 @@ public sealed record ServiceSettings
             var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
             Uri?[] secured = [settings.ProductionBackend, settings.TestBackend, settings.Geolocation, settings.ContentServer];
             if (!secured.All(IsSecureOrLocal))
-                throw new JsonException("The backend, geolocation and content addresses must use https.");
+                throw new JsonException("The backend, geolocation and content addresses must use https, or http on this machine.");
             return settings;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -62,7 +62,7 @@ public sealed record ServiceSettings
         }
     }
 
-    // Unset, encrypted, or on this machine.
+    // Plain http to this machine never crosses a network, where it could be read or changed on the way.
     private static bool IsSecureOrLocal(Uri? address) =>
         address is null or { IsAbsoluteUri: true, Scheme: "https" } or { IsAbsoluteUri: true, Scheme: "http", IsLoopback: true };
 }
