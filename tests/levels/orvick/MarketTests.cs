@@ -91,6 +91,22 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
     }
 
     [Fact]
+    public void A_tin_let_go_on_a_shelf_shakes_there()
+    {
+        var tin = Throw(IsTin);
+        var shelf = Level.boxHolders.First(box => !box.isAutoSorting && box.holders[0].Node.X < 0);
+        Hand.Drag(tin, to: shelf.holders[0].Node.XY);
+        List<float> xs = [];
+        for (var i = 0; i < 30; i++)
+        {
+            Hand.Wait(1f / 60);
+            xs.Add(tin.Node.X);
+        }
+        Assert.Null(tin.CurrentHolder);
+        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+    }
+
+    [Fact]
     public void The_pile_packs_itself_and_gives_up_only_its_top_tin()
     {
         var pile = Level.boxHolders.Single(box => box.isAutoSorting);

@@ -102,8 +102,8 @@ public sealed class Item : DraggedItem
         if (GetBox() is { } box)
             box.OnItemJoin(this);
         else
-            // A full shelf of its own under it turns it down as a shelf that refuses it does.
-            OnDropMiss(overAPlace: boxHolders.Any(shelf => shelf.IsInRestrictZone(this)));
+            // Any shelf or pile under it turns it down as one that refuses it does: its own once full, or one of the other kind.
+            OnDropMiss(overAPlace: Level.boxHolders.Any(box => box.IsInRestrictZone(this)));
     }
 
     /// <summary>The first of its boxes whose zone holds the check point and that has room.</summary>
