@@ -74,7 +74,7 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
     }
 
     /// <summary>Counts the family's step and reports it to the level base.</summary>
-    protected void CountStep() => SetStep(++_currentStep);
+    private void CountStep() => SetStep(++_currentStep);
 
     /// <summary>The draggable that a collider belongs to, if the player is holding it.</summary>
     protected static Draggable? HeldDraggable(Node other)
