@@ -377,6 +377,52 @@ public class StillLayerTests
         }
     }
 
+    // As the window draws: each frame only what changed, and a full collection right after the next scene's first frame.
+    [Fact]
+    public void A_finished_scene_drawn_by_its_changes_is_collectable_right_after_the_next_scene_s_first_frame()
+    {
+        using var world = new TestWorld();
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var gone = Finished(world, size, surface);
+        Scenes.Register("next", () =>
+        {
+            Camera.Create().Background = Color.Black;
+            Room();
+        });
+        Scenes.Load("next");
+        world.Step();
+        Frame(size, surface);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        static WeakReference<Node> Finished(TestWorld world, SKSizeI size, SKSurface surface)
+        {
+            WeakReference<Node>? floor = null;
+            Scenes.Register("first", () =>
+            {
+                Camera.Create().Background = Color.Black;
+                floor = new(Room().Floor.Node);
+            });
+            Scenes.Load("first");
+            for (var frame = 0; frame < 3; frame++)
+            {
+                world.Step();
+                Frame(size, surface);
+            }
+            return floor!;
+        }
+
+        static void Frame(SKSizeI size, SKSurface surface)
+        {
+            var whole = SKRect.Create(size.Width, size.Height);
+            Renderer.FindChanges(size, whole);
+            Renderer.DrawChanges(surface.Canvas, whole, age: 1);
+        }
+    }
+
     [Fact]
     public void A_shaded_prop_is_kept_until_a_value_changes_but_not_one_that_changes_with_time()
     {

@@ -114,6 +114,22 @@ internal sealed class FrameDamage
     /// <summary>Ends the frame, and answers where it differs from the last one: nothing when it is the same.</summary>
     public IReadOnlyList<SKRectI> End()
     {
+        try
+        {
+            return Compared();
+        }
+        finally
+        {
+            // The frame before is wanted only for this: kept until the next, the last frame of a finished scene held its
+            // renderers, and through them the scene, its painted layers and its code, past the collection that follows
+            // the next scene's first frame, and then for as long as no other full collection came.
+            before.Clear();
+            placesBefore.Clear();
+        }
+    }
+
+    private List<SKRectI> Compared()
+    {
         var found = history[frames++ % Remembered];
         found.Clear();
         FindHidden();
