@@ -29,6 +29,8 @@ public static class Playtest
           bench window open X               time from the home's press to each level's first frame, and its first two seconds' frames
           bench window next X               the same, each opened by Next on the win card of the one before it
           bench memory [X]                  resident memory over 200 levels played in one game
+          bench memory [X] --every-from N   the same, and from the Nth level on each level's peak while played and
+                                            its memory with the win card settled, which the usual samples skip
           bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
           gestures N [--clumsy] [--seed N]  level N's solution, opened as --level N opens it, as mouse moves
@@ -49,6 +51,8 @@ public static class Playtest
         var inWindow = words.Remove("--window");
         var inMenus = words.Remove("--menus");
         var language = TakeOption(words, "--language") ?? Locale.English.Code;
+        if (!int.TryParse(TakeOption(words, "--every-from") ?? $"{int.MaxValue}", out var everyFrom) || everyFrom < 1)
+            return Refuse(Usage);
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
         (float, float)? span = null;
@@ -127,7 +131,7 @@ public static class Playtest
             ["bench", "window", _] => Do(() => WindowBench.Frames(levels, openWindow!)),
             ["bench", "window", "open", _] => Do(() => OpeningBench.Run(levels, openWindow!, fromWin: false)),
             ["bench", "window", "next", _] => Do(() => OpeningBench.Run(levels, openWindow!, fromWin: true)),
-            ["bench", "memory", _] => Do(() => WindowBench.Memory(levels, openWindow!)),
+            ["bench", "memory", _] => Do(() => WindowBench.Memory(levels, openWindow!, everyFrom)),
             ["sheet", _, var folder] => Do(() => Film.ContactSheets(levels, folder)),
             _ => Refuse(Usage),
         };

@@ -31,7 +31,8 @@ internal static class WindowBench
     }
 
     /// <summary>Plays levels one after another in one game, through the launcher, and samples resident memory.</summary>
-    public static void Memory(IReadOnlyList<LevelEntry> levels, Func<IFrameWindow> open)
+    /// <param name="everyFrom">From this level on, each level is also sampled in itself, without going home.</param>
+    public static void Memory(IReadOnlyList<LevelEntry> levels, Func<IFrameWindow> open, int everyFrom = int.MaxValue)
     {
         using var window = open();
         using var game = new GameSession();
@@ -39,6 +40,9 @@ internal static class WindowBench
         var speaker = Audio.Connect();
         var samples = new float[2 * Mixer.SampleRate];
         var frame = 0;
+        // The highest resident memory seen while a level plays, read every few frames with nothing collected first.
+        long peak = 0;
+        var played = 0;
         // The hand looks as a player does, at the window's pixels.
         game.Hand.SightScale = window.Scale;
         game.Stepped += () =>
@@ -47,14 +51,17 @@ internal static class WindowBench
             // Every few frames is enough to upload every picture that is shown.
             if (++frame % 3 == 0)
                 window.Show();
+            if (played >= everyFrom && frame % 6 == 0)
+                peak = Math.Max(peak, Environment.WorkingSet >> 20);
         };
 
         Console.WriteLine($"drawing with {window.Renderer}");
         // In a level its own content counts too; back on the home only what the run keeps.
         Console.WriteLine($"levels\tresident MB in the level\tat the home\tmanaged MB\tscene\theld in the level\tat the home\t{MemoryBreakdown.Header}, at the home");
-        for (var played = 1; played <= LongRun; played++)
+        for (played = 1; played <= LongRun; played++)
         {
             var level = levels[(played - 1) % levels.Count];
+            peak = 0;
             try
             {
                 game.Open(level);
@@ -71,6 +78,8 @@ internal static class WindowBench
 
             if (played is 1 or EarlySample or LongRun || played % 20 == 0)
             {
+                if (played >= everyFrom)
+                    Console.WriteLine($"{played} in level\t\tpeak {peak}\t\t{level.Number}");
                 SettleOnWinCard(game);
                 var inLevel = Resident();
                 var heldInLevel = Held(window);
@@ -79,6 +88,12 @@ internal static class WindowBench
                 SettleOnHome(game);
                 var atHome = Resident();
                 Console.WriteLine($"{played}\t{inLevel}\t{atHome}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{heldInLevel}\t{Held(window)}\t{MemoryBreakdown.Line()}");
+            }
+            else if (played >= everyFrom)
+            {
+                var playedPeak = peak;
+                SettleOnWinCard(game);
+                Console.WriteLine($"{played} in level\t{Resident()}\tpeak {playedPeak}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{Held(window)}\t{MemoryBreakdown.Line()}");
             }
         }
     }
