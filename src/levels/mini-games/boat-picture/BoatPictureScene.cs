@@ -12,7 +12,7 @@ public sealed class BoatPictureScene : PictureSceneBase
     {
         Room(Rooms.BeachSunset);
         Onlooker(at: Anchor("onlooker"), scale: 0.44f);
-        // The picture stands on an easel on the sand rather than floating over the sea.
+        // An easel on the sand under the picture, so that it stands in the scene as a thing to paint on.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<QuorrelPicturePieceController> parts = [];
         foreach (var (name, spot, start, order) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4], Inks, ["wave"]))

@@ -12,7 +12,7 @@ public sealed class HousePictureScene : PictureSceneBase
     {
         Room(Rooms.Nursery);
         Onlooker(at: Anchor("onlooker"), scale: 0.44f);
-        // The picture stands on an easel in the nursery rather than floating over the cot.
+        // An easel on the floor under the picture, so that it stands in the room as a thing to paint on.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<PicturePartController> controllers = [];
         foreach (var (name, spot, start, order) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [2, 5, 1, 6, 3, 4], Inks, ["door", "window"]))

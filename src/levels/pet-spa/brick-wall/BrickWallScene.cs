@@ -40,7 +40,7 @@ public sealed class BrickWallScene : LevelScene
         foreach (var side in new[] { -1, 1 })
         {
             Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -4);
-            // The board stands on trestles on the lawn rather than floating along the fence.
+            // Trestles on the lawn hold the board up, so that the bricks wait on something that stands.
             foreach (var x in Trestles)
             {
                 Sprite("trestle", (side * x, Plank - 0.2f), order: -5);
