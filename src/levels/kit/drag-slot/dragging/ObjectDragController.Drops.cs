@@ -22,7 +22,8 @@ public sealed partial class ObjectDragController
         }
         if (IsTurnedAway(draggable, slot))
         {
-            // Left lying over a place that would not take it, it could pass for put away: it says so all the same.
+            // Turned away it says so, whether it flies home or lies where it fell: lying there silent, it could pass for put
+            // away.
             Refuse(draggable, slot);
             if (draggable.CanDropFree)
                 draggable.ExitSlot();
