@@ -111,7 +111,7 @@ public sealed class SnapKitTests
     }
 
     [Fact]
-    public void A_topping_is_turned_away_outside_its_step_and_otherwise_goes_on_and_comes_off()
+    public void A_topping_is_turned_away_aloud_outside_its_step_and_otherwise_goes_on_and_comes_off()
     {
         using var world = new TestWorld();
         var (hand, level) = Stage(world);
@@ -127,8 +127,12 @@ public sealed class SnapKitTests
             OnCheckAttach = changes.Add,
         });
         world.Step();
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
         hand.Trace([topping, (0, 0.5f)], speed: 600);
         Assert.Equal(Home, topping.Node.XY);
+        // A mistake that costs a heart is heard, also where no hearts are shown.
+        Assert.Equal(1, wrong);
 
         level.FinishStep();
         foreach (var place in new Vec2[] { (0, 0), (0.4f, 0), (2, 2) })

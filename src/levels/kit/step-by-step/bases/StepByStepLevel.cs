@@ -53,8 +53,10 @@ public class StepByStepLevel : XarLevelBase
     /// <summary>Only sets the number: nothing is marked, reported or started.</summary>
     public void ForceChangeCurStep(int step) => currentStep = step;
 
+    /// <summary>A tool or piece used outside its steps: a mistake that costs a heart, heard even where no hearts show.</summary>
     public virtual void OnWrongCurrentStep()
     {
+        Refusal.Heard();
         emoji?.ShowNegative();
         LoseFullHeart();
     }
