@@ -20,6 +20,9 @@ public sealed class EarCareScene : SlotScene
     /// </summary>
     private static readonly Vec2 CollarAt = (0.22f, -1.22f), CollarOnScreen = (0, -1.45f);
     private const float HeadScale = 0.8f;
+    // The tools' places are printed in a lighter shade of her hair, which they stand on.
+    private static readonly Color HairPrintInk = "#9A6643";
+    private const float ForkLean = 20;
 
     /// <summary>Where a place of her pictures stands on the screen.</summary>
     private static Vec2 OnScreen(Vec2 at) => CollarOnScreen + (at - CollarAt) * HeadScale;
@@ -80,6 +83,9 @@ public sealed class EarCareScene : SlotScene
         var zoom = Spot(OnScreen(EarAt), new Vec2(2.4f, 2.6f) * HeadScale).Takes(magnifier);
         var stand = Spot(OnScreen((2.25f, 0.85f)), new Vec2(1.0f, 1.6f) * HeadScale).Takes(fork);
         var strike = Spot(OnScreen((2.25f, 1.65f)), new Vec2(1.0f, 1.4f) * HeadScale).Takes(mallet);
+        // Prints of the fork, leaning as it will stand behind the ear, and of the mallet above it, shown as their turn comes.
+        var forkPrint = RimmedPrint("fork", HairPrintInk, OnScreen((2.25f, 0.85f)), 0.55f, ForkLean, order: ItemOrder - 1);
+        var malletPrint = RimmedPrint("mallet", HairPrintInk, OnScreen((2.25f, 1.65f)), 0.6f, order: ItemOrder - 1);
         var hints = BakedHints(1, 3);
         var level = Root.Add(new QuorrelLevel61
         {
@@ -117,6 +123,8 @@ public sealed class EarCareScene : SlotScene
             _setupSlot = stand,
             _batonDraggable = mallet,
             _testSlot = strike,
+            _tuningForkPrint = forkPrint,
+            _batonPrint = malletPrint,
             _pickAudioClip = Sounds.Pick,
             _dropAudioClip = Sounds.PutSoft,
             _echoAudioClip = Sounds.Chime,

@@ -61,6 +61,7 @@ public sealed partial class QuorrelLevel61
             .Append(_earInnerSpriteRenderer.FadeTo(0, Fade).Linear())
             .Append(_earOuterSpriteRenderer.FadeTo(1, Fade).Linear())
             .Join(_earOuterShadowSpriteRenderer.FadeTo(1, Fade).Linear())
+            .Join(_tuningForkPrint.FadeTo(1, Fade).Linear())
             .OnComplete(() => _setupSlot.Collider2D.Enabled = true);
     }
 
@@ -134,6 +135,7 @@ public sealed partial class QuorrelLevel61
         Tween.Sequence(this)
             .Wait(ForkDelay)
             .Append(now.Node.LocalRotateTo(new Vec3(0, 0, 20), TurnTime).Linear())
+            .Append(_batonPrint.FadeTo(1, Fade).Linear())
             .OnComplete(() =>
             {
                 GoToNextStep(false);
@@ -157,6 +159,7 @@ public sealed partial class QuorrelLevel61
             })
             .Append(now.Node.LocalRotateTo(Vec3.Zero, TurnTime).Linear())
             .Append(now.GetSpriteRenderer().FadeTo(0, Fade).Linear())
+            .Join(_batonPrint.FadeTo(0, Fade).Linear())
             .Wait(1)
             .Append(() => _shockwaveVFX.Stop())
             .Wait(1.5f)

@@ -46,6 +46,8 @@ public sealed partial class QuorrelLevel61 : BrantleLevelBase
     public required Slot _setupSlot;
     public required Draggable _batonDraggable;
     public required Slot _testSlot;
+    /// <summary>Where the fork and the mallet go, shown once their step comes.</summary>
+    public required SpriteRenderer _tuningForkPrint, _batonPrint;
     /// <summary>The share of a swab layer worked off after which the swab looks dirty.</summary>
     public float _targetCountToChangeCottonSwabSprite = 0.3f;
     public required Sound _pickAudioClip, _dropAudioClip, _echoAudioClip;
@@ -88,6 +90,7 @@ public sealed partial class QuorrelLevel61 : BrantleLevelBase
         _innerDirtyLayer2.CleanObjDraggable.GetSpriteRenderer().Sprite = _cleanCottonSwabSprite;
         (_accessoriesBoxTopGO.Active, _accessoriesBoxTopFinishedGO.Active) = (true, false);
         _zoomSlot.Collider2D.Enabled = _setupSlot.Collider2D.Enabled = _testSlot.Collider2D.Enabled = false;
+        _tuningForkPrint.Alpha = _batonPrint.Alpha = 0;
         foreach (var layer in Layers)
             SetDirtyLayerControl(layer, false);
         GoToNextStep(false);
