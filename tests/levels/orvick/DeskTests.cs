@@ -107,7 +107,7 @@ public sealed class DeskStartTests
     }
 
     [Fact]
-    public void No_thing_on_the_desk_starts_under_the_duster_whatever_the_seed()
+    public void No_thing_on_the_desk_starts_under_the_duster_or_the_lamps_base_whatever_the_seed()
     {
         for (var seed = 1; seed <= 40; seed++)
         {
@@ -117,7 +117,11 @@ public sealed class DeskStartTests
             var level = (Level316)LevelBase.instance;
             var duster = level.duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect;
             Assert.All(level.items, item =>
-                Assert.False(item.spriteRenderer.Bounds.Rect.Overlaps(duster), $"Seed {seed}: the {item.Node.Name} starts under the duster."));
+            {
+                var look = item.spriteRenderer.Bounds.Rect;
+                Assert.False(look.Overlaps(duster), $"Seed {seed}: the {item.Node.Name} starts under the duster.");
+                Assert.False(look.Overlaps(level.lampBase), $"Seed {seed}: the {item.Node.Name} at {look} starts under the lamp's base at {level.lampBase}.");
+            });
         }
     }
 }

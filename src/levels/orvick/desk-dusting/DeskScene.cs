@@ -47,7 +47,7 @@ public sealed class DeskScene : LevelScene
         var eraser = Thing("eraser", "eraser", 0.65f, pocket, child: true);
         ((ChildItem)eraser).parentItems.Add(pencilCase);
 
-        var (light, button) = Lamp((-1.8f, 0.08f));
+        var (light, button, lampBase) = Lamp((-1.8f, 0.08f));
         var sparkle = Sprite("effects/sparkle", at: button.Node.XY + (0.45f, 0.45f), scale: 1.2f, order: 60).Node;
         // The room's dusk, over everything but the lamp's beam.
         var overlay = Group("dusk").Add(new SpriteRenderer { Sprite = Quorrel.Engine.Sprite.White, Color = Night });
@@ -83,6 +83,7 @@ public sealed class DeskScene : LevelScene
             sparkle = sparkle,
             alphaSprTurnOn = 150,
             alphaAfterSprTurnOn = 50,
+            lampBase = lampBase,
             powerLight = button.Node.Add(new PowerLight { collider = button.Node.Find<Collider2D>()!, light = light }),
             layerMask = Layers.Mask(ItemsLayer),
         });
@@ -173,13 +174,17 @@ public sealed class DeskScene : LevelScene
         return item;
     }
 
-    /// <summary>The desk lamp, its beam, hidden until it is lit, and its switch.</summary>
-    private (Node Light, SpriteRenderer Button) Lamp(Vec2 at)
+    /// <summary>The desk lamp, its beam, hidden until it is lit, its switch, and where its base stands on the desk.</summary>
+    private (Node Light, SpriteRenderer Button, Rect Base) Lamp(Vec2 at)
     {
-        Sprite("lamp", at: at, scale: 0.6f, order: SettingOrder + 3);
+        var lamp = Sprite("lamp", at: at, scale: 0.6f, order: SettingOrder + 3);
+        // The base is drawn from 30 to 230 across and 360 to 406 down the lamp's 300 by 420 picture.
+        var size = lamp.Sprite!.Size * 0.6f;
+        Vec2 Drawn(float x, float y) => at + (size.X * (x / 300 - 0.5f), size.Y * (0.5f - y / 420));
+        var lampBase = Rect.FromCorners(Drawn(30, 406), Drawn(230, 360));
         var light = Group("light", at + (0.3f, -0.58f));
         Sprite("lamp-light", scale: 0.9f, order: 0, parent: light);
         var button = Touchable("lamp-switch", at: (at.X + 0.05f, at.Y - 0.98f, -1), scale: 0.72f, order: 40);
-        return (light, button);
+        return (light, button, lampBase);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 {
     private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f, BoxesFadeSeconds = 0.4f, SpotGap = 0.2f, SwitchClear = 0.3f;
 
+    /// <summary>Draws tried for each thing: the desk is crowded, and the usual few draws often find no spot clear of all the rest.</summary>
+    private const int Draws = 200;
+
     public required List<PaintCounter> cleanCounters;
 
     /// <summary>The share of dust below which the desk counts as clean.</summary>
@@ -26,6 +29,9 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
     /// <summary>The room's darkness, in 256ths, while the lamp waits and once it is lit.</summary>
     public required int alphaSprTurnOn, alphaAfterSprTurnOn;
     public required PowerLight powerLight;
+
+    /// <summary>Where the lamp's base stands: drawn over the things, so none starts with an end hidden under it.</summary>
+    public required Rect lampBase;
     public required int layerMask;
     public Item? itemDrag;
     public float currentProgress;
@@ -48,8 +54,8 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         sparkle.Active = false;
         Item.maxLayer = items.Count + 1;
         // Each at random between the corners, but never so near the side that its picture runs off the screen, and drawn
-        // again while it would lie on one placed before it, on the lamp's switch or under the duster, so that none starts
-        // heaped on another.
+        // again while it would lie on one placed before it, on the lamp's switch, under its base or under the duster, so that
+        // none starts heaped on another or half hidden.
         var edge = Camera.Main.Size * Screen.Aspect - ScreenMargin;
         // The largest are placed first, while the desk is still clear.
         var sizes = items.Select(item => item.spriteRenderer.Bounds.Size.XY).ToList();
@@ -57,7 +63,7 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         var ranges = order.Select(i => Rect.FromCorners(
             (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y))).ToList();
         var spots = Places.Apart(ranges, [.. order.Select(i => sizes[i])], gap: SpotGap,
-            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)]);
+            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear), lampBase.Grown(SpotGap), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)], draws: Draws);
         foreach (var (i, k) in order.Select((i, k) => (i, k)))
             items[i].OnInit(spots[k].WithZ(0), i + 1);
     }
