@@ -12,6 +12,8 @@ public sealed class GiftBoxScene : SlotScene
     internal const int Columns = 4, Rows = 3;
     internal static readonly Vec2 Inside = (Columns * Cell, Rows * Cell);
     private static readonly Vec2 BoxAt = (0, -1.1f);
+    // A deeper shade of the wrapping paper's green.
+    private static readonly Color CardPrintInk = "#8CC96C";
 
     /// <summary>The gifts, by their size in cells of the box and where they wait on the table.</summary>
     private static readonly (string Name, int Wide, int High, Vec2 At)[] Gifts =
@@ -83,6 +85,8 @@ public sealed class GiftBoxScene : SlotScene
         var ribbonSlot = Spot((0, 0, 0.05f), (1.8f, 1.6f), step2).Takes(ribbon);
         var bowSlot = Spot((0, 0.1f, 0.06f), (1.4f, 1.2f), step2).Takes(bow);
         var cardSlot = Spot((0.95f, -0.7f, 0.07f), (1.2f, 1.0f), step2).Takes(card);
+        // The card's print on the box's lower right corner, over the folded paper and under the string, shown once the bow is on.
+        var cardPrint = PrintedGhost("postcard", CardPrintInk, (0.95f, -0.7f), 0.9f, order: TopOrder - 1, parent: step2, trace: 0.35f);
 
         var hints = BakedHints(1, 1, 1);
         var level = Root.Add(new QuorrelLevelPackGiftBoxChristmas
@@ -115,6 +119,7 @@ public sealed class GiftBoxScene : SlotScene
             _bowDraggable = bow,
             _postCardSlot = cardSlot,
             _postCardDraggable = card,
+            _postCardPrint = cardPrint,
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _hint3Sprite = hints.ElementAtOrDefault(2),

@@ -8,7 +8,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// </summary>
 public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
 {
-    private const float EmojiRest = 1.5f, ZoomTime = 0.5f, SlideTime = 0.5f, BringOutTime = 0.3f, BringOutStagger = 0.08f;
+    private const float EmojiRest = 1.5f, ZoomTime = 0.5f, SlideTime = 0.5f, BringOutTime = 0.3f, BringOutStagger = 0.08f, PrintFade = 0.3f;
 
     public enum LevelStep
     {
@@ -83,6 +83,8 @@ public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
     public required Node _boxingStep1TF, _boxingStep2TF, _boxTF;
     public required Slot _stickerSlot, _lidSlot, _stringSlot, _bowSlot, _postCardSlot;
     public required Draggable _stickerDraggable, _lidDraggable, _stringDraggable, _bowDraggable, _postCardDraggable;
+    /// <summary>Where the postcard goes, shown once its turn comes.</summary>
+    public required SpriteRenderer _postCardPrint;
     public required Node _usedStringGO;
     public Sprite? _hint1Sprite, _hint2Sprite, _hint3Sprite;
     public required float _zoomRate;
@@ -125,7 +127,11 @@ public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
             _usedStringGO.Active = true;
         });
         _stringSlot.OnChangeCurrentDraggable.Add((_, now) => Placed(now, _stringSlot, LevelStep.TieBox, () => _bowSlot.Collider2D.Enabled = true));
-        _bowSlot.OnChangeCurrentDraggable.Add((_, now) => Placed(now, _bowSlot, LevelStep.DecorateBox, () => _postCardSlot.Collider2D.Enabled = true));
+        _bowSlot.OnChangeCurrentDraggable.Add((_, now) => Placed(now, _bowSlot, LevelStep.DecorateBox, () =>
+        {
+            _postCardSlot.Collider2D.Enabled = true;
+            _postCardPrint.FadeTo(1, PrintFade);
+        }));
         _postCardSlot.OnChangeCurrentDraggable.Add((_, now) => Placed(now, _postCardSlot, LevelStep.PutPostCard, Finish));
     }
 
@@ -151,6 +157,7 @@ public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
         foreach (var item in Finishing)
             item.CanBeDragged = false;
         _usedStringGO.Active = false;
+        _postCardPrint.Alpha = 0;
         _isFinished = false;
         GoToNextStep(false);
         _dragController.SetControl(true);
