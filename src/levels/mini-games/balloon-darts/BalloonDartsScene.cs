@@ -9,6 +9,11 @@ public sealed class BalloonDartsScene : LevelScene
     // flights show whole.
     private const float PointGrip = -0.5f;
 
+    // Where the stand's and the block's pictures meet the darts, from the darts' middles: the stand's post under a dart's
+    // shaft, its middle below the top row; the block's middle under the points sunk in its cork.
+    private static readonly Vec2 StandFromTopRow = (-0.1f, -1.825f), BlockFromPoints = (0, -0.46f);
+    private const float DartPoint = 0.504f;
+
     /// <summary>The balloons, top row first.</summary>
     private static readonly string[] Balloons = ["BRYY", "BRGG", "BRPP", "BRRR"];
 
@@ -55,6 +60,9 @@ public sealed class BalloonDartsScene : LevelScene
             darts.Add(Dart(Colours[mark], DartDirection.Down, cells[column] + (0, ColumnDartGap)));
         foreach (var (row, mark) in RowDarts.Index())
             darts.Add(Dart(Colours[mark], DartDirection.Left, cells[row * 4 + 3] + (RowDartGap, 0)));
+
+        Decor("stand", at: cells[3] + (RowDartGap, 0) + StandFromTopRow);
+        Decor("block", at: (cells[0] + cells[1]) / 2 + (0, ColumnDartGap - DartPoint) + BlockFromPoints);
 
         Root.Add(new LvBubbleShoot { dartObjects = [.. darts], pickSfx = Sounds.Pick });
         ShowMove(Group("point", (PointGrip, 0), darts[0].Node));
