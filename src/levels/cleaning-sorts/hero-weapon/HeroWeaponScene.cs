@@ -14,6 +14,7 @@ public sealed class HeroWeaponScene : LevelScene
     // rims, they show none of the parts' detail, so they read as holes for the parts and not as faded parts already there.
     private static readonly Color[] MatInks = ["#9FC3AB", "#9FC3AB", "#97BDA4", "#8EB69C"];
     private static readonly Vec2 Bench = (0, -0.8f);
+    private const float GemScale = 1.4f;
 
     /// <summary>
     /// The shade a hollow is sunk in on each part that hides the mat's hollow of the next, a step deeper than its own colour.
@@ -77,12 +78,13 @@ public sealed class HeroWeaponScene : LevelScene
         effects.glow = glow;
         phase3.OnEndPhaseEvent.Add(effects.EndPhase3Effect);
 
-        // The glove, and a gem of each shape on its knuckles.
+        // The glove, a gem of each shape on its knuckles and one on its back: a finger's width each, three in a row would
+        // not fit on them.
         var gloves = Phase("glove");
-        var glove = Part("glove", (0, 0), (-1.4f, -3.3f), 1.1f, order: 1);
-        var red = Part("gem-red", (-0.36f, -0.08f), (0.7f, -3.0f), 1, order: 2, after: glove);
-        var blue = Part("gem-blue", (0.06f, -0.08f), (1.7f, -3.4f), 1, order: 2, after: glove);
-        var green = Part("gem-green", (0.47f, -0.08f), (0.8f, -4.1f), 1, order: 2, after: glove);
+        var glove = Part("glove", (0, 0), (-1.4f, -3.1f), 1.35f, order: 1);
+        var red = Part("gem-red", (-0.42f, 0.05f), (0.7f, -2.9f), GemScale, order: 2, after: glove);
+        var blue = Part("gem-blue", (0.36f, 0.05f), (1.75f, -3.3f), GemScale, order: 2, after: glove);
+        var green = Part("gem-green", (-0.03f, -0.72f), (0.8f, -4.1f), GemScale, order: 2, after: glove);
         var phase4 = Finish(gloves, [glove, red, blue, green]);
         effects.glowStone = [.. new[] { red, blue, green }.Select(gem => gem.Node.Get<SpriteRenderer>())];
         phase4.OnEndPhaseEvent.Add(effects.EndPhase4Effect);
