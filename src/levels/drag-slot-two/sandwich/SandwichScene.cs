@@ -8,6 +8,8 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class SandwichScene : SlotScene
 {
     private const int DishOrder = 4, PieceOrder = 10, ToolOrder = 30, BowlOrder = 40;
+    // A pale shade of the toasts dish's green rim, which no bread or toast is.
+    private static readonly Color ToastPrintInk = "#D3EAC4";
     private const float UpperY = 3.5f, Gap = 8;
 
     private Node play = null!;
@@ -98,8 +100,13 @@ public sealed class SandwichScene : SlotScene
         var toasterSlot = Spot(toasterAt + (0, 0.45f), (1.3f, 1.0f), stove);
         var toastsDish = Group("toasts dish", S2(1.6f, -1.95f), stove);
         var toastsGroup = toastsDish.Add(new SortingGroup { SortingOrder = DishOrder });
-        Sprite("toasts-dish", scale: 0.7f, order: DishOrder, parent: toastsDish);
-        var toastsSlot = Rack(Vec3.Zero, (1.7f, 1.3f), [(-0.38f, 0), (0.38f, 0)], parent: toastsDish);
+        // The dish is wide enough for the two toasts side by side, and prints of a toast on it say where each goes; they
+        // go with the dish's slot once the toasts leave it for the sandwich.
+        Sprite("toasts-dish", scale: 0.82f, order: DishOrder, parent: toastsDish);
+        Vec2[] toastPoints = [(-0.45f, 0), (0.45f, 0)];
+        var toastsSlot = Rack(Vec3.Zero, (1.7f, 1.3f), toastPoints, parent: toastsDish);
+        foreach (var point in toastPoints)
+            RimmedPrint("toast-slice", ToastPrintInk, point, scale: 0.75f, order: DishOrder + 1, parent: toastsSlot.Node);
         var toast1 = Bread(stove, S2(-0.25f, -3.75f), toasterSlot);
         var toast2 = Bread(stove, S2(0.6f, -3.75f), toasterSlot);
         var toast1Smoke = Steam(toast1.Node);
