@@ -35,6 +35,42 @@ public sealed class FridgeTests : IDisposable
     }
 
     [Fact]
+    public void The_next_place_follows_the_one_leaving_so_the_screen_is_never_bare()
+    {
+        var camera = Camera.Main;
+        var view = Rect.Around(camera.Node.XY, (2 * camera.HalfWidth, 2 * camera.Size));
+
+        // How much of the view's width the pictures of the places on the move span; a tenth of a unit is a sliver at an edge.
+        float Covered(params Node[] places)
+        {
+            var spans = places.SelectMany(place => place.AllBelow<SpriteRenderer>())
+                .Select(sprite => sprite.Bounds.Rect)
+                .Where(rect => rect.Overlaps(view))
+                .Select(rect => (Left: MathF.Max(rect.Left, view.Left), Right: MathF.Min(rect.Right, view.Right)))
+                .ToList();
+            return spans.Count == 0 ? 0 : spans.Max(span => span.Right) - spans.Min(span => span.Left);
+        }
+
+        void Watch(Action change, Func<Node[]> places, string what)
+        {
+            var moving = places();
+            change();
+            for (var time = 0f; time < 1.8f; time += 1 / 30f)
+            {
+                game.Run(1 / 30f);
+                var covered = Covered(moving);
+                Assert.True(covered > 0.1f, $"{what}: {time:0.00} s in, its places cover only {covered:0.00} of the view's {view.Width:0.00}.");
+            }
+        }
+
+        Watch(Level.OnChangePhase, () => [Level.phases[0], Level.phases[1]], "From the fridge to the tub");
+        Watch(Level.OnChangeItem, () => [Level.itemsClean[0], Level.itemsClean[1]], "From the first shelf to the second");
+        // By then the food has come in beside the fridge to fill, as the rubbish went.
+        Level.tfAllItem.LocalX = 0;
+        Watch(Level.OnChangePhase, () => [Level.phases[1], Level.phases[2]], "From the tub to the fridge to fill");
+    }
+
+    [Fact]
     public void After_the_last_thing_of_a_phase_the_player_may_go_on()
     {
         Level.indexItemClean = Level.itemsClean.Count - 1;

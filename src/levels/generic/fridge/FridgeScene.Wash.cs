@@ -10,7 +10,7 @@ public sealed partial class FridgeScene
         Shadow((0, -3.75f), 5, area);
         Sprite("wash-tub", (0, -2.3f), scale: 0.95f, order: FridgeOrder, parent: area);
 
-        var racks = new[] { 0f, Aside }.Select(x => WashedRack(area, x)).ToList();
+        var racks = new[] { WashedRack(area), WashedRack(area) };
         level.itemsClean = [.. racks.Select(rack => rack.Node)];
         foreach (var rack in racks.Skip(1))
             rack.Node.Active = false;
@@ -108,9 +108,9 @@ public sealed partial class FridgeScene
 
     private sealed record RackInTub(Node Node, PaintableTexture Dirt, PaintableTexture Foam, PaintableTexture Shine);
 
-    private RackInTub WashedRack(Node area, float x)
+    private RackInTub WashedRack(Node area)
     {
-        var node = Group("shelf to wash", (x, -2.3f), area);
+        var node = Group("shelf to wash", (0, -2.3f), area);
         Sprite("rack-flat", scale: 0.95f, order: FridgeOrder + 1, parent: node);
         var dirt = Sprite("rack-dirt", scale: 0.95f, order: DirtOrder, parent: node).MakeWipeable();
         var foam = Sprite("rack-foam", scale: 0.95f, order: FoamOrder, parent: node).MakeRevealable();

@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Generic;
 [BreaksLayout(LayoutRule.CutByEdge, "The hose waits beside the tub until the shelves are washed, and then comes in.", "hose")]
 public sealed partial class FridgeScene : LevelScene
 {
-    /// <summary>How far to the side the places wait: the fridge, then the wash tub for its shelves, then the fridge to fill.</summary>
+    /// <summary>How far to the side things wait that come in within a place: the food, the hose.</summary>
     private const float Aside = 20;
 
     private const int FridgeOrder = 1, DirtOrder = 2, FoamOrder = 3, IceOrder = 4, RackOrder = 5, DoorOrder = 8, TrashOrder = 9,
@@ -22,8 +22,8 @@ public sealed partial class FridgeScene : LevelScene
         var moveCam = Root.Add(new Orvick.PellinMoveCam { _cam = camera, _viewZone = new(-3.0f, -5.2f, 6.0f, 10.4f), onlyMoveAxis = Orvick.OnlyMoveAxis.XAxis });
 
         var dirty = Group("dirty fridge");
-        var wash = Group("wash tub", (Aside, 0));
-        var filled = Group("fridge to fill", (Aside, 0));
+        var wash = Group("wash tub");
+        var filled = Group("fridge to fill");
         var food = Group("food", (Aside, 0), filled);
 
         level = Root.Add(new Level442
@@ -47,8 +47,15 @@ public sealed partial class FridgeScene : LevelScene
         Dirty(dirty);
         Wash(wash);
         Filled(filled, food);
+        // Measured with the food where it will wait beside the fridge to fill, having come in with the rubbish gone.
+        var edge = moveCam._viewZone.Right;
+        food.LocalX = 0;
+        foreach (var next in new[] { level.itemsClean[1], wash, filled })
+            WaitBeyond(next, edge);
+        food.LocalX = Aside;
         wash.Active = filled.Active = false;
-        Root.Add(new ActiveNearView { camera = camera, areas = [dirty, wash, filled, .. level.itemsClean.Skip(1)] });
+        Root.Add(new ActiveNearView { camera = camera, areas = [dirty] });
+        Root.Add(new OnInTurn { level = level });
         ShowMove(level.doors[0].Node);
     }
 
@@ -77,6 +84,37 @@ public sealed partial class FridgeScene : LevelScene
             audioSource = node.Add(new SoundSource { Clip = sound, Loop = true, PlayOnEnable = true }),
             lockObjectInScreen = node.Add(Locked(sprite)),
         });
+    }
+
+    /// <summary>
+    /// Sets a place that comes next with its leftmost picture just beyond <paramref name="edge"/>, the farthest the view
+    /// reaches: it comes on as the one before it goes off, and the screen never shows the bare kitchen between them.
+    /// </summary>
+    private static void WaitBeyond(Node place, float edge) =>
+        place.X += edge + 0.1f - place.AllBelow<SpriteRenderer>(includeInactive: true).Min(sprite => sprite.Bounds.Min.X);
+
+    /// <summary>
+    /// Keeps the tub, the fridge to fill and the second shelf off while they wait just beyond the edge, so that nothing out
+    /// of sight waits to be touched: each comes on as it starts to slide in, and goes off once it has slid away.
+    /// </summary>
+    private sealed class OnInTurn : Component
+    {
+        public required Level442 level;
+
+        protected override void OnFrame()
+        {
+            Keep(level.phases, level.indexPhase);
+            Keep(level.itemsClean, level.indexItemClean);
+        }
+
+        private static void Keep(List<Node> places, int current)
+        {
+            for (var i = 1; i < places.Count; i++)
+            {
+                if (places[i].IsAlive())
+                    places[i].Active = i <= current && places[i].X > -Aside;
+            }
+        }
     }
 
     private static Orvick.PellinLockObjectInScreen Locked(SpriteRenderer sprite) =>
