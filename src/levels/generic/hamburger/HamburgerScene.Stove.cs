@@ -106,11 +106,11 @@ public sealed partial class HamburgerScene
         var tray = Group("cooking tray", (20, 0), area);
         var seasonings = Group("seasonings", (0, -12), area);
 
-        Hot(() => new Cheese { spr = null!, sprCooked = null! }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.14f), inPan("cheese place", Vec2.Zero));
-        Hot(() => new TopBunBurger { spr = null!, sprCooked = null! }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.09f), inPan("bun place", Vec2.Zero));
+        Hot(() => new Cheese { spr = null!, sprCooked = null! }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.1f), inPan("cheese place", Vec2.Zero));
+        Hot(() => new TopBunBurger { spr = null!, sprCooked = null! }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.08f), inPan("bun place", Vec2.Zero));
 
         // The egg, with its shells, its white and yolk, and the egg that fries in the pan.
-        var eggPlate = PlateAt(tray, -0.05f);
+        var eggPlate = PlateAt(tray, -0.06f);
         var eggNode = Group("egg", (0, 0.12f), eggPlate);
         var shells = new[] { ("shell-left", -0.1f), ("shell-right", 0.1f) }
             .Select(shell => Sprite(shell.Item1, (shell.Item2, 0), scale: 0.72f, order: OnPlateOrder, parent: eggNode)).ToList();
@@ -148,7 +148,7 @@ public sealed partial class HamburgerScene
         });
 
         // The meat ball on its plate, and the press that flattens it.
-        var meatPlate = PlateAt(tray, 1.05f);
+        var meatPlate = PlateAt(tray, 0.96f);
         var meatNode = Group("meat", (0, 0.08f), meatPlate);
         var meatSprite = Touchable("meat-ball", scale: 0.62f, order: OnPlateOrder, parent: meatNode);
         var cooked = Sprite("patty-done", scale: 0.62f, order: OnPlateOrder, parent: meatNode);
@@ -172,7 +172,8 @@ public sealed partial class HamburgerScene
             lockObjectInScreen = meatNode.Add(Locked(meatSprite)),
         });
 
-        var potatoPlate = Group("potato board", (2.2f, 0.2f), tray);
+        // The board of potato sticks stands at the row's right end, as far in from the screen's edge as the row leaves room.
+        var potatoPlate = Group("potato board", (2.02f, 0.2f), tray);
         Sprite("potato-board", scale: 0.8f, order: PlateOrder, parent: potatoPlate);
         var sticks = new List<PotatoPiece>();
         var panPlaces = new[] { (-0.35f, 0.22f), (0.35f, 0.22f), (0, -0.32f) };
@@ -208,7 +209,8 @@ public sealed partial class HamburgerScene
             lockObjectInScreen = pressNode.Add(Locked(pressSprite)),
         });
 
-        var saltBowl = Sprite("salt-bowl", (-2.25f, -3.0f), scale: 0.62f, order: PlateOrder, parent: seasonings).Node;
+        // The salt bowl sits below the hob's front left corner, in from the screen's edge.
+        var saltBowl = Sprite("salt-bowl", (-2.05f, -3.35f), scale: 0.62f, order: PlateOrder, parent: seasonings).Node;
         var spoonNode = Group("spoon", (-1.85f, -4.45f), seasonings);
         var spoonSprite = Touchable("spoon", scale: 0.75f, order: ToolOrder, parent: spoonNode);
         var scoop = Group("scoop", (0, 0.0f), spoonNode);
