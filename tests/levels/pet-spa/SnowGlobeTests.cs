@@ -42,6 +42,45 @@ public sealed class SnowGlobeTests : IDisposable
     }
 
     [Fact]
+    public void Glycerin_or_water_let_go_over_a_glass_that_takes_no_more_is_turned_away()
+    {
+        game.Open(LevelCatalogue.Find(1420)!);
+        var level = (LevelControlXmasMakeSnowGlobe)LevelBase.instance;
+        var act = level._actAssembleParts!;
+        var tank = act._globeWaterTank;
+        tank.Node.Parent!.Active = true;
+        game.Run(0.1f);
+        tank.CheatPlaceAllDecorInside();
+        game.Run(1.5f);
+        Pour(tank, water: 3, glycerin: 1);
+        game.Run(1.5f);
+        Assert.True(tank.IsCanAttachToShelf);
+
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        Node[] pourers = [act._glyBottle.Node, act._waterCup.Node];
+        foreach (var pourer in pourers)
+        {
+            var home = pourer.Position;
+            pourer.Position = tank.Node.Position with { Z = home.Z };
+            if (pourer == act._glyBottle.Node)
+                act._glyBottle.OnDragEnd();
+            else
+                act._waterCup.OnDragEnd();
+            game.Run(1);
+            Assert.Equal(home.XY, pourer.Position.XY);
+        }
+        Assert.Equal(2, refusals);
+        Assert.Equal((3, 1), (tank.WaterCount, tank.GlycerinCount));
+
+        // Let go away from the glass, the bottle only goes home.
+        act._glyBottle.Node.Position += (1.5f, 3, 0);
+        act._glyBottle.OnDragEnd();
+        game.Run(1);
+        Assert.Equal(2, refusals);
+    }
+
+    [Fact]
     public void A_decoration_lying_larger_on_the_felt_takes_the_size_of_its_ghost_once_hung()
     {
         game.Open(LevelCatalogue.Find(1420)!);

@@ -1,6 +1,9 @@
 namespace Vantosh.Levels.Xmas.SnowGlobe;
 
-/// <summary>The glycerin: dropped over the glass it gives one measure, and goes back to its place either way.</summary>
+/// <summary>
+/// The glycerin: dropped over the glass it gives one measure, and goes back to its place either way, shaking no if the
+/// glass took none.
+/// </summary>
 public sealed class SnowglobeGlycerinBottle : Component
 {
     public required DraggableObject _draggable;
@@ -27,18 +30,25 @@ public sealed class SnowglobeGlycerinBottle : Component
 
     public void OnDragEnd()
     {
-        if (_waterTank.IsInsideAreaThrow(Node.Position) && _waterTank.PourGlycerin())
+        var isOverTank = _waterTank.IsInsideAreaThrow(Node.Position);
+        var poured = isOverTank && _waterTank.PourGlycerin();
+        _tweenReturn?.Kill();
+        _tweenReturn = Node.MoveTo(_originPos, 0.25f).Ease(Ease.OutBack);
+        if (poured)
         {
             _audioSource.PlaySfx(_sfxPour);
             Haptics.Play(_hapticPour);
+        }
+        else if (isOverTank)
+        {
+            // Over a glass that takes no more, the drop is turned away where the player sees it, not just sent home.
+            Refusal.Play(Node, _tweenReturn);
         }
         else
         {
             _audioSource.PlaySfx(_sfxReturn);
             Haptics.Play(_hapticReturn);
         }
-        _tweenReturn?.Kill();
-        _tweenReturn = Node.MoveTo(_originPos, 0.25f).Ease(Ease.OutBack);
     }
 
     protected override void OnFrame()

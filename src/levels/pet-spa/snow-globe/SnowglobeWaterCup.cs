@@ -51,6 +51,8 @@ public sealed class SnowglobeWaterCup : Component
         }
         _tweenReturn?.Kill();
         _tweenReturn = Node.MoveTo(_originPos, 0.25f).Ease(isOverTank ? Ease.OutBack : Ease.OutQuad);
+        if (isOverTank)
+            Refusal.Play(Node, _tweenReturn);
     }
 
     protected override void OnFrame()
