@@ -17,6 +17,8 @@ public sealed class LevelActAttachMiniaturesXmasSnowGlobe : Component
     public Curve _contrastCurveEndAnim = Curve.Smooth((0, 1.1f), (1, 1.2f));
     public Curve _shineGlowCurveEndAnim = Curve.Smooth((0, 0), (1, 0.5f));
     public Curve _shineLocationCurveEndAnim = Curve.Smooth((0, 0), (1, 1));
+    /// <summary>Glints on the village, one more lit for each share of the spraying done, so that its progress shows.</summary>
+    public SpriteRenderer[] _coatGlints = [];
 
     private float _sprayTimeCounter;
     private Material _miniaturesGroupMaterialPropertyBlock = null!;
@@ -50,6 +52,14 @@ public sealed class LevelActAttachMiniaturesXmasSnowGlobe : Component
             part.Node.Active = false;
         _toolSprayMiniatureWaterproof.IsValidTool = true;
         _sprayTimeCounter = 0;
+        ShowGlints(0);
+    }
+
+    /// <summary>Lights the glints up to <paramref name="progress"/>, each at its even share of the way, at full light once done.</summary>
+    private void ShowGlints(float progress)
+    {
+        for (var i = 0; i < _coatGlints.Length; i++)
+            _coatGlints[i].Alpha = progress >= (i + 1f) / (_coatGlints.Length + 1) ? 1 : 0;
     }
 
     protected override void OnFrame()
@@ -69,6 +79,7 @@ public sealed class LevelActAttachMiniaturesXmasSnowGlobe : Component
         }
         else
             _miniaturesGroupMaterialPropertyBlock[PropContrast] = _contrastCurveOverProgress.At(SprayProgress);
+        ShowGlints(SprayProgress);
     }
 
     private IEnumerator Shine()
@@ -81,6 +92,9 @@ public sealed class LevelActAttachMiniaturesXmasSnowGlobe : Component
             _miniaturesGroupMaterialPropertyBlock[PropContrast] = _contrastCurveEndAnim.At(progress);
             _miniaturesGroupMaterialPropertyBlock[PropShineGlow] = _shineGlowCurveEndAnim.At(progress);
             _miniaturesGroupMaterialPropertyBlock[PropShineLocation] = _shineLocationCurveEndAnim.At(progress);
+            // The glints go as the shine sweeps over the whole village.
+            foreach (var glint in _coatGlints)
+                glint.Alpha = 1 - progress;
             if (progress < 1)
                 yield return null;
         }

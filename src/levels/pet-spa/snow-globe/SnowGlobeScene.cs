@@ -129,6 +129,7 @@ public sealed class SnowGlobeScene : LevelScene
                 _toolSprayMiniatureWaterproof = spray,
                 _miniaturesGroupAffectRadius = 1.3f * VillageScale,
                 _durationSprayRequired = 2,
+                _coatGlints = CoatGlints(group),
             }),
             _transitionToActAssembleParts = toAssembly,
             _actAssembleParts = assembly,
@@ -227,6 +228,20 @@ public sealed class SnowGlobeScene : LevelScene
         // Up onto its print on the snow: a hand on a house in the corner of the felt says which piece, not where it goes.
         arrow = HandArrow(guide, (0, 0.45f), (0, 1.7f));
         return (kit, ground);
+    }
+
+    /// <summary>Glints over the house, the snowman, the tree and the sled, lit one by one as the coat goes on.</summary>
+    private SpriteRenderer[] CoatGlints(GlobeMiniatureGroup village) =>
+    [
+        .. new Vec2[] { (-0.75f, 0.35f), (0.55f, 0.75f), (-0.1f, 0.05f), (0.85f, -0.1f), (-0.4f, 0.5f) }.Select(at =>
+            Glint(Sprite("effects/sparkle", at, 0.7f, order: PartOrder + 1, parent: village.Node))),
+    ];
+
+    // Gold, so that a glint shows on the snow as well as on the house.
+    private static SpriteRenderer Glint(SpriteRenderer glint)
+    {
+        glint.Color = "#FFD34D";
+        return glint;
     }
 
     private GlobeMiniatureGroup VillageGroup(SoundSource sounds, EmojiControl emoji)
