@@ -33,6 +33,30 @@ public class PotCartTests() : OrvickLevelTest<Pots.Level298>(2105)
     }
 
     [Fact]
+    public void A_pan_let_go_on_its_full_rack_shakes_there_instead_of_lying_on_it_in_silence()
+    {
+        Hand.WaitUntil(() => Level.IsAllowInteract);
+        var pan = Pans[0];
+        var rack = pan.boxHolders[0];
+        // The rack filled up meanwhile, as by pans hung there before.
+        foreach (var hook in rack.holders)
+            hook.ItemInHolder = Level.items.First(other => other != pan);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+
+        Hand.Drag(pan, to: pan.targetHolder.Node.XY);
+        List<float> xs = [];
+        for (var i = 0; i < 30; i++)
+        {
+            Hand.Wait(1f / 60);
+            xs.Add(pan.Node.X);
+        }
+        Assert.Null(pan.CurrentHolder);
+        Assert.Equal(1, wrong);
+        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+    }
+
+    [Fact]
     public void A_hung_pan_dragged_over_another_swaps_it_into_the_hook_it_left()
     {
         Hand.WaitUntil(() => Level.IsAllowInteract);
