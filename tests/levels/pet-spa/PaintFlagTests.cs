@@ -46,11 +46,40 @@ public sealed class PaintFlagTests : IDisposable
 
         // The meadow flag has two colours, so the red pot goes away.
         level.SetUpFlagToPaint(level.prefabFlags[1]);
-        game.Run(0.1f);
+        game.Run(0.4f);
         Assert.False(red.Node.Active);
         var first = level.colorBuckets[0];
         Assert.Equal(first.Color, level.brush.Color);
         Assert.True(Vec2.Distance(ring.Position.XY, first.Node.Position.XY) < 0.2f);
+    }
+
+    [Fact]
+    public void A_pot_the_next_flag_has_no_colour_for_shrinks_away_untouchable_and_grows_back_when_a_flag_needs_it()
+    {
+        game.Open(LevelCatalogue.Find(1410)!);
+        var level = (LevelPaintFlag)LevelBase.instance;
+        game.Run(0.6f);
+        var (first, red) = (level.colorBuckets[0], level.colorBuckets[2]);
+
+        // The meadow flag has two colours.
+        level.SetUpFlagToPaint(level.prefabFlags[1]);
+        game.Run(0.1f);
+        Assert.True(red.Node.Active && red.Node.LocalScale.X is > 0.05f and < 0.95f, $"The red pot is at scale {red.Node.LocalScale.X} a moment after the flag came.");
+        game.Hand.Press(red.Node.Position.XY);
+        game.Hand.Release();
+        Assert.Equal(first.Color, level.brush.Color);
+        game.Run(0.3f);
+        Assert.False(red.Node.Active);
+
+        level.SetUpFlagToPaint(level.prefabFlags[0]);
+        game.Run(0.1f);
+        Assert.True(red.Node.Active && red.Node.LocalScale.X is > 0.05f and < 0.95f, $"The red pot is at scale {red.Node.LocalScale.X} a moment after it was needed again.");
+        game.Run(0.3f);
+        Assert.Equal(1, red.Node.LocalScale.X, 0.001f);
+        game.Hand.Press(red.Node.Position.XY);
+        game.Hand.Release();
+        game.Run(0.6f);
+        Assert.Equal(red.Color, level.brush.Color);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public abstract class PaintFlagLevel : LevelBase
         for (var j = 0; j < colorBuckets.Count; j++)
         {
             var shown = j < flag.colorPalette.Count;
-            colorBuckets[j].Node.Active = shown;
+            ShowPot(colorBuckets[j], shown);
             if (shown)
                 colorBuckets[j].SetUp(flag.colorPalette[j]);
         }
@@ -112,6 +112,31 @@ public abstract class PaintFlagLevel : LevelBase
         flag.Node.Position = flagStartEnterPosition;
         _tweenFlag = flag.Node.MoveTo(flagCenterPosition, flagEnterDuration).Ease(flagEnterEase)
             .OnComplete(() => flag.IsPreventInteract.RemoveModifier(this));
+    }
+
+    /// <summary>How long a pot that a flag has no colour for takes to shrink away, or to grow back when one has.</summary>
+    private const float PotTurn = 0.25f;
+
+    // A pot put away shrinks out of sight rather than blinking out, and cannot be dipped into on its way.
+    private static void ShowPot(PaintColorBucket bucket, bool shown)
+    {
+        var node = bucket.Node;
+        if (shown == (node.Active && bucket.Enabled))
+            return;
+        node.KillTweens();
+        bucket.Enabled = shown;
+        if (shown)
+        {
+            node.Active = true;
+            node.LocalScale = Vec3.Zero;
+            node.ScaleTo(1, PotTurn).Ease(Ease.OutQuad);
+            return;
+        }
+        node.ScaleTo(0, PotTurn).Ease(Ease.InQuad).OnComplete(() =>
+        {
+            node.Active = false;
+            node.LocalScale = Vec3.One;
+        });
     }
 
     public void OnBucketSelected(PaintColorBucket bucket)
