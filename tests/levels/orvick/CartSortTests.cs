@@ -41,19 +41,11 @@ public class PotCartTests() : OrvickLevelTest<Pots.Level298>(2105)
         // The rack filled up meanwhile, as by pans hung there before.
         foreach (var hook in rack.holders)
             hook.ItemInHolder = Level.items.First(other => other != pan);
-        var wrong = 0;
-        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
 
-        Hand.Drag(pan, to: pan.targetHolder.Node.XY);
-        List<float> xs = [];
-        for (var i = 0; i < 30; i++)
-        {
-            Hand.Wait(1f / 60);
-            xs.Add(pan.Node.X);
-        }
+        var (swing, refusals) = DropTurnedAway(pan, pan.targetHolder.Node.XY);
         Assert.Null(pan.CurrentHolder);
-        Assert.Equal(1, wrong);
-        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+        Assert.Equal(1, refusals);
+        Assert.True(swing > 0.05f, $"it swung {swing} sideways");
     }
 
     [Fact]

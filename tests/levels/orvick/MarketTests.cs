@@ -75,19 +75,11 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
         // The shelf filled up meanwhile, as by goods put there before.
         foreach (var place in shelf.holders)
             place.ItemInHolder = Level.items.First(other => other != fruit);
-        var wrong = 0;
-        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
 
-        Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
-        List<float> xs = [];
-        for (var i = 0; i < 30; i++)
-        {
-            Hand.Wait(1f / 60);
-            xs.Add(fruit.Node.X);
-        }
+        var (swing, refusals) = DropTurnedAway(fruit, fruit.targetHolder.Node.XY);
         Assert.Null(fruit.CurrentHolder);
-        Assert.Equal(1, wrong);
-        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+        Assert.Equal(1, refusals);
+        Assert.True(swing > 0.05f, $"it swung {swing} sideways");
     }
 
     [Fact]
@@ -95,15 +87,9 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
     {
         var tin = Throw(IsTin);
         var shelf = Level.boxHolders.First(box => !box.isAutoSorting && box.holders[0].Node.X < 0);
-        Hand.Drag(tin, to: shelf.holders[0].Node.XY);
-        List<float> xs = [];
-        for (var i = 0; i < 30; i++)
-        {
-            Hand.Wait(1f / 60);
-            xs.Add(tin.Node.X);
-        }
+        var (swing, _) = DropTurnedAway(tin, shelf.holders[0].Node.XY);
         Assert.Null(tin.CurrentHolder);
-        Assert.True(xs.Max() - xs.Min() > 0.05f, $"it swung {xs.Max() - xs.Min()} sideways");
+        Assert.True(swing > 0.05f, $"it swung {swing} sideways");
     }
 
     [Fact]

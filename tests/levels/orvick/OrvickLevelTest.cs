@@ -50,4 +50,22 @@ public abstract class OrvickLevelTest<TLevel> : IDisposable where TLevel : Level
         Assert.InRange(MathF.Abs(angles[^1]), 4.9f, 5.1f);
         return angles.Skip(6).Max() - angles.Skip(6).Min();
     }
+
+    /// <summary>
+    /// Drags a thing to a point where it is turned away and lets it go, then how far it swung from side to side over the
+    /// next half second, and how many refusal sounds it made.
+    /// </summary>
+    protected (float Swing, int Refusals) DropTurnedAway(Component thing, Vec2 at)
+    {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        Hand.Drag(thing, to: at);
+        List<float> xs = [];
+        for (var i = 0; i < 30; i++)
+        {
+            Hand.Wait(1f / 60);
+            xs.Add(thing.Node.X);
+        }
+        return (xs.Max() - xs.Min(), refusals);
+    }
 }
