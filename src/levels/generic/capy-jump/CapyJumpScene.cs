@@ -215,8 +215,17 @@ public sealed class CapyJumpScene : LevelScene
         });
     }
 
-    /// <summary>The night blue, half clear, that dims the climb while the controls panel waits in front of it.</summary>
-    private static readonly Color Dimmed = ((Color)"#2E3F66").WithAlpha(0.4f);
+    /// <summary>
+    /// The night blue, mostly clear, that hushes the climb while the controls panel waits in front of it: the ledges and the
+    /// capybara on them still read behind it, and the cream panel stands out in front.
+    /// </summary>
+    private static readonly Color Dimmed = ((Color)"#2E3F66").WithAlpha(0.16f);
+
+    /// <summary>
+    /// The panel's size, and how far above its place it stands: small and high enough that the capybara and the ledges it
+    /// will climb show below and beside it, its top kept where a larger panel's was.
+    /// </summary>
+    private const float PanelScale = 0.78f, PanelRaised = 0.62f;
 
     /// <summary>
     /// The panel on which the controls are chosen, tilting, the two halves of the screen or the arrow keys, under a
@@ -224,9 +233,10 @@ public sealed class CapyJumpScene : LevelScene
     /// </summary>
     private void ChoicePanel(Node halves)
     {
-        var panel = Group("select", (Anchor("panel").X, Anchor("panel").Y, -2));
-        // The climb waits dimmed behind the panel, and comes up bright once the panel goes with the choice: the panel is
-        // the one thing to read first, and its pictured capybara is not taken for a second one at play.
+        var panel = Group("select", (Anchor("panel").X, Anchor("panel").Y + PanelRaised, -2));
+        panel.LocalScale = (PanelScale, PanelScale, 1);
+        // The climb waits a little hushed behind the panel, and comes up bright once the panel goes with the choice: the
+        // panel is the one thing to read first, and its pictured capybara is not taken for a second one at play.
         var veil = Veil(PanelOrder - 1, Dimmed);
         veil.Node.Position = panel.Position;
         panel.Add(new LiftsVeil { veil = veil.Node });
