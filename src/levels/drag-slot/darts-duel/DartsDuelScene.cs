@@ -8,7 +8,7 @@ public sealed class DartsDuelScene : DartScene
 
     protected override void Build()
     {
-        Range("booth");
+        Range("booth", fieldOfView: 66);
         var canvas = UiCanvas.Overlay("scores", order: -1, parent: Root);
         var panels = UiCanvas.OnCamera("panels", order: 2, parent: Root);
         Root.Add(new Level183 { isLVPVP = true });

@@ -13,9 +13,10 @@ public abstract class DartScene : LevelScene
     /// <summary>The far wall, on which things are laid out as in any flat scene.</summary>
     protected Node Far { get; private set; } = null!;
 
-    protected void Range(string backdrop)
+    /// <param name="fieldOfView">Wider for a room whose board would otherwise reach the sides of the screen.</param>
+    protected void Range(string backdrop, float fieldOfView = FieldOfView)
     {
-        Stage(backdrop, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians)).FieldOfView = FieldOfView;
+        Stage(backdrop, BackdropDistance * MathF.Tan(fieldOfView / 2 * Maths.ToRadians)).FieldOfView = fieldOfView;
         Far = Group("far", (0, 0, BoardDepth));
         Far.LocalScale = Vec3.All(Zoom);
         ShowMove(Point(0.7f, -4), Point(0.7f, -1)).StrokeSeconds = 0.22f;
