@@ -19,7 +19,12 @@ public sealed partial class UIPvPInGame : UIFormBase
     public required Label txtRedCd;
     public required Label txtBlueCd;
     public required Button btnPause;
-    public Color initColor = Palette.Dim;
+
+    /// <summary>
+    /// The countdown's backdrop: a light hush over the level, so that the players see what they are about to play while the
+    /// digits count, where the result's backdrop is deep.
+    /// </summary>
+    public Color initColor = Palette.Dim.WithAlpha(0.28f);
 
     private bool isHideScore;
 
