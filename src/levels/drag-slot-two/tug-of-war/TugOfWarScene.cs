@@ -18,15 +18,15 @@ public sealed class TugOfWarScene : SlotScene
         .Order("arm-left", 3).Order("arm-right", 3);
 
     /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
-    private float RopeY => ForTwo ? -1.45f : -1.3f;
+    private float RopeY => ForTwo ? -1.55f : -1.3f;
 
     private float TallyY => ForTwo ? 0.75f : 2.3f;
 
     /// <summary>
     /// Against the bot the teams stand larger, in the open middle of the park, yet small enough that the last of each team
-    /// stands whole within the screen's edge; for two they share it with both buttons.
+    /// stands whole with a margin inside the screen's edge, leaning back too; for two they share it with both buttons.
     /// </summary>
-    private float TeamScale => ForTwo ? 0.55f : 0.8f;
+    private float TeamScale => ForTwo ? 0.55f : 0.75f;
 
     protected override void Build()
     {
@@ -86,7 +86,7 @@ public sealed class TugOfWarScene : SlotScene
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
-        var team = (ForTwo ? new[] { 2.1f, 1.42f } : [1.92f, 1.26f]).Select(x => Puller(side, side * x)).ToList();
+        var team = (ForTwo ? new[] { 1.95f, 1.33f } : [1.78f, 1.18f]).Select(x => Puller(side, side * x)).ToList();
         return new PlayerConfig
         {
             TapController = taps,
