@@ -129,12 +129,17 @@ public sealed partial class QuorrelLevel384
     /// <summary>Which tuner light is lit for a string, counting from the flat side; the middle one is in tune.</summary>
     public int LitLight(int index) => (_maxTuneLevel + _maxTuneLevel / 2 + _currentTuneValueList[index] - _targetTuneValueList[index]) % _maxTuneLevel;
 
+    /// <summary>The guitar's size in its case, where it fits the hollow.</summary>
+    private const float InCase = 0.8f;
+
     private void CaseSlot_OnChange(Draggable? now)
     {
         if (now != _guitarDraggable || CurrentLevelStep != LevelStep.PutInCase)
             return;
         _caseSlot.Collider2D.Enabled = _guitarDraggable.Collider2D.Enabled = false;
         GoToNextStep(true);
+        // Shown full size on the bench, the guitar is drawn larger than the case's hollow: it settles down into it.
+        _guitarDraggable.Node.ScaleTo(Vec3.All(InCase), 0.3f).Ease(Ease.OutSine);
         EndAfter(Tween.Sequence(this)
             .Wait(0.5f)
             .Append(_topCaseTF.MoveTo(Vec3.Zero, 0.5f).Ease(Ease.OutSine))
