@@ -18,14 +18,19 @@ public sealed class ToyCornerScene : LevelScene
     private const float PlaceScale = 0.85f;
     private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
-    /// <summary>The worn-out toys are drawn larger than the crates' toys, so their cracks, dent and lost wheel show.</summary>
-    private const float OldToyScale = 1.12f;
+    /// <summary>
+    /// The worn-out toys are drawn a little larger than the crates' toys, so that their cracks, dent, lost arm and lost wheel
+    /// show, and small enough that bare mat shows between each and the splashes beside it.
+    /// </summary>
+    private const float OldToyScale = 1f;
 
     /// <summary>
-    /// The worn-out toys' tilts: the robot has fallen over on its back, so that it lies in one cell of the mat with a
-    /// splash below it, and the ball and the car lie nearly straight, each beside a splash of its own.
+    /// The worn-out toys' tilts and sizes: the robot sits slumped upright in one cell of the mat, its lost arm beside it,
+    /// small enough that its boots clear the splash below, and the ball and the car lie nearly straight, each beside a
+    /// splash of its own.
     /// </summary>
-    private static readonly (string Toy, float Angle)[] OldToys = [("old-robot", 82), ("flat-ball", 0), ("broken-car", 6)];
+    private static readonly (string Toy, float Angle, float Scale)[] OldToys =
+        [("old-robot", 0, 0.88f), ("flat-ball", 0, 1), ("broken-car", 6, 1)];
 
     /// <summary>
     /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are sunk in: deeper
@@ -80,7 +85,7 @@ public sealed class ToyCornerScene : LevelScene
 
         var oldToys = OldToys.Select(toy =>
         {
-            var old = (OldItem)Toy(toy.Toy, OldToyScale, Anchor(toy.Toy), toyLayer, [], null, binMask: 1 << binLayer);
+            var old = (OldItem)Toy(toy.Toy, OldToyScale * toy.Scale, Anchor(toy.Toy), toyLayer, [], null, binMask: 1 << binLayer);
             old.Node.Angle = toy.Angle;
             return old;
         }).ToList();
