@@ -42,11 +42,14 @@ public sealed class RoomTests : IDisposable
         var plate = Scenes.FindNode("corner-plate")!;
         Assert.False(napkin.IsActiveInScene);
         Assert.True(plate.IsActiveInScene);
-        // Low on the table's front, each cut by the side of the screen, which shows x from -2.8 to 2.8.
-        Assert.True(plate.Position.Y < -3.5f && plate.Position.X is > 1.8f and < 2.8f);
-        var picture = plate.Get<SpriteRenderer>()!;
-        Assert.True(plate.Position.X + picture.Size.X / 2 > 2.8f);
-        Assert.True(picture.SortingOrder < 0);
+        // Low on the table's front and whole, a margin inside the screen's sides, which show x from -2.8 to 2.8.
+        foreach (var (prop, side) in new[] { (napkin, -1), (plate, 1) })
+        {
+            var picture = prop.Get<SpriteRenderer>()!;
+            Assert.True(prop.Position.Y < -3.5f && prop.Position.X * side > 1.2f);
+            Assert.InRange(prop.Position.X * side + picture.Size.X / 2, 2, 2.7f);
+            Assert.True(picture.SortingOrder < 0);
+        }
     }
 
     private sealed class PropsBench : LevelScene

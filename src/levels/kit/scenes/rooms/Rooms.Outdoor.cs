@@ -32,7 +32,7 @@ public static partial class Rooms
 
     /// <summary>
     /// The low things a room lays on its lower half, in its own units about its middle: the party table's napkin and fork
-    /// and a plate's edge, each cut by the screen's side so that it reads as the table's and not as a piece.
+    /// and a plate, small, whole and clear of the screen's sides, so that they read as the table's and not as pieces.
     /// </summary>
     internal static (string Picture, Vec2 At, RoomCorner Corner, Color Tint)[] PropsOf(string room) => room switch
     {
@@ -45,7 +45,7 @@ public static partial class Rooms
 
     private static (string, Vec2, RoomCorner, Color)[] PartyCorners(Color tint) =>
     [
-        ("table-props/corner-napkin", (-2.3f, -3.88f), RoomCorner.FrontLeft, tint),
-        ("table-props/corner-plate", (2.52f, -3.9f), RoomCorner.FrontRight, tint),
+        ("table-props/corner-napkin", (-1.86f, -3.92f), RoomCorner.FrontLeft, tint),
+        ("table-props/corner-plate", (1.8f, -3.92f), RoomCorner.FrontRight, tint),
     ];
 }

@@ -21,6 +21,8 @@ public sealed class CandyJarScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTable);
+        // The tray stands over the table's front corners.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Enclose(floor: -3.4f);
         Shadow(Anchor("tray") + (0, -0.5f), 5.9f);

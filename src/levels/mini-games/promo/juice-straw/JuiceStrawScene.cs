@@ -10,8 +10,8 @@ public sealed class JuiceStrawScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTable);
-        // The cake stands in the front left corner.
-        FreeRoomCorners(RoomCorner.FrontLeft);
+        // The cake stands in the front left corner, and the glass before the right one.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         // The party food sits together on the cloth before the friend, whole on the screen and clear of the glass.
         Decor("food/cupcake", at: Anchor("table-right") + (-1.88f, -1.65f), scale: 0.8f);
         Decor("food/cake-slice", at: Anchor("table-left") + (-0.27f, -1.63f), scale: 0.8f);
