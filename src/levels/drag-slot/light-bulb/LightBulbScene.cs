@@ -11,10 +11,11 @@ public sealed class LightBulbScene : BulbScene
         var camera = LivingRoom();
         Decor("curtains", at: (-1.85f, 1.05f));
         var duck = Duck(hopFrom: (-1.3f, -2.3f));
-        Sprite("sofa", at: (0, -3.85f), scale: 0.95f, order: Near);
-        Sprite("cushion", at: (-1.45f, -3.05f), angle: 8, order: Near);
-        Sprite("furniture/plant", at: (-2.3f, -4.1f), scale: 0.62f, order: Near);
-        Onlooker(at: (1.2f, -3.75f), scale: 0.75f, order: Near);
+        // The sofa stands whole within the screen's sides, its feet on the floor.
+        Sprite("sofa", at: (0, -4), scale: 0.82f, order: Near);
+        Sprite("cushion", at: (-1.25f, -3.3f), scale: 0.9f, angle: 8, order: Near);
+        Sprite("furniture/plant", at: (-2.05f, -4.15f), scale: 0.6f, order: Near);
+        Onlooker(at: (1.04f, -3.9f), scale: 0.7f, order: Near);
         var bulb = Bulb(at: (0, OutY));
         // Until the bulb lights, the wall lies in the dusk; lit, it gets a warm pool of light instead, behind the window.
         // Neither hangs on the bulb, so that the whole room is not drawn again while it is screwed.
