@@ -105,6 +105,7 @@ public sealed class NewYearBallScene : SlotScene
             _scrollableBallButton = button,
             _tapVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), BallAt),
             _fireworkVFX = Effect(ParticlePresets.Confetti(120), (0, 3)),
+            _burstVFX = Effect(Burst(), BallAt - (0, 0.4f)),
             _countdownSpriteRenderer = digit,
             _numberSprites = [.. Enumerable.Range(0, 10).Select(n => Picture($"digit-{n}"))],
             _bannerTF = banner,
@@ -124,5 +125,19 @@ public sealed class NewYearBallScene : SlotScene
         });
         // The moon's place is the one in the middle of the ball as it starts; the star's lies beyond its rim, out of sight.
         ShowMove(pieces[2], slots[2][1]);
+    }
+
+    /// <summary>A cloud as wide as the ball, so that the ball reads as bursting rather than blinking out. It rises as it
+    /// drifts apart, so it starts a little below the ball's middle.</summary>
+    private static ParticleEmitter Burst()
+    {
+        var burst = ParticlePresets.Puff();
+        burst.Bursts = [16];
+        burst.Radius = 1.1f;
+        burst.Speed = (1, 2.5f);
+        burst.Size = (0.9f, 1.4f);
+        // Full from its first frame, where the ball was, then drifting wider as it fades.
+        burst.SizeOverLifetime = Curve.Smooth((0, 1), (1, 1.3f));
+        return burst;
     }
 }

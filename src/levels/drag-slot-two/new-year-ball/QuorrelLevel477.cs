@@ -22,6 +22,9 @@ public sealed class QuorrelLevel477 : BrantleLevelBase
     public required Node _scrollableBallContentGO, _scrollableBallBlockSlotGO;
     public required SpriteButton _scrollableBallButton;
     public required ParticleEmitter _tapVFX, _fireworkVFX;
+
+    /// <summary>The cloud the ball bursts into as it gives way to the banner.</summary>
+    public required ParticleEmitter _burstVFX;
     public required SpriteRenderer _countdownSpriteRenderer;
     public required Sprite[] _numberSprites;
     public required Node _bannerTF;
@@ -241,6 +244,7 @@ public sealed class QuorrelLevel477 : BrantleLevelBase
             .Append(cappys.LocalMoveYTo(3.6f, 3).Linear())
             .OnComplete(() => cappys.LocalMoveYTo(4.1f, 1).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo));
         _scrollableBallContentGO.Active = _scrollableBallFrameSpriteRenderer.Node.Active = _countdownSpriteRenderer.Node.Active = false;
+        _burstVFX.Play();
         this.PlaySoundOneShot(_happyNewYearAudioClip);
         var banner = Tween.Sequence(this).Append(_bannerTF.LocalMoveYTo(1, 1).Ease(Ease.InSine));
         foreach (var inside in _bannerInsideSpriteRenderers)
