@@ -3,25 +3,26 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2781, "Press the big button", On = Shelf.Recording)]
 public sealed class FingerButtonScene : LevelScene
 {
-    private const float CapRise = 0.75f, Travel = 0.4f, Reach = 1.7f;
+    private const float CapRise = 0.75f, Travel = 0.4f, Reach = 1.1f, HandScale = 0.85f;
 
     protected override void Build()
     {
         Room(Rooms.Workshop);
         var at = Anchor("button");
         Onlooker(at: Anchor("onlooker"), scale: 0.62f);
-        Decor("tools/wrench", at: (-1.4f, -3.6f), angle: 70);
-        Decor("tools/screwdriver", at: (1.3f, -3.9f), angle: -60);
-        Decor("tools/mug", at: (2.1f, -1.2f), scale: 0.8f);
+        Decor("tools/wrench", at: (-1.95f, -3.75f), angle: 80);
+        Decor("tools/screwdriver", at: (2.3f, -3.95f), scale: 0.85f, angle: -80);
+        Decor("tools/mug", at: (1.95f, -1.2f), scale: 0.8f);
         Decor("tools/screw", at: (0.3f, -3.2f), scale: 0.7f);
-        Decor("wire", at: at + (-1.6f, -1.1f), scale: 0.8f);
+        Decor("wire", at: at + (-1.6f, -1.1f), scale: 0.7f);
 
         // The collar's top is at the anchor; the cap stands out above it.
         var restY = at.Y + CapRise;
         Shadow(at + (0, -1.8f), width: 3.4f);
         var cap = Sprite("button-cap", at: (at.X, restY), order: 1);
         Sprite("button-base", at: at + (0, -0.85f), order: 2);
-        var hand = Touchable("hand", at: (at.X, restY + Reach), order: 4);
+        // Small enough that the whole arm hangs below the HUD, clear of the wall's top.
+        var hand = Touchable("hand", at: (at.X, restY + Reach), scale: HandScale, order: 4);
         var tip = Point(0, 0, hand.Node);
         Sprite("sleeve", at: (0, 2.55f), order: 3, parent: hand.Node);
 
