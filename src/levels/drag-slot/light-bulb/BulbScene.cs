@@ -19,7 +19,7 @@ public abstract class BulbScene : SlotScene
     /// <summary>World units of height a screen pixel of sideways drag: about 420 pixels from loose to tight.</summary>
     protected const float ScrewSpeed = 0.0013f;
 
-    protected const int BulbOrder = 10, SocketOrder = 20;
+    protected const int BulbOrder = 10, SocketOrder = 20, DuckOrder = DecorOrder - 10;
 
     protected Camera LivingRoom()
     {
@@ -39,7 +39,7 @@ public abstract class BulbScene : SlotScene
     protected Node Duck(Vec2 hopFrom)
     {
         var hop = Group("duck hop", hopFrom);
-        return Sprite("duck", at: (0, -9), scale: 0.9f, order: DecorOrder - 10, parent: hop).Node;
+        return Sprite("duck", at: (0, -9), scale: 0.9f, order: DuckOrder, parent: hop).Node;
     }
 
     /// <summary>A bulb with its two looks and a filament that turns about the vertical as it is screwed.</summary>

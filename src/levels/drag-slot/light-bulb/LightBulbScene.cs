@@ -6,6 +6,9 @@ public sealed class LightBulbScene : BulbScene
     /// <summary>The sofa and what is on it, in front of the dusk that dims the wall.</summary>
     private const int Near = DecorOrder + 10;
 
+    /// <summary>The height of the sofa's seat, which hides the duck below it.</summary>
+    private const float SeatY = -4.4f;
+
     protected override void Build()
     {
         var camera = LivingRoom();
@@ -13,6 +16,12 @@ public sealed class LightBulbScene : BulbScene
         var duck = Duck(hopFrom: (-1.3f, -2.3f));
         // The sofa stands whole within the screen's sides, its feet on the floor.
         Sprite("sofa", at: (0, -4), scale: 0.82f, order: Near);
+        // The duck shows only above the sofa's seat, so that it rises from behind the sofa and never through the floor
+        // under it.
+        duck.Get<SpriteRenderer>().Masking = Masking.Inside;
+        var aboveSeat = Group("above the seat", at: (0, SeatY + 10));
+        aboveSeat.LocalScale = Vec3.All(20);
+        aboveSeat.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = DuckOrder - 1, FrontOrder = DuckOrder });
         Sprite("cushion", at: (-1.25f, -3.3f), scale: 0.9f, angle: 8, order: Near);
         Sprite("furniture/plant", at: (-2.05f, -4.15f), scale: 0.6f, order: Near);
         Onlooker(at: (1.04f, -3.9f), scale: 0.7f, order: Near);
