@@ -14,7 +14,7 @@ public sealed class GiraffeLeavesScene : LevelScene
         var body = Anchor("giraffe");
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         var leaves = Puppet(Tree(), at: Anchor("tree"), clip: GiraffeController.TreeIdle, order: 2);
-        Decor("trunk", at: Anchor("tree") + (0.5f, -4));
+        Decor("trunk", at: Anchor("tree") + (0.8f, -2.95f));
 
         var socket = body + Socket;
         var restY = socket.Y + 2;
@@ -58,7 +58,7 @@ public sealed class GiraffeLeavesScene : LevelScene
 
     private Rig Tree() => new Rig(Sheet)
         .Bone("crown", picture: "canopy")
-        .Bone("bunch", "crown", (-0.5f, -1.55f), "bunch", order: 1)
+        .Bone("bunch", "crown", (0.25f, -0.78f), "bunch", order: 1)
         .Bone("leaf-1", "bunch", (-0.6f, 0), "leaf", order: 2)
         .Bone("leaf-2", "bunch", (-0.2f, -0.3f), "leaf", order: 2)
         .Clips(
