@@ -31,4 +31,26 @@ public sealed class PetSpaToolTests : IDisposable
         Assert.True(frown.LocalScale.X > 0.1f);
         game.Hand.Release();
     }
+
+    [Theory]
+    [InlineData(1401)]
+    [InlineData(1402)]
+    public void A_grooming_tool_let_go_over_the_pet_drops_back_to_the_floor_it_lay_on(int scene)
+    {
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.5f);
+        var pet = Scenes.Find<PetToSpa>()!.Node;
+        var tools = Scenes.All<ToolPetSpaAbstract>().Where(tool => tool is not ToolPetSpaTowel).ToList();
+        Assert.NotEmpty(tools);
+        foreach (var tool in tools)
+        {
+            var floor = tool.Node.Y;
+            Assert.True(floor < pet.Y - 1, $"{tool.Node.Name} starts on the floor, below the pet");
+            game.Hand.Press(tool);
+            game.Hand.MoveTo(pet.Position.XY, speed: 1500);
+            game.Hand.Release();
+            game.Hand.Wait(1.2f);
+            Assert.Equal(floor, tool.Node.Y, 0.02f);
+        }
+    }
 }

@@ -21,6 +21,18 @@ public abstract class PetSpaScene : LevelScene
         return (node, drag, jitter);
     }
 
+    /// <summary>
+    /// Let go, the tool drops straight down to the line it lay on at the start, or to <paramref name="restY"/>, rather
+    /// than hanging over the pet where the hand left it; quickly, as a thing put down does.
+    /// </summary>
+    protected static T PutDown<T>(T tool, float? restY = null) where T : ToolPetSpaAbstract
+    {
+        tool._isFallWhenStopUse = true;
+        tool._positionFallY = restY ?? tool.Node.Position.Y;
+        tool._fallSpeed = 9;
+        return tool;
+    }
+
     /// <summary>A bit of rubbish caught in the coat, which shakes on a child of its own.</summary>
     protected TrashAttachedOnPet Stuck(string picture, Vec2 at, float angle, Node pet, float scale = 0.8f)
     {

@@ -111,13 +111,13 @@ public sealed class CatGardenScene : PetSpaScene
     private ToolPetSpaComb Comb()
     {
         var (node, drag, _) = ToolNode("comb", "tools/comb", Anchor("tool-comb"), 0.8f, (1.5f, 0.6f), angle: 10);
-        return node.Add(new ToolPetSpaComb
+        return PutDown(node.Add(new ToolPetSpaComb
         {
             _draggable = drag,
             _audioSource = node.Add(new SoundSource()),
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
-        });
+        }));
     }
 
     private ToolPetSpaTrimmer Trimmer()
@@ -125,7 +125,7 @@ public sealed class CatGardenScene : PetSpaScene
         var (node, drag, jitter) = ToolNode("trimmer", "trimmer", Anchor("tool-trimmer"), 0.6f, (0.7f, 1.5f), angle: -12);
         var blade = Group("blade", (0, 0.68f), node);
         blade.Add(new CircleShape { Radius = 0.28f, IsTrigger = true });
-        return node.Add(new ToolPetSpaTrimmer
+        return PutDown(node.Add(new ToolPetSpaTrimmer
         {
             _draggable = drag,
             _forwardTriggerEvent = blade.Add(new ForwardTriggerEvent()),
@@ -133,6 +133,6 @@ public sealed class CatGardenScene : PetSpaScene
             _audioSource = node.Add(new SoundSource { Loop = true }),
             _sfxlUsing = Sounds.Buzz,
             sfxStartUse = Sounds.Switch,
-        });
+        }));
     }
 }

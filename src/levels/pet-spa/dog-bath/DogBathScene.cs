@@ -149,13 +149,13 @@ public sealed class DogBathScene : PetSpaScene
     private ToolPetSpaShower Shower()
     {
         // Head down, so that the spray falls from it onto what is below.
-        var (node, drag, jitter) = ToolNode("shower", "tools/shower-head", Anchor("tool-shower"), 0.75f, (0.95f, 1.75f), angle: 180);
-        node.Get<BoxShape>().Offset = (0, -0.55f);
-        var spray = Group("spray", (0, 1.05f), node);
+        var (node, drag, jitter) = ToolNode("shower", "tools/shower-head", Anchor("tool-shower"), 0.62f, (0.8f, 1.45f), angle: 180);
+        node.Get<BoxShape>().Offset = (0, -0.45f);
+        var spray = Group("spray", (0, 0.87f), node);
         spray.Add(new CircleShape { Radius = 0.75f, IsTrigger = true });
-        var water = Effect(Stream(90, "#8EC9EA"), (0, 0.25f), node);
+        var water = Effect(Stream(90, "#8EC9EA"), (0, 0.21f), node);
         (water.Rate, water.Radius) = (70, 0.3f);
-        return node.Add(new ToolPetSpaShower
+        return PutDown(node.Add(new ToolPetSpaShower
         {
             _draggable = drag,
             _forwardTriggerEvent = spray.Add(new ForwardTriggerEvent()),
@@ -164,32 +164,32 @@ public sealed class DogBathScene : PetSpaScene
             _audioSource = node.Add(new SoundSource { Loop = true }),
             _sfxlUsing = Sounds.Shower,
             sfxStartUse = Sounds.Pick,
-        });
+        }));
     }
 
     private ToolPetSpaSoapBottle SoapBottle()
     {
-        var (node, drag, _) = ToolNode("soap", "soap-bottle", Anchor("tool-soap"), 0.6f, (0.8f, 1.35f));
-        var fill = Sprite("soap-fill", (0, -0.6f), scale: 0.6f, order: ToolOrder - 1, parent: node);
+        var (node, drag, _) = ToolNode("soap", "soap-bottle", Anchor("tool-soap"), 0.55f, (0.75f, 1.25f));
+        var fill = Sprite("soap-fill", (0, -0.55f), scale: 0.55f, order: ToolOrder - 1, parent: node);
         fill.DrawMode = DrawMode.Sliced;
-        var nozzle = Group("nozzle", (0.3f, 0.58f), node);
+        var nozzle = Group("nozzle", (0.28f, 0.53f), node);
         nozzle.Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
-        return node.Add(new ToolPetSpaSoapBottle
+        return PutDown(node.Add(new ToolPetSpaSoapBottle
         {
             _draggable = drag,
             _forwardTriggerEvent = nozzle.Add(new ForwardTriggerEvent()),
             fillRenderer = fill,
-            fillMaxHeight = 1.5f,
+            fillMaxHeight = 1.375f,
             _audioSource = node.Add(new SoundSource()),
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
-        });
+        }));
     }
 
     private ToolPetSpaShampooBrush Brush()
     {
-        var (node, drag, _) = ToolNode("brush", "shampoo-brush", Anchor("tool-brush"), 0.7f, (1.25f, 1.2f));
-        return node.Add(new ToolPetSpaShampooBrush
+        var (node, drag, _) = ToolNode("brush", "shampoo-brush", Anchor("tool-brush"), 0.62f, (1.1f, 1.05f));
+        return PutDown(node.Add(new ToolPetSpaShampooBrush
         {
             _draggable = drag,
             brushSpriteRenderer = node.Children[0].Get<SpriteRenderer>(),
@@ -198,12 +198,12 @@ public sealed class DogBathScene : PetSpaScene
             _audioSource = node.Add(new SoundSource()),
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
-        });
+        }));
     }
 
     private ToolPetSpaTowel Towel()
     {
-        var (node, drag, _) = ToolNode("towel", "tools/towel", Anchor("tool-towel"), 1.1f, (1.9f, 1.2f));
+        var (node, drag, _) = ToolNode("towel", "tools/towel", Anchor("tool-towel"), 0.95f, (1.65f, 1.05f));
         return node.Add(new ToolPetSpaTowel
         {
             _draggable = drag,
@@ -219,10 +219,10 @@ public sealed class DogBathScene : PetSpaScene
 
     private ToolPetSpaDryer Dryer()
     {
-        var (node, drag, jitter) = ToolNode("dryer", "tools/drier", Anchor("tool-dryer"), 0.65f, (1.35f, 1.25f));
-        var air = Effect(Stream(180, "#FFFFFF", "streak"), (-0.65f, 0.3f), node);
+        var (node, drag, jitter) = ToolNode("dryer", "tools/drier", Anchor("tool-dryer"), 0.55f, (1.15f, 1.05f));
+        var air = Effect(Stream(180, "#FFFFFF", "streak"), (-0.55f, 0.25f), node);
         (air.Rate, air.Speed, air.Gravity) = (30, (3, 4), Vec2.Zero);
-        return node.Add(new ToolPetSpaDryer
+        return PutDown(node.Add(new ToolPetSpaDryer
         {
             _draggable = drag,
             _animVibrate = jitter,
@@ -230,6 +230,6 @@ public sealed class DogBathScene : PetSpaScene
             _audioSource = node.Add(new SoundSource { Loop = true }),
             _sfxlUsing = Sounds.Dryer,
             sfxStartUse = Sounds.Switch,
-        });
+        }));
     }
 }
