@@ -250,7 +250,7 @@ public sealed class PartyTableTests
     }
 
     [Fact]
-    public void Each_thing_falls_under_speed_lines_to_its_shadow_alone_and_lands_on_it()
+    public void Each_thing_falls_to_its_shadow_alone_with_no_speed_lines_and_lands_on_it()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1930)!);
@@ -260,10 +260,10 @@ public sealed class PartyTableTests
         Assert.NotEmpty(pieces);
         foreach (var piece in pieces)
         {
-            // A dozen come down at once: the shadow alone says where, with no mark or copy to crowd the cloth.
+            // A dozen come down at once: the shadow alone says where, with no mark, copy or speed lines to crowd the cloth.
             var cue = cues[piece];
             Assert.True(piece.LandsAt is { } && cue.Mark is null && cue.Coming is null, $"{piece.Node.Name} has no light cue.");
-            Assert.NotNull(piece.Node.FindBelow<FallStreaks>());
+            Assert.Null(piece.Node.FindBelow<FallStreaks>());
         }
         game.Run(2);
         Assert.All(pieces, piece => Assert.True(piece.HasLanded && Vec2.Distance(piece.Node.XY, piece.LandsAt!.Value) < 0.01f, $"{piece.Node.Name} is not on its spot."));

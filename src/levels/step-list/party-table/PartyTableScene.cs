@@ -152,7 +152,8 @@ public sealed class PartyTableScene : StepListScene
         Zone("wine", Seat("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
-        // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
+        // Each thing's shadow waits on the spot where it comes down, darkening as it nears. No speed lines: over the many
+        // pieces in the air at once they crowd the cloth like steam over the dishes.
         foreach (var piece in pieces.OfType<ItemMovingBase>())
             FallCues(piece, pieces.Count);
         // Each comes down from behind the garland hung under the buttons, and behind the capybara's face.
@@ -414,8 +415,6 @@ public sealed class PartyTableScene : StepListScene
     private void FallCues(ItemMovingBase piece, int falling)
     {
         var picture = piece.Node.FindBelow<SpriteRenderer>()!;
-        var above = new Vec2(0, picture.Size.Y * picture.Node.LocalScale.Y / 2 + 0.3f);
-        Sprite("effects/fall-streaks", above, scale: 0.6f, order: 0, parent: piece.Node).Node.Add(new FallStreaks { Above = above });
         var loose = piece.TF.Name is "turkey" or "glass" ? 1 : Loose;
         // Its shadow waits at the size it lands at.
         var drawn = picture.Node.LocalScale;
