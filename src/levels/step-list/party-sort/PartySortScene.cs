@@ -36,6 +36,9 @@ public sealed class PartySortScene : StepListScene
     /// <summary>How tall one repeat of the cloth's spots and a whole length of it are at size 1.</summary>
     private const float ClothRepeat = 1.296f, ClothLength = 2.31f;
 
+    /// <summary>The runner's middle: its upper point just under the garland's baubles, its lower one just over the dishes.</summary>
+    private static readonly Vec2 RunnerAt = (0, 0.72f);
+
     /// <summary>The capybara beside the rows of pieces, over the dishes' right end, out of the rain's reach, and its size.</summary>
     private static readonly Vec2 CapybaraAt = (3.35f, -3.45f);
 
@@ -162,6 +165,9 @@ public sealed class PartySortScene : StepListScene
         var cloth = Anchor("cloth") + (0, ClothRaised * Zoom);
         for (var below = 0; cloth.Y - below * ClothRepeat * ClothScale + ClothLength * ClothScale / 2 > -CameraSize; below++)
             Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - below);
+        // A runner laid down the middle of the cloth, from under the garland to just over the dishes, is where the dinner
+        // rains in: the cloth under the rows reads as a table laid for it rather than an empty one.
+        Sprite("runner", at: RunnerAt, order: ClothOrder + 1);
         // The capybara sits on the cloth beside the rows, below and beside where the rain lands.
         var capybara = CapybaraAt;
         Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
@@ -452,9 +458,8 @@ public sealed class PartySortScene : StepListScene
         // Upside down until it falls: the half turn of its fall lands it upright, a lobster claws up.
         node.LocalAngle = 180;
         Sprite(look.Picture, scale: look.Scale, parent: node);
-        // It rains in from above the screen as the step starts: streaks over it say that it falls.
-        Sprite("effects/fall-streaks", (0, look.Size.Y / 2 + 0.3f), scale: 0.6f, order: 0, parent: node)
-            .Node.Add(new FallStreaks { Above = (0, look.Size.Y / 2 + 0.3f) });
+        // It rains in from above the screen as the step starts, with no speed lines: over the many pieces in the air at
+        // once they crowd the cloth like steam over the food.
         node.Add<OffScreenWait>();
         var piece = node.Add(new ItemSort { targetLayer = spot });
         piece.Editor();
