@@ -22,10 +22,12 @@ public sealed class FlierScene : LevelScene
     private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
     /// <summary>
-    /// The pair of pipes ahead before the first tap: where it stands, with the bar or the score board, whose
-    /// bottom edge the top one hangs from, and its gap.
+    /// The pair of pipes ahead before the first tap: where it stands, with the bar or the score board, from whose
+    /// bottom edge the top one hangs, and its gap. The board is deeper than the bar, so that the pipe starts at its
+    /// edge rather than under it, and its gap's top is lower to leave the pipe its rim.
     /// </summary>
-    private const float AheadX = 1.1f, EndlessAheadX = 0.45f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
+    private const float AheadX = 1.1f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
+    private const float EndlessAheadX = 0.45f, EndlessHangsFrom = 2.84f, EndlessGapTop = 1.6f;
 
     // Solid pipes a shade lighter than those that come, their outline and shading kept, so they read as pipes to fly
     // between; they fade as the hand goes at the first tap, before the real ones roll in.
@@ -76,7 +78,7 @@ public sealed class FlierScene : LevelScene
         hops.Node.Layer = FlourishLayer;
         // An empty sky says nothing of what is to come: pipes ahead show that the hops go through gaps.
         PipesAhead.Stand(hand, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
-            (GroundY, AheadGapBottom), (AheadHangsFrom, AheadGapTop));
+            (GroundY, AheadGapBottom), IsEndless ? (EndlessHangsFrom, EndlessGapTop) : (AheadHangsFrom, AheadGapTop));
     }
 
     private BGRepeat Strip(string picture, Vec2 at, float speed, int order)
