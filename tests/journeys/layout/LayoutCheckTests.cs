@@ -13,6 +13,8 @@ public class LayoutCheckTests
     [InlineData(Flaw.TooSmall, "apple", LayoutRule.TooSmall)]
     [InlineData(Flaw.Heaped, "apple", LayoutRule.Heaped)]
     [InlineData(Flaw.PatternFills, "quilt", LayoutRule.SlowArt)]
+    [InlineData(Flaw.PropUnderPause, "cushion", LayoutRule.SettingUnderHud)]
+    [InlineData(Flaw.SunUnderHint, "wall", LayoutRule.SettingUnderHud)]
     public void Each_broken_rule_is_named_with_its_thing(Flaw flaw, string thing, LayoutRule? rule)
     {
         var failures = Look(typeof(FlawedScene), flaw);
@@ -105,7 +107,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -124,13 +126,14 @@ public class LayoutCheckTests
     {
         protected override void Build()
         {
-            Stage(Backdrops.Table);
             var flaw = (Flaw)Variant;
+            // A wall of the fixture's own with a sun painted under the hint button.
+            Stage(flaw == Flaw.SunUnderHint ? "wall" : Backdrops.Table);
             Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), Flaw.UnderStrip => (0, 3.3f), _ => (0, -1) };
             Touchable("food/apple", at, scale: flaw == Flaw.TooSmall ? 0.3f : 1).With(new Tappable());
             Touchable("food/banana", flaw == Flaw.Heaped ? at + (0.1f, 0) : (1.5f, -3)).With(new Tappable());
             Ghost("food/apple", at: flaw == Flaw.TargetOffScreen ? (0, -5.6f) : (0, 2));
-            Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: (-1.5f, -3));
+            Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: flaw == Flaw.PropUnderPause ? (-2.2f, 4.3f) : (-1.5f, -3));
             Root.Add(new LevelBase());
         }
     }

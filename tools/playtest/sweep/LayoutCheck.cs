@@ -46,7 +46,8 @@ public static class LayoutCheck
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
         var failures = new LayoutLook(level, scene, moment).Run(opening);
         var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
-        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing)))];
+        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing))
+            && !SettingStillUnderHud.IsListed(failure))];
     }
 
     /// <summary>Whether a component answers the pointer: a pointer message, a listener, or a drag controller's thing.</summary>

@@ -48,6 +48,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             if (MathF.Min(area.Width, area.Height) < LayoutCheck.Smallest)
                 Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Floor(MathF.Min(area.Width, area.Height))} px across");
         }
+        SettingUnderHud.Check(level, Setting(nodes, touchables, targets), SettingUnderHud.Buttons(scene), Shown, Fail);
         if (opening)
         {
             foreach (var node in touchables.Where(node => !WaitsOffScreen(node)))
@@ -56,6 +57,14 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         }
         return failures;
     }
+
+    /// <summary>The pictures that are no thing and no place: the backdrop and the props of the setting, as the main camera shows them.</summary>
+    private IEnumerable<SpriteRenderer> Setting(List<Node> nodes, List<Node> touchables, List<Node> targets) =>
+        nodes.SelectMany(node => node.All<SpriteRenderer>())
+            .Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f
+                && picture.Node.Layer != LevelScene.FlourishLayer && Layers.Admits(camera.LayerMask, picture.Node.Layer)
+                && picture.Node.FindAbove<UiCanvas>() is null && !WaitsOffScreen(picture.Node)
+                && !touchables.Concat(targets).Any(picture.Node.IsWithin));
 
     // A thing that its level picks itself is found by the level's own query of the colliders, whatever the pointer's layers.
     private bool IsTouchable(Node node) =>

@@ -37,7 +37,7 @@ internal static partial class SlowArt
         || ((string?)shape.Attribute("style"))?.Contains("opacity", StringComparison.Ordinal) == true;
 
     /// <summary>The element that a sprite was read from: in the level's own sheet or in a shared one.</summary>
-    private static XElement? SourceOf(LevelEntry level, Sprite sprite)
+    internal static XElement? SourceOf(LevelEntry level, Sprite sprite)
     {
         foreach (var path in Content.List("art", "*.svg").Prepend($"{level.Folder}/art.svg").Where(Content.Exists))
         {

@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.Classic;
 
 [Level(1682, "Wake the sun")]
+[BreaksLayout(LayoutRule.SettingUnderHud, "The sun rises into the sky as it wakes, which ends the level.", "rays", "sun-awake")]
 public sealed class WashingLineScene : LevelScene
 {
     private const float Line = 1.55f;

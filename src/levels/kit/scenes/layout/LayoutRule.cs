@@ -15,6 +15,9 @@ public enum LayoutRule
     /// <summary>A starting piece is more than half hidden by another.</summary>
     Heaped,
 
+    /// <summary>A prop of the setting, not its backdrop, lies more than a little under or against a HUD button.</summary>
+    SettingUnderHud,
+
     /// <summary>Its art has more pattern fills or see-through shapes than a software driver draws quickly.</summary>
     SlowArt,
 }

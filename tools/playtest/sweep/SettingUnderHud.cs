@@ -1,0 +1,217 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Looks at the setting under the HUD's buttons, which the eye reads as the level's own if a picture, a house or a sun
+/// lies there. The backdrop may run under them; a distinct prop may touch a button's surround only a little.
+/// </summary>
+internal static class SettingUnderHud
+{
+    /// <summary>How far round a button its surround reaches, in screen pixels: a prop against its edge crowds it too.</summary>
+    public const float Surround = 16;
+
+    /// <summary>The share of a button's surround that a prop's solid pixels may cover.</summary>
+    public const float MostCovered = 0.06f;
+
+    /// <summary>
+    /// A picture at least this much of the screen's width and height across is the backdrop: a wall, the sky, a cloth.
+    /// A garland or an awning across the top is a band, and a prop.
+    /// </summary>
+    private const float BackdropWidth = 0.8f, BackdropHeight = 0.2f;
+
+    /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
+    private const int PassingOrder = 5000;
+
+    /// <summary>How far in colour a backdrop's pixel lies from its ground under a button to stand out: a pale cloud on the sky does not.</summary>
+    private const float StandsOut = 72;
+
+    private const float Step = 6;
+    private const int RasterSide = 256;
+
+    // Of the strongest alpha, as an outline is traced: a soft shadow's fringe is not the prop.
+    private const byte SolidAlpha = 100;
+
+    private static readonly ConditionalWeakTable<Sprite, Raster> Rasters = [];
+
+    /// <summary>The HUD's buttons as they stand now, named: the pause, hint and other buttons, and the stars.</summary>
+    public static List<(string Name, Rect Area)> Buttons(Scene level)
+    {
+        List<(string, Rect)> buttons = [];
+        foreach (var scene in Scenes.Loaded.Where(scene => scene != level))
+        {
+            foreach (var node in scene.Nodes())
+            {
+                if (node.Find<UiRect>() is not { IsRunning: true } rect || rect.ScreenArea is not { Width: > 1, Height: > 1 } area
+                    || area.Bottom < Screen.Height - LayoutCheck.HudBand)
+                    continue;
+                if (node.Find<UiControl>() is { IsRunning: true } || node.Find<StarRow>() is { IsRunning: true })
+                    buttons.Add((node.Name, area));
+            }
+        }
+        return buttons;
+    }
+
+    /// <summary>
+    /// Fails each prop whose solid pixels cover more than a small part of a button's surround: a picture of its own, or
+    /// a part of a backdrop's picture.
+    /// </summary>
+    public static void Check(
+        LevelEntry level, IEnumerable<SpriteRenderer> pictures, List<(string Name, Rect Area)> buttons, Func<SpriteRenderer, Rect?> shown,
+        Action<Node, LayoutRule, string> fail)
+    {
+        if (buttons.Count == 0)
+            return;
+        var camera = Camera.Main;
+        foreach (var picture in pictures)
+        {
+            if (picture.SortingOrder >= PassingOrder || shown(picture) is not { } area)
+                continue;
+            var near = buttons.Where(button => button.Area.Grown(Surround).Overlaps(area)).ToList();
+            if (near.Count == 0)
+                continue;
+            if (!IsBackdrop(area))
+                Judge(null, picture.DrawMode == DrawMode.Simple ? Rasters.GetValue(picture.Sprite!, static sprite => new(sprite)) : null);
+            else if (picture.DrawMode == DrawMode.Simple)
+                JudgeBackdrop();
+
+            // A backdrop may be patterned under a button, as a wall's paper or tiles are, but what stands out from the
+            // ground there is a prop painted on it, named by the part of its drawing that covers most of it.
+            void JudgeBackdrop()
+            {
+                var look = Rasters.GetValue(picture.Sprite!, static sprite => new(sprite));
+                var around = near.Select(button => (button.Name, Samples: Samples(camera, picture, button.Area.Grown(Surround), area).ToList())).ToList();
+                // The ground is the commonest colour under all the buttons together, so that a cloud that fills one
+                // button's surround still stands on the sky.
+                var ground = Ground(around.SelectMany(each => each.Samples).Where(sample => sample.At is not null)
+                    .Select(sample => look.At(sample.At!.Value.X, sample.At.Value.Y)));
+                foreach (var (name, samples) in around)
+                {
+                    if (samples.Count == 0)
+                        continue;
+                    var standing = samples.Where(sample => sample.At is { } at && Distance(look.At(at.X, at.Y), ground) > StandsOut).ToList();
+                    var share = (float)standing.Count / samples.Count;
+                    if (share <= MostCovered)
+                        continue;
+                    var part = BackdropParts.Of(level, picture.Sprite!)
+                        .MaxBy(part => standing.Count(sample => part.Raster.IsSolid(sample.At!.Value.X, sample.At.Value.Y)));
+                    fail(picture.Node, LayoutRule.SettingUnderHud, $"in its drawing, {part?.Name ?? "what stands out from its ground"}, "
+                        + $"stands out over {share:P0} of the HUD's {name} and its {Surround} px surround (at most {MostCovered:P0})");
+                    return;
+                }
+            }
+
+            void Judge(string? part, Raster? raster)
+            {
+                var worst = near.Select(button => (button.Name, Share: Covered(camera, picture, raster, button.Area.Grown(Surround), area)))
+                    .MaxBy(button => button.Share);
+                if (worst.Share > MostCovered)
+                {
+                    fail(picture.Node, LayoutRule.SettingUnderHud, (part is null ? "" : $"in its drawing, {part}, ")
+                        + $"covers {worst.Share:P0} of the HUD's {worst.Name} and its {Surround} px surround (at most {MostCovered:P0})");
+                }
+            }
+        }
+    }
+
+    // Whole, not as much as is on the screen: a tall field that the camera moves over is still the ground.
+    private static bool IsBackdrop(Rect area) => area.Width >= BackdropWidth * Screen.Width && area.Height >= BackdropHeight * Screen.Height;
+
+    /// <summary>The share of points of the surround where the picture shows solid; a sliced or tiled one is solid all over.</summary>
+    private static float Covered(Camera camera, SpriteRenderer picture, Raster? raster, Rect surround, Rect shown)
+    {
+        var samples = Samples(camera, picture, surround, shown).ToList();
+        var covered = samples.Count(sample => sample.At is { } at && (raster is null || raster.IsSolid(at.X, at.Y)));
+        return samples.Count == 0 ? 0 : (float)covered / samples.Count;
+    }
+
+    /// <summary>Points over the surround, each with where it falls on the picture as shares of its width and height, if it does.</summary>
+    private static IEnumerable<(Vec2 Screen, Vec2? At)> Samples(Camera camera, SpriteRenderer picture, Rect surround, Rect shown)
+    {
+        var local = picture.LocalBounds.Rect;
+        var z = picture.Node.Position.Z;
+        for (var x = surround.Left + Step / 2; x < surround.Right; x += Step)
+        {
+            for (var y = surround.Bottom + Step / 2; y < surround.Top; y += Step)
+            {
+                Vec2? at = null;
+                if (shown.Contains((x, y)))
+                {
+                    var share = (picture.Node.ToLocal(camera.ScreenToPlane((x, y), z).WithZ(z)).XY - local.Min) / local.Size;
+                    if (share.X is >= 0 and <= 1 && share.Y is >= 0 and <= 1)
+                        at = (picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
+                }
+                yield return ((x, y), at);
+            }
+        }
+    }
+
+    /// <summary>The commonest colour among pixels, by coarse bins.</summary>
+    private static uint Ground(IEnumerable<uint> pixels) =>
+        pixels.GroupBy(pixel => pixel & 0xF0F0F0).MaxBy(bin => bin.Count())?.First() ?? 0;
+
+    private static float Distance(uint a, uint b)
+    {
+        float Channel(int shift) => (int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF);
+        return MathF.Sqrt(Channel(0) * Channel(0) + Channel(8) * Channel(8) + Channel(16) * Channel(16));
+    }
+
+    /// <summary>A sprite's pixels at a small size, read once.</summary>
+    internal sealed class Raster
+    {
+        private readonly uint[] pixels;
+        private readonly int width, height;
+
+        public Raster(Sprite sprite)
+        {
+            var scale = RasterSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+            (width, height) = (Math.Max(4, (int)(sprite.Size.X * scale)), Math.Max(4, (int)(sprite.Size.Y * scale)));
+            using var image = sprite.Rasterize(width, height);
+            using var read = image.PeekPixels();
+            pixels = new uint[width * height];
+            var bytes = read.GetPixelSpan();
+            for (var row = 0; row < height; row++)
+                MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * read.RowBytes, width * 4)).CopyTo(pixels.AsSpan(row * width, width));
+        }
+
+        /// <summary>Whether nothing of it shows solid.</summary>
+        public bool IsBlank => Solid(out _);
+
+        /// <summary>
+        /// Whether what shows solid runs across most of the sprite's width or height: in a backdrop's drawing, its sky,
+        /// its wall, a road through it.
+        /// </summary>
+        public bool Spans => !Solid(out var extent) && (extent.Width >= BackdropWidth * width || extent.Height >= BackdropWidth * height);
+
+        // True when blank; else the extent of its solid pixels, in pixels.
+        private bool Solid(out (int Width, int Height) extent)
+        {
+            var (left, right, top, bottom) = (width, -1, height, -1);
+            for (var row = 0; row < height; row++)
+            {
+                for (var column = 0; column < width; column++)
+                {
+                    if (pixels[row * width + column] >> 24 < SolidAlpha)
+                        continue;
+                    (left, right) = (Math.Min(left, column), Math.Max(right, column));
+                    (top, bottom) = (Math.Min(top, row), Math.Max(bottom, row));
+                }
+            }
+            extent = (right - left + 1, bottom - top + 1);
+            return right < 0;
+        }
+
+        /// <summary>Whether it shows solid at a share of its width and height, from the bottom left.</summary>
+        public bool IsSolid(float across, float up) => At(across, up) >> 24 >= SolidAlpha;
+
+        /// <summary>Its pixel at a share of its width and height, from the bottom left: red in the low byte, alpha in the high.</summary>
+        public uint At(float across, float up)
+        {
+            var column = Math.Clamp((int)(across * width), 0, width - 1);
+            var row = Math.Clamp((int)((1 - up) * height), 0, height - 1);
+            return pixels[row * width + column];
+        }
+    }
+}
