@@ -12,16 +12,17 @@ public sealed class ToyBoxScene : StepScene
     private static readonly Vec2 Top = (0, 2.3f);
     private static readonly Color CarvedInk = "#D6A672", CarvedWall = "#AD7343", CarvedLip = "#F3CFA0";
 
-    private static readonly Vec2[] CardPlaces = [(-0.55f, 0.45f), (0.55f, 0.45f), (-0.55f, -0.5f), (0.55f, -0.5f)];
-    private static readonly Vec2[] BlockPlaces = [(-0.82f, 0.5f), (0, 0.5f), (0.82f, 0.5f)];
-    private static readonly Vec2[] DicePlaces = [(-0.45f, -0.5f), (0.45f, -0.5f)];
+    // The box stands a margin inside the screen's sides: its places are spread to fit its narrower drawers.
+    private static readonly Vec2[] CardPlaces = [(-0.48f, 0.4f), (0.48f, 0.4f), (-0.48f, -0.44f), (0.48f, -0.44f)];
+    private static readonly Vec2[] BlockPlaces = [(-0.72f, 0.44f), (0, 0.44f), (0.72f, 0.44f)];
+    private static readonly Vec2[] DicePlaces = [(-0.4f, -0.44f), (0.4f, -0.44f)];
 
     protected override void Build()
     {
         Stage("backdrop");
         var cabinet = Sprite("cabinet", Top.WithZ(0.5f), order: TopOrder);
-        var left = Drawer("left", -1.38f);
-        var right = Drawer("right", 1.38f);
+        var left = Drawer("left", -1.21f);
+        var right = Drawer("right", 1.21f);
 
         PokerToy.PokerType[] suits = [PokerToy.PokerType.Heart, PokerToy.PokerType.Heart, PokerToy.PokerType.Diamond, PokerToy.PokerType.Diamond];
         List<PokerSnapPoint> cards = [.. CardPlaces.Zip(suits, (at, suit) => Place(
@@ -38,8 +39,8 @@ public sealed class ToyBoxScene : StepScene
         right.snapPoints = [.. blocks, .. dice];
         NSnapPoint[] inDrawers = [.. cards, .. blocks, .. dice];
 
-        var car = Place(new MatchedPieceSnapPoint(), (-1.3f, 0.3f, -0.1f), ghost: "car", parent: cabinet.Node);
-        var duck = Place(new MatchedPieceSnapPoint(), (1.3f, 0.3f, -0.1f), ghost: "duck", parent: cabinet.Node);
+        var car = Place(new MatchedPieceSnapPoint(), (-1.14f, 0.26f, -0.1f), ghost: "car", parent: cabinet.Node);
+        var duck = Place(new MatchedPieceSnapPoint(), (1.14f, 0.26f, -0.1f), ghost: "duck", parent: cabinet.Node);
         NSnapPoint[] onTop = [car, duck];
         // Carved into the lid: printed flat a shade deeper than its wood, since a see-through car and duck read as mud. The
         // carving has depth: its upper left wall is in shadow and its lower right lip catches the light.
@@ -53,17 +54,17 @@ public sealed class ToyBoxScene : StepScene
 
         List<NSnapObject> toys =
         [
-            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-2.1f, -2.2f), -10, inDrawers),
+            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-1.95f, -2.2f), -10, inDrawers),
             Toy(new WordToy { wordType = WordToy.WordType.B }, "block-b", (-1.2f, -2.25f), 8, inDrawers),
             Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.Six }, "die-6", (-0.3f, -2.1f), 14, inDrawers),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (0.65f, -2.25f), 7, inDrawers),
-            Toy(new NSnapObject(), "duck", (1.85f, -2.2f), -6, onTop),
-            Toy(new WordToy { wordType = WordToy.WordType.C }, "block-c", (-2.1f, -3.4f), -12, inDrawers),
+            Toy(new NSnapObject(), "duck", (1.75f, -2.2f), -6, onTop),
+            Toy(new WordToy { wordType = WordToy.WordType.C }, "block-c", (-1.95f, -3.4f), -12, inDrawers),
             Toy(new NSnapObject(), "car", (-0.85f, -3.35f), 5, onTop),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (0.45f, -3.45f), 12, inDrawers),
-            Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.One }, "die-1", (1.4f, -3.3f), -9, inDrawers),
-            Toy(new WordToy { wordType = WordToy.WordType.A }, "block-a", (2.2f, -3.4f), 10, inDrawers),
-            Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (-0.3f, -4.4f), -7, inDrawers),
+            Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.One }, "die-1", (1.22f, -3.3f), -9, inDrawers),
+            Toy(new WordToy { wordType = WordToy.WordType.A }, "block-a", (2.0f, -3.4f), 10, inDrawers),
+            Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (-0.3f, -4.25f), -7, inDrawers),
         ];
         (car.matchedSnapObject, duck.matchedSnapObject) = (toys.Find(toy => toy.Node.Name == "car"), toys.Find(toy => toy.Node.Name == "duck"));
 
