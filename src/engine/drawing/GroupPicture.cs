@@ -18,7 +18,8 @@ public sealed class GroupPicture : Renderer
     private const float MostScaling = 0.1f, MostTilt = 1e-4f, MostTravel = 1f / 12;
 
     // A group drawn from its picture this many frames on has come to rest: the room it drew into goes, and is made again
-    // only if it changes.
+    // only if it changes. One that has stood as long where it shows is drawn at rest, as far as it shows, into a room of
+    // its own size that its picture takes over.
     private const int FramesToKeepRoom = 30;
 
     // Pixels kept past the screen's edge in a picture cut down to what shows; and how much larger than what shows a
@@ -43,6 +44,8 @@ public sealed class GroupPicture : Renderer
     private Color keptTint;
     private IntPtr keptContext;
     private int renderedAt;
+    private SKMatrix? placedAt;
+    private int placedSince;
 
     /// <summary>How many times its renderers were drawn into the picture.</summary>
     internal int Renders { get; private set; }
@@ -84,6 +87,10 @@ public sealed class GroupPicture : Renderer
             DrawMembers(context);
             return;
         }
+        var canvas = context.Canvas;
+        var toDevice = canvas.TotalMatrix;
+        if (placedAt != toDevice)
+            (placedAt, placedSince) = (toDevice, GameTime.Frame);
         if (!Describe() || !HasRested(context.Tint))
         {
             // A renderer whose picture may change unseen, or one with a mask, is drawn in its place.
@@ -92,8 +99,6 @@ public sealed class GroupPicture : Renderer
             return;
         }
 
-        var canvas = context.Canvas;
-        var toDevice = canvas.TotalMatrix;
         var gpu = canvas.Context?.Handle ?? IntPtr.Zero;
         if (image is null || gpu != keptContext || context.Tint != keptTint || !seen.SequenceEqual(kept) || !Carries(toDevice, context.ScreenArea)
             || !Holds(context, toDevice))
@@ -108,7 +113,7 @@ public sealed class GroupPicture : Renderer
             MathF.Abs(placing.SkewY) < 1e-5f && MathF.Abs(placing.Persp0) < 1e-9f && MathF.Abs(placing.Persp1) < 1e-9f;
         var whole = isShift && MathF.Abs(placing.TransX - MathF.Round(placing.TransX)) < 1e-3f && MathF.Abs(placing.TransY - MathF.Round(placing.TransY)) < 1e-3f;
         IsKept = true;
-        LetRoomGoOnceRested(context, toDevice, whole && MathF.Round(placing.TransX) == 0 && MathF.Round(placing.TransY) == 0);
+        LetRoomGoOnceRested(context, whole && MathF.Round(placing.TransX) == 0 && MathF.Round(placing.TransY) == 0);
         canvas.Save();
         canvas.SetMatrix(in placing);
         canvas.DrawImage(image, area.Left, area.Top, whole ? Exact : Smooth);
@@ -142,31 +147,36 @@ public sealed class GroupPicture : Renderer
     // The picture is a copy of part of the surface: kept both, a veil with rays over the whole screen held twice its size
     // for as long as the card over it stayed open. What lies off the screen goes with the room, as the rays' corners
     // do, when the group rests where it was drawn; it is drawn again if it ever moves that into view.
-    private void LetRoomGoOnceRested(DrawContext context, SKMatrix toDevice, bool inPlace)
+    private void LetRoomGoOnceRested(DrawContext context, bool inPlace)
     {
         if (surface is null || GameTime.Frame - renderedAt < FramesToKeepRoom)
             return;
-        if (inPlace && image is not null && toDevice.TryInvert(out var fromDevice))
+        if (inPlace && image is not null && WhatShows(context, area) is var there && there != area)
         {
-            var shown = Shown(context, context.ScreenArea);
-            var there = SKRectI.Ceiling(keptToDevice.PreConcat(fromDevice).MapRect(shown), true);
-            // Pixels to spare on each side, for the smooth filter of a picture shifted between pixels to read.
-            there.Inflate(OnScreenMargin, OnScreenMargin);
-            there.Intersect(area);
-            // A curtain whose frill hangs a little past the screen keeps it, not to be drawn again as it slides away.
-            if (!shown.IsEmpty && !there.IsEmpty && (long)area.Width * area.Height > (long)there.Width * there.Height * KeptPastScreen)
+            var within = there;
+            within.Offset(-area.Left, -area.Top);
+            if (surface.Snapshot(within) is { } part)
             {
-                var within = there;
-                within.Offset(-area.Left, -area.Top);
-                if (surface.Snapshot(within) is { } part)
-                {
-                    image!.Dispose();
-                    (image, area) = (part, there);
-                }
+                image.Dispose();
+                (image, area) = (part, there);
             }
         }
         surface.Dispose();
         surface = null;
+    }
+
+    // The device pixels of a picture drawn where the group stands now that show, with a few to spare; all of it when it
+    // shows nearly whole.
+    private SKRectI WhatShows(DrawContext context, SKRectI drawn)
+    {
+        var there = Shown(context, context.ScreenArea);
+        if (there.IsEmpty)
+            return drawn;
+        // Pixels to spare on each side, for the smooth filter of a picture shifted between pixels to read.
+        there.Inflate(OnScreenMargin, OnScreenMargin);
+        there.Intersect(drawn);
+        // A curtain whose frill hangs a little past the screen keeps it, not to be drawn again as it slides away.
+        return !there.IsEmpty && (long)drawn.Width * drawn.Height > (long)there.Width * there.Height * KeptPastScreen ? there : drawn;
     }
 
     /// <summary>The size of the picture it keeps, in pixels.</summary>
@@ -280,9 +290,21 @@ public sealed class GroupPicture : Renderer
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        // One that has stood where it is for a while, as a veil under a card does, rests there: only what shows is drawn,
+        // into a room of just its size, which the picture takes over whole rather than copied and which is not kept.
+        var isSettled = GameTime.Frame - placedSince >= FramesToKeepRoom;
+        if (isSettled)
+        {
+            area = WhatShows(context, area);
+            surface?.Dispose();
+            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = canvas.Context is { } recording ? SKSurface.Create(recording, true, info) : SKSurface.Create(info);
+            if (surface is null)
+                return;
+        }
         // A group that wanders changes its size on the screen a little at each step: its surface is kept while it is drawn
         // again, with room to spare.
-        if (surface is null || gpu != keptContext || surface.Canvas.DeviceClipBounds.Width < area.Width || surface.Canvas.DeviceClipBounds.Height < area.Height)
+        else if (surface is null || gpu != keptContext || surface.Canvas.DeviceClipBounds.Width < area.Width || surface.Canvas.DeviceClipBounds.Height < area.Height)
         {
             surface?.Dispose();
             var info = new SKImageInfo(Spare(area.Width), Spare(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -300,10 +322,15 @@ public sealed class GroupPicture : Renderer
         context.Begin(canvas, worldToScreen);
         canvas.SetMatrix(in toDevice);
 
-        image = surface.Snapshot(SKRectI.Create(area.Width, area.Height));
+        image = isSettled ? surface.Snapshot() : surface.Snapshot(SKRectI.Create(area.Width, area.Height));
         (keptToDevice, keptTint, keptContext, renderedAt) = (toDevice, context.Tint, gpu, GameTime.Frame);
         kept.AddRange(seen);
         Renders++;
+        if (isSettled)
+        {
+            surface.Dispose();
+            surface = null;
+        }
     }
 
     private void DrawMembers(DrawContext context)

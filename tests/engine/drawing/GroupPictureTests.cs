@@ -150,6 +150,38 @@ public class GroupPictureTests
         AssertAsDrawnAfresh(group, exact: true);
     }
 
+    // A win card's veil, still on the screen while its rays turn and then rest: its picture is drawn only as far as it
+    // shows, and holds no room to draw again beside it from its first frame.
+    [Fact]
+    public void A_group_that_has_stood_in_place_rests_there_as_far_as_it_shows_with_no_room_kept()
+    {
+        using var stage = new Stage();
+        Stage.Show(Sprite.White, 12).Color = Color.Green;
+        var veil = UiCanvas.Overlay().AddRect("Veil", Place.Fill());
+        var group = veil.Node.Add(new GroupPicture { RestsFor = 0.2f });
+        veil.AddBox(Color.Black.WithAlpha(0.5f), Place.Fill());
+        var rays = veil.AddImage(Sprite.Disc, Place.Center(0, 200, 2000, 2000), Color.Yellow.WithAlpha(0.45f));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            rays.Node.LocalAngle = frame;
+            Step(stage);
+        }
+        while (!group.IsKept)
+            Step(stage);
+
+        Assert.Equal(1, group.Renders);
+        Assert.False(group.HoldsRoom);
+        var height = Width * Screen.Height / Screen.Width;
+        Assert.True(group.PictureSize.Width <= Width + 4 && group.PictureSize.Height <= height + 4, $"kept {group.PictureSize}");
+        AssertAsDrawnAfresh(group, exact: true);
+
+        // Slid down, what lay below the screen comes into view.
+        veil.AnchoredY -= 300;
+        Step(stage);
+        Assert.Equal(2, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+    }
+
     [Fact]
     public void The_group_sorts_as_one_and_what_is_added_to_it_shows_at_once()
     {
