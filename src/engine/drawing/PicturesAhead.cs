@@ -15,14 +15,18 @@ public static class PicturesAhead
     /// </summary>
     /// <param name="headroom">How much larger than laid out they may be shown: a card that grows in may overshoot.</param>
     /// <param name="large">Whether those left out of readying ahead, for the size of their rasters, are readied too.</param>
-    public static void PreparePictures(this Node node, float headroom = 1, bool large = false)
+    /// <param name="growing">
+    /// The nodes that grow, when not all does: those outside them, as the veil and the rays about a card, are readied for
+    /// their own size, whose rasters are a half or less of those with headroom.
+    /// </param>
+    public static void PreparePictures(this Node node, float headroom = 1, bool large = false, IReadOnlyList<Node>? growing = null)
     {
         var waiting = World.Get<Waiting>().Renderers;
         // Those of a scene that is gone go first: where frames are seldom drawn, they would hold all of that scene.
         waiting.RemoveAll(static entry => !entry.Renderer.IsAlive());
         waiting.AddRange(node.AllBelow<Renderer>(includeInactive: true)
             .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
-            .Select(renderer => (renderer, headroom, false)));
+            .Select(renderer => (renderer, growing is null || growing.Any(renderer.Node.IsWithin) ? headroom : 1, false)));
     }
 
     /// <summary>

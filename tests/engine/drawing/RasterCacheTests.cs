@@ -107,6 +107,33 @@ public class RasterCacheTests
         Assert.Equal(Sprite.RastersKept.Bytes - kept, ahead);
     }
 
+    // A card that overshoots as it grows in, over rays that stay their size.
+    [Fact]
+    public void PicturesReadiedWithHeadroomForWhatGrowsHoldRastersOfTheirOwnSizeOutsideIt()
+    {
+        using var stage = new Stage();
+        var (card, rays) = (Painted(SKColors.Red), Painted(SKColors.Yellow));
+        var hidden = new Node { Active = false };
+        var frame = new Node();
+        frame.SetParent(hidden);
+        Stage.Show(card, 2.5f, (-2, 0)).Node.SetParent(frame);
+        Stage.Show(rays, 2.5f, (2, 0)).Node.SetParent(hidden);
+        var kept = Sprite.RastersKept.Bytes;
+        hidden.PreparePictures(headroom: 1.5f, growing: [frame]);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        do
+            World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        while (new[] { card, rays }.Any(sprite => sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        var ahead = Sprite.RastersKept.Bytes - kept;
+
+        // The card at its fullest, and the rays as they always are.
+        kept = Sprite.RastersKept.Bytes;
+        Stage.Show(Painted(SKColors.Red), 2.5f * 1.5f, (-2, 0));
+        Stage.Show(Painted(SKColors.Yellow), 2.5f, (2, 0));
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        Assert.Equal(Sprite.RastersKept.Bytes - kept, ahead);
+    }
+
     [Fact]
     public void OfTheSizesAPictureWasDrawnAtOnlyThoseDrawnSinceATimeAndTheLastStayAndOneMadeAheadWaits()
     {

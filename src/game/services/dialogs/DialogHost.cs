@@ -56,7 +56,7 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
             // Hidden before anything in it starts, as if it were still the template.
             copy.Active = false;
         }
-        copy.PreparePictures(headroom: OpeningOvershoot);
+        copy.PreparePictures(headroom: OpeningOvershoot, growing: Growing(copy));
         ready[key] = copy;
     }
 
@@ -68,8 +68,15 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
     {
         if (!ready.TryGetValue(key, out var copy) || !copy.IsAlive())
             return;
-        copy.PreparePictures(headroom: OpeningOvershoot, large: true);
+        copy.PreparePictures(headroom: OpeningOvershoot, large: true, growing: Growing(copy));
         large.AddRange(copy.AllBelow<UiImage>(includeInactive: true).Where(image => !image.PreparedAhead));
+    }
+
+    // What the openings scale, where a dialog has them: the rays over a win card's veil never grow past their size.
+    private static List<Node>? Growing(Node copy)
+    {
+        var frames = copy.AllBelow<UIAnimOpenClose>(includeInactive: true).Select(opening => opening.mainFrameTransform).ToList();
+        return frames.Count > 0 ? frames : null;
     }
 
     private Node? TakeReady(string key)
