@@ -47,6 +47,9 @@ public sealed class FrameRenderer
     /// <summary>How many device pixels of moving renderers were left undrawn in the last frame, for something opaque hid them.</summary>
     internal long LeftUnder { get; private set; }
 
+    /// <summary>Device pixels to a screen pixel in the frames drawn by their changes, as a window draws them; null before any.</summary>
+    internal float? WindowScale { get; private set; }
+
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
 
@@ -102,6 +105,7 @@ public sealed class FrameRenderer
     /// </param>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age, bool standIns = false)
     {
+        WindowScale = target.Width / Screen.Width;
         var areas = damage.Since(age);
         var (outer, outerShown) = (Sprite.StandsIn, Sprite.ShownOver);
         (Sprite.StandsIn, Sprite.ShownOver) = (standIns, standIns ? new Vec2(target.Width, target.Height) : null);

@@ -82,6 +82,25 @@ public class RasterCacheTests
         Assert.Equal(SKColors.Red, ColorAt(capture.Image, (0.5f, 0.5f)));
     }
 
+    // A win card's photo of the level, in a window half the screen's size.
+    [Fact]
+    public void APictureShownSmallerThanTheScreenIsTakenNoFinerThanTheWindowDrawsTheScreen()
+    {
+        using var stage = new Stage();
+        Stage.Show(Painted(SKColors.Red), 3);
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var frames = World.Get<FrameRenderer>();
+        frames.FindChanges(size, SKRect.Create(size.Width, size.Height));
+        frames.DrawChanges(surface.Canvas, SKRect.Create(size.Width, size.Height), 0);
+
+        var photo = Capture.OfScreen(Screen.Rect, 720, shownSmaller: true);
+        Assert.Equal((360, 640), (photo.Width, photo.Height));
+        Assert.Equal(SKColors.Red, ColorAt(photo.Image, (0.5f, 0.5f)));
+        // Shown at its size, it is taken at its size.
+        Assert.Equal(720, Capture.OfScreen(Screen.Rect, 720).Width);
+    }
+
     [Fact]
     public void PicturesReadiedAheadInOneFrameEachHoldTheRasterThatShowingThemTakes()
     {

@@ -12,10 +12,13 @@ public static class Capture
     /// <summary>A part of the screen, given in its pixels, scaled to a width.</summary>
     /// <param name="shownSmaller">
     /// The picture is shown no finer than the screen: what the screen has rasterised is drawn from those rasters, so the
-    /// frame that takes it makes none for the picture's own size.
+    /// frame that takes it makes none for the picture's own size. Nor is it taken finer than a window draws the screen:
+    /// the width is then in the screen's pixels, and a window half as wide takes half as many.
     /// </param>
     public static Texture OfScreen(Rect area, int width, bool withOverlays = true, bool shownSmaller = false)
     {
+        if (shownSmaller && World.Get<FrameRenderer>().WindowScale is < 1 and var windowScale)
+            width = Math.Max(1, Maths.CeilingToInt(width * windowScale));
         var texture = Fitting(area, width);
         var scale = width / area.Width;
         var target =
