@@ -75,7 +75,7 @@ internal static class SettingStillUnderHud
         [1840] = ["dresser"], // dresser: <path> under the stars
         [1850] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
         [1890] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
-        [1931] = ["garland", "evening"], // garland: under the stars; evening: <rect fill="#EEE6F4"> under the stars
+        [1931] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
         [2022] = ["window-display"], // window-display: <g fill="#F7A79C"> of 4 shapes under the hint
         [2050] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
         [2153] = ["rain"], // rain: what stands out from its ground under the hint
