@@ -36,12 +36,14 @@ public sealed class SushiBoardScene : PlacingScene
         Decor("board", board, scale: BoardScale);
 
         var riceParent = Group("on-board");
+        var cues = new SpriteRenderer[Toppings.Length];
         var places = Toppings.Index().Select(entry =>
         {
             var at = board + ((entry.Index - 1) * PlaceStep, PlaceLow);
             // The topping washed pale behind each place, as on a menu, says which goes where, and still shows once the
             // rice lies there.
-            PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1).Material!["_FillBlend"] = CueWash;
+            cues[entry.Index] = PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1);
+            cues[entry.Index].Material!["_FillBlend"] = CueWash;
             // Rimmed, with its grains traced, the place reads as a bed for rice rather than a pale oval.
             return RimmedPrint("rice", BoardInk, at, scale: PieceScale).Node;
         }).ToArray();
@@ -73,6 +75,8 @@ public sealed class SushiBoardScene : PlacingScene
             coll2D = sprite.Node.Get<Collider2D>(),
             dropDistance = Reach,
         }, scale: PieceScale, order: 14, parent: plate).shushi).ToArray();
+        foreach (var (i, topping) in toppings.Index())
+            cues[i].Node.Add(new ToppingCue { topping = topping, cue = cues[i] });
 
         var chopsticks = Group("chopsticks", (6, board.Y + 0.1f));
         Sprite("chopsticks", (3.0f, 0), order: 40, parent: chopsticks);
