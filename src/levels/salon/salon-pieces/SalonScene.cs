@@ -165,7 +165,8 @@ public abstract class SalonScene : SpaScene
 
     private PimGirlClothesMvr[] Clothes(Vec2 girl, out Node[] ghosts)
     {
-        Sprite("rail", (RailX, 0.2f), order: -8);
+        // A little right of the clothes, so that no sliver of its bars shows at the view's edge before the dressing.
+        Sprite("rail", (RailX + 0.3f, 0.2f), order: -8);
         var clothes = new PimGirlClothesMvr[Wear.Length];
         ghosts = new Node[Wear.Length];
         for (var i = 0; i < clothes.Length; i++)
