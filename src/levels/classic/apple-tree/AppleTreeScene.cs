@@ -16,7 +16,9 @@ public sealed class AppleTreeScene : LevelScene
         Stage("orchard");
         var tree = Tree();
         Physics.IgnoreLayers(Layers.Named(Apples), Layers.Named(Apples));
-        Enclose(floor: -9, ceiling: 9);
+        // An apple is drawn wider than its round body: the sides stand in by the difference, so one that rolls to the
+        // screen's edge lies there whole.
+        Enclose(floor: -9, ceiling: 9, inset: 0.25f);
         Zone(at: (0, -5.9f, 5), size: (12, 4)).With(new Level118Ground());
 
         var thinker = Capybara.Create(Root, at: (1.15f, -3.6f), clip: CapybaraClips.Sit);
