@@ -73,23 +73,17 @@ internal static class SettingStillUnderHud
         [1784] = ["picnic"], // picnic: <g fill="#7CC05A"> of 4 shapes under the pause
         [1830] = ["pitch-lines-end"], // pitch-lines-end: what stands out from its ground under the hint
         [1840] = ["dresser"], // dresser: <path> under the stars
-        [1850] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
-        [1890] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
-        [1931] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
         [2022] = ["window-display"], // window-display: <g fill="#F7A79C"> of 4 shapes under the hint
         [2050] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
         [2153] = ["rain"], // rain: what stands out from its ground under the hint
-        [2714] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
         [2767] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
-        [2774] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
         [2792] = ["day"], // day: <g fill="#FFF6D6"> of 2 shapes under the pause
         [2793] = ["day"], // day: <g fill="#FFF6D6"> of 2 shapes under the pause
         [2804] = ["day"], // day: <path fill="#F7C6BB"> under the hint
         [2806] = ["day", "house"], // day: <circle fill="#A9D98F"> under the hint; house: <path fill="none"> under the stars
         [2808] = ["night"], // night: 3 <path>s alike under the hint
         [2809] = ["window-night", "curtain-shut"], // window-night: under the stars; curtain-shut: under the stars
-        [2811] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
-        [2903] = ["evening"], // evening: <rect fill="#EEE6F4"> under the stars
+        [2811] = ["evening"], // evening: <g fill="none"> of 5 shapes under the pause, once the room is unpacked
     };
 
     public static bool IsListed(LayoutFailure failure) =>
