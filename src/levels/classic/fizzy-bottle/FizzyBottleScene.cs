@@ -3,11 +3,14 @@ namespace Quorrel.Levels.Classic;
 [Level(1667, "Pop the fizz", On = Shelf.Event, List = EventIds.NewYear)]
 public sealed class FizzyBottleScene : LevelScene
 {
+    private const float GuestScale = 0.9f;
+
     protected override void Build()
     {
         Stage("partyroom");
         Decor("lanterns", at: (0, 3.1f));
-        var (penguin, pig) = (Guest("char1", at: (-1.85f, -3.3f)), Guest("char2", at: (1.85f, -3.3f)));
+        // A little smaller than life, so that each guest stands whole between the bottle and the screen's side.
+        var (penguin, pig) = (Guest("char1", at: (-1.66f, -3.3f)), Guest("char2", at: (1.66f, -3.3f)));
         Decor("table", at: (0, -3.7f));
 
         var bottle = Touchable("bottle", at: (0, -1.3f), order: 2);
@@ -52,6 +55,8 @@ public sealed class FizzyBottleScene : LevelScene
                 new Clip("idle", 2.2f).Looping().Squash("body", 1, 1.04f, 1),
                 new Clip($"{name}_cheer", 0.6f).MoveY("body", 0, 0.8f, 0).Turn("left", 0, -120).Turn("right", 0, 120),
                 new Clip($"{name}_cheer_idle", 0.5f).Looping().MoveY("body", 0, 0.2f, 0).Turn("left", -120, -90, -120).Turn("right", 120, 90, 120));
-        return Puppet(rig, at, clip: "idle", order: DecorOrder);
+        var guest = Puppet(rig, at, clip: "idle", order: DecorOrder);
+        guest.Node.LocalScale = Vec3.All(GuestScale);
+        return guest;
     }
 }
