@@ -16,19 +16,19 @@ public sealed class ClayHotpotScene : HotpotsScene
         Stage("dining");
         // The table is laid round the plates' places: a striped runner under the sauce and tea at the front, a bowl of rice
         // and a dish of pickles between the burner and the right plate.
-        // The runner, the sauce and the tea stand whole on the table, clear of its foot and left edge.
-        Decor("table-mat", (-1.3f, -4.3f, 0.2f), scale: 0.95f);
+        // The runner, the sauce, the tea and the chopsticks stand whole on the table, clear of its foot and the screen's sides.
+        Decor("table-mat", (-1.18f, -4.3f, 0.2f), scale: 0.9f);
         Shadow((0.5f, -2.78f), width: 0.9f);
         Decor("rice", (0.5f, -2.45f), scale: 0.78f);
         Shadow((1.98f, -2.78f), width: 0.95f);
         Decor("pickles", (1.98f, -2.48f), scale: 0.8f);
-        Shadow((-1.9f, -4.66f), width: 1.3f);
-        Decor("sauce", (-1.9f, -4.3f), scale: 0.65f);
-        Shadow((-0.72f, -4.7f), width: 1.05f);
-        Decor("teacup", (-0.72f, -4.25f), scale: 0.62f);
-        Shadow((2.25f, -2.05f), width: 0.8f);
-        Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
-        Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);
+        Shadow((-1.78f, -4.66f), width: 1.3f);
+        Decor("sauce", (-1.78f, -4.3f), scale: 0.65f);
+        Shadow((-0.64f, -4.7f), width: 1.05f);
+        Decor("teacup", (-0.64f, -4.25f), scale: 0.62f);
+        Shadow((2.05f, -2.05f), width: 0.8f);
+        Decor("chopstick-rest", (2.05f, -1.9f), scale: 0.8f);
+        Decor("chopsticks", (1.3f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         // The lid's rim sits on the pot's mouth; its dome and knob rise above.
         var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.54f), order: LidOrder);
