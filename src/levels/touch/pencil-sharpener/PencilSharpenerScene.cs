@@ -29,8 +29,8 @@ public sealed class PencilSharpenerScene : LevelScene
         foreach (var y in Rows)
             Decor("row", at: (-1.1f, y - 0.05f), scale: 0.85f);
         Onlooker(at: (3.05f, -6.9f), scale: 1.1f);
-        Decor("ruler", at: (3.7f, 0.6f), angle: -4);
-        Decor("eraser", at: (2.1f, 3.9f), angle: 12);
+        Decor("ruler", at: (3.35f, 0.6f), angle: -4);
+        Decor("eraser", at: (1.95f, 3.9f), angle: 12);
 
         var box = Group("sharpener box", at: Hole);
         Sprite("sharpener", order: 3, parent: box);
