@@ -65,7 +65,8 @@ internal static class SettingUnderHud
         if (buttons.Count == 0)
             return;
         var camera = Camera.Main;
-        foreach (var picture in pictures)
+        var all = pictures.ToList();
+        foreach (var picture in all)
         {
             if (picture.SortingOrder >= PassingOrder || shown(picture) is not { } area)
                 continue;
@@ -82,7 +83,12 @@ internal static class SettingUnderHud
             void JudgeBackdrop()
             {
                 var look = Rasters.GetValue(picture.Sprite!, static sprite => new(sprite));
-                var around = near.Select(button => (button.Name, Samples: Samples(camera, picture, button.Area.Grown(Surround), area).ToList())).ToList();
+                // What a picture in front of it hides there is not seen, such as a stretch of bare wall laid over it.
+                var front = all.Where(other => other != picture && IsInFront(other, picture) && shown(other) is { } reach
+                    && near.Any(button => button.Area.Grown(Surround).Overlaps(reach))).ToList();
+                var around = near.Select(button => (button.Name, Samples: Samples(camera, picture, button.Area.Grown(Surround), area)
+                    .Select(sample => front.Any(other => Hides(camera, other, sample.Screen, shown(other)!.Value)) ? (sample.Screen, null) : sample)
+                    .ToList())).ToList();
                 // The ground is the commonest colour under all the buttons together, so that a cloud that fills one
                 // button's surround still stands on the sky.
                 var ground = Ground(around.SelectMany(each => each.Samples).Where(sample => sample.At is not null)
@@ -146,6 +152,23 @@ internal static class SettingUnderHud
                 yield return ((x, y), at);
             }
         }
+    }
+
+    private static bool IsInFront(SpriteRenderer picture, SpriteRenderer behind) =>
+        picture.SortingLayer > behind.SortingLayer || (picture.SortingLayer == behind.SortingLayer && picture.SortingOrder > behind.SortingOrder);
+
+    /// <summary>Whether a picture shows solid at a point of the screen.</summary>
+    private static bool Hides(Camera camera, SpriteRenderer picture, Vec2 point, Rect shown)
+    {
+        if (!shown.Contains(point))
+            return false;
+        var z = picture.Node.Position.Z;
+        var local = picture.LocalBounds.Rect;
+        var share = (picture.Node.ToLocal(camera.ScreenToPlane(point, z).WithZ(z)).XY - local.Min) / local.Size;
+        if (share.X is < 0 or > 1 || share.Y is < 0 or > 1)
+            return false;
+        return picture.DrawMode != DrawMode.Simple || Rasters.GetValue(picture.Sprite!, static sprite => new(sprite))
+            .IsSolid(picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
     }
 
     /// <summary>The commonest colour among pixels, by coarse bins.</summary>
