@@ -21,7 +21,6 @@ internal static class SettingStillUnderHud
         [1352] = ["view", "window-frame", "curtains"], // view: under the stars; window-frame: under the stars; curtains: <rect fill="#CDBFB8"> under the hint
         [1403] = ["curtains"], // curtains: <path fill="none"> under the hint
         [1420] = ["showcase"], // showcase: <path fill="none"> under the hint
-        [1421] = ["day"], // day: 4 <path>s alike under the hint
         [1501] = ["pole"], // pole: under the pause
         [1506] = ["porch"], // porch: <g fill="#E4D8F7"> of 11 shapes under the pause
         [1542] = ["room"], // room: <rect fill="#FFFFFF"> under the hint

@@ -31,6 +31,9 @@ public sealed class CleanCarpetScene : LevelScene
     /// <summary>The height at which the living room's floor begins, in its own units.</summary>
     private const float RoomFloorLine = 0.52f;
 
+    /// <summary>The middle of the bare stretch of the room's wall, from its top down to its skirting, in the room's own units.</summary>
+    private const float BareWallMiddle = 3.02f;
+
     private static readonly Vec3 LeftPlace = (-1.5f, DragHeight, -4.5f), RightPlace = (1.5f, DragHeight, -4.5f);
 
     protected override void Build()
@@ -41,8 +44,10 @@ public sealed class CleanCarpetScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = (Eye, View);
         // The room is flat behind the boards: lift it until its skirting meets the boards' far edge, so only its wall shows.
         var wallSeen = Pitch - MathF.Atan2(Eye.Y, WallZ - Eye.Z) * Maths.ToDegrees;
-        camera.Node.FindBelow<SpriteRenderer>()!.Node.LocalY =
-            BackdropDistance * MathF.Tan(wallSeen * Maths.ToRadians) - RoomFloorLine * cameraSize / UsualCameraSize;
+        var room = camera.Node.FindBelow<SpriteRenderer>()!;
+        room.Node.LocalY = BackdropDistance * MathF.Tan(wallSeen * Maths.ToRadians) - RoomFloorLine * cameraSize / UsualCameraSize;
+        // So lifted, the room's pictures, plant and lamp would stand behind the HUD's buttons: its paper runs on bare there.
+        Sprite("bare-wall", at: (0, BareWallMiddle, 0), order: room.SortingOrder + 1, parent: room.Node).SortingLayer = room.SortingLayer;
         var sounds = Speaker();
 
         var floorNode = Group("floor", (0, -0.02f, (WallZ + NearZ) / 2));
