@@ -47,10 +47,11 @@ public sealed class UnderarmScene : SlotScene
         var armpit = Zone(OnScreen(ArmpitAt), new Vec2(1.4f, 1.4f) * FigureScale).Add(new Slot()).Marked(layer: "Zone");
         Controller._slotLayerMask = ~Layers.Mask("Zone");
 
-        // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her.
-        Sprite("tools/tray", (0.05f, -3.02f), order: GirlOrder - 1).Sliced((5.5f, 3.9f));
+        // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her; the tray stands
+        // whole inside the screen's sides.
+        Sprite("tools/tray", (0, -3.02f), order: GirlOrder - 1).Sliced((5.1f, 3.9f));
         // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
-        var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f * FigureScale);
+        var mask = Handle("sleeping-mask", (-1.8f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
         PlacePicture("mask-place", EyesAt - SeatAt, scale: 0.75f, order: GirlOrder + 1, parent: figure);
         var face = Spot(OnScreen(EyesAt), new Vec2(1.4f, 0.9f) * FigureScale).Takes(mask);
@@ -72,7 +73,7 @@ public sealed class UnderarmScene : SlotScene
         var shaver = Buzzing("shaver", (1.05f, -1.75f), 0.7f);
         // The thin tools are drawn larger than their neighbours, so that a finger finds them; they stand a little apart, one
         // above the other down the tray's right end, both within its rim.
-        var spoon = Handle("tools/spoon", (2.1f, -2.1f), 0.75f);
+        var spoon = Handle("tools/spoon", (2.0f, -2.1f), 0.75f);
         var scoopAt = Group("scoop", (0, 0.6f), spoon.Node);
         scoopAt.Layer = Layers.Named("Grabber");
         scoopAt.Add(new CircleShape { Radius = 0.3f / 0.8f, IsTrigger = true });
@@ -82,7 +83,7 @@ public sealed class UnderarmScene : SlotScene
             _maxAmount = 1,
             _sortingGroup = scoopAt.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
         });
-        var pot = Sprite("wax-pot", (-2.0f, -3.05f), scale: 0.8f, order: ToolOrder - 2);
+        var pot = Sprite("wax-pot", (-1.9f, -3.05f), scale: 0.8f, order: ToolOrder - 2);
         var scoopPicture = Sprite("wax-scoop", (0, 0.5f), order: ToolOrder - 1, parent: pot.Node);
         scoopPicture.Add(new CircleShape { Radius = 0.3f / 0.8f });
         var scoop = Grabbable(scoopPicture).Marked(layer: "Wax");
@@ -93,7 +94,7 @@ public sealed class UnderarmScene : SlotScene
         var beam = Grabbable(Sprite("laser-beam", (0, 1.15f), order: ToolOrder - 1, parent: laser.Node)).Marked(layer: "Grabber");
         beam.CanBeDragged = false;
         beam.Node.Active = false;
-        var tweezers = Handle("tools/tweezers", (2.1f, -3.02f), 0.75f);
+        var tweezers = Handle("tools/tweezers", (2.0f, -3.02f), 0.75f);
         var towel = Handle("tools/towel", (-1.55f, -4.3f), 0.55f);
         var creamTube = Handle("cream-tube", (-0.4f, -4.22f), 0.75f, 20);
         var perfume = Handle("perfume", (0.8f, -4.24f), 0.7f);
