@@ -17,7 +17,7 @@ public sealed class ToiletScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
-        Decor("paper", at: Anchor("paper"), scale: 0.8f);
+        Decor("paper", at: Anchor("paper"), scale: 0.66f);
         Sprite("plunger", at: Anchor("plunger"), scale: 0.8f, angle: 8, order: TankOrder);
 
         var bowlAt = Anchor("bowl");
