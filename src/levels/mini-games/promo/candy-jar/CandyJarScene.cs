@@ -10,7 +10,7 @@ public sealed class CandyJarScene : LevelScene
     private const float Tilt = -105, JarScale = 1.2f, CandyRadius = 0.2f, LidY = 1.38f, LidOffY = 2.1f;
 
     /// <summary>Landed candies line up along the tray from its right end, where they come out, leftwards.</summary>
-    private const float RowStart = 2.35f, RowGap = 0.42f, RowY = -2.93f, RollTime = 0.3f;
+    private const float RowStart = 2.22f, RowGap = 0.42f, RowY = -2.93f, RollTime = 0.3f;
 
     private const string Shaken = "The candies are shaken out of the jar, never touched: a press on them takes the jar.";
     private static readonly string[] Flavours = ["red", "yellow", "green", "blue", "violet", "orange", "red", "green"];
@@ -25,8 +25,9 @@ public sealed class CandyJarScene : LevelScene
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Enclose(floor: -3.4f);
-        Shadow(Anchor("tray") + (0, -0.5f), 5.9f);
-        Sprite("tray", at: Anchor("tray"), scale: 0.98f);
+        // A margin short of the screen's sides.
+        Shadow(Anchor("tray") + (0, -0.5f), 5.5f);
+        Sprite("tray", at: Anchor("tray"), scale: 0.92f);
         Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.8f);
         Block((0, -3.28f), (8, 0.3f)).Node.Name = PimCandyShakeController.CheckRange;
         Block((0, -6.5f), (12, 1)).Node.Name = PimCandyLidController.Ground;
