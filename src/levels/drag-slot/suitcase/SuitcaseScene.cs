@@ -12,9 +12,9 @@ public sealed class SuitcaseScene : PackingScene
 
     protected override void Build()
     {
-        // Drawn a little smaller than the usual view, so that the case sits whole on the screen and what flies out of it
-        // lies spread over the rug.
-        Stage("winter-room", cameraSize: 6);
+        // Drawn smaller than the usual view, so that the case sits whole on the screen, with room beside its bench for the
+        // log basket and the little tree, and what flies out of it lies spread over the rug.
+        Stage("winter-room", cameraSize: 6.6f);
         // A low bench by the wall holds the case up off the floor, clear of the rug its contents fly out onto.
         Sprite("bench", at: (0, CaseY - 2.8f), order: CaseOrder - 1);
         var open = Sprite("suitcase", at: (0, CaseY), order: CaseOrder);
