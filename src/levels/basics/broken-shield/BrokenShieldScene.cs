@@ -28,6 +28,9 @@ public sealed class BrokenShieldScene : LevelScene
     /// </summary>
     private const float Grip = -0.24f;
 
+    /// <summary>How far above the shield's middle the point lies that is raised to its height at the win.</summary>
+    private const float Lift = 0.45f;
+
     /// <summary>The loose pieces' size on the carpet: at full size the seven filled it to the screen's edges.</summary>
     private const float Loose = 0.8f;
 
@@ -39,7 +42,10 @@ public sealed class BrokenShieldScene : LevelScene
         Onlooker(at: Anchor("onlooker").WithZ(20), scale: 0.42f, parent: Stage("hall"));
 
         var centre = Anchor("shield");
-        var shield = Group("shield", centre);
+        // What rises at the win: its point stands above the shield's middle, so that the shield ends below the pause,
+        // stars and hint buttons rather than under them.
+        var lift = Group("shield", centre + (0, Lift));
+        var shield = Group("pieces", (0, -Lift), lift);
         // The places are printed flat, seams and all, so the banner reads as waiting for its pieces, not as a faded shield.
         PlacePicture($"{picture}-places", parent: shield);
         Piece($"{picture}-boss", Level21.FixedPiece, centre, shield).Node.Z = 1;
@@ -71,17 +77,17 @@ public sealed class BrokenShieldScene : LevelScene
             pieceAudio = (Sounds.Pick, Sounds.Snap, Sounds.Success),
             shineShield = whole.Add(new ShineShield()),
             skeHandCaptain = Puppet(Arm(), at: Anchor("arm"), order: 5),
-            trShield = shield,
+            trShield = lift,
         });
     }
 
     private Level21Piece Piece(string picture, string name, Vec2 place, Node shield) =>
-        Touchable(picture, at: place - shield.XY, parent: shield)
+        Touchable(picture, at: place - Anchor("shield"), parent: shield)
             .Marked(name, layer: PommerLevelExtraBase.PickLayer)
             .Add(new Level21Piece { originPos = place });
 
     /// <summary>It reaches up from below the screen, takes the shield by its rim and rises with it.</summary>
     private Rig Arm() => new Rig(Sheet).Part("arm").Clips(
         new Clip(Level21.WinClip, 0.6f).MoveY("arm", 0, 5.45f).Ease(Ease.OutBack).Turn("arm", 8, -3, 0),
-        new Clip(Level21.WinIdleClip, 0.7f).MoveY("arm", 5.45f, 5.97f).Ease(Ease.OutQuad));
+        new Clip(Level21.WinIdleClip, 0.7f).MoveY("arm", 5.45f, 5.84f).Ease(Ease.OutQuad));
 }
