@@ -16,6 +16,7 @@ public class LayoutCheckTests
     [InlineData(Flaw.PropUnderPause, "cushion", LayoutRule.SettingUnderHud)]
     [InlineData(Flaw.SunUnderHint, "wall", LayoutRule.SettingUnderHud)]
     [InlineData(Flaw.SunHiddenUnderHint, "", null)]
+    [InlineData(Flaw.PlainBandUnderButtons, "", null)]
     public void Each_broken_rule_is_named_with_its_thing(Flaw flaw, string thing, LayoutRule? rule)
     {
         var failures = Look(typeof(FlawedScene), flaw);
@@ -108,7 +109,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -133,6 +134,9 @@ public class LayoutCheckTests
             // A stretch of plain wall as wide as the screen, laid over the sun.
             if (flaw == Flaw.SunHiddenUnderHint)
                 Decor("plain-wall", at: (0, 3.5f));
+            // A plain ceiling across the top, as much the setting's ground under the buttons as a wall is.
+            if (flaw == Flaw.PlainBandUnderButtons)
+                Decor("ceiling", at: (0, 4.5f));
             Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), Flaw.UnderStrip => (0, 3.3f), _ => (0, -1) };
             Touchable("food/apple", at, scale: flaw == Flaw.TooSmall ? 0.3f : 1).With(new Tappable());
             Touchable("food/banana", flaw == Flaw.Heaped ? at + (0.1f, 0) : (1.5f, -3)).With(new Tappable());

@@ -37,14 +37,11 @@ internal static class SettingStillUnderHud
         [1641] = ["new-year"], // new-year: <path fill="#8FCFCB"> under the hint
         [1642] = ["yard"], // yard: <circle> under the hint
         [1643] = ["paddy"], // paddy: <path fill="#B8D494"> under the hint
-        [1660] = ["ceiling"], // ceiling: under the hint
         [1661] = ["frieze"], // frieze: under the stars
         [1662] = ["parlour"], // parlour: <g fill="#EBD9C5"> of 17 shapes under the pause
         [1663] = ["kitchen-counter"], // kitchen-counter: <g fill="#FF8C3B"> of 7 shapes under the hint
         [1667] = ["partyroom"], // partyroom: <rect fill="#E88595"> under the hint
         [1680] = ["cat-corner"], // cat-corner: <path> under the pause
-        [1684] = ["night-room"], // night-room: <path fill="none"> under the hint
-        [1685] = ["winter-room"], // winter-room: 4 <circle>s alike under the hint
         [1686] = ["glade"], // glade: <path fill="#FBFDFE"> under the stars
         [1687] = ["backdrop"], // backdrop: <path> under the hint
         [1702] = ["lining"], // lining: <rect fill="#8EC9EA"> under the hint

@@ -17,10 +17,10 @@ internal static class SettingUnderHud
     public const float MostCovered = 0.06f;
 
     /// <summary>
-    /// A picture at least this much of the screen's width and height across is the backdrop: a wall, the sky, a cloth.
-    /// A garland or an awning across the top is a band, and a prop.
+    /// A picture at least this much of the screen's width across is the backdrop, or a part of it: a wall, the sky, a
+    /// ceiling. It may run on under the buttons where it is plain; a garland across the top stands out from the wall.
     /// </summary>
-    private const float BackdropWidth = 0.8f, BackdropHeight = 0.2f;
+    private const float BackdropWidth = 0.8f;
 
     /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
     private const int PassingOrder = 5000;
@@ -122,8 +122,7 @@ internal static class SettingUnderHud
         }
     }
 
-    // Whole, not as much as is on the screen: a tall field that the camera moves over is still the ground.
-    private static bool IsBackdrop(Rect area) => area.Width >= BackdropWidth * Screen.Width && area.Height >= BackdropHeight * Screen.Height;
+    private static bool IsBackdrop(Rect area) => area.Width >= BackdropWidth * Screen.Width;
 
     /// <summary>The share of points of the surround where the picture shows solid; a sliced or tiled one is solid all over.</summary>
     private static float Covered(Camera camera, SpriteRenderer picture, Raster? raster, Rect surround, Rect shown)
