@@ -247,6 +247,14 @@ public sealed class PartyTableTests
             var cheer = glass.emoji.Node.XY - glass.Node.XY;
             Assert.True(cheer.Length < 0.75f && cheer.Y > 0, $"The cheer for the glass at {glass.Node.XY} shows at {glass.emoji.Node.XY}.");
         }
+        // Any glass may stand at a far place; grown to its full size there, its bubble still stays below the stars.
+        game.Run(1);
+        foreach (var glass in Scenes.All<Glass>())
+        {
+            var bubble = glass.emoji.scaleTransform.Get<SpriteRenderer>()!;
+            var top = Camera.Main.WorldToScreen(bubble.Bounds.Max).Y;
+            Assert.True(top < Screen.Height - LayoutCheck.HudBand, $"The cheer for the glass at {glass.Node.XY} reaches {top:0} px up.");
+        }
     }
 
     [Fact]

@@ -264,7 +264,7 @@ public sealed class PartyTableScene : StepListScene
     /// </summary>
     private Vec2 Seat(string name) => Laid(name) + (name is "plate-1" or "plate-2" or "beans" ? (0, FarRaised) : Vec2.Zero);
 
-    private const float FarRaised = 0.55f, GlassCheerLowered = 0.35f;
+    private const float FarRaised = 0.55f;
 
     /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
     private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
@@ -317,8 +317,9 @@ public sealed class PartyTableScene : StepListScene
         {
             glass = empty,
             glassOfWine = full,
-            // Still a little above the glass's middle, beside its rim.
-            emoji = Emoji((-outward * 0.35f, 0.45f - MathF.Min(lowered, GlassCheerLowered)), node),
+            // Just above the glass's middle, beside it, and a little small: any glass may stand at any place, and at a far
+            // one a bubble set higher or drawn larger rises under the stars.
+            emoji = EmojiBubble.Create(node, (-outward * 0.35f, 0.05f), scale: 0.85f),
             ItemName = ItemName.Glass_1 + guest,
             orderLayer = 6,
         });
