@@ -51,7 +51,6 @@ internal static class SettingStillUnderHud
         [1707] = ["dining"], // dining: <path fill="#F2FBFF"> under the stars
         [1709] = ["kiosk"], // kiosk: <rect fill="#E6BC8A"> under the hint
         [1720] = ["kitchen"], // kitchen: <rect fill="#E6C99A"> under the stars
-        [1721] = ["sweet-shop"], // sweet-shop: 3 <path>s alike under the hint
         [1722] = ["garden-first"], // garden-first: what stands out from its ground under the hint
         [1723] = ["garden-roses"], // garden-roses: <g> of 1 shapes under the hint
         [1724] = ["garden-hall"], // garden-hall: <g> of 1 shapes under the hint
