@@ -35,7 +35,6 @@ internal static class SettingStillUnderHud
         [1630] = ["tea-room"], // tea-room: <rect fill="#C98F5A"> under the hint
         [1631] = ["farmyard"], // farmyard: <g fill="#B5DDA0"> of 2 shapes under the hint
         [1641] = ["new-year"], // new-year: <path fill="#8FCFCB"> under the hint
-        [1642] = ["yard"], // yard: <circle> under the hint
         [1643] = ["paddy"], // paddy: <path fill="#B8D494"> under the hint
         [1661] = ["frieze"], // frieze: under the stars
         [1662] = ["parlour"], // parlour: <g fill="#EBD9C5"> of 17 shapes under the pause
