@@ -6,6 +6,12 @@ public sealed class BlackboardScene : SlotScene
     private const int Chalk = 1;
     private static readonly Vec2 BoardAt = (0, 0.45f);
 
+    /// <summary>The board, with its writing, is drawn a little smaller than its picture, so that it hangs whole inside the screen's sides.</summary>
+    private const float BoardScale = 0.93f;
+
+    /// <summary>Where the duster lies on the board's chalk ledge between wipes.</summary>
+    private static readonly Vec2 RestAt = BoardAt + (new Vec2(1.5f, -2.55f) - BoardAt) * BoardScale;
+
     private static readonly (string Name, Vec2 At)[] Writing =
     [
         ("sum", (-0.8f, 2.45f)), ("cat", (1.35f, 1.45f)), ("doodles", (-1.2f, 1.15f)),
@@ -15,9 +21,9 @@ public sealed class BlackboardScene : SlotScene
     protected override void Build()
     {
         var camera = Stage("classroom");
-        var board = Sprite("board", BoardAt, order: -80);
-        Shadow((0, -3.55f), width: 5.8f);
-        Decor("books", (-1.6f, -4.3f));
+        var board = Sprite("board", BoardAt, BoardScale, order: -80);
+        Shadow((0, -3.55f), width: 5.8f * BoardScale);
+        Decor("books", (-1.45f, -4.3f));
         Decor("apple", (2.2f, -4.35f));
         Onlooker((0.9f, -4.95f), scale: 0.62f);
 
@@ -41,10 +47,10 @@ public sealed class BlackboardScene : SlotScene
         var face = Group("wiping face", parent: cloth);
         face.AddBrush(new() { Radius = 0.6f, Group = Chalk, Blend = PaintBlend.Erase }, on: true);
 
-        var rest = Group("cloth rest", (1.5f, -2.55f));
+        var rest = Group("cloth rest", RestAt);
         rest.LocalAngle = -8;
         // Between wipes the duster lies at its rest, so the first frame shows what wipes the board.
-        var resting = Sprite("duster", (1.5f, -2.55f), 1.1f, -8, order: 50);
+        var resting = Sprite("duster", RestAt, 1.1f, -8, order: 50);
         // The hand takes the duster from its rest to the sum and rubs, carrying a picture of it, so that a still shows
         // what wipes the board.
         Vec2 grip = (-0.25f, 0.1f);
@@ -58,7 +64,7 @@ public sealed class BlackboardScene : SlotScene
         Root.Add(new RestingDuster { cloth = cloth, resting = resting.Node });
         var rubbing = Speaker(Sounds.Wipe, loop: true, volume: 0);
         rubbing.PlayOnEnable = true;
-        var boardArea = Rect.Around(BoardAt, (5.4f, 6.7f));
+        var boardArea = Rect.Around(BoardAt, new Vec2(5.4f, 6.7f) * BoardScale);
         Root.Add(new Level121
         {
             _camera = camera,
