@@ -27,7 +27,9 @@ public sealed class HeroWeaponScene : LevelScene
         ["hammer-head"] = "#A9B6BF",
         ["glove"] = "#E56F25",
     };
-    private static readonly Vec2 Away = (0, 7.5f);
+
+    /// <summary>Where a finished piece of gear is taken: off the right side along the bench, not up through the stars.</summary>
+    private static readonly Vec2 Away = (7.5f, Bench.Y);
 
     private Node group = null!;
     private readonly List<HeroWeaponMove> moves = [];
