@@ -30,7 +30,7 @@ internal static class SettingStillUnderHud
         [1617] = ["trees"], // trees: under the stars
         [1625] = ["stall"], // stall: <circle fill="#6E6A9E"> under the hint
         [1626] = ["sweet-stall"], // sweet-stall: <g fill="#FFFDF6"> of 2 shapes under the hint
-        [1628] = ["river"], // river: <path fill="#E9B8AE"> under the stars
+        [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
         [1629] = ["lounge"], // lounge: <path fill="#C98F5A"> under the pause
         [1630] = ["tea-room"], // tea-room: <rect fill="#C98F5A"> under the hint
         [1631] = ["farmyard"], // farmyard: <g fill="#B5DDA0"> of 2 shapes under the hint
