@@ -261,8 +261,9 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// </param>
     private T Thing<T>(string picture, Holder slot, bool comingShown = false) where T : Orvick.Halloween.MCR.Item, new()
     {
+        // No speed lines over it as it falls: over the candles and the cauldron they read as smoke and steam, and the
+        // shadow on its spot already says where it comes down.
         var sprite = Touchable(picture, (0, 9), order: 1).Marked(layer: ItemLayer);
-        Sprite("effects/fall-streaks", (0, sprite.Size.Y / 2 + 0.35f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
         var item = sprite.Node.Add(new T
         {
             targetHolders = [slot],
