@@ -40,7 +40,6 @@ internal static class SettingStillUnderHud
         [1662] = ["parlour"], // parlour: <g fill="#EBD9C5"> of 17 shapes under the pause
         [1663] = ["kitchen-counter"], // kitchen-counter: <g fill="#FF8C3B"> of 7 shapes under the hint
         [1667] = ["partyroom"], // partyroom: <rect fill="#E88595"> under the hint
-        [1680] = ["cat-corner"], // cat-corner: <path> under the pause
         [1686] = ["glade"], // glade: <path fill="#FBFDFE"> under the stars
         [1687] = ["backdrop"], // backdrop: <path> under the hint
         [1702] = ["lining"], // lining: <rect fill="#8EC9EA"> under the hint
