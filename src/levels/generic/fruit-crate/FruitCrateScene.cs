@@ -38,8 +38,8 @@ public sealed class FruitCrateScene : LevelScene
             PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node, trace: 0.05f);
             box.holders.Add(slot);
 
+            // No speed lines over it as it falls, which over fruit read as steam: the drop mark on its spot says where.
             var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
-            Sprite("effects/fall-streaks", (0, 0.8f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
             var item = sprite.Node.Add(new Item
             {
                 targetHolder = slot,
