@@ -22,7 +22,6 @@ internal static class SettingStillUnderHud
         [1403] = ["curtains"], // curtains: <path fill="none"> under the hint
         [1420] = ["showcase"], // showcase: <path fill="none"> under the hint
         [1501] = ["pole"], // pole: under the pause
-        [1506] = ["porch"], // porch: <g fill="#E4D8F7"> of 11 shapes under the pause
         [1542] = ["room"], // room: <rect fill="#FFFFFF"> under the hint
         [1544] = ["frame-rim"], // frame-rim: <circle fill="none"> under the stars
         [1601] = ["awning"], // awning: what stands out from its ground under the hint
