@@ -72,10 +72,10 @@ public sealed class GiftBoxScene : SlotScene
             HasOrder = true,
             WrapPaperList =
             [
-                Flap(step2, (-1.6f, 0), "paper-side", "paper-side-back", (-0.55f, 0), (0, 1, 0), 180, PaperOrder, 0, 1),
-                Flap(step2, (1.6f, 0), "paper-side", "paper-side-back", (0.55f, 0), (0, 1, 0), 180, PaperOrder, 0, 1),
-                Flap(step2, (0, 1.25f), "paper-end", "paper-end-back", (0, 0.5f), (1, 0, 0), 180, PaperOrder + 2, 2, 3),
-                Flap(step2, (0, -1.25f), "paper-end", "paper-end-back", (0, -0.5f), (1, 0, 0), 180, PaperOrder + 2, 2, 3),
+                Flap(step2, (-1.6f, 0), "paper-side", "paper-side-back", (-0.45f, 0), (0, 1, 0), 180, PaperOrder, 0, 1),
+                Flap(step2, (1.6f, 0), "paper-side", "paper-side-back", (0.45f, 0), (0, 1, 0), 180, PaperOrder, 0, 1),
+                Flap(step2, (0, 1.25f), "paper-end", "paper-end-back", (0, 0.66f), (1, 0, 0), 180, PaperOrder + 2, 2, 3),
+                Flap(step2, (0, -1.25f), "paper-end", "paper-end-back", (0, -0.66f), (1, 0, 0), 180, PaperOrder + 2, 2, 3),
             ],
         };
         var ribbon = Item("string-coil", (-1.9f, -3.3f), order: ToolOrder, parent: step2);
