@@ -50,4 +50,25 @@ public sealed class HeroWeaponTests : IDisposable
         game.Hand.Drag(front, to: rear.placeholders[1]);
         Assert.True(front.IsCorrect);
     }
+
+    [Fact]
+    public void The_last_gear_stays_built_on_the_bench_through_the_win()
+    {
+        game.Open(LevelCatalogue.Find(2901)!);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelHeroWeapon>()!;
+        var (last, bench) = (level.phases[^1], level.phases[^1].Node.XY);
+        foreach (var phase in level.phases)
+        {
+            game.Hand.WaitUntil(() => phase.Node.Active && phase.weaponParts.All(part => !part.IsBlocked));
+            // The bike's second wheel takes the second axle.
+            foreach (var part in phase.weaponParts)
+                game.Hand.Drag(part, to: part.placeholders[part == level.phases[1].weaponParts[2] ? 1 : 0]);
+        }
+        game.Hand.WaitUntil(() => level.isEndingGame);
+        game.Hand.Wait(3);
+
+        Assert.True(last.Node.Active);
+        Assert.True(Vec2.Distance(last.Node.XY, bench) < 0.01f);
+    }
 }

@@ -87,10 +87,9 @@ public sealed class HeroWeaponScene : LevelScene
         var red = Part("gem-red", (-0.42f, 0.05f), (0.7f, -2.9f), GemScale, order: 2, after: glove);
         var blue = Part("gem-blue", (0.36f, 0.05f), (1.75f, -3.3f), GemScale, order: 2, after: glove);
         var green = Part("gem-green", (-0.03f, -0.72f), (0.8f, -4.1f), GemScale, order: 2, after: glove);
+        // The last gear stays on the bench for the win, rather than flying off and leaving the win over a bare mat.
         var phase4 = Finish(gloves, [glove, red, blue, green]);
-        effects.glowStone = [.. new[] { red, blue, green }.Select(gem => gem.Node.Get<SpriteRenderer>())];
-        phase4.OnEndPhaseEvent.Add(effects.EndPhase4Effect);
-        phase4.OnEndPhaseEvent.Add(effects.PlayStarEffect);
+        phase4.isFinalPhase = true;
 
         Root.Add(new PlovarLevelHeroWeapon { phases = [phase1, phase2, phase3, phase4], hints = BakedHints(1, 1, 1, 1) });
         // Taken by its lower right edge, the back shows above the finger.
