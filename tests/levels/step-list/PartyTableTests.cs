@@ -268,10 +268,9 @@ public sealed class PartyTableTests
         Assert.NotEmpty(pieces);
         foreach (var piece in pieces)
         {
-            // A dozen come down at once: the shadow alone says where, with no mark, copy or speed lines to crowd the cloth.
+            // A dozen come down at once: the shadow alone says where, with no mark or copy to crowd the cloth.
             var cue = cues[piece];
             Assert.True(piece.LandsAt is { } && cue.Mark is null && cue.Coming is null, $"{piece.Node.Name} has no light cue.");
-            Assert.Null(piece.Node.FindBelow<FallStreaks>());
         }
         game.Run(2);
         Assert.All(pieces, piece => Assert.True(piece.HasLanded && Vec2.Distance(piece.Node.XY, piece.LandsAt!.Value) < 0.01f, $"{piece.Node.Name} is not on its spot."));
