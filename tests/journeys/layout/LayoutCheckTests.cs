@@ -24,6 +24,18 @@ public class LayoutCheckTests
         Assert.Equal(rule is null ? [] : [(thing, rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
 
+    [Fact]
+    public void The_setting_is_judged_under_the_HUD_as_the_level_opens_and_not_at_a_hint()
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.PropUnderPause);
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+
+        Assert.Contains(LayoutCheck.Look(level, "at the start", opening: true), failure => failure.Rule == LayoutRule.SettingUnderHud);
+        Assert.DoesNotContain(LayoutCheck.Look(level, "at hint 1", opening: false), failure => failure.Rule == LayoutRule.SettingUnderHud);
+    }
+
     [Theory]
     [InlineData(Pick.Small, LayoutRule.TooSmall)]
     [InlineData(Pick.OffScreen, LayoutRule.CutByEdge)]

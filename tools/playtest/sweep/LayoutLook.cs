@@ -48,9 +48,11 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             if (MathF.Min(area.Width, area.Height) < LayoutCheck.Smallest)
                 Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Floor(MathF.Min(area.Width, area.Height))} px across");
         }
-        SettingUnderHud.Check(level, Setting(nodes, touchables, targets), SettingUnderHud.Buttons(scene), Shown, Fail);
         if (opening)
         {
+            // The setting is judged as the level opens; later, what moves near the HUD is a thing in play, a falling
+            // insect or a passing cloud, which the rules for things to touch judge.
+            SettingUnderHud.Check(level, Setting(nodes, touchables, targets), SettingUnderHud.Buttons(scene), Shown, Fail);
             foreach (var node in touchables.Where(node => !WaitsOffScreen(node)))
                 LookForHeap(node, touchables);
             SlowArt.Check(level, nodes, Fail);
