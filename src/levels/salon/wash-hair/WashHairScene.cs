@@ -70,7 +70,7 @@ public sealed class WashHairScene : LevelScene
         var level = Root.Add(new PlovarLevelWashHair
         {
             boxHolderMeshItems = box,
-            emotionManagerr = Root.Add(new EmotionManagerr { emojiControl = Emoji(girl + (-2.0f, 2.2f)) }),
+            emotionManagerr = Root.Add(new EmotionManagerr { emojiControl = Emoji(girl + (-1.9f, 1.5f)) }),
             meshDecorationItems = things,
             items = [shampoo, shower, conditioner, dryer],
             stepConfigs = steps,
