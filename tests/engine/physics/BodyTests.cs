@@ -101,6 +101,22 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_convex_piece_with_corners_in_a_line_along_an_edge_gives_the_solver_its_hull()
+    {
+        using var world = new TestWorld();
+        // As a picture's outline traced in steps, turned so that four of its corners fall exactly in a line.
+        Vec2[] traced = [(-0.16027178f, 0.22438046f), (0.24040765f, 0.12821741f), (0.21369569f, 0.16027178f), (0.18698373f, 0.19232613f),
+            (0.16027178f, 0.22438046f), (0.037396748f, 0.36862507f), (-0.06410871f, 0.3365707f), (-0.12821741f, 0.26177722f)];
+        var shapes = new SolverShapes();
+        shapes.AddConvex(traced, new Placement(Vec2.Right, Vec2.Up, Vec2.Zero));
+        var hull = Assert.IsType<nkast.Aether.Physics2D.Collision.Shapes.PolygonShape>(Assert.Single(shapes));
+        // The same outline, with fewer corners.
+        Assert.InRange(hull.Vertices.Count, 3, traced.Length - 2);
+        var area = Polygons.SignedArea([.. hull.Vertices.Select(corner => new Vec2(corner.X, corner.Y))]);
+        Assert.Equal(MathF.Abs(Polygons.SignedArea(traced)), MathF.Abs(area), 1e-5f);
+    }
+
+    [Fact]
     public void Ignoring_takes_hold_of_things_that_already_touch()
     {
         using var world = new TestWorld();

@@ -42,8 +42,27 @@ internal sealed class SolverShapes : List<Shapes.Shape>
 
     private void AddConvex(Vec2[] corners)
     {
-        if (MathF.Abs(Polygons.SignedArea(corners)) > Smallest * Smallest)
+        corners = WithoutStraightCorners(corners);
+        if (corners.Length >= 3 && MathF.Abs(Polygons.SignedArea(corners)) > Smallest * Smallest)
             Add(new Shapes.PolygonShape(ToVertices(corners), Density));
+    }
+
+    /// <summary>
+    /// Leaves out each corner that lies in a line with its two neighbours, as an outline traced in steps along a straight
+    /// edge has: the solver's hull of such corners is wrong or fails.
+    /// </summary>
+    private static Vec2[] WithoutStraightCorners(Vec2[] corners)
+    {
+        List<Vec2> kept = [.. corners];
+        for (var i = 0; i < kept.Count && kept.Count > 3;)
+        {
+            var (before, after) = (kept[(i + kept.Count - 1) % kept.Count] - kept[i], kept[(i + 1) % kept.Count] - kept[i]);
+            if (MathF.Abs(before.X * after.Y - before.Y * after.X) <= 1e-4f * before.Length * after.Length)
+                kept.RemoveAt(i);
+            else
+                i++;
+        }
+        return [.. kept];
     }
 
     private static Vec2[] Placed(Vec2[] points, in Placement placement)
