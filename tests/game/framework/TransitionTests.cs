@@ -44,6 +44,38 @@ public class TransitionTests
         Assert.True(manager.Transition());
     }
 
+    [Theory]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(0.2f, 0.5f)]
+    [InlineData(9, 0.5f + TransitionManager.MostHeldSeconds)]
+    public void A_scene_whose_things_come_in_as_it_opens_is_uncovered_once_they_stand(float opensIn, float uncovered)
+    {
+        using var world = new TestWorld();
+        var manager = AddManager();
+        Scenes.Register("Next", () =>
+        {
+            Camera.Create().Background = Color.Red;
+            new Node().Add(new SaysItOpensIn { Seconds = opensIn });
+        });
+        Camera.Create().Background = Color.Red;
+
+        manager.Transition("Next");
+        world.RunUntil(() => Scenes.Active.Name == "Next");
+        var cut = GameTime.RealNow;
+        world.RunUntil(() => !TransitionManager.IsRunning);
+
+        // A couple of frames past the time said, and never less than the cover's own time to lift.
+        Assert.InRange(GameTime.RealNow - cut, uncovered, uncovered + 0.1f);
+        Assert.All(Corners, corner => Assert.Equal(Color.Red, world.PixelAt(corner)));
+    }
+
+    private sealed class SaysItOpensIn : Component
+    {
+        public float Seconds { get; init; }
+
+        protected override void OnFirstFrame() => TransitionManager.OpeningSetsIn(Seconds);
+    }
+
     private static TransitionManager AddManager()
     {
         var manager = new TransitionManager

@@ -6,9 +6,13 @@ public sealed class PumpkinCabinetTests : IDisposable
 {
     private readonly GameSession game = new();
 
+    /// <summary>Where a hand in sight stood in the first frame without the cover.</summary>
+    private readonly Vec2? firstSeenHand;
+
     public PumpkinCabinetTests()
     {
         game.Open(LevelCatalogue.Find(2020)!);
+        firstSeenHand = Scenes.All<GuideHand>().SingleOrDefault(guide => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f)?.Node.XY;
         game.Run(0.2f);
     }
 
@@ -152,9 +156,10 @@ public sealed class PumpkinCabinetTests : IDisposable
     public void From_the_first_frame_the_hand_rests_where_a_thing_that_can_go_in_will_land_then_takes_the_thing_there()
     {
         var shown = ShownGuide();
+        var at = Assert.NotNull(firstSeenHand);
         Assert.DoesNotContain(Level.items.Concat(Level.candles), item => item.HasLanded);
         // The hand takes a thing low, so the spot is a little above or below the fingertip.
-        var first = Assert.Single(Level.items.Concat(Level.candles), item => MathF.Abs(item.LandsAt!.Value.X - shown.X) < 0.01f && MathF.Abs(item.LandsAt.Value.Y - shown.Y) < 0.5f);
+        var first = Assert.Single(Level.items.Concat(Level.candles), item => MathF.Abs(item.LandsAt!.Value.X - at.X) < 0.01f && MathF.Abs(item.LandsAt.Value.Y - at.Y) < 0.5f);
         Assert.True(first.CurrentHolder is null && first.targetHolders[0].floor <= 1);
         game.Hand.WaitUntil(() => first.HasLanded, seconds: 4);
         Assert.Same(first.Node, shown.Get<GuideHand>()!.FindPath!()[0].Parent);

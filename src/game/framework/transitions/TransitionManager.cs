@@ -9,6 +9,12 @@ public sealed class TransitionManager : Component
     // A new scene arrives in the frame after the cut, and what it loads by key in the frame after that.
     private const int FramesToSettle = 2;
 
+    /// <summary>The longest that a new scene's opening keeps the cover up beyond its usual time.</summary>
+    public const float MostHeldSeconds = 2.5f;
+
+    /// <summary>Real time at which the new scene says its things stand in place; the cover is gone by then.</summary>
+    private float openingSetAt;
+
     public TransitionSettings? defaultTransition;
 
     public required RandomizeColorSceneTransition.Config RandomizeConfig { get; init; }
@@ -50,6 +56,17 @@ public sealed class TransitionManager : Component
         return true;
     }
 
+    /// <summary>
+    /// Said by a new scene whose things come into place as it opens, as a trolley that rolls in: the cover lifts so that it
+    /// is gone that many seconds from now, once they stand still, and the first picture the player sees shows them in place
+    /// and the first move. They are seen arriving through the lifting cover. Nothing while no transition is running.
+    /// </summary>
+    public static void OpeningSetsIn(float seconds)
+    {
+        if (Slot.Value is { runningTransition: true } manager)
+            manager.openingSetAt = Math.Max(manager.openingSetAt, GameTime.RealNow + seconds);
+    }
+
     protected override void OnCreated()
     {
         if (Slot.Value is not null)
@@ -71,11 +88,17 @@ public sealed class TransitionManager : Component
         var cover = Game.Transition.Cover(settings);
         yield return Wait.RealTime(settings.Adjusted(settings.transitionTime));
 
+        openingSetAt = 0;
         Guarded.Run(onTransitionCutPointReached.Invoke);
         Guarded.Run(atCutPoint);
         yield return Wait.Frames(FramesToSettle);
         // While the screen is still covered, so that the new scene's first touch finds its outlines ready.
         SpriteOutline.FinishTracing();
+        // A few frames past the time said, for what answers their arrival, as the guiding hand, to show too.
+        var settled = openingSetAt + FramesToSettle * GameTime.RealDelta;
+        var held = Math.Min(settled - GameTime.RealNow - settings.destroyTime, MostHeldSeconds);
+        if (held > 0)
+            yield return Wait.RealTime(held);
         cover.Uncover();
         yield return Wait.RealTime(settings.destroyTime);
 

@@ -192,8 +192,9 @@ public sealed class GuideHand : Component
                     inSight = false;
                     yield return Fade(0);
                 }
-                // A move that comes once play has begun fades in when it does, as later showings do.
-                opening = false;
+                // A move that comes once play has begun fades in when it does, as later showings do; one that comes
+                // while the cover over the opening still lifts is the opening's, in full sight when the cover has gone.
+                opening &= TransitionManager.IsRunning;
                 yield return Wait.Frame;
                 continue;
             }
