@@ -8,16 +8,23 @@ public class PotCartTests() : OrvickLevelTest<Pots.Level298>(2105)
     private List<Pots.Item> Pans => [.. Level.items.Where(item => item.boxHolders[0].holders.Contains(item.targetHolder)).Take(3)];
 
     [Fact]
-    public void Nothing_can_be_taken_while_the_trolley_rolls_in()
+    public void Nothing_can_be_taken_while_the_trolley_rolls_in_and_it_stands_ready_as_the_cover_goes()
     {
+        List<bool> takesWhileRolling = [];
+        Game.Stepped += () =>
+        {
+            if (Scenes.Find<Pots.Level298>() is { xe.X: > 0.01f } rolling)
+                takesWhileRolling.Add(rolling.IsAllowInteract);
+        };
         Game.Open(LevelCatalogue.Find(2105)!);
-        Game.Step(2);
-        Assert.True(Level.xe.X > 1);
-        Assert.False(Level.IsAllowInteract);
+
+        Assert.NotEmpty(takesWhileRolling);
+        Assert.DoesNotContain(true, takesWhileRolling);
+        Assert.Equal((0, true), (Level.xe.X, Level.IsAllowInteract));
         var pan = Pans[0];
         Hand.Drag(pan, to: pan.targetHolder.Node.XY);
         Hand.Wait(0.3f);
-        Assert.Null(pan.CurrentHolder);
+        Assert.Same(pan.targetHolder, pan.CurrentHolder);
     }
 
     [Theory]

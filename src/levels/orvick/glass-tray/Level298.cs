@@ -8,8 +8,6 @@ namespace Orvick.Plovar.Glass298;
 /// </summary>
 public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
 {
-    private const float RollSeconds = 1.5f;
-
     public float distanceCheck = 0.5f;
     public required List<Item> items;
     public required List<BoxHolder> boxHolders;
@@ -29,7 +27,7 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         base.OnFirstFrame();
         onBlockPlayerInteractChanged.Add(OnBlockedInteractChanged);
         wheelSfx.Play();
-        xe.MoveXTo(0, RollSeconds).Ease(Ease.OutQuad).OnComplete(wheelSfx.Stop);
+        xe.RollTo(0).OnComplete(wheelSfx.Stop);
         for (var i = 1; i <= items.Count; i++)
             items[i - 1].OnInit(xe, i);
         Remake298.Item.MAX_LAYER = items.Count + 1;

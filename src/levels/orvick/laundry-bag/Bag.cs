@@ -11,13 +11,14 @@ public sealed class Bag : PellinDraggable
     public TweenSequence? sequence;
     public float initX;
 
-    /// <summary>Slides in from where the scene put it; the level's clock waits for it.</summary>
+    /// <summary>Slides in from where the scene put it; the level's clock and the cover over the opening wait for it.</summary>
     public void OnInit(int sortOrder)
     {
         initX = Node.X;
         spr.SortingOrder = sortOrder;
         var level = Level295.Ins;
         level.StopTimeCounterModifiers.AddModifier(this);
+        TransitionManager.OpeningSetsIn(SlideSeconds);
         sequence = Tween.Sequence(this).Append(Node.MoveXTo(0, SlideSeconds)).Append(() =>
         {
             canSpawnItem = true;

@@ -9,6 +9,9 @@ public sealed class Level297 : PellinLevelBase<Level297>
 {
     private const float Edge = 2, MaxTilt = 90;
 
+    /// <summary>How long the things take to spill out to where they lie.</summary>
+    public const float SpillSeconds = 0.5f;
+
     /// <summary>A little bare rug kept round each spilled thing, in the games where the draws leave room for it.</summary>
     private const float Gap = 0.3f;
 
@@ -82,9 +85,9 @@ public sealed class Level297 : PellinLevelBase<Level297>
         foreach (var (i, at) in order.Zip(spots))
         {
             var item = items[i];
-            item.Node.ScaleTo(Vec3.One, 0.5f);
-            item.Node.RotateTo(new Vec3(0, 0, angles[i]), 0.5f);
-            item.Node.MoveTo(at.WithZ(0), Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
+            item.Node.ScaleTo(Vec3.One, SpillSeconds);
+            item.Node.RotateTo(new Vec3(0, 0, angles[i]), SpillSeconds);
+            item.Node.MoveTo(at.WithZ(0), Rng.Range(0.3f, SpillSeconds)).Ease(Ease.InQuad);
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class Vali : Component
 
     public async void StartAnim()
     {
+        // The cover over the opening lifts onto the things lying spilled: the rise, the lid and the mirror, then the spill.
+        TransitionManager.OpeningSetsIn(timeMoveToCenter + Math.Max(timeSlideEdge, 2 * timeOpenCap) + Level297.SpillSeconds);
         await this.After(Wait.EndOfFrame);
         Node.Position = Start;
         _ = Node.MoveTo(posCenter, timeMoveToCenter).OnComplete(Open);

@@ -19,7 +19,7 @@ public sealed class ShopBasket : PellinDraggable
     public void OnInit()
     {
         xeSfx.Play();
-        Node.MoveXTo(stopX, DriveSeconds).Ease(Ease.OutQuad).OnComplete(() =>
+        Node.RollTo(stopX, DriveSeconds).OnComplete(() =>
         {
             canSpawnItem = true;
             xeSfx.Stop();

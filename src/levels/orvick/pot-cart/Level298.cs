@@ -6,8 +6,6 @@ namespace Orvick.Plovar.Remake298;
 /// </summary>
 public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
 {
-    private const float RollSeconds = 1.5f;
-
     public float distanceCheck = 0.5f;
     public required List<Item> items;
     public required List<BoxHolder> boxHolders;
@@ -29,7 +27,7 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         wheelSfx.Play();
         BlockPlayerInteractModifiers.AddModifier(Node);
         StopTimeCounterModifiers.AddModifier(Node);
-        xe.MoveXTo(0, RollSeconds).Ease(Ease.OutQuad).OnComplete(() =>
+        xe.RollTo(0).OnComplete(() =>
         {
             wheelSfx.Stop();
             BlockPlayerInteractModifiers.RemoveModifier(Node);

@@ -7,7 +7,7 @@ namespace Orvick.Campain.Wardrobe;
 public sealed class Level295 : LevelBase
 {
     private const int SpawnWaitMs = 250, DropSettleMs = 1500;
-    private const float BagGoneSeconds = 0.3f, CartSeconds = 1.5f, DropSpinDegrees = 90, Apart = 0;
+    private const float BagGoneSeconds = 0.3f, DropSpinDegrees = 90, Apart = 0;
 
     public required int levelId;
     public required List<Item> items;
@@ -116,7 +116,7 @@ public sealed class Level295 : LevelBase
         foreach (var item in items)
             item.SetOrder(indexSorting++);
         xeSfx?.Play();
-        xe!.MoveXTo(0, CartSeconds).Ease(Ease.OutQuad).OnComplete(() =>
+        xe!.RollTo(0).OnComplete(() =>
         {
             AudioManager.StopSFX();
             xeSfx?.Stop();
