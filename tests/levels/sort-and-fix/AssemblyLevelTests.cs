@@ -39,13 +39,21 @@ public sealed class AssemblyLevelTests
     }
 
     [Fact]
-    public void Armour_can_be_dragged_only_once_it_has_flown_in()
+    public void Armour_can_be_dragged_only_once_it_has_flown_in_and_all_of_it_has_as_the_cover_goes()
     {
-        using var game = Open(1302);
-        var parts = Scenes.Find<LevelIronCat>()!.snapObjects;
-        game.RunUntil(() => parts[0].Enabled);
-        Assert.Equal(parts[0].InitPos, parts[0].Node.Position);
-        Assert.False(parts[^1].Enabled);
+        using var game = new GameSession();
+        List<(bool FirstIn, bool LastIn, bool FirstAtRest)> whileFlying = [];
+        game.Stepped += () =>
+        {
+            if (Scenes.Find<LevelIronCat>()?.snapObjects is [var first, .., var last] && !last.Enabled)
+                whileFlying.Add((first.Enabled, last.Enabled, first.Node.Position == first.InitPos));
+        };
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1302));
+
+        // The first is taken only once at rest, and before the last has flown in.
+        Assert.Contains((true, false, true), whileFlying);
+        Assert.DoesNotContain((true, false, false), whileFlying);
+        Assert.All(Scenes.Find<LevelIronCat>()!.snapObjects, part => Assert.Equal((true, part.InitPos), (part.Enabled, part.Node.Position)));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Fennick.LevelIronCat;
 /// <summary>The pieces of a suit of armour fly in, and are fitted on a cat.</summary>
 public sealed class LevelIronCat : XarLevelBase
 {
+    private const float FlySeconds = 0.15f, FlyApartSeconds = 0.1f;
+
     public float colThickness = 4;
     public float zPosition;
     public float xyScale = 20;
@@ -37,9 +39,11 @@ public sealed class LevelIronCat : XarLevelBase
         base.OnFirstFrame();
         XarUtilities.CreateBoundCollider(Node, colThickness, zPosition, Camera, xyScale, offsetYDown: 1.5f);
         endGameAudio2.Play();
+        // The cover over the opening lifts onto every piece in its place, the last of them seen flying in through it.
+        TransitionManager.OpeningSetsIn(Math.Max(0, snapObjects.Length - 1) * FlyApartSeconds + FlySeconds);
         foreach (var (index, part) in snapObjects.Index())
         {
-            part.Node.MoveTo(part.InitPos, 0.15f).Ease(Ease.InSine).Delay(1 + index * 0.1f)
+            part.Node.MoveTo(part.InitPos, FlySeconds).Ease(Ease.InSine).Delay(index * FlyApartSeconds)
                 .OnStart(() => flyPartAudio.Play())
                 .OnComplete(() => part.Enabled = true);
         }
