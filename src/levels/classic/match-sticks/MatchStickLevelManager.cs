@@ -125,6 +125,8 @@ public sealed class MatchStickLevelManager : Singleton<MatchStickLevelManager>
             match.onChangeHolder.Add(CountMove);
         }
 
+        // The first row is laid as the level opens: the cover lifts onto it laid, the paw gone.
+        TransitionManager.OpeningSetsIn(SlideTime);
         Node.MoveXTo(0, SlideTime).Ease(Ease.OutBack);
         yield return Wait.Seconds(SlideTime);
         catTf?.Active = false;
