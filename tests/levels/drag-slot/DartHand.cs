@@ -56,7 +56,9 @@ internal static class DartHand
             if (seconds > least && seconds > match._maxSwipeTime)
                 throw new PlaytestException($"A flick of {swipe.Length:0} px can't be made in {match._maxSwipeTime} s.");
             hand.Press(Aim.OnScreen(Grip));
-            hand.MoveTo(Aim.OnScreen(Grip + swipe), swipe.Length / seconds);
+            // The press and the release take frames of their own: a flick near the slowest is made quicker, to count.
+            var quick = seconds <= match._maxSwipeTime ? MathF.Min(seconds, match._maxSwipeTime - 3 * GameTime.RealDelta) : seconds;
+            hand.MoveTo(Aim.OnScreen(Grip + swipe), swipe.Length / quick);
             beforeRelease?.Invoke();
             hand.Release();
         }

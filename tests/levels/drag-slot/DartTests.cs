@@ -39,6 +39,18 @@ public class DartTests
     }
 
     [Fact]
+    public void The_duel_opens_once_its_first_turn_is_told_on_blues_dart_ready_and_the_hand_on_its_flick()
+    {
+        using var game = new GameSession();
+        var match = Open(game, 1756);
+
+        Assert.True(match.IsReadyToThrow);
+        Assert.Same(match._player1Data, match.CurrentPlayer);
+        Assert.False(match._turnScreenCanvasGroup!.Node.Active);
+        Assert.Equal(1, Scenes.All<GuideHand>().Single().Node.Get<SpriteRenderer>().Alpha);
+    }
+
+    [Fact]
     public void A_slow_swipe_only_aims()
     {
         using var game = new GameSession();
@@ -50,7 +62,7 @@ public class DartTests
     }
 
     [Theory]
-    [InlineData(0, 9.5f)]
+    [InlineData(0, 9)]
     [InlineData(8.5f, 0)]
     public void A_dart_that_meets_the_wall_scores_nothing_and_is_taken_back(float x, float y)
     {

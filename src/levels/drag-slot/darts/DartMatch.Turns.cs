@@ -3,6 +3,8 @@ namespace Brantle;
 // With a second player, blue throws all their darts and then red does, for points.
 public sealed partial class DartMatch
 {
+    private const float TurnFadeSeconds = 0.25f, TurnHoldSeconds = 1.5f;
+
     public PlayerData? _player2Data;
     public int _maxDartAmount;
     public UiGroup? _turnScreenCanvasGroup;
@@ -60,10 +62,12 @@ public sealed partial class DartMatch
         var (color, name) = isP1Turn ? (Duel.Blue, "DartsBlue") : (Duel.Red, "DartsRed");
         _turnText!.Bind("DartsTurn", BrantleUtility.GetTextboxColor(color, Strings.Get(name)));
         screen.Node.Active = true;
+        // The first turn's opens the level: the cover lifts onto its dart in place, ready for the first flick.
+        TransitionManager.OpeningSetsIn(2 * TurnFadeSeconds + TurnHoldSeconds + DartSpawner.SlideSeconds);
         Tween.Sequence(this)
-            .Append(screen.FadeTo(1, 0.25f).From(0))
-            .Wait(1.5f)
-            .Append(screen.FadeTo(0, 0.25f))
+            .Append(screen.FadeTo(1, TurnFadeSeconds).From(0))
+            .Wait(TurnHoldSeconds)
+            .Append(screen.FadeTo(0, TurnFadeSeconds))
             .Append(() => screen.Node.Active = false)
             .OnComplete(onEnd);
     }

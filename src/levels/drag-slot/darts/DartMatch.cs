@@ -34,6 +34,9 @@ public sealed partial class DartMatch : Component
 
     public PlayerData CurrentPlayer => !_isPlayer1Turn && _player2Data is { } red ? red : _player1Data;
 
+    /// <summary>Whether a dart waits in the throwing position for a flick.</summary>
+    public bool IsReadyToThrow => _swipeController.Node.Active && CurrentPlayer.DartSpawner.CurrentDart is not null;
+
     /// <summary>The level, which is on the same node.</summary>
     private IBrantleLevel Level => Node.Get<IBrantleLevel>();
 

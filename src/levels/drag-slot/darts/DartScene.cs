@@ -13,13 +13,17 @@ public abstract class DartScene : LevelScene
     /// <summary>The far wall, on which things are laid out as in any flat scene.</summary>
     protected Node Far { get; private set; } = null!;
 
+    private DartMatch? match;
+
     /// <param name="fieldOfView">Wider for a room whose board would otherwise reach the sides of the screen.</param>
     protected void Range(string backdrop, float fieldOfView = FieldOfView)
     {
         Stage(backdrop, BackdropDistance * MathF.Tan(fieldOfView / 2 * Maths.ToRadians)).FieldOfView = fieldOfView;
         Far = Group("far", (0, 0, BoardDepth));
         Far.LocalScale = Vec3.All(Zoom);
-        ShowMove(Point(0.7f, -4), Point(0.7f, -1)).StrokeSeconds = 0.22f;
+        // Shown once a dart waits to be thrown, and not over the bare floor while a turn is announced.
+        Node[] flick = [Point(0.7f, -4), Point(0.7f, -1)];
+        ShowMove(() => match is { IsReadyToThrow: true } ? flick : []).StrokeSeconds = 0.22f;
     }
 
     /// <summary>Twenty sectors with a treble and a double ring.</summary>
@@ -62,7 +66,7 @@ public abstract class DartScene : LevelScene
     };
 
     /// <summary>A match on the root.</summary>
-    protected DartMatch Match(Dartboard board, PlayerData player) => Root.Add(new DartMatch
+    protected DartMatch Match(Dartboard board, PlayerData player) => match = Root.Add(new DartMatch
     {
         _dartboard = board,
         _player1Data = player,
