@@ -30,7 +30,8 @@ public sealed class GemQuakeScene : GemCaseScene
             var print = FlatPrint($"gem-{gem}", PlaceInk, at: at, scale: GemScale);
             var place = print.Node;
             var sprite = Touchable($"gem-{gem}", at, GemScale, order: 10);
-            sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
+            // Heavy, and slow to roll, so that shaken out they soon lie still for the first to be put back.
+            sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, GravityScale = 3f, AngularDrag = 3 });
             gems.Add(sprite.Add(new FallingPiece
             {
                 placeHolder = place,
@@ -60,6 +61,7 @@ public sealed class GemQuakeScene : GemCaseScene
             gemStones = [.. gems],
             lid = Lid("case-front", CaseAt, CaseScale, hand: CaseAt + (0, 0.75f)),
             earthquakeSfx = Sounds.Thunder,
+            landSeconds = 0.85f,
         });
     }
 }

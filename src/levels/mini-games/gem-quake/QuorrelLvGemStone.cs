@@ -3,9 +3,14 @@ namespace Alvenor;
 /// <summary>A quake shakes the gems out of their box onto the floor; each goes back into its own place, and the box is closed.</summary>
 public sealed class QuorrelLvGemStone : LevelBase
 {
+    private const float QuakeWait = 0.5f, ShakenWait = 1, DropApart = 0.1f;
+
     public required FallingPiece[] gemStones;
     public required GemBoxLid lid;
     public required Sound earthquakeSfx;
+
+    /// <summary>About how long a gem takes from its drop to lie still on the floor.</summary>
+    public float landSeconds;
 
     public override void EndGame()
     {
@@ -38,15 +43,17 @@ public sealed class QuorrelLvGemStone : LevelBase
     private IEnumerator Quake()
     {
         Block(true);
-        yield return Wait.Seconds(0.5f);
+        // The cover over the opening lifts onto the gems lying on the floor, the last of them seen falling through it.
+        TransitionManager.OpeningSetsIn(QuakeWait + ShakenWait + DropApart * (gemStones.Length - 1) + landSeconds);
+        yield return Wait.Seconds(QuakeWait);
         Camera.Main.Node.ShakePosition((0.2f, 0.2f, 0), 5, vibrato: 300, randomness: 90, fadeOut: true);
         Haptics.PlayContinuous(0.3f, 0.1f, 3.2f);
         AudioManager.PlaySFX(earthquakeSfx);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ShakenWait);
         for (var i = gemStones.Length - 1; i >= 0; i--)
         {
             gemStones[i].Drop();
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(DropApart);
         }
         Block(false);
     }
