@@ -30,6 +30,8 @@ public sealed class LvSlideOutPuzzle : LevelExtraBase
         foreach (var item in slideOutPuzzleItems)
             item.OnClick.Add(OnClickItem);
         maxLayer = slideOutPuzzleItems.Length;
+        // The cover over the opening lifts onto the picture whole and its pieces free to tap.
+        TransitionManager.OpeningSetsIn(FirstWait + SettleWait);
         StartRoutine(IEDelayStart());
     }
 
