@@ -3,12 +3,14 @@ namespace Quorrel.Levels.Classic;
 [Level(1683, "Sheep shearing")]
 public sealed class SheepShearingScene : LevelScene
 {
+    private static readonly Vec2 Basket = (-1.78f, -3.88f);
+
     protected override void Build()
     {
         Room(Rooms.Farm);
         // The fleece already shorn, what is spun from it, and the sheep's feed, standing about the yard.
         Shadow(at: (-1.78f, -4.62f), width: 1.9f);
-        Decor("fleece-basket", at: (-1.78f, -3.88f));
+        Decor("fleece-basket", at: Basket);
         Shadow(at: (0.08f, -4.52f), width: 1.5f);
         Decor("yarn", at: (0.1f, -4.3f));
         Shadow(at: (2.4f, -4.8f), width: 0.9f);
@@ -23,7 +25,7 @@ public sealed class SheepShearingScene : LevelScene
         // The blades shear from their teeth down to the grip, so that wool goes under the finger as well as under the head.
         var blades = Zone(at: (0, 0.45f, 0.5f), size: (0.8f, 1.2f), clippers);
         var buzz = Speaker(Sounds.Buzz, loop: true, volume: 0.5f);
-        var tuft = SpriteTemplate("tuft", order: 1).With(new CircleShape { Radius = 0.25f, IsTrigger = true }, new WoolTuft { Blades = blades });
+        var tuft = SpriteTemplate("tuft", order: 1).With(new CircleShape { Radius = 0.25f, IsTrigger = true }, new WoolTuft { Blades = blades, Basket = Basket + (0, 0.3f) });
 
         Root.Add(new Level52
         {
