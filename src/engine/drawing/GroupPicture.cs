@@ -142,6 +142,17 @@ public sealed class GroupPicture : Renderer
     /// <summary>Whether it holds a surface to draw its picture into again.</summary>
     internal bool HoldsRoom => surface is not null;
 
+    /// <summary>Whether, drawn on the CPU, its picture is the pixels of the room it holds rather than a copy of them.</summary>
+    internal bool PictureIsRoom
+    {
+        get
+        {
+            using var room = surface?.PeekPixels();
+            using var picture = image?.PeekPixels();
+            return room is not null && picture is not null && room.GetPixels() == picture.GetPixels();
+        }
+    }
+
     private static int Spare(int size) => (size + 63) / 64 * 64;
 
     // The picture is a copy of part of the surface: kept both, a veil with rays over the whole screen held twice its size
@@ -291,7 +302,7 @@ public sealed class GroupPicture : Renderer
             return;
 
         // One that has stood where it is for a while, as a veil under a card does, rests there: only what shows is drawn,
-        // into a room of just its size, which the picture takes over whole rather than copied and which is not kept.
+        // into a room of just its size, which the picture takes over and which is not kept.
         var isSettled = GameTime.Frame - placedSince >= FramesToKeepRoom;
         if (isSettled)
         {
@@ -303,11 +314,12 @@ public sealed class GroupPicture : Renderer
                 return;
         }
         // A group that wanders changes its size on the screen a little at each step: its surface is kept while it is drawn
-        // again, with room to spare.
+        // again, with room to spare once it has grown past the first, which is just its size.
         else if (surface is null || gpu != keptContext || surface.Canvas.DeviceClipBounds.Width < area.Width || surface.Canvas.DeviceClipBounds.Height < area.Height)
         {
+            var (width, height) = surface is null ? (area.Width, area.Height) : (Spare(area.Width), Spare(area.Height));
             surface?.Dispose();
-            var info = new SKImageInfo(Spare(area.Width), Spare(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = canvas.Context is { } recording ? SKSurface.Create(recording, true, info) : SKSurface.Create(info);
             if (surface is null)
                 return;
@@ -322,7 +334,8 @@ public sealed class GroupPicture : Renderer
         context.Begin(canvas, worldToScreen);
         canvas.SetMatrix(in toDevice);
 
-        image = isSettled ? surface.Snapshot() : surface.Snapshot(SKRectI.Create(area.Width, area.Height));
+        // A picture of the whole room shares its pixels, until the room is drawn into again; one of part of it is a copy.
+        image = surface.Canvas.DeviceClipBounds.Size == area.Size ? surface.Snapshot() : surface.Snapshot(SKRectI.Create(area.Width, area.Height));
         (keptToDevice, keptTint, keptContext, renderedAt) = (toDevice, context.Tint, gpu, GameTime.Frame);
         kept.AddRange(seen);
         Renders++;

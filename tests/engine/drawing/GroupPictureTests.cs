@@ -94,6 +94,8 @@ public class GroupPictureTests
         Step(stage);
         var renders = group.Renders;
         Assert.True(group.HoldsRoom);
+        // Its first picture is the room it was drawn in, not a copy beside it.
+        Assert.True(group.PictureIsRoom);
         for (var frame = 0; frame < 40; frame++)
         {
             group.Node.X += (frame % 2 == 0 ? 1 : -1) * 10 / 19.2f;
