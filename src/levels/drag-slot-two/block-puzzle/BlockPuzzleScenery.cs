@@ -6,7 +6,7 @@ public abstract class BlockPuzzleScenery : SlotScene
     protected const float Cell = 0.6f;
     // Shapes three squares across at most wait in the low tray at near the board's size; a set with shapes five squares
     // long takes the tall tray, at the largest size at which a five across stays clear of its neighbours.
-    private const float SmallShapeScale = 0.5f, LongShapeScale = 0.41f, LowTrayY = -2.75f, TallTrayY = -3f;
+    private const float SmallShapeScale = 0.5f, LongShapeScale = 0.41f, LowTrayY = -2.75f, TallTrayY = -3f, TrayScale = 0.93f;
     protected const int SquareOrder = 10, HeldOrder = 40;
     private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
@@ -61,13 +61,14 @@ public abstract class BlockPuzzleScenery : SlotScene
         var tall = shapes.Any(shape => Math.Max(shape.Rows, shape.Columns) > 3);
         var y = tall ? TallTrayY : LowTrayY;
         ShapeScale = tall ? LongShapeScale : SmallShapeScale;
-        Shadow((0, y - (tall ? 1.15f : 0.85f)), width: 5.4f);
-        Decor(tall ? "tray-tall" : "tray", at: (0, y));
+        // A little smaller than its picture, so that the tray stands whole inside the screen's sides.
+        Shadow((0, y - (tall ? 1.15f : 0.85f) * TrayScale), width: 5.4f * TrayScale);
+        Decor(tall ? "tray-tall" : "tray", at: (0, y), scale: TrayScale);
         var spawner = Group("square pool").Add(new BlockShapeSquareSpawner { _prefab = ShapeSquareTemplate(highlight), _spawnAmount = 27 });
         return Root.Add(new BlockShapeStorage
         {
             _blockShapeDataSOList = [.. shapes],
-            _blockShapeList = [.. new[] { -1.76f, 0, 1.76f }.Select(x => Group("slot", at: (x, y + (tall ? 0.04f : 0.05f))).Add(new BlockShape
+            _blockShapeList = [.. new[] { -1.76f * TrayScale, 0, 1.76f * TrayScale }.Select(x => Group("slot", at: (x, y + (tall ? 0.04f : 0.05f))).Add(new BlockShape
             {
                 _blockShapeSquareSpawner = spawner,
                 _dragOffset = (0, 1.1f, 0),
