@@ -16,6 +16,7 @@ public class LayoutCheckTests
     [InlineData(Flaw.PropUnderPause, "cushion", LayoutRule.SettingUnderHud)]
     [InlineData(Flaw.SunUnderHint, "wall", LayoutRule.SettingUnderHud)]
     [InlineData(Flaw.SunHiddenUnderHint, "", null)]
+    [InlineData(Flaw.SunFillingHint, "sunny-wall", LayoutRule.SettingUnderHud)]
     [InlineData(Flaw.PlainBandUnderButtons, "", null)]
     public void Each_broken_rule_is_named_with_its_thing(Flaw flaw, string thing, LayoutRule? rule)
     {
@@ -121,7 +122,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -142,7 +143,8 @@ public class LayoutCheckTests
         {
             var flaw = (Flaw)Variant;
             // A wall of the fixture's own with a sun painted under the hint button.
-            Stage(flaw is Flaw.SunUnderHint or Flaw.SunHiddenUnderHint ? "wall" : Backdrops.Table);
+            // Or one with a sun so large that it fills all round the hint button, and is no ground for that.
+            Stage(flaw switch { Flaw.SunUnderHint or Flaw.SunHiddenUnderHint => "wall", Flaw.SunFillingHint => "sunny-wall", _ => Backdrops.Table });
             // A stretch of plain wall as wide as the screen, laid over the sun.
             if (flaw == Flaw.SunHiddenUnderHint)
                 Decor("plain-wall", at: (0, 3.5f));

@@ -20,26 +20,30 @@ internal static class BackdropParts
 
     private const int Deepest = 4;
 
-    private static readonly ConditionalWeakTable<Sprite, List<Part>> Found = [];
+    private static readonly ConditionalWeakTable<Sprite, Drawing> Found = [];
 
-    /// <summary>A prop of a backdrop: its look alone at the backdrop's size, and what it is in the drawing.</summary>
-    public sealed record Part(string Name, SettingUnderHud.Raster Raster);
+    /// <summary>A prop of a backdrop: what it is in the drawing, its shapes, and its look alone at the backdrop's size.</summary>
+    public sealed record Part(string Name, List<XElement> Shapes, SettingUnderHud.Raster Raster);
 
-    public static List<Part> Of(LevelEntry level, Sprite backdrop)
+    /// <summary>A backdrop's props, and its ground: the drawing less all of them, its wall and sky bare.</summary>
+    public sealed record Drawing(List<Part> Props, SettingUnderHud.Raster? Ground);
+
+    public static Drawing Of(LevelEntry level, Sprite backdrop)
     {
         if (Found.TryGetValue(backdrop, out var known))
             return known;
-        var parts = SlowArt.SourceOf(level, backdrop) is { } drawing ? Split(drawing) : [];
-        Found.AddOrUpdate(backdrop, parts);
-        return parts;
+        var drawing = SlowArt.SourceOf(level, backdrop) is { } source ? Split(source) : new([], null);
+        Found.AddOrUpdate(backdrop, drawing);
+        return drawing;
     }
 
-    private static List<Part> Split(XElement drawing)
+    private static Drawing Split(XElement drawing)
     {
         var order = drawing.DescendantsAndSelf().Select((element, index) => (element, index)).ToDictionary(pair => pair.element, pair => pair.index);
         List<Part> parts = [];
         Look(drawing, 0);
-        return parts;
+        var ground = SheetOf(drawing, [], order, out var ids, less: [.. parts.SelectMany(part => part.Shapes)]);
+        return new(parts, new SettingUnderHud.Raster(ground[ids[0]]));
 
         // Drawn alone, each is a prop or, across most of the backdrop, its wall or sky; such a group is looked into.
         void Look(XElement container, int depth)
@@ -52,7 +56,7 @@ internal static class BackdropParts
                 if (raster.IsBlank)
                     continue;
                 if (!raster.Spans)
-                    parts.Add(new(groups[i].Name, raster));
+                    parts.Add(new(groups[i].Name, groups[i].Shapes, raster));
                 else if (groups[i].Shapes is [{ Name.LocalName: "g" or "a" or "svg" } group] && depth < Deepest)
                     Look(group, depth + 1);
             }
@@ -89,9 +93,11 @@ internal static class BackdropParts
 
     /// <summary>
     /// The sheet again, with a sprite for each set of shapes that draws only them: a copy of the backdrop's drawing less
-    /// every other shape, so that transforms, styles and what the shapes borrow still hold.
+    /// every other shape, so that transforms, styles and what the shapes borrow still hold. Given shapes to leave out, it
+    /// has one sprite more, the drawing less those.
     /// </summary>
-    private static SpriteSheet SheetOf(XElement drawing, IEnumerable<List<XElement>> sets, Dictionary<XElement, int> order, out List<string> ids)
+    private static SpriteSheet SheetOf(
+        XElement drawing, IEnumerable<List<XElement>> sets, Dictionary<XElement, int> order, out List<string> ids, List<XElement>? less = null)
     {
         var root = new XElement(drawing.AncestorsAndSelf().Last());
         ids = [];
@@ -100,21 +106,33 @@ internal static class BackdropParts
         {
             var keep = shapes.SelectMany(shape => shape.AncestorsAndSelf()).Select(element => order.GetValueOrDefault(element, -1)).ToHashSet();
             var whole = shapes.SelectMany(shape => shape.DescendantsAndSelf()).Select(element => order.GetValueOrDefault(element, -1)).ToHashSet();
-            var copy = new XElement(drawing);
-            var id = $"part-{ids.Count.ToString(CultureInfo.InvariantCulture)}-{(string?)drawing.Attribute("id")}";
-            copy.SetAttributeValue("id", id);
-            var pairs = drawing.DescendantsAndSelf().Zip(copy.DescendantsAndSelf()).ToList();
-            foreach (var (original, copied) in pairs)
-            {
-                var at = order[original];
-                if (!keep.Contains(at) && !whole.Contains(at) && !Unseen.Contains(original.Name.LocalName)
-                    && !original.Ancestors().Any(above => Unseen.Contains(above.Name.LocalName)) && copied.Parent is not null)
-                    copied.Remove();
-            }
-            copies.Add(copy);
-            ids.Add(id);
+            copies.Add(Copy(drawing, $"part-{ids.Count.ToString(CultureInfo.InvariantCulture)}", order,
+                original => !keep.Contains(order[original]) && !whole.Contains(order[original]) && !IsUnseen(original)));
+            ids.Add((string)copies[^1].Attribute("id")!);
+        }
+        if (less is not null)
+        {
+            var gone = less.Select(shape => order.GetValueOrDefault(shape, -1)).ToHashSet();
+            copies.Add(Copy(drawing, "ground", order, original => gone.Contains(order[original])));
+            ids.Add((string)copies[^1].Attribute("id")!);
         }
         root.Add(copies);
         return SpriteSheet.Parse(root.ToString(SaveOptions.DisableFormatting));
+    }
+
+    private static bool IsUnseen(XElement element) =>
+        Unseen.Contains(element.Name.LocalName) || element.Ancestors().Any(above => Unseen.Contains(above.Name.LocalName));
+
+    /// <summary>A copy of the drawing, named anew, less the elements that <paramref name="leaves"/> picks.</summary>
+    private static XElement Copy(XElement drawing, string name, Dictionary<XElement, int> order, Func<XElement, bool> leaves)
+    {
+        var copy = new XElement(drawing);
+        copy.SetAttributeValue("id", $"{name}-{(string?)drawing.Attribute("id")}");
+        foreach (var (original, copied) in drawing.DescendantsAndSelf().Zip(copy.DescendantsAndSelf()).ToList())
+        {
+            if (original != drawing && leaves(original) && copied.Parent is not null)
+                copied.Remove();
+        }
+        return copy;
     }
 }

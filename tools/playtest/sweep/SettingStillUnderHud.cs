@@ -10,69 +10,67 @@ internal static class SettingStillUnderHud
     // Each level's pictures, and what of each lies under which button.
     private static readonly Dictionary<int, string[]> Pictures = new()
     {
-        [1302] = ["hall"], // hall: <path fill="#FFE08A"> under the pause
         [1310] = ["backdrop"], // backdrop: <path fill="#F6B4AA"> under the pause
-        [1314] = ["study"], // study: <path fill="none"> under the hint
+        [1314] = ["study"], // study: a pattern as wide as it under the hint
         [1330] = ["alley"], // alley: <path fill="#FFF6E5"> under the pause
-        [1333] = ["shed"], // shed: <path fill="#FFB3A6"> under the hint
-        [1334] = ["tea-table"], // tea-table: <g fill="#EDE6DA"> of 11 shapes under the hint
-        [1350] = ["shop"], // shop: <path> under the hint
-        [1351] = ["awning"], // awning: under the hint
-        [1352] = ["view", "window-frame", "curtains"], // view: under the stars; window-frame: under the stars; curtains: <rect fill="#CDBFB8"> under the hint
-        [1403] = ["curtains"], // curtains: <path fill="none"> under the hint
-        [1420] = ["showcase"], // showcase: <path fill="none"> under the hint
+        [1333] = ["shed"], // shed: a pattern as wide as it under the hint
+        [1334] = ["tea-table"], // tea-table: a pattern as wide as it under the hint
+        [1350] = ["shop"], // shop: a pattern as wide as it under the hint
+        [1351] = ["awning"], // awning: a pattern as wide as it under the hint
+        [1352] = ["view", "window-frame", "curtains"], // view: under the stars; window-frame: under the stars; curtains: a pattern as wide as it under the hint
+        [1403] = ["curtains"], // curtains: a pattern as wide as it under the hint
+        [1420] = ["showcase"], // showcase: a pattern as wide as it under the hint
         [1501] = ["pole"], // pole: under the pause
-        [1542] = ["room"], // room: <rect fill="#FFFFFF"> under the hint
-        [1544] = ["frame-rim"], // frame-rim: <circle fill="none"> under the stars
-        [1601] = ["awning"], // awning: what stands out from its ground under the hint
-        [1604] = ["awning", "fairground"], // awning: under the stars; fairground: <g fill="none"> of 12 shapes under the hint
-        [1617] = ["trees"], // trees: under the stars
-        [1625] = ["stall"], // stall: <circle fill="#6E6A9E"> under the hint
-        [1626] = ["sweet-stall"], // sweet-stall: <g fill="#FFFDF6"> of 2 shapes under the hint
+        [1542] = ["room"], // room: a pattern as wide as it under the hint
+        [1544] = ["frame-rim"], // frame-rim: a pattern as wide as it under the stars
+        [1601] = ["awning"], // awning: a pattern as wide as it under the hint
+        [1604] = ["awning", "fairground"], // awning: a pattern as wide as it under the hint; fairground: <g fill="none"> of 6 shapes under the pause
+        [1617] = ["trees"], // trees: a pattern as wide as it under the hint
+        [1625] = ["stall"], // stall: a pattern as wide as it under the hint
+        [1626] = ["sweet-stall"], // sweet-stall: a pattern as wide as it under the hint
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
         [1629] = ["lounge"], // lounge: <path fill="#C98F5A"> under the pause
-        [1630] = ["tea-room"], // tea-room: <rect fill="#C98F5A"> under the hint
+        [1630] = ["tea-room"], // tea-room: a pattern as wide as it under the hint
         [1631] = ["farmyard"], // farmyard: <g fill="#B5DDA0"> of 2 shapes under the hint
         [1641] = ["new-year"], // new-year: <path fill="#8FCFCB"> under the hint
-        [1643] = ["paddy"], // paddy: <path fill="#B8D494"> under the hint
-        [1661] = ["frieze"], // frieze: under the stars
+        [1643] = ["paddy"], // paddy: a pattern as wide as it under the hint
+        [1645] = ["orchard"], // orchard: <circle> under the hint
+        [1661] = ["frieze"], // frieze: a pattern as wide as it under the hint
         [1662] = ["parlour"], // parlour: <g fill="#EBD9C5"> of 17 shapes under the pause
         [1663] = ["kitchen-counter"], // kitchen-counter: <g fill="#FF8C3B"> of 7 shapes under the hint
         [1667] = ["partyroom"], // partyroom: <rect fill="#E88595"> under the hint
-        [1686] = ["glade"], // glade: <path fill="#FBFDFE"> under the stars
-        [1687] = ["backdrop"], // backdrop: <path> under the hint
-        [1702] = ["lining"], // lining: <rect fill="#8EC9EA"> under the hint
-        [1703] = ["quilt"], // quilt: <path fill="#FAFDFE"> under the hint
-        [1704] = ["shop"], // shop: <g fill="#E3F3F8"> of 12 shapes under the hint
+        [1686] = ["glade"], // glade: <circle> under the hint
+        [1687] = ["backdrop"], // backdrop: a pattern as wide as it under the hint
+        [1702] = ["lining"], // lining: a pattern as wide as it under the hint
+        [1704] = ["shop"], // shop: a pattern as wide as it under the hint
         [1706] = ["dining"], // dining: <path fill="#A8D8D1"> under the hint
         [1707] = ["dining"], // dining: <path fill="#F2FBFF"> under the stars
-        [1709] = ["kiosk"], // kiosk: <rect fill="#E6BC8A"> under the hint
+        [1709] = ["kiosk"], // kiosk: a pattern as wide as it under the hint
         [1720] = ["kitchen"], // kitchen: <rect fill="#E6C99A"> under the stars
-        [1722] = ["garden-first"], // garden-first: what stands out from its ground under the hint
-        [1723] = ["garden-roses"], // garden-roses: <g> of 1 shapes under the hint
-        [1724] = ["garden-hall"], // garden-hall: <g> of 1 shapes under the hint
-        [1725] = ["garden-pond"], // garden-pond: <path fill="#E9E3D6"> under the hint
+        [1722] = ["garden-first"], // garden-first: a pattern as wide as it under the hint
+        [1723] = ["garden-roses"], // garden-roses: a pattern as wide as it under the hint
+        [1724] = ["garden-hall"], // garden-hall: a pattern as wide as it under the hint
+        [1725] = ["garden-pond"], // garden-pond: a pattern as wide as it under the hint
         [1727] = ["bedside"], // bedside: <path> under the hint
         [1729] = ["craft-room"], // craft-room: <rect fill="#E6BC8A"> under the stars
-        [1745] = ["yard"], // yard: <rect fill="#D2AA7E"> under the hint
-        [1748] = ["picnic-table"], // picnic-table: <g fill="#FFFDF6"> of 7 shapes under the hint
-        [1751] = ["cheese-table"], // cheese-table: <g fill="#CDA06F"> of 10 shapes under the hint
-        [1755] = ["den"], // den: <path> under the hint
-        [1756] = ["booth"], // booth: <circle> under the pause
-        [1758] = ["stall"], // stall: <circle fill="#D0DCF0"> under the hint
-        [1763] = ["room"], // room: <ellipse fill="#FFF6E5"> under the hint
-        [1782] = ["winter-room"], // winter-room: <path fill="#E2C79A"> under the hint
+        [1748] = ["picnic-table"], // picnic-table: a pattern as wide as it under the hint
+        [1751] = ["cheese-table"], // cheese-table: a pattern as wide as it under the levels
+        [1755] = ["den"], // den: a pattern as wide as it under the hint
+        [1756] = ["booth"], // booth: a pattern as wide as it under the pause
+        [1758] = ["stall"], // stall: a pattern as wide as it under the hint
+        [1762] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
+        [1763] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
+        [1782] = ["winter-room"], // winter-room: <g fill="#E2C79A"> of 10 shapes under the hint
         [1784] = ["picnic"], // picnic: <g fill="#7CC05A"> of 4 shapes under the pause
-        [1830] = ["pitch-lines-end"], // pitch-lines-end: what stands out from its ground under the hint
-        [1840] = ["dresser"], // dresser: <path> under the stars
-        [2022] = ["window-display"], // window-display: <g fill="#F7A79C"> of 4 shapes under the hint
+        [1830] = ["pitch-lines-end"], // pitch-lines-end: a pattern as wide as it under the hint
+        [2022] = ["window-display"], // window-display: a pattern as wide as it under the hint
         [2050] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
-        [2153] = ["rain"], // rain: what stands out from its ground under the hint
+        [2153] = ["rain"], // rain: a pattern as wide as it under the hint
         [2767] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
-        [2792] = ["day"], // day: <g fill="#FFF6D6"> of 2 shapes under the pause
-        [2793] = ["day"], // day: <g fill="#FFF6D6"> of 2 shapes under the pause
+        [2792] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
+        [2793] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
         [2804] = ["day"], // day: <path fill="#F7C6BB"> under the hint
-        [2806] = ["day", "house"], // day: <circle fill="#A9D98F"> under the hint; house: <path fill="none"> under the stars
+        [2806] = ["day", "house"], // day: <circle fill="#A9D98F"> under the hint; house: a pattern as wide as it under the stars
         [2808] = ["night"], // night: 3 <path>s alike under the hint
         [2809] = ["window-night", "curtain-shut"], // window-night: under the stars; curtain-shut: under the stars
         [2811] = ["evening"], // evening: <g fill="none"> of 5 shapes under the pause, once the room is unpacked

@@ -17,15 +17,15 @@ internal static class SettingUnderHud
     public const float MostCovered = 0.06f;
 
     /// <summary>
-    /// A picture at least this much of the screen's width across is the backdrop, or a part of it: a wall, the sky, a
-    /// ceiling. It may run on under the buttons where it is plain; a garland across the top stands out from the wall.
+    /// A picture at least this much of the screen's width across is judged as a backdrop is: a wall, the sky, a ceiling,
+    /// and a garland or an awning across the top, which are no plainer for being as wide.
     /// </summary>
     private const float BackdropWidth = 0.8f;
 
     /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
     private const int PassingOrder = 5000;
 
-    /// <summary>How far in colour a backdrop's pixel lies from its ground under a button to stand out: a pale cloud on the sky does not.</summary>
+    /// <summary>How far in colour a backdrop's pixel lies from its bare ground to stand out: a pale cloud on the sky does not.</summary>
     private const float StandsOut = 72;
 
     private const float Step = 6;
@@ -83,25 +83,38 @@ internal static class SettingUnderHud
             void JudgeBackdrop()
             {
                 var look = Rasters.GetValue(picture.Sprite!, static sprite => new(sprite));
+                var drawing = BackdropParts.Of(level, picture.Sprite!);
                 // What a picture in front of it hides there is not seen, such as a stretch of bare wall laid over it.
                 var front = all.Where(other => other != picture && IsInFront(other, picture) && shown(other) is { } reach
                     && near.Any(button => button.Area.Grown(Surround).Overlaps(reach))).ToList();
                 var around = near.Select(button => (button.Name, Samples: Samples(camera, picture, button.Area.Grown(Surround), area)
                     .Select(sample => front.Any(other => Hides(camera, other, sample.Screen, shown(other)!.Value)) ? (sample.Screen, null) : sample)
                     .ToList())).ToList();
-                // The ground is the commonest colour under all the buttons together, so that a cloud that fills one
-                // button's surround still stands on the sky.
-                var ground = Ground(around.SelectMany(each => each.Samples).Where(sample => sample.At is not null)
-                    .Select(sample => look.At(sample.At!.Value.X, sample.At.Value.Y)));
                 foreach (var (name, samples) in around)
                 {
                     if (samples.Count == 0)
                         continue;
-                    var standing = samples.Where(sample => sample.At is { } at && Distance(look.At(at.X, at.Y), ground) > StandsOut).ToList();
+                    // Against the drawing's bare wall and sky there, or where its drawing is not known, the commonest colour.
+                    var common = Ground(samples.Where(sample => sample.At is not null).Select(sample => look.At(sample.At!.Value.X, sample.At.Value.Y)));
+                    var standing = samples.Where(sample => sample.At is { } at
+                        && Distance(look.At(at.X, at.Y), drawing.Ground?.At(at.X, at.Y) ?? common) > StandsOut).ToList();
                     var share = (float)standing.Count / samples.Count;
+                    if (share <= MostCovered && drawing.Ground is { } bare)
+                    {
+                        // A pattern as wide as the backdrop, such as an awning's stripes or a string of bunting, is of
+                        // its ground, but no plainer for that.
+                        var plain = Ground(samples.Where(sample => sample.At is not null).Select(sample => bare.At(sample.At!.Value.X, sample.At.Value.Y)));
+                        var busy = samples.Count(sample => sample.At is { } at && Distance(bare.At(at.X, at.Y), plain) > StandsOut);
+                        if ((float)busy / samples.Count > MostCovered)
+                        {
+                            fail(picture.Node, LayoutRule.SettingUnderHud, "in its drawing, a pattern as wide as it, "
+                                + $"is busy over {(float)busy / samples.Count:P0} of the HUD's {name} and its {Surround} px surround (at most {MostCovered:P0})");
+                            return;
+                        }
+                    }
                     if (share <= MostCovered)
                         continue;
-                    var part = BackdropParts.Of(level, picture.Sprite!)
+                    var part = drawing.Props
                         .MaxBy(part => standing.Count(sample => part.Raster.IsSolid(sample.At!.Value.X, sample.At.Value.Y)));
                     fail(picture.Node, LayoutRule.SettingUnderHud, $"in its drawing, {part?.Name ?? "what stands out from its ground"}, "
                         + $"stands out over {share:P0} of the HUD's {name} and its {Surround} px surround (at most {MostCovered:P0})");
