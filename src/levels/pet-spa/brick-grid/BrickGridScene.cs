@@ -91,7 +91,8 @@ public sealed class BrickGridScene : LevelScene
 
         var mural = Sprite("mural", CellAt((Columns - 1) / 2f, (Rows + 1) / 2f), order: MuralOrder).MakeRevealable();
         var spray = SprayCan(mural, sounds);
-        var emoji = Emoji((-1.6f, 3.0f));
+        // Low enough that the bubble stays below the pause button and the stars.
+        var emoji = Emoji((-1.6f, 2.3f));
         spray.emojiControl = emoji;
         Root.Add(new LevelPlaceBrickAdvanced
         {
