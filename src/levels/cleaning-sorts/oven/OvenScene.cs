@@ -23,10 +23,13 @@ public sealed class OvenScene : LevelScene
     private const float OvenScale = 1.1f, PartScale = 1.2f;
     private const float GriddleScale = 0.8f;
 
+    /// <summary>The height of the tip of the reaction bubble's tail: low enough that the bubble stays below the hint button.</summary>
+    private const float EmojiY = 2.25f;
+
     protected override void Build()
     {
         var camera = Room(Rooms.GardenEvening);
-        var emoji = Emoji((1.9f, 2.7f));
+        var emoji = Emoji((1.9f, EmojiY));
         var emotion = Root.Add(new EmotionManagerr { emojiControl = emoji });
 
         var phase1 = Oven(emotion);
@@ -241,7 +244,7 @@ public sealed class OvenScene : LevelScene
             endPosCamX = x,
             objectToDisable = oven,
             emoji = emoji,
-            endPosEmoji = (x + 1.9f, 2.7f),
+            endPosEmoji = (x + 1.9f, EmojiY),
         });
     }
 
