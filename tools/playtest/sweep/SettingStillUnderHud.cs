@@ -43,7 +43,6 @@ internal static class SettingStillUnderHud
         [1687] = ["backdrop"], // backdrop: a pattern as wide as it under the hint
         [1702] = ["lining"], // lining: a pattern as wide as it under the hint
         [1704] = ["shop"], // shop: a pattern as wide as it under the hint
-        [1706] = ["dining"], // dining: <path fill="#A8D8D1"> under the hint
         [1707] = ["dining"], // dining: <path fill="#F2FBFF"> under the stars
         [1709] = ["kiosk"], // kiosk: a pattern as wide as it under the hint
         [1720] = ["kitchen"], // kitchen: <rect fill="#E6C99A"> under the stars
