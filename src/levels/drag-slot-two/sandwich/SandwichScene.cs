@@ -304,7 +304,7 @@ public sealed class SandwichScene : SlotScene
             _milkCupTF = milk,
             _milkCupPoint = Point(1.9f, -0.5f),
             _sparkleVfxPoint = Point(0, -0.8f),
-            _activeEatingScene = Meal("sandwich-served", scale: 0.75f, cooked: served),
+            _activeEatingScene = Meal("sandwich-halves", scale: 0.75f, cooked: served, plate: "sandwich-plate"),
         });
         foreach (var thing in new[] { knife, mayo, sticks, spatula, chilli, bowl, bar1.Draggable, bar2.Draggable, toast1, toast2, friedEgg }.Concat(eggs))
         {

@@ -22,7 +22,10 @@ public abstract partial class LevelScene
     /// </summary>
     /// <param name="dish">The picture that is served, about 2 units across at <paramref name="scale"/>.</param>
     /// <param name="cooked">The dish as the level showed it, which is switched off.</param>
-    protected ActiveEatingScene Meal(string dish, float scale = 1, Node? cooked = null, string backdrop = Backdrops.Wallpaper)
+    /// <param name="plate">A picture drawn under the dish on its mat that stays there when the dish is eaten: the plate of a
+    /// dish served on one, so that the capybara eats the food and not the plate.</param>
+    protected ActiveEatingScene Meal(string dish, float scale = 1, Node? cooked = null, string backdrop = Backdrops.Wallpaper,
+        string? plate = null)
     {
         var camera = StagedCamera;
         var zoom = camera.Size / UsualCameraSize;
@@ -36,6 +39,8 @@ public abstract partial class LevelScene
 
         var holder = Group("dish", (6, -2.6f), room);
         Sprite("meal/mat", order: MealOrder + 4, parent: holder);
+        if (plate is not null)
+            Sprite(plate, (0, 0.1f), scale, order: MealOrder + 4, parent: holder);
         var food = Touchable(dish, (0, 0.1f), scale, order: MealOrder + 5, parent: holder).SnapsTo(
             new NSnapObject
             {
