@@ -63,11 +63,12 @@ public sealed class PaperFoldingScene : SlotScene
 
     private void BuildStages(FoldController controller, ParticleEmitter sparkles)
     {
-        // A cutting mat whose colour changes with each stage, with the paper's place marked on it.
-        var mat = Sprite("craft-mat", at: (0, -0.3f, 5), order: DecorOrder + 1);
+        // A cutting mat whose colour changes with each stage, with the paper's place marked on it; a little smaller than its
+        // picture, so that the ruler and the pencils beside it lie whole inside the screen's sides.
+        var mat = Sprite("craft-mat", at: (0, -0.3f, 5), scale: 0.92f, order: DecorOrder + 1);
         Decor("paper-stack", at: (-1.75f, -4.1f), angle: 6);
         Decor("tools/scissors", at: (-0.35f, -4.3f), scale: 0.6f, angle: 70);
-        Decor("glue", at: (2.85f, -3.95f), scale: 0.6f, angle: -20);
+        Decor("glue", at: (2.7f, -3.95f), scale: 0.6f, angle: -20);
         // Only a few things lie about the mat, so that the sheet's flaps are what the eye finds on the desk.
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
