@@ -17,7 +17,6 @@ internal static class SettingStillUnderHud
         [1334] = ["tea-table"], // tea-table: a pattern as wide as it under the hint
         [1350] = ["shop"], // shop: a pattern as wide as it under the hint
         [1351] = ["awning"], // awning: a pattern as wide as it under the hint
-        [1352] = ["view", "window-frame", "curtains"], // view: under the stars; window-frame: under the stars; curtains: a pattern as wide as it under the hint
         [1403] = ["curtains"], // curtains: a pattern as wide as it under the hint
         [1420] = ["showcase"], // showcase: a pattern as wide as it under the hint
         [1501] = ["pole"], // pole: under the pause

@@ -10,14 +10,17 @@ public sealed class StickyNotesScene : LevelScene
 
     private static readonly Vec2 Monitor = (0, -0.15f);
 
+    private const float WindowAt = 3, WindowScale = 0.7f;
+
     private readonly List<XarMeshFoldDraggable> pieces = [];
 
     protected override void Build()
     {
         Stage("study");
-        var window = Decor("view", at: (0, 3.35f), tint: "#6A68A8");
-        Decor("window-frame", at: (0, 3.35f));
-        var curtain = Decor("curtains", at: (0, 3.3f), tint: "#A79BD0");
+        // The window is small and low enough that its curtains' top stands below the HUD's buttons.
+        var window = Decor("view", at: (0, WindowAt), scale: WindowScale, tint: "#6A68A8");
+        Decor("window-frame", at: (0, WindowAt), scale: WindowScale);
+        var curtain = Decor("curtains", at: (0, WindowAt - 0.05f), scale: WindowScale, tint: "#A79BD0");
 
         var glow = Group("glow", Monitor);
         Decor("effects/glow", scale: 6.5f, parent: glow, tint: "#FFF3C4")
