@@ -22,7 +22,196 @@ public sealed class SandwichScene : SlotScene
         var prep = Group("preparation", parent: play);
         var stove = Group("stove", (Gap, 0), play);
         var assembly = Group("assembly", (-Gap, 0), play);
+        var table = PreparationTable(prep, camera);
+        var hob = Stovetop(stove);
+        var dish = AssemblyTable(assembly, hob.FriedEgg);
 
+        // The ending: a knife cuts the sandwich, then the halves and a cup of milk are served.
+        var cutter = Sprite("big-knife", (3.9f, 1.4f), scale: 0.9f, angle: -40, order: ToolOrder + 20, parent: play).Node;
+        var ending = Group("ending");
+        var served = Sprite("sandwich-served", (-6, -1.1f), order: DishOrder, parent: ending).Node;
+        var milk = Sprite("milk-cup", (6, -0.6f), scale: 0.9f, order: DishOrder + 1, parent: ending).Node;
+
+        var hints = BakedHints(1, 1, 1);
+        var level = Root.Add(new QuorrelLevelCookingSandwich
+        {
+            _dragController = Controller,
+            _actionDetector = Detector(Vec3.Zero, (0.1f, 0.1f)),
+            _emojiControl = Emoji((0, 2.4f)),
+            _mainCamera = camera,
+            _phase1TF = prep,
+            _phase2TF = stove,
+            _phase3TF = assembly,
+            _stepEmojiConfigList = StepEmojis(table, hob, dish),
+            _sparkleVfx = Sparkles(),
+            _startingDraggableOrder = PieceOrder,
+            _hint1Sprite = hints.ElementAtOrDefault(0),
+            _hint2Sprite = hints.ElementAtOrDefault(1),
+            _hint3Sprite = hints.ElementAtOrDefault(2),
+            // The cooking host's hint shows a page a station.
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+
+            _bowlSkeletonAnim = table.BowlContents,
+            _eggHitSlot = table.Rim,
+            _eggDraggables = table.Eggs,
+            _innerBowlSlot = table.Inner,
+            _mayonnaiseBottleDraggable = table.Mayo,
+            _chopsticksDraggable = table.Sticks,
+            _cuttingBoardSlot = table.Board,
+            _knifeDraggable = table.Knife,
+            _knifeInactiveSprite = Picture("knife-lying"),
+            _knifeActiveSprite = Picture("knife-down"),
+            _knifeColliderOptimizer = table.KnifeOptimizer,
+            _meat1Config = table.Meat1,
+            _meat2Config = table.Meat2,
+            _eggHitAreaIndicator = table.RimMark.Node,
+            _cutMinForce = 0.04f,
+            _cutCooldown = 0.3f,
+            _breakEggAmount = table.Eggs.Length,
+            _breakEggAnimName = SandwichRigs.BreakEgg,
+            _breakEggAnimDurations = SandwichRigs.EggTimes,
+            _putMayonnaiseAnimDuration = SandwichRigs.MayonnaiseTime,
+            _beatEggAnimName = SandwichRigs.BeatEgg,
+            _beatEggAnimDuration = SandwichRigs.BeatTime - 0.2f,
+            _squeezeMayonnaiseTime = 0.3f,
+            _hitEggTime = 0.1f,
+            _breakEggTime = 0.4f,
+            _beatEggTime = 0.1f,
+            _cutAudioClip = Sounds.Slice,
+            _hitEggAudioClip = Sounds.Knock,
+            _breakEggAudioClip = Sounds.EggCrack,
+            _squeezeBottleAudioClip = Sounds.Squirt,
+            _beatEggAudioClip = Sounds.Whisk,
+
+            _stoveSkeletonAnim = hob.Flame,
+            _stoveButton = hob.Knob,
+            _panSkeletonAnim = hob.Pan,
+            _bowlDraggable = table.Bowl,
+            _fakeBowlGO = Sprite("bowl-empty", S2(1.5f, -0.35f), scale: 0.85f, order: DishOrder, parent: stove).Node,
+            _panSlot = hob.PanSlot,
+            _panBowlGO = hob.PanBowl,
+            _panSpoonGO = hob.PanSpoon,
+            _panSpoon1GO = hob.SpoonGhost,
+            _spoonDraggable = hob.Spatula,
+            _spoonGrabber = hob.SpoonGrabber,
+            _friedEggDraggable = hob.FriedEgg,
+            _friedEggDishSlot = hob.EggDishSlot,
+            _friedEggDishSlotSpriteRenderer = hob.EggGhost,
+            _toasterSkeletonAnim = hob.Toaster,
+            _toasterSlot = hob.ToasterSlot,
+            _toasterButtonGO = hob.ToasterStill,
+            _toast1Draggable = hob.Toast1,
+            _toast2Draggable = hob.Toast2,
+            _toastsDishSlot = hob.ToastsSlot,
+            _bakedToast1SmokeFx = hob.Toast1Smoke,
+            _bakedToast2SmokeFx = hob.Toast2Smoke,
+            _friedEggSmokeFx = hob.EggSmoke,
+            _bakedToast1Sprite = Picture("toast-slice"),
+            _bakedToast2Sprite = Picture("toast-slice"),
+            _offStoveAnimName = SandwichRigs.StoveOff,
+            _turnOnStoveAnimName = SandwichRigs.StoveTurnOn,
+            _onStoveAnimName = SandwichRigs.StoveOn,
+            _panIdleAnimName = SandwichRigs.PanIdle,
+            _pourEggToPanAnimName = SandwichRigs.PourEgg,
+            _shapeEggStartTime = SandwichRigs.ShapeStart,
+            _fryingEggAnimName = SandwichRigs.Frying,
+            _flipEggAnimName = SandwichRigs.FlipEgg,
+            _fryingFlippedEggAnimName = SandwichRigs.FryingFlipped,
+            _fryingFlippedEggDuration = 1.5f,
+            _bakeToast1AnimName = SandwichRigs.BakeToast1,
+            _bakeToast2AnimName = SandwichRigs.BakeToast2,
+            _bakeToastStopTime = SandwichRigs.ToastStop,
+            _bakeToastDuration = 1.5f,
+            _buttonAudioClip = Sounds.Click,
+            _startToasterAudioClip = Sounds.Switch,
+            _endToasterAudioClip = Sounds.Ding,
+            _fryingAudioClip = Sounds.Sizzle,
+
+            _friedEggDishTF = hob.EggDish,
+            _toastsDishTF = hob.ToastsDish,
+            _meat1DishTF = table.Dish1,
+            _meat2DishTF = table.Dish2,
+            // Points that the stations slide onto, so they stand still in the world.
+            _bowlSlotPointTF = Point(1.5f, -0.35f + UpperY),
+            _toastsDishPoint = Point(dish.SandwichAt.X, dish.SandwichAt.Y),
+            _meat1DishPoint = Point(-1.8f, 0.35f, assembly),
+            _meat2DishPoint = Point(-1.8f, -1.05f, assembly),
+            _mayonnaiseBottlePoint = Point(-1.5f, -3.55f, assembly),
+            _toast2DropPoint = Point(1.4f, -3.55f),
+            _toastsDishSortingGroup = hob.ToastsGroup,
+            _toast2DropSlot = dish.ToastDrop,
+            _vegetablesDishSlot = dish.VegRack,
+            _vegetablesParentSortingGroups = dish.VegGroups,
+            _sandwichTF = dish.Sandwich,
+            _innerSandwichSlotList = [dish.LettucePlace, dish.HamPlace, dish.EggPlace, dish.SalamiPlace, dish.TomatoPlace],
+            _meat1SliceSlot = dish.HamPlace,
+            _meat2SliceSlot = dish.SalamiPlace,
+            _mayonnaiseSlot = dish.MayoSlot,
+            _chilliSlot = dish.ChilliSlot,
+            _toast2Slot = dish.TopSlot,
+            _chilliBottleDraggable = dish.Chilli,
+            _mayonnaiseAnimation = Squeezing(table.Mayo, 1.6f),
+            _chilliAnimation = Squeezing(dish.Chilli, 2),
+            _mayonnaiseSpriteRenderer = dish.MayoLine,
+            _chilliSpriteRenderer = dish.ChilliLine,
+
+            _smokeVfx = Effect(ParticlePresets.Puff(), (0.3f, -0.3f)),
+            _gamePlayTF = play,
+            _endGameTF = ending,
+            _animKnifeTF = cutter,
+            _finalDishTF = served,
+            _finalDishPoint = Point(0, -1.1f),
+            _milkCupTF = milk,
+            _milkCupPoint = Point(1.9f, -0.5f),
+            _sparkleVfxPoint = Point(0, -0.8f),
+            _activeEatingScene = Meal("sandwich-halves", scale: 0.75f, cooked: served, plate: "sandwich-plate"),
+        });
+        foreach (var thing in new[] { table.Knife, table.Mayo, table.Sticks, hob.Spatula, dish.Chilli, table.Bowl, table.Bar1.Draggable, table.Bar2.Draggable, hob.Toast1, hob.Toast2, hob.FriedEgg }.Concat(table.Eggs))
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnDrop.Add(level.PlayDropSound);
+        }
+        // Taken by its lower edge, so the hand hangs below the ham and leaves it in sight; it lays the bar down square
+        // on the board's outline.
+        var grip = new Vec2(0.1f, -0.14f);
+        ShowMove(Point(grip.X, grip.Y, table.Bar1.Draggable.Node), Point(grip.X, grip.Y, table.Board.Node));
+    }
+
+    /// <summary>Where the emoji stands at each step, and whether it shows there.</summary>
+    private static List<StepEmojiConfig> StepEmojis(PreparationParts table, StovetopParts hob, AssemblyParts dish) =>
+    [
+        new(LevelStep.CutMeat1, table.Board.Node, (0, 0.6f, 0), false),
+        new(LevelStep.StoreMeat1, table.Dish1, (0, 1.1f, 0), true),
+        new(LevelStep.CutMeat2, table.Board.Node, (0, 0.6f, 0), false),
+        new(LevelStep.StoreMeat2, table.Dish2, (0, 1.1f, 0), true),
+        new(LevelStep.BreakEgg, table.Bowl.Node, (0, 0.2f, 0), false),
+        new(LevelStep.PutMayonnaise, table.Bowl.Node, (0, 0.2f, 0), false),
+        new(LevelStep.BeatEgg, table.Bowl.Node, (0, 1.4f, 0), true),
+        new(LevelStep.TurnOnStove, hob.Pan.Node, (0, -0.3f, 0), false),
+        new(LevelStep.PourEggToPan, hob.Pan.Node, (0, 0.2f, 0), false),
+        new(LevelStep.ShapeEgg, hob.Pan.Node, (0, 0.2f, 0), false),
+        new(LevelStep.FlipEgg, hob.Pan.Node, (0, 1.5f, 0), true),
+        new(LevelStep.StoreFriedEgg, hob.EggDish, (0, 1.1f, 0), true),
+        new(LevelStep.TurnOffStove, hob.Knob.Node, (0, 0.4f, 0), false),
+        new(LevelStep.BakeToast1, hob.Toaster.Node, (0, 1.3f, 0), false),
+        new(LevelStep.StoreToast1, hob.ToastsDish, (0, 1.1f, 0), true),
+        new(LevelStep.BakeToast2, hob.Toaster.Node, (0, 1.3f, 0), false),
+        new(LevelStep.StoreToast2, hob.ToastsDish, (0, 1.1f, 0), true),
+        new(LevelStep.PlaceIngredients, dish.Sandwich, (0, 1.5f, 0), true),
+        new(LevelStep.PourSauce, dish.Sandwich, (0, 0, 0), false),
+        new(LevelStep.PlaceToast, dish.Sandwich, (0, 1.5f, 0), true),
+    ];
+
+    private sealed record PreparationParts(
+        FoodBar Bar1, FoodBar Bar2, Node Dish1, MeatConfig Meat1, Node Dish2, MeatConfig Meat2, Draggable[] Eggs, Slot Board,
+        Draggable Bowl, Skeleton BowlContents, Slot Rim, SpriteRenderer RimMark, Slot Inner, Draggable Knife,
+        BrantlePolygonColliderOptimizer KnifeOptimizer, Draggable Mayo, Draggable Sticks);
+
+    /// <summary>The first station, where the meat is cut and the eggs are beaten.</summary>
+    private PreparationParts PreparationTable(Node prep, Camera camera)
+    {
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
         var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
@@ -63,7 +252,20 @@ public sealed class SandwichScene : SlotScene
         Sprite("bread-slice", (2.22f, 1.97f, BackdropDepth), scale: 0.5f, angle: -8, order: DishOrder - 1, parent: camera.Node);
         var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
         var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
+        return new(
+            bar1, bar2, dish1, meat1, dish2, meat2, eggs, board, bowl, bowlContents, rim, rimMark, inner, knife,
+            knifeOptimizer, mayo, sticks);
+    }
 
+    private sealed record StovetopParts(
+        Skeleton Flame, Skeleton Pan, Node PanBowl, Node PanSpoon, Node SpoonGhost, SpriteButton Knob, Slot PanSlot, Draggable Spatula,
+        Draggable FriedEgg, ObjectGrabber SpoonGrabber, Node EggDish, Slot EggDishSlot, SpriteRenderer EggGhost, Node ToasterStill,
+        Skeleton Toaster, Slot ToasterSlot, Node ToastsDish, SortingGroup ToastsGroup, Slot ToastsSlot, Draggable Toast1, Draggable Toast2,
+        SmokeFx Toast1Smoke, SmokeFx Toast2Smoke, SmokeFx EggSmoke);
+
+    /// <summary>The second station, where the egg is fried and the bread toasted.</summary>
+    private StovetopParts Stovetop(Node stove)
+    {
         // The stove: the hob with its pan and flame, the spatula, a dish for the egg, the toaster, the bread and its dish.
         Sprite("hob", S2(-1.15f, -0.15f), scale: 0.85f, order: DishOrder - 1, parent: stove);
         var burner = S2(-1.15f, 0.0f);
@@ -112,7 +314,20 @@ public sealed class SandwichScene : SlotScene
         var toast1Smoke = Steam(toast1.Node);
         var toast2Smoke = Steam(toast2.Node);
         var eggSmoke = Steam(friedEgg.Node);
+        return new(
+            flame, pan, panBowl, panSpoon, spoonGhost, knob, panSlot, spatula, friedEgg, spoonGrabber, eggDish,
+            eggDishSlot, eggGhost, toasterStill, toaster, toasterSlot, toastsDish, toastsGroup, toastsSlot, toast1,
+            toast2, toast1Smoke, toast2Smoke, eggSmoke);
+    }
 
+    private sealed record AssemblyParts(
+        Vec2 SandwichAt, Node Sandwich, Slot LettucePlace, Slot HamPlace, Slot EggPlace, Slot SalamiPlace, Slot TomatoPlace,
+        SpriteRenderer MayoLine, SpriteRenderer ChilliLine, Slot MayoSlot, Slot ChilliSlot, Slot TopSlot, Slot VegRack,
+        SortingGroup[] VegGroups, Draggable Chilli, Slot ToastDrop);
+
+    /// <summary>The last station, where the sandwich is put together; the fried egg from the stove goes onto its place there.</summary>
+    private AssemblyParts AssemblyTable(Node assembly, Draggable friedEgg)
+    {
         // The assembly: the sandwich on its dish, vegetables, the chilli sauce, and where things come to stand.
         var sandwichAt = new Vec2(0, -1.2f);
         var sandwich = Group("sandwich", sandwichAt, assembly);
@@ -141,180 +356,9 @@ public sealed class SandwichScene : SlotScene
         var chilli = Handle("chilli-bottle", (-0.6f, -3.55f), 0.6f, 0, parent: assembly);
         chilli.SetTargetSlots(chilli.CurrentSlot!, chilliSlot);
         var toastDrop = Spot((1.4f, -3.55f), (1.2f, 1.2f), assembly);
-
-        // The ending: a knife cuts the sandwich, then the halves and a cup of milk are served.
-        var cutter = Sprite("big-knife", (3.9f, 1.4f), scale: 0.9f, angle: -40, order: ToolOrder + 20, parent: play).Node;
-        var ending = Group("ending");
-        var served = Sprite("sandwich-served", (-6, -1.1f), order: DishOrder, parent: ending).Node;
-        var milk = Sprite("milk-cup", (6, -0.6f), scale: 0.9f, order: DishOrder + 1, parent: ending).Node;
-
-        var hints = BakedHints(1, 1, 1);
-        var level = Root.Add(new QuorrelLevelCookingSandwich
-        {
-            _dragController = Controller,
-            _actionDetector = Detector(Vec3.Zero, (0.1f, 0.1f)),
-            _emojiControl = Emoji((0, 2.4f)),
-            _mainCamera = camera,
-            _phase1TF = prep,
-            _phase2TF = stove,
-            _phase3TF = assembly,
-            _stepEmojiConfigList =
-            [
-                new(LevelStep.CutMeat1, board.Node, (0, 0.6f, 0), false),
-                new(LevelStep.StoreMeat1, dish1, (0, 1.1f, 0), true),
-                new(LevelStep.CutMeat2, board.Node, (0, 0.6f, 0), false),
-                new(LevelStep.StoreMeat2, dish2, (0, 1.1f, 0), true),
-                new(LevelStep.BreakEgg, bowl.Node, (0, 0.2f, 0), false),
-                new(LevelStep.PutMayonnaise, bowl.Node, (0, 0.2f, 0), false),
-                new(LevelStep.BeatEgg, bowl.Node, (0, 1.4f, 0), true),
-                new(LevelStep.TurnOnStove, pan.Node, (0, -0.3f, 0), false),
-                new(LevelStep.PourEggToPan, pan.Node, (0, 0.2f, 0), false),
-                new(LevelStep.ShapeEgg, pan.Node, (0, 0.2f, 0), false),
-                new(LevelStep.FlipEgg, pan.Node, (0, 1.5f, 0), true),
-                new(LevelStep.StoreFriedEgg, eggDish, (0, 1.1f, 0), true),
-                new(LevelStep.TurnOffStove, knob.Node, (0, 0.4f, 0), false),
-                new(LevelStep.BakeToast1, toaster.Node, (0, 1.3f, 0), false),
-                new(LevelStep.StoreToast1, toastsDish, (0, 1.1f, 0), true),
-                new(LevelStep.BakeToast2, toaster.Node, (0, 1.3f, 0), false),
-                new(LevelStep.StoreToast2, toastsDish, (0, 1.1f, 0), true),
-                new(LevelStep.PlaceIngredients, sandwich, (0, 1.5f, 0), true),
-                new(LevelStep.PourSauce, sandwich, (0, 0, 0), false),
-                new(LevelStep.PlaceToast, sandwich, (0, 1.5f, 0), true),
-            ],
-            _sparkleVfx = Sparkles(),
-            _startingDraggableOrder = PieceOrder,
-            _hint1Sprite = hints.ElementAtOrDefault(0),
-            _hint2Sprite = hints.ElementAtOrDefault(1),
-            _hint3Sprite = hints.ElementAtOrDefault(2),
-            // The cooking host's hint shows a page a station.
-            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
-            _pickAudioClip = Sounds.Pick,
-            _dropAudioClip = Sounds.PutSoft,
-
-            _bowlSkeletonAnim = bowlContents,
-            _eggHitSlot = rim,
-            _eggDraggables = eggs,
-            _innerBowlSlot = inner,
-            _mayonnaiseBottleDraggable = mayo,
-            _chopsticksDraggable = sticks,
-            _cuttingBoardSlot = board,
-            _knifeDraggable = knife,
-            _knifeInactiveSprite = Picture("knife-lying"),
-            _knifeActiveSprite = Picture("knife-down"),
-            _knifeColliderOptimizer = knifeOptimizer,
-            _meat1Config = meat1,
-            _meat2Config = meat2,
-            _eggHitAreaIndicator = rimMark.Node,
-            _cutMinForce = 0.04f,
-            _cutCooldown = 0.3f,
-            _breakEggAmount = eggs.Length,
-            _breakEggAnimName = SandwichRigs.BreakEgg,
-            _breakEggAnimDurations = SandwichRigs.EggTimes,
-            _putMayonnaiseAnimDuration = SandwichRigs.MayonnaiseTime,
-            _beatEggAnimName = SandwichRigs.BeatEgg,
-            _beatEggAnimDuration = SandwichRigs.BeatTime - 0.2f,
-            _squeezeMayonnaiseTime = 0.3f,
-            _hitEggTime = 0.1f,
-            _breakEggTime = 0.4f,
-            _beatEggTime = 0.1f,
-            _cutAudioClip = Sounds.Slice,
-            _hitEggAudioClip = Sounds.Knock,
-            _breakEggAudioClip = Sounds.EggCrack,
-            _squeezeBottleAudioClip = Sounds.Squirt,
-            _beatEggAudioClip = Sounds.Whisk,
-
-            _stoveSkeletonAnim = flame,
-            _stoveButton = knob.Node.Get<SpriteButton>(),
-            _panSkeletonAnim = pan,
-            _bowlDraggable = bowl,
-            _fakeBowlGO = Sprite("bowl-empty", S2(1.5f, -0.35f), scale: 0.85f, order: DishOrder, parent: stove).Node,
-            _panSlot = panSlot,
-            _panBowlGO = panBowl,
-            _panSpoonGO = panSpoon,
-            _panSpoon1GO = spoonGhost,
-            _spoonDraggable = spatula,
-            _spoonGrabber = spoonGrabber,
-            _friedEggDraggable = friedEgg,
-            _friedEggDishSlot = eggDishSlot,
-            _friedEggDishSlotSpriteRenderer = eggGhost,
-            _toasterSkeletonAnim = toaster,
-            _toasterSlot = toasterSlot,
-            _toasterButtonGO = toasterStill,
-            _toast1Draggable = toast1,
-            _toast2Draggable = toast2,
-            _toastsDishSlot = toastsSlot,
-            _bakedToast1SmokeFx = toast1Smoke,
-            _bakedToast2SmokeFx = toast2Smoke,
-            _friedEggSmokeFx = eggSmoke,
-            _bakedToast1Sprite = Picture("toast-slice"),
-            _bakedToast2Sprite = Picture("toast-slice"),
-            _offStoveAnimName = SandwichRigs.StoveOff,
-            _turnOnStoveAnimName = SandwichRigs.StoveTurnOn,
-            _onStoveAnimName = SandwichRigs.StoveOn,
-            _panIdleAnimName = SandwichRigs.PanIdle,
-            _pourEggToPanAnimName = SandwichRigs.PourEgg,
-            _shapeEggStartTime = SandwichRigs.ShapeStart,
-            _fryingEggAnimName = SandwichRigs.Frying,
-            _flipEggAnimName = SandwichRigs.FlipEgg,
-            _fryingFlippedEggAnimName = SandwichRigs.FryingFlipped,
-            _fryingFlippedEggDuration = 1.5f,
-            _bakeToast1AnimName = SandwichRigs.BakeToast1,
-            _bakeToast2AnimName = SandwichRigs.BakeToast2,
-            _bakeToastStopTime = SandwichRigs.ToastStop,
-            _bakeToastDuration = 1.5f,
-            _buttonAudioClip = Sounds.Click,
-            _startToasterAudioClip = Sounds.Switch,
-            _endToasterAudioClip = Sounds.Ding,
-            _fryingAudioClip = Sounds.Sizzle,
-
-            _friedEggDishTF = eggDish,
-            _toastsDishTF = toastsDish,
-            _meat1DishTF = dish1,
-            _meat2DishTF = dish2,
-            // Points that the stations slide onto, so they stand still in the world.
-            _bowlSlotPointTF = Point(1.5f, -0.35f + UpperY),
-            _toastsDishPoint = Point(sandwichAt.X, sandwichAt.Y),
-            _meat1DishPoint = Point(-1.8f, 0.35f, assembly),
-            _meat2DishPoint = Point(-1.8f, -1.05f, assembly),
-            _mayonnaiseBottlePoint = Point(-1.5f, -3.55f, assembly),
-            _toast2DropPoint = Point(1.4f, -3.55f),
-            _toastsDishSortingGroup = toastsGroup,
-            _toast2DropSlot = toastDrop,
-            _vegetablesDishSlot = vegRack,
-            _vegetablesParentSortingGroups = vegGroups,
-            _sandwichTF = sandwich,
-            _innerSandwichSlotList = [lettucePlace, hamPlace, eggPlace, salamiPlace, tomatoPlace],
-            _meat1SliceSlot = hamPlace,
-            _meat2SliceSlot = salamiPlace,
-            _mayonnaiseSlot = mayoSlot,
-            _chilliSlot = chilliSlot,
-            _toast2Slot = topSlot,
-            _chilliBottleDraggable = chilli,
-            _mayonnaiseAnimation = Squeezing(mayo, 1.6f),
-            _chilliAnimation = Squeezing(chilli, 2),
-            _mayonnaiseSpriteRenderer = mayoLine,
-            _chilliSpriteRenderer = chilliLine,
-
-            _smokeVfx = Effect(ParticlePresets.Puff(), (0.3f, -0.3f)),
-            _gamePlayTF = play,
-            _endGameTF = ending,
-            _animKnifeTF = cutter,
-            _finalDishTF = served,
-            _finalDishPoint = Point(0, -1.1f),
-            _milkCupTF = milk,
-            _milkCupPoint = Point(1.9f, -0.5f),
-            _sparkleVfxPoint = Point(0, -0.8f),
-            _activeEatingScene = Meal("sandwich-halves", scale: 0.75f, cooked: served, plate: "sandwich-plate"),
-        });
-        foreach (var thing in new[] { knife, mayo, sticks, spatula, chilli, bowl, bar1.Draggable, bar2.Draggable, toast1, toast2, friedEgg }.Concat(eggs))
-        {
-            thing.OnBeginDrag.Add(level.PlayPickSound);
-            thing.OnDrop.Add(level.PlayDropSound);
-        }
-        // Taken by its lower edge, so the hand hangs below the ham and leaves it in sight; it lays the bar down square
-        // on the board's outline.
-        var grip = new Vec2(0.1f, -0.14f);
-        ShowMove(Point(grip.X, grip.Y, bar1.Draggable.Node), Point(grip.X, grip.Y, board.Node));
+        return new(
+            sandwichAt, sandwich, lettucePlace, hamPlace, eggPlace, salamiPlace, tomatoPlace, mayoLine, chilliLine,
+            mayoSlot, chilliSlot, topSlot, vegRack, vegGroups, chilli, toastDrop);
     }
 
     private static Vec3 S2(float x, float y) => (x, y + UpperY, 0);
