@@ -87,7 +87,8 @@ public sealed class EyeDropScene : LevelScene
             vfxDropSuccess = Effect(ParticlePresets.Sparkle(0.4f)),
             sfxDropCollideFail = Sounds.Splat,
             vfxDropFail = splash,
-            handPositionOnEnd = (3.8f, 4.2f, 0),
+            // Off the right side at about the bird's height, not up through the hint button.
+            handPositionOnEnd = (4.6f, 1.9f, 0),
             handRotationOnEnd = 30,
             vfxEnd = Effect(ParticlePresets.Stars(), at + (0, 1.6f)),
             delayEndLevel = 1.2f,
