@@ -3,7 +3,7 @@ namespace Alvenor;
 /// <summary>A row of faces to copy: tap the board's faces in the order of the slots; a wrong tap deals a new row.</summary>
 public sealed class Level122Emoji : LevelBase
 {
-    private const float ShrinkTime = 0.3f, BlockTime = 0.5f, BobStagger = 0.1f;
+    private const float BlockTime = 0.5f, BobStagger = 0.1f;
 
     public required IconRequired[] iconRequireds;
     public required IconButton[] iconButtons;
