@@ -62,11 +62,7 @@ internal static class SettingStillUnderHud
         [1784] = ["picnic"], // picnic: <g fill="#7CC05A"> of 4 shapes under the pause
         [1830] = ["pitch-lines-end"], // pitch-lines-end: a pattern as wide as it under the hint
         [2022] = ["window-display"], // window-display: a pattern as wide as it under the hint
-        [2050] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
         [2153] = ["rain"], // rain: a pattern as wide as it under the hint
-        [2767] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
-        [2792] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
-        [2793] = ["day"], // day: <circle fill="#FBFEFF"> under the pause
         [2804] = ["day"], // day: <path fill="#F7C6BB"> under the hint
         [2806] = ["day", "house"], // day: <circle fill="#A9D98F"> under the hint; house: a pattern as wide as it under the stars
         [2808] = ["night"], // night: 3 <path>s alike under the hint
