@@ -44,7 +44,6 @@ internal static class SettingStillUnderHud
         [1704] = ["shop"], // shop: a pattern as wide as it under the hint
         [1707] = ["dining"], // dining: <path fill="#F2FBFF"> under the stars
         [1709] = ["kiosk"], // kiosk: a pattern as wide as it under the hint
-        [1720] = ["kitchen"], // kitchen: <rect fill="#E6C99A"> under the stars
         [1722] = ["garden-first"], // garden-first: a pattern as wide as it under the hint
         [1723] = ["garden-roses"], // garden-roses: a pattern as wide as it under the hint
         [1724] = ["garden-hall"], // garden-hall: a pattern as wide as it under the hint
