@@ -52,10 +52,11 @@ public sealed partial class CleanPcScene
         });
         wet.CountVisible().When(0.6f, () => level.XitManHinh(true));
 
-        // The PC's switch, which shows once the screen is clean and lights the screen up.
-        var leds = new[] { Sprite("led", (-1.9f, -2.55f), scale: 0.6f, order: CaseOrder + 2, parent: area) };
+        // The PC's switch, which shows once the screen is clean and lights the screen up: on the left of the stand, with
+        // its light beside it, since the vacuum rests at the right.
+        var leds = new[] { Sprite("led", (-2.05f, -2.55f), scale: 0.6f, order: CaseOrder + 2, parent: area) };
         leds[0].Alpha = 0;
-        var button = Touchable("power-switch", (1.9f, -2.55f), scale: 0.55f, order: CaseOrder + 2, parent: area);
+        var button = Touchable("power-switch", (-1.45f, -2.55f), scale: 0.55f, order: CaseOrder + 2, parent: area);
         level.turnOn = button.Node.Add(new TurnOnPC { leds = [.. leds], wrongZone = level.wrEndGame.Node, Enabled = false });
         button.Node.Add(new PowerBtn
         {
