@@ -10,7 +10,6 @@ internal static class SettingStillUnderHud
     // Each level's pictures, and what of each lies under which button.
     private static readonly Dictionary<int, string[]> Pictures = new()
     {
-        [1310] = ["backdrop"], // backdrop: <path fill="#F6B4AA"> under the pause
         [1314] = ["study"], // study: a pattern as wide as it under the hint
         [1330] = ["alley"], // alley: <path fill="#FFF6E5"> under the pause
         [1333] = ["shed"], // shed: a pattern as wide as it under the hint
