@@ -12,16 +12,14 @@ namespace Marrowin.Cooking.Spageti;
 /// </summary>
 public abstract class CreamyPotKitchen : SpaghettiKitchen
 {
-    /// <summary>
-    /// The pot's stations stand beside the step rather than in it, since they stay on while the pot is poured and leave
-    /// with the next step. They wait unseen until they slide in, and so make their homes where they arrive.
-    /// </summary>
     /// <summary>The layout mark for one of the pot's stations, which a setting may move clear of its own scenery.</summary>
     protected virtual string MixPlace(string mark) => mark;
 
     protected (LevelStep_Bear_2 Step, PotMix Pot) Mix(Node parent, StepType step, Sprite? hint)
     {
         var rules = Group("rules", parent: parent);
+        // The pot's stations stand beside the step rather than in it, since they stay on while the pot is poured and leave
+        // with the next step. They wait unseen until they slide in, and so make their homes where they arrive.
         var stations = Off(Group("stations", parent: parent));
         Slides(stations, step, ActionBase.State.MoveIn, ActionMove.Direction.Right, 0.3f);
         Slides(stations, step + 1, ActionBase.State.MoveOut, ActionMove.Direction.Left);
@@ -146,6 +144,20 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         pot.delaySaveTime = SettleTime;
         spoon.Node.Add(new MixPoint { pourPoint = spoon.Node.FindChild("point")! });
 
+        StockPantry(pantry, pot, onionLayer, mushroomLayer, baconLayer, mushroomAlpha, baconAlpha);
+
+        Guide(rules, stove.Node);
+        return (rules.Add(new LevelStep_Bear_2 { potMix = pot, stove = stove, Hint = hint, stepType = step }).Hidden(), pot);
+    }
+
+    /// <summary>
+    /// The pantry of what goes into the pot by turns: the butter, the pepper, the bowls of onion, mushrooms and bacon
+    /// whose bits land on places spread over their layers of the pot, and the milk.
+    /// </summary>
+    private void StockPantry(
+        Node pantry, PotMix pot, SortingGroup onionLayer, SortingGroup mushroomLayer, SortingGroup baconLayer,
+        ItemsChangeAlpha2D mushroomAlpha, ItemsChangeAlpha2D baconAlpha)
+    {
         var butterNode = Thing("butter", Anchor("pantry-1").WithZ(0), (1.1f, 0.8f), pantry);
         Shadow((0, -0.35f), width: 1.2f, parent: butterNode);
         Sprite("butter-dish", scale: 0.7f, parent: butterNode);
@@ -216,9 +228,6 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
             clip = Sounds.Glug,
             anim = milkNode.Add(new ClipPlayer { Clips = [new Clip("pour", 1.6f).Turn("look", 0, 130, 130, 0)] }),
         }));
-
-        Guide(rules, stove.Node);
-        return (rules.Add(new LevelStep_Bear_2 { potMix = pot, stove = stove, Hint = hint, stepType = step }).Hidden(), pot);
     }
 
     private BearSpoon Spoon(Node parent)
