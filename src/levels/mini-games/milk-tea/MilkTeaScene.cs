@@ -32,12 +32,9 @@ public sealed class MilkTeaScene : LevelScene
         var hand = Group("hand", at: (CupX, 1.6f));
         // The straw shows above the fist as well as below it, so it reads as a tube held round its middle and not as a blade.
         var straw = Sprite("straw", at: (0, -0.65f), order: 4, parent: hand).Node;
-        // The fist is someone's: a shirt sleeve runs from its cuff off the screen's side and goes with it as it pokes. It is
-        // drawn at about half its picture's size, a hand round a straw rather than a fist nearly as wide as the cup.
+        // A glove alone holds the straw, its cuff ending it, so nothing runs off the screen's side. It is drawn at about half its
+        // picture's size, a hand round a straw rather than a fist nearly as wide as the cup.
         Sprite("hands/glove-fist", at: (0, -0.62f), scale: FistScale, order: 6, parent: hand);
-        // The sleeve is as wide as the cuff, and drawn longer than its picture so that it still runs off the screen.
-        var sleeve = Sprite("hands/sleeve", at: (1.06f * FistScale, -0.62f - 0.53f * FistScale), angle: -38, order: 5, parent: hand);
-        sleeve.Node.LocalScale = (0.85f, 0.6f, 1);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,
