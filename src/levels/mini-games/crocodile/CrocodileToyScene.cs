@@ -12,7 +12,7 @@ public abstract class CrocodileToyScene : LevelScene
     /// <summary>Small enough that the box of blocks fits whole in the corner under the toy's feet.</summary>
     protected const float ToyBoxScale = 0.62f;
 
-    private const float JawCentre = -0.35f, ToothScale = 1.05f, RowHalfWidth = 1.86f, ToyScale = 0.94f;
+    private const float JawCentre = -0.35f, ToothScale = 1.05f, RowHalfWidth = 1.86f, ToyScale = 0.8f;
 
     /// <summary>The toy, its mouth's middle at a point; its node holds the upper jaw, named "croc-top".</summary>
     /// <param name="jawAt">How high the upper jaw starts.</param>
