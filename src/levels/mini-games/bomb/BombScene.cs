@@ -13,7 +13,7 @@ public sealed class BombScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Workshop);
-        Decor("sign", at: Anchor("sign"), scale: 0.42f);
+        Decor("sign", at: Anchor("sign"), scale: 0.36f);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         Decor("tools/wrench", at: (-1.7f, -2.6f), scale: 0.6f, angle: 20);
         Decor("tools/screwdriver", at: (-0.2f, -3.3f), scale: 0.6f, angle: -75);
