@@ -4,7 +4,8 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class BubbleSheetScene : LevelScene
 {
     private const int Columns = 5, Rows = 5;
-    private const float Spacing = 0.94f, Stagger = Spacing / 6;
+    /// <summary>The sheet and its bubbles are drawn a little under their pictures' size, so the sheet lies whole inside the screen's sides.</summary>
+    private const float Size = 0.88f, Spacing = 0.94f * Size, Stagger = Spacing / 6;
 
     protected override void Build()
     {
@@ -14,7 +15,7 @@ public sealed class BubbleSheetScene : LevelScene
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
 
         var wrap = Anchor("wrap");
-        Decor("wrap", at: wrap);
+        Decor("wrap", at: wrap, scale: Size);
         // Rows stand staggered, as the bubbles of a real sheet do.
         BubbleObj[] bubbles = [.. Places.Grid(Columns, Rows, wrap, (Spacing, Spacing))
             .Select((at, i) => Bubble(at + ((i / Columns % 2 == 0 ? -1 : 1) * Stagger, 0)))];
@@ -25,9 +26,9 @@ public sealed class BubbleSheetScene : LevelScene
 
     private BubbleObj Bubble(Vec2 at)
     {
-        var bubble = Group("bubble", at).Add(new CircleShape { Radius = 0.42f }).Node;
-        var whole = Sprite("bubble", order: 10, parent: bubble).Node;
-        var popped = Sprite("popped", order: 9, parent: bubble).Hidden().Node;
+        var bubble = Group("bubble", at).Add(new CircleShape { Radius = 0.42f * Size }).Node;
+        var whole = Sprite("bubble", scale: Size, order: 10, parent: bubble).Node;
+        var popped = Sprite("popped", scale: Size, order: 9, parent: bubble).Hidden().Node;
         // The air that comes out shows as a small puff, once, when the popped film appears.
         var puff = ParticlePresets.Puff(Color.White);
         (puff.PlayOnEnable, puff.Size, puff.Speed) = (true, (0.16f, 0.3f), (0.6f, 1.4f));
