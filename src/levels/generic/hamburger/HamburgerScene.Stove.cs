@@ -106,8 +106,8 @@ public sealed partial class HamburgerScene
         var tray = Group("cooking tray", (20, 0), area);
         var seasonings = Group("seasonings", (0, -12), area);
 
-        Hot(() => new Cheese { spr = null!, sprCooked = null! }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.1f), inPan("cheese place", Vec2.Zero));
-        Hot(() => new TopBunBurger { spr = null!, sprCooked = null! }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.08f), inPan("bun place", Vec2.Zero));
+        Hot((raw, cooked) => new Cheese { spr = raw, sprCooked = cooked }, "cheese-slice", "cheese-melt", 0.6f, PlateAt(tray, -2.1f), inPan("cheese place", Vec2.Zero));
+        Hot((raw, cooked) => new TopBunBurger { spr = raw, sprCooked = cooked }, "bun-top", "bun-toast", 0.62f, PlateAt(tray, -1.08f), inPan("bun place", Vec2.Zero));
 
         // The egg, with its shells, its white and yolk, and the egg that fries in the pan.
         var eggPlate = PlateAt(tray, -0.06f);
@@ -291,13 +291,14 @@ public sealed partial class HamburgerScene
     }
 
     /// <summary>Something that simply cooks in the pan, on its plate.</summary>
-    private T Hot<T>(Func<T> make, string raw, string cooked, float scale, Node plate, Holder place) where T : HotItem
+    private T Hot<T>(Func<SpriteRenderer, SpriteRenderer, T> make, string raw, string cooked, float scale, Node plate, Holder place)
+        where T : HotItem
     {
         var node = Group(raw, (0, 0.05f), plate);
         var sprite = Touchable(raw, scale: scale, order: OnPlateOrder, parent: node);
         var done = Sprite(cooked, scale: scale, order: OnPlateOrder, parent: node);
-        var item = make();
-        (item.spr, item.sprCooked, item.timeCook, item.targetHolders) = (sprite, done, 3, [place]);
+        var item = make(sprite, done);
+        (item.timeCook, item.targetHolders) = (3, [place]);
         (item.tfPlate, item.isPlateMoveOutOnRight) = (plate, plate.LocalX > 0);
         item.lockObjectInScreen = node.Add(Locked(sprite));
         return node.Add(item);
