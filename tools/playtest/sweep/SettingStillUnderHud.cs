@@ -17,7 +17,6 @@ internal static class SettingStillUnderHud
         [1350] = ["shop"], // shop: a pattern as wide as it under the hint
         [1351] = ["awning"], // awning: a pattern as wide as it under the hint
         [1403] = ["curtains"], // curtains: a pattern as wide as it under the hint
-        [1420] = ["showcase"], // showcase: a pattern as wide as it under the hint
         [1501] = ["pole"], // pole: under the pause
         [1542] = ["room"], // room: a pattern as wide as it under the hint
         [1544] = ["frame-rim"], // frame-rim: a pattern as wide as it under the stars
@@ -34,12 +33,10 @@ internal static class SettingStillUnderHud
         [1643] = ["paddy"], // paddy: a pattern as wide as it under the hint
         [1645] = ["orchard"], // orchard: <circle> under the hint
         [1661] = ["frieze"], // frieze: a pattern as wide as it under the hint
-        [1662] = ["parlour"], // parlour: <g fill="#EBD9C5"> of 17 shapes under the pause
         [1663] = ["kitchen-counter"], // kitchen-counter: <g fill="#FF8C3B"> of 7 shapes under the hint
         [1667] = ["partyroom"], // partyroom: <rect fill="#E88595"> under the hint
         [1686] = ["glade"], // glade: <circle> under the hint
         [1687] = ["backdrop"], // backdrop: a pattern as wide as it under the hint
-        [1702] = ["lining"], // lining: a pattern as wide as it under the hint
         [1704] = ["shop"], // shop: a pattern as wide as it under the hint
         [1707] = ["dining"], // dining: <path fill="#F2FBFF"> under the stars
         [1709] = ["kiosk"], // kiosk: a pattern as wide as it under the hint
@@ -61,11 +58,6 @@ internal static class SettingStillUnderHud
         [1830] = ["pitch-lines-end"], // pitch-lines-end: a pattern as wide as it under the hint
         [2022] = ["window-display"], // window-display: a pattern as wide as it under the hint
         [2153] = ["rain"], // rain: a pattern as wide as it under the hint
-        [2804] = ["day"], // day: <path fill="#F7C6BB"> under the hint
-        [2806] = ["day", "house"], // day: <circle fill="#A9D98F"> under the hint; house: a pattern as wide as it under the stars
-        [2808] = ["night"], // night: 3 <path>s alike under the hint
-        [2809] = ["window-night", "curtain-shut"], // window-night: under the stars; curtain-shut: under the stars
-        [2811] = ["evening"], // evening: <g fill="none"> of 5 shapes under the pause, once the room is unpacked
     };
 
     public static bool IsListed(LayoutFailure failure) =>
