@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class GuitarScene : SlotScene
 {
     private const int GuitarOrder = 4, LayerOrder = 6, StringOrder = 14, ToolOrder = 30;
-    private static readonly Vec2 GuitarAt = (0.05f, -2.2f);
+    private static readonly Vec2 GuitarAt = (-0.03f, -2.2f);
     private const float TweezersScale = 0.6f;
 
     protected override void Build()
