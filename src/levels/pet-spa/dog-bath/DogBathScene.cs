@@ -11,6 +11,8 @@ public sealed class DogBathScene : PetSpaScene
 {
     public const string DogName = "dog";
 
+    private const float ToolSize = 0.75f;
+
     // The coat's pictures, cleanest first: each job moves it one look nearer the start.
     private static readonly string[] Coats = ["dog-fluffy", "dog-damp", "dog-wet", "dog-dull"];
 
@@ -20,6 +22,9 @@ public sealed class DogBathScene : PetSpaScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
+        // A mat of the bathroom's kind, wider than the room's own, so that the five tools lie on it in a row inside the
+        // screen's sides.
+        Decor("bath-mat", at: Anchor("bath-mat"), scale: 0.9f);
         var tubAt = Anchor("tub");
         Sprite("tub", tubAt, order: 1);
         Sprite("tub-front", tubAt, order: 20);
@@ -146,10 +151,19 @@ public sealed class DogBathScene : PetSpaScene
         return drips;
     }
 
+    /// <summary>A tool drawn a little under its picture's size, with its grip and what comes out of it, so that all five fit on the mat.</summary>
+    private (Node Node, DraggableObject Drag, LoopAnimVibratePosition Jitter) MatTool(
+        string name, string picture, Vec2 at, float scale, Vec2 grip, float angle = 0)
+    {
+        var tool = ToolNode(name, picture, at, scale, grip, angle);
+        tool.Node.LocalScale = Vec3.All(ToolSize);
+        return tool;
+    }
+
     private ToolPetSpaShower Shower()
     {
         // Head down, so that the spray falls from it onto what is below.
-        var (node, drag, jitter) = ToolNode("shower", "tools/shower-head", Anchor("tool-shower"), 0.62f, (0.8f, 1.45f), angle: 180);
+        var (node, drag, jitter) = MatTool("shower", "tools/shower-head", Anchor("tool-shower"), 0.62f, (0.8f, 1.45f), angle: 180);
         node.Get<BoxShape>().Offset = (0, -0.45f);
         var spray = Group("spray", (0, 0.87f), node);
         spray.Add(new CircleShape { Radius = 0.75f, IsTrigger = true });
@@ -169,7 +183,7 @@ public sealed class DogBathScene : PetSpaScene
 
     private ToolPetSpaSoapBottle SoapBottle()
     {
-        var (node, drag, _) = ToolNode("soap", "soap-bottle", Anchor("tool-soap"), 0.55f, (0.75f, 1.25f));
+        var (node, drag, _) = MatTool("soap", "soap-bottle", Anchor("tool-soap"), 0.55f, (0.75f, 1.25f));
         var fill = Sprite("soap-fill", (0, -0.55f), scale: 0.55f, order: ToolOrder - 1, parent: node);
         fill.DrawMode = DrawMode.Sliced;
         var nozzle = Group("nozzle", (0.28f, 0.53f), node);
@@ -188,7 +202,7 @@ public sealed class DogBathScene : PetSpaScene
 
     private ToolPetSpaShampooBrush Brush()
     {
-        var (node, drag, _) = ToolNode("brush", "shampoo-brush", Anchor("tool-brush"), 0.62f, (1.1f, 1.05f));
+        var (node, drag, _) = MatTool("brush", "shampoo-brush", Anchor("tool-brush"), 0.62f, (1.1f, 1.05f));
         return PutDown(node.Add(new ToolPetSpaShampooBrush
         {
             _draggable = drag,
@@ -203,7 +217,7 @@ public sealed class DogBathScene : PetSpaScene
 
     private ToolPetSpaTowel Towel()
     {
-        var (node, drag, _) = ToolNode("towel", "tools/towel", Anchor("tool-towel"), 0.95f, (1.65f, 1.05f));
+        var (node, drag, _) = MatTool("towel", "tools/towel", Anchor("tool-towel"), 0.95f, (1.65f, 1.05f));
         return node.Add(new ToolPetSpaTowel
         {
             _draggable = drag,
@@ -219,7 +233,7 @@ public sealed class DogBathScene : PetSpaScene
 
     private ToolPetSpaDryer Dryer()
     {
-        var (node, drag, jitter) = ToolNode("dryer", "tools/drier", Anchor("tool-dryer"), 0.55f, (1.15f, 1.05f));
+        var (node, drag, jitter) = MatTool("dryer", "tools/drier", Anchor("tool-dryer"), 0.55f, (1.15f, 1.05f));
         var air = Effect(Stream(180, "#FFFFFF", "streak"), (-0.55f, 0.25f), node);
         (air.Rate, air.Speed, air.Gravity) = (30, (3, 4), Vec2.Zero);
         return PutDown(node.Add(new ToolPetSpaDryer
