@@ -38,6 +38,23 @@ public class LayoutCheckTests
     }
 
     [Theory]
+    [InlineData(Flaw.PropUnderPause, false)]
+    [InlineData(Flaw.None, true)]
+    public void A_setting_listed_as_still_under_the_HUD_is_let_pass_until_it_stands_clear_and_then_must_come_off_the_list(Flaw flaw, bool fails)
+    {
+        var level = Fixture(typeof(FlawedScene), flaw);
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+        var listed = new Dictionary<int, string[]> { [level.Number] = ["cushion"] };
+
+        Assert.Equal(fails ? [("cushion", LayoutRule.SettingUnderHud)] : [],
+            LayoutCheck.Look(level, "at the start", opening: true, listed).Select(failure => (failure.Thing, failure.Rule)));
+        // The setting is judged only as the level opens: a hint says nothing of whether it was mended.
+        Assert.Empty(LayoutCheck.Look(level, "at hint 1", opening: false, listed));
+    }
+
+    [Theory]
     [InlineData(Pick.Small, LayoutRule.TooSmall)]
     [InlineData(Pick.OffScreen, LayoutRule.CutByEdge)]
     [InlineData(Pick.SmallKeptForLater, null)]

@@ -41,13 +41,18 @@ public static class LayoutCheck
     }
 
     /// <summary>Every failure on the screen as it is now, less those that the level's scene declares.</summary>
-    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening)
+    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening) =>
+        Look(level, moment, opening, SettingStillUnderHud.Pictures);
+
+    /// <param name="stillUnderHud">Each level's pictures let lie under the HUD's buttons until they are redrawn.</param>
+    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud)
     {
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
         var failures = new LayoutLook(level, scene, moment).Run(opening);
         var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
         return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing))
-            && !SettingStillUnderHud.IsListed(failure))];
+            && !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
+            .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : []];
     }
 
     /// <summary>Whether a component answers the pointer: a pointer message, a listener, or a drag controller's thing.</summary>

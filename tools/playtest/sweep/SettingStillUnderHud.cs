@@ -7,8 +7,8 @@ namespace Quorrel.Playtest;
 /// </summary>
 internal static class SettingStillUnderHud
 {
-    // Each level's pictures, and what of each lies under which button.
-    private static readonly Dictionary<int, string[]> Pictures = new()
+    /// <summary>Each level's pictures, and what of each lies under which button.</summary>
+    public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
         [1314] = ["study"], // study: a pattern as wide as it under the hint
         [1330] = ["alley"], // alley: <path fill="#FFF6E5"> under the pause
@@ -60,6 +60,15 @@ internal static class SettingStillUnderHud
         [2153] = ["rain"], // rain: a pattern as wide as it under the hint
     };
 
-    public static bool IsListed(LayoutFailure failure) =>
-        failure.Rule == LayoutRule.SettingUnderHud && Pictures.TryGetValue(failure.Level.Number, out var pictures) && pictures.Contains(failure.Thing);
+    public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
+        failure.Rule == LayoutRule.SettingUnderHud && listed.TryGetValue(failure.Level.Number, out var pictures) && pictures.Contains(failure.Thing);
+
+    /// <summary>
+    /// The listed pictures of the level that its opening found clear of the HUD: left on the list once mended, a picture
+    /// would be passed over however it were later redrawn.
+    /// </summary>
+    public static IEnumerable<LayoutFailure> Mended(IReadOnlyDictionary<int, string[]> listed, LevelEntry level, IReadOnlyList<LayoutFailure> found) =>
+        listed.GetValueOrDefault(level.Number, []).Where(picture => !found.Any(failure => failure.Rule == LayoutRule.SettingUnderHud && failure.Thing == picture))
+            .Select(picture => new LayoutFailure(level, picture, LayoutRule.SettingUnderHud,
+                "stands clear of the HUD's buttons: take it off the list of settings still under them"));
 }
