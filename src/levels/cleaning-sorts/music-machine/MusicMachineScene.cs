@@ -32,6 +32,31 @@ public sealed class MusicMachineScene : LevelScene
         // A record left out on the rug says what the dusty box plays, before its lid comes off.
         Decor("sleeve", (1.8f, -4.5f), scale: 0.85f, angle: -6);
 
+        var (phase1, phase2, paper) = ClearCover(cover);
+        var phase3 = Wash(grime, foam, grimeLayer, foamLayer, emotion);
+        var (phase4, record) = RefitClean();
+        var phase5 = ToneArm(camera, record);
+
+        Root.Add(new PlovarLevelCleanMusicMachine
+        {
+            phase1 = phase1,
+            phase2 = phase2,
+            phase3 = phase3,
+            phase4 = phase4,
+            phase5 = phase5,
+            happyClip = Sounds.Jingle,
+            hints = BakedHints(2, 1, 1),
+        });
+        // Taken by its lower edge, so that the paper ball shows above the finger.
+        ShowMove(Point(0, -0.22f, paper.Node), Point(-2.4f, 1));
+    }
+
+    /// <summary>
+    /// The first two phases: the rubbish thrown off the dusty cover and the turntable's parts dropped into the basket, then
+    /// refitted from the basket onto their stand.
+    /// </summary>
+    private (CleanMusicMachinePhase1, CleanMusicMachinePhase2, DirtyObjectController Paper) ClearCover(SpriteRenderer cover)
+    {
         // The turntable's parts lie on the cover, and go into the basket; later they are fitted on the stand.
         var basket = Touchable("basket", BasketAt, order: CoverOrder);
         var basketZone = Sensor((BasketAt + (0, 0.1f)).WithZ(0.5f), (2.6f, 1.6f));
@@ -87,7 +112,13 @@ public sealed class MusicMachineScene : LevelScene
             objectToDestroy = [cover.Node],
         });
         var phase2 = Root.Add(new CleanMusicMachinePhase2 { dishParts = parts, basketController = basketRules, parent = stand });
+        return (phase1, phase2, paper);
+    }
 
+    /// <summary>The third phase: the player foamed with the spray and wiped clean.</summary>
+    private CleanMusicMachinePhase3 Wash(
+        SpriteRenderer grime, SpriteRenderer foam, PaintableTexture grimeLayer, PaintableTexture foamLayer, EmotionManagerr emotion)
+    {
         // Foam goes on with the spray, and the wiper takes foam and grime off together.
         var mask = Picture("player-count");
         var unsprayed = foamLayer.CountChange();
@@ -133,7 +164,12 @@ public sealed class MusicMachineScene : LevelScene
             objectMoveFromStartToEnds = [spray.Node.Get<ObjectMoveFromStartToEnd>(), wiper.Node.Get<ObjectMoveFromStartToEnd>()],
             wiperController = wiper,
         });
+        return phase3;
+    }
 
+    /// <summary>The fourth phase: the clean platter, record and knob put back on their printed places.</summary>
+    private (CleanMusicMachinePhase4, CleanObjectController Record) RefitClean()
+    {
         // The clean parts slide in, their places printed flat a shade deeper than the clean teal: see-through, they read
         // as a dull platter and knob already there.
         var ghosts = Group("clean places");
@@ -149,7 +185,12 @@ public sealed class MusicMachineScene : LevelScene
             cleanObjectControllers = [platter, record, knob],
             objectToEnable = [ghosts],
         });
+        return (phase4, record);
+    }
 
+    /// <summary>The last phase: the tone arm, parked until then, swung onto the record's groove.</summary>
+    private CleanMusicMachinePhase5 ToneArm(Camera camera, CleanObjectController record)
+    {
         var parked = Sprite("tonearm", PivotAt, angle: -95, order: CoverOrder - 2);
         var armSprite = Sprite("tonearm", PivotAt, angle: -95, order: ArmOrder);
         armSprite.Node.Add(new BoxShape { Size = (1.9f, 0.6f), Offset = (0.8f, 0) });
@@ -176,19 +217,7 @@ public sealed class MusicMachineScene : LevelScene
             endPosCam = camera.Node.Position + (0, -0.2f, 0),
             durationMoveCam = 1,
         });
-
-        Root.Add(new PlovarLevelCleanMusicMachine
-        {
-            phase1 = phase1,
-            phase2 = phase2,
-            phase3 = phase3,
-            phase4 = phase4,
-            phase5 = phase5,
-            happyClip = Sounds.Jingle,
-            hints = BakedHints(2, 1, 1),
-        });
-        // Taken by its lower edge, so that the paper ball shows above the finger.
-        ShowMove(Point(0, -0.22f, paper.Node), Point(-2.4f, 1));
+        return phase5;
     }
 
     /// <summary>An effect that waits, switched off, until the rules show it.</summary>
