@@ -61,6 +61,21 @@ public class CookingConfigTests
     }
 
     [Theory]
+    [InlineData("""{"numOrders":7}""", 7, false)]
+    [InlineData("", 4, false)]
+    [InlineData("{ torn", 4, true)]
+    public void AConfigurationIsTakenFromItsKeyAndAnEmptyOrTornOneLeavesTheOneInForce(string text, int orders, bool isError)
+    {
+        using var world = new TestWorld();
+        if (isError)
+            world.ExpectError("");
+        WriteOverrides(("daily_order_config", text));
+        BootAgain(world);
+        var current = new DailyOrderParamsConfig { numOrders = 4 };
+        Assert.Equal(orders, RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.daily_order_config, current, "FoodOrderConfig").numOrders);
+    }
+
+    [Theory]
     [InlineData("2027-01-15 08:00:00", false, 1)]
     [InlineData("2026-12-15 12:00:00", true, 2)]
     [InlineData("2027-01-14 23:59:00", true, 2)]

@@ -192,10 +192,8 @@ public sealed class LevelPlayControlCooking : SceneSingleton<LevelPlayControlCoo
 
     public void UpdateRemoteConfig()
     {
-        if (RemoteConfigManagerCooking.instance is not { } remote)
-            return;
-        _ingameConfig = Read(remote, TypeRemoteConfigCooking.ingame_sys_config_v41, _ingameConfig, "IngameSysConfig");
-        _mainLayoutConfig = Read(remote, TypeRemoteConfigCooking.main_layout_v39, _mainLayoutConfig, "MainLayoutPageConfig");
+        _ingameConfig = RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.ingame_sys_config_v41, _ingameConfig, "IngameSysConfig");
+        _mainLayoutConfig = RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.main_layout_v39, _mainLayoutConfig, "MainLayoutPageConfig");
     }
 
     /// <summary>Tester tool: unlocks the first levels of an event.</summary>
@@ -225,22 +223,6 @@ public sealed class LevelPlayControlCooking : SceneSingleton<LevelPlayControlCoo
         base.OnCreated();
         if (Instance == this)
             UpdateRemoteConfig();
-    }
-
-    private static T Read<T>(RemoteConfigManagerCooking remote, TypeRemoteConfigCooking key, T current, string name) where T : class
-    {
-        try
-        {
-            if (GameJson.ReadOrNull<T>(remote.GetValueString(key)) is not { } parsed)
-                return current;
-            Log.Info($"Update {name} from Remote: {GameJson.Write(parsed)}");
-            return parsed;
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return current;
-        }
     }
 
     /// <summary>Loads the level's scene, or the error scene. The loading flag is cleared whatever happens.</summary>

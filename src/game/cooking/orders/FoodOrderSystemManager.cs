@@ -89,19 +89,7 @@ public sealed class FoodOrderSystemManager : SceneSingleton<FoodOrderSystemManag
 
     private void UpdateRemoteConfig()
     {
-        try
-        {
-            var text = RemoteConfigManagerCooking.instance?.GetValueString(TypeRemoteConfigCooking.daily_order_config);
-            if (GameJson.ReadOrNull<DailyOrderParamsConfig>(text) is { } config)
-            {
-                _dailyOrderConfig = config;
-                Log.Info($"Update FoodOrderConfig from Remote: {GameJson.Write(config)}");
-            }
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
+        _dailyOrderConfig = RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.daily_order_config, _dailyOrderConfig, "FoodOrderConfig");
         ApplyConfig(_dailyOrderConfig);
     }
 

@@ -80,22 +80,8 @@ public sealed class RestaurantModeManager : SceneSingleton<RestaurantModeManager
             UpdateRemoteConfig();
     }
 
-    private void UpdateRemoteConfig()
-    {
-        try
-        {
-            var text = RemoteConfigManagerCooking.instance?.GetValueString(TypeRemoteConfigCooking.restaurant_config_v41);
-            if (GameJson.ReadOrNull<RestaurantConfig>(text) is { } config)
-            {
-                _config = config;
-                Log.Info($"Update RestaurantConfig from Remote: {GameJson.Write(config)}");
-            }
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
-    }
+    private void UpdateRemoteConfig() =>
+        _config = RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.restaurant_config_v41, _config, nameof(RestaurantConfig));
 
     /// <summary>When the restaurant's entry shows and opens, in won main dishes. A key the text lacks keeps its value.</summary>
     public sealed class RestaurantConfig

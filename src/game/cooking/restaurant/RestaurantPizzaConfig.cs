@@ -32,20 +32,6 @@ public sealed class RestaurantPizzaConfig
     public int numDough => 6;
 
     /// <summary>The configuration in force, or <paramref name="current"/> when the remote text is empty or does not parse.</summary>
-    public static RestaurantPizzaConfig Read(RestaurantPizzaConfig current)
-    {
-        try
-        {
-            var text = RemoteConfigManagerCooking.instance?.GetValueString(TypeRemoteConfigCooking.restaurant_pizza_config_v40);
-            if (GameJson.ReadOrNull<RestaurantPizzaConfig>(text) is not { } config)
-                return current;
-            Log.Info($"Update RestaurantPizzaConfig from Remote: {GameJson.Write(config)}");
-            return config;
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return current;
-        }
-    }
+    public static RestaurantPizzaConfig Read(RestaurantPizzaConfig current) =>
+        RemoteConfigManagerCooking.ReadOr(TypeRemoteConfigCooking.restaurant_pizza_config_v40, current, nameof(RestaurantPizzaConfig));
 }

@@ -35,6 +35,26 @@ public sealed class RemoteConfigManagerCooking : SceneSingleton<RemoteConfigMana
     public int GetValue(TypeRemoteConfigCooking key) =>
         long.TryParse(GetValueString(key), CultureInfo.InvariantCulture, out var number) ? (int)number : 0;
 
+    /// <summary>
+    /// A configuration read from its key's text, logged by <paramref name="name"/> as it is taken; or
+    /// <paramref name="current"/> where the manager is absent, the text is empty or it does not parse.
+    /// </summary>
+    public static T ReadOr<T>(TypeRemoteConfigCooking key, T current, string name) where T : class
+    {
+        try
+        {
+            if (GameJson.ReadOrNull<T>(instance?.GetValueString(key)) is not { } parsed)
+                return current;
+            Log.Info($"Update {name} from Remote: {GameJson.Write(parsed)}");
+            return parsed;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return current;
+        }
+    }
+
     /// <summary>Starts the launch's one fetch. The analytics manager calls it once its service is ready.</summary>
     public void InitializeRemoteService()
     {
