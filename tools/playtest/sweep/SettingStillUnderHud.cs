@@ -33,7 +33,6 @@ internal static class SettingStillUnderHud
         [1643] = ["paddy"], // paddy: a pattern as wide as it under the hint
         [1645] = ["orchard"], // orchard: <circle> under the hint
         [1661] = ["frieze"], // frieze: a pattern as wide as it under the hint
-        [1663] = ["kitchen-counter"], // kitchen-counter: <g fill="#FF8C3B"> of 7 shapes under the hint
         [1667] = ["partyroom"], // partyroom: <rect fill="#E88595"> under the hint
         [1686] = ["glade"], // glade: <circle> under the hint
         [1687] = ["backdrop"], // backdrop: a pattern as wide as it under the hint
