@@ -6,7 +6,7 @@ public class FingerButtonTests
 {
     [Theory]
     [InlineData(-0.6f, 0, false)] // stops above the button: it stays at rest
-    [InlineData(-1.35f, 0.25f, false)] // presses it partway: it follows the fingertip
+    [InlineData(-1.15f, 0.25f, false)] // presses it partway: it follows the fingertip
     [InlineData(-4.0f, 0.4f, true)] // goes to the bottom of its range: it clicks home, and the level is won
     public void The_button_goes_down_with_the_fingertip_and_ends_the_level_only_at_the_bottom(float by, float sunk, bool won)
     {

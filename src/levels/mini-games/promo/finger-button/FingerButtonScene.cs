@@ -3,7 +3,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2781, "Press the big button", On = Shelf.Recording)]
 public sealed class FingerButtonScene : LevelScene
 {
-    private const float CapRise = 0.75f, Travel = 0.4f, Reach = 1.1f, HandScale = 0.85f;
+    private const float CapRise = 0.75f, Travel = 0.4f, Reach = 0.9f, HandScale = 0.75f;
+
+    /// <summary>How far the top of the machine's head stands over its collar, at its picture's size.</summary>
+    private const float HeadTop = 1.6f;
 
     protected override void Build()
     {
@@ -21,10 +24,15 @@ public sealed class FingerButtonScene : LevelScene
         Shadow(at + (0, -1.8f), width: 3.4f);
         var cap = Sprite("button-cap", at: (at.X, restY), order: 1);
         Sprite("button-base", at: at + (0, -0.85f), order: 2);
-        // Small enough that the whole arm hangs below the HUD, clear of the wall's top.
-        var hand = Touchable("hand", at: (at.X, restY + Reach), scale: HandScale, order: 4);
+        // Small enough that the machine and the gantry it hangs from stand below the HUD. The head stays on the gantry
+        // while the hand is pushed down out of it on its piston rod.
+        var handAt = new Vec2(at.X, restY + Reach);
+        var hand = Touchable("hand", at: handAt, scale: HandScale, order: 4);
         var tip = Point(0, 0, hand.Node);
-        Sprite("sleeve", at: (0, 2.55f), order: 3, parent: hand.Node);
+        Sprite("rod", at: (0, 2.4f), order: 2, parent: hand.Node);
+        var headAt = handAt + (0, 2.55f * HandScale);
+        Sprite("sleeve", at: headAt, scale: HandScale, order: 3);
+        Decor("gantry", at: headAt + (0, HeadTop * HandScale - 0.06f));
 
         var finger = hand.Node.Add(new FingerST1Controller
         {
