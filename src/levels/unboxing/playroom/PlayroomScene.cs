@@ -33,67 +33,8 @@ public sealed class PlayroomScene : RoomScene
         cat.Node.Active = false;
         var hearts = HiddenEffect(ParticlePresets.Hearts(), at: (doorAt + (0, 0.2f)).WithZ(0));
 
-        // The television flickers through its colours over a stand whose three cubbies take the console and the trainers.
-        var tvAt = Anchor("tv");
-        Sprite("tv", at: tvAt.WithZ(1), scale: 0.6f, order: 2);
-        var screen = Sprite("tv-screen", at: (tvAt + (0, 0.06f)).WithZ(1), scale: 0.6f, order: 3);
-        // Soft tones of the house's colours, not the test-card ones, as the cartoon changes scene.
-        screen.Node.Add(new PimDisplayTVScreen { gameOver = screen, colors = ScreenTints });
-        var standAt = Anchor("tv-stand");
-        Sprite("tv-stand", at: standAt.WithZ(1), scale: StandScale, order: 2);
-        Shadow((standAt + (0, -0.62f)).WithZ(1), 3.4f);
-        var cubbies = new[] { -0.95f, 0, 0.95f }.Select(x => standAt + (x, 0.03f)).ToArray();
-        var slots = cubbies.Select(at => Point(at.X, at.Y).Add<PimSlotItemSort>()).ToArray();
-        var console = Piece("console", box, ConsoleScale, sprite => new PimRoomItemWithSlot
-        {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            slots = slots,
-            placeholders = [.. cubbies.Select(at => InPlace("console", at, ConsoleScale, order: 4))],
-            placeSfx = Sounds.PutPlate,
-        });
-        var shoes = new[] { "#FFFFFF", "#FFB3A6" }
-            .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
-        // Over the stand, so the empty cubbies show what they take; under what is put in them.
-        var prints = new[] { ("console", ConsoleScale), ("shoes", ShoeScale), ("shoes", ShoeScale) }
-            .Select((print, i) => RimmedPrint(print.Item1, CubbyInk, at: cubbies[i], scale: print.Item2, order: 3)).ToArray();
-        ClearedWhenTaken([console, .. shoes], [.. prints.Zip(slots)]);
-
-        // The tank takes its fish and its rockery, and once it has both the water stirs.
-        var tankAt = Anchor("tank");
-        var still = Sprite("tank", at: tankAt.WithZ(1), scale: TankScale, order: 2).Node;
-        Shadow((tankAt + (0, -0.9f)).WithZ(1), 2.4f);
-        var fishes = new[] { (-0.45f, 0.1f), (0.45f, -0.15f) }
-            .Select(at => Sprite("fish", at: new Vec2(at.Item1, at.Item2) / TankScale, scale: 0.45f / TankScale, order: 4, parent: still).Hidden().Node)
-            .ToArray();
-        var stones = InPlace("rockery", tankAt + (0.3f, -0.32f), RockScale, order: 3);
-        var alive = Puppet(LiveTank(), at: tankAt.WithZ(1), clip: "swim", order: 2);
-        alive.Node.LocalScale = Vec3.All(TankScale);
-        Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
-        alive.Node.Active = false;
-        var fishPrint = RimmedPrint("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
-        var rockPrint = RimmedPrint("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
-        var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
-        {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            placeholders = [Point(tankAt.X - 0.3f, tankAt.Y + 0.12f)],
-            fishs = fishes,
-            dropDistance = 0.8f,
-            placeSfx = Sounds.Splash,
-        });
-        var rockery = Piece("rockery", box, RockScale, sprite => new PimRoomItemDeactive
-        {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            placeholders = [stones],
-            minLayer = PlacedOrder,
-            placeSfx = Sounds.Plop,
-        });
-        // The fish swim about and the rockery stands lower in the tank than their places, so the prints go once they are in.
-        fish.OnDoneSort.Add(() => fishPrint.Enabled = false);
-        rockery.OnDoneSort.Add(() => rockPrint.Enabled = false);
-        still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
+        var (console, shoes) = TvStand(box);
+        var (fish, rockery) = FishTank(box);
 
         var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"), ink: WallInk);
         picture.placeSfx = Sounds.Knock;
@@ -114,27 +55,8 @@ public sealed class PlayroomScene : RoomScene
             placeSfx = Sounds.Meow,
         }, 0.4f);
 
-        // The papers lie about the floor, and are seen in the bin once thrown.
         var binAt = Anchor("bin");
-        Sprite("tools/bin", at: binAt.WithZ(1), scale: 0.55f, order: 3);
-        Shadow((binAt + (0, -0.55f)).WithZ(1), 1.2f);
-        var papers = Enumerable.Range(1, 4).Select(i =>
-        {
-            var inBin = Sprite("paper", at: (binAt + ((i - 2.5f) * 0.16f, 0.45f + i % 2 * 0.08f)).WithZ(1), scale: 0.4f, order: 2 + i % 2).Hidden().Node;
-            var sprite = Touchable("paper", at: Anchor($"paper-{i}"), scale: PaperScale, order: 15);
-            return sprite.Node.Add(new PimPaperTrash
-            {
-                target = Point(binAt.X, binAt.Y + 0.3f),
-                placeHolder = inBin,
-                coll2d = sprite.Node.Get<Collider2D>(),
-                spriteRenderer = sprite,
-                pickSfx = Sounds.Paper,
-                placeSfx = Sounds.Drop,
-                sizeInit = Vec3.All(PaperScale),
-                sizeIncrease = Vec3.All(PaperScale * 1.1f),
-                minnY = -UsualCameraSize + 0.4f,
-            }).RoutePointer();
-        }).ToArray();
+        var papers = Papers(binAt);
 
         box.firstList = [picture, plant];
         box.secondList = [console, .. shoes, fish, rockery];
@@ -177,6 +99,103 @@ public sealed class PlayroomScene : RoomScene
         (guide.StaysInSight, guide.HoldSeconds) = (true, 2.5f);
         var copy = Sprite("paper", scale: PaperScale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(paper, grip);
+    }
+
+    /// <summary>The television over its stand, whose three cubbies take the console and the two pairs of trainers.</summary>
+    private (PimRoomItemWithSlot Console, PimRoomItemWithSlot[] Shoes) TvStand(PimOpenBox box)
+    {
+        // The television flickers through its colours over a stand whose three cubbies take the console and the trainers.
+        var tvAt = Anchor("tv");
+        Sprite("tv", at: tvAt.WithZ(1), scale: 0.6f, order: 2);
+        var screen = Sprite("tv-screen", at: (tvAt + (0, 0.06f)).WithZ(1), scale: 0.6f, order: 3);
+        // Soft tones of the house's colours, not the test-card ones, as the cartoon changes scene.
+        screen.Node.Add(new PimDisplayTVScreen { gameOver = screen, colors = ScreenTints });
+        var standAt = Anchor("tv-stand");
+        Sprite("tv-stand", at: standAt.WithZ(1), scale: StandScale, order: 2);
+        Shadow((standAt + (0, -0.62f)).WithZ(1), 3.4f);
+        var cubbies = new[] { -0.95f, 0, 0.95f }.Select(x => standAt + (x, 0.03f)).ToArray();
+        var slots = cubbies.Select(at => Point(at.X, at.Y).Add<PimSlotItemSort>()).ToArray();
+        var console = Piece("console", box, ConsoleScale, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = [.. cubbies.Select(at => InPlace("console", at, ConsoleScale, order: 4))],
+            placeSfx = Sounds.PutPlate,
+        });
+        var shoes = new[] { "#FFFFFF", "#FFB3A6" }
+            .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
+        // Over the stand, so the empty cubbies show what they take; under what is put in them.
+        var prints = new[] { ("console", ConsoleScale), ("shoes", ShoeScale), ("shoes", ShoeScale) }
+            .Select((print, i) => RimmedPrint(print.Item1, CubbyInk, at: cubbies[i], scale: print.Item2, order: 3)).ToArray();
+        ClearedWhenTaken([console, .. shoes], [.. prints.Zip(slots)]);
+        return (console, shoes);
+    }
+
+    /// <summary>The fish tank, which takes its fish and its rockery.</summary>
+    private (PimFishDecor Fish, PimRoomItemDeactive Rockery) FishTank(PimOpenBox box)
+    {
+        // The tank takes its fish and its rockery, and once it has both the water stirs.
+        var tankAt = Anchor("tank");
+        var still = Sprite("tank", at: tankAt.WithZ(1), scale: TankScale, order: 2).Node;
+        Shadow((tankAt + (0, -0.9f)).WithZ(1), 2.4f);
+        var fishes = new[] { (-0.45f, 0.1f), (0.45f, -0.15f) }
+            .Select(at => Sprite("fish", at: new Vec2(at.Item1, at.Item2) / TankScale, scale: 0.45f / TankScale, order: 4, parent: still).Hidden().Node)
+            .ToArray();
+        var stones = InPlace("rockery", tankAt + (0.3f, -0.32f), RockScale, order: 3);
+        var alive = Puppet(LiveTank(), at: tankAt.WithZ(1), clip: "swim", order: 2);
+        alive.Node.LocalScale = Vec3.All(TankScale);
+        Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
+        alive.Node.Active = false;
+        var fishPrint = RimmedPrint("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
+        var rockPrint = RimmedPrint("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
+        var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [Point(tankAt.X - 0.3f, tankAt.Y + 0.12f)],
+            fishs = fishes,
+            dropDistance = 0.8f,
+            placeSfx = Sounds.Splash,
+        });
+        var rockery = Piece("rockery", box, RockScale, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [stones],
+            minLayer = PlacedOrder,
+            placeSfx = Sounds.Plop,
+        });
+        // The fish swim about and the rockery stands lower in the tank than their places, so the prints go once they are in.
+        fish.OnDoneSort.Add(() => fishPrint.Enabled = false);
+        rockery.OnDoneSort.Add(() => rockPrint.Enabled = false);
+        still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
+        return (fish, rockery);
+    }
+
+    /// <summary>The papers strewn about the floor, each thrown into the bin.</summary>
+    private PimPaperTrash[] Papers(Vec2 binAt)
+    {
+        // The papers lie about the floor, and are seen in the bin once thrown.
+        Sprite("tools/bin", at: binAt.WithZ(1), scale: 0.55f, order: 3);
+        Shadow((binAt + (0, -0.55f)).WithZ(1), 1.2f);
+        return Enumerable.Range(1, 4).Select(i =>
+        {
+            var inBin = Sprite("paper", at: (binAt + ((i - 2.5f) * 0.16f, 0.45f + i % 2 * 0.08f)).WithZ(1), scale: 0.4f, order: 2 + i % 2).Hidden().Node;
+            var sprite = Touchable("paper", at: Anchor($"paper-{i}"), scale: PaperScale, order: 15);
+            return sprite.Node.Add(new PimPaperTrash
+            {
+                target = Point(binAt.X, binAt.Y + 0.3f),
+                placeHolder = inBin,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                spriteRenderer = sprite,
+                pickSfx = Sounds.Paper,
+                placeSfx = Sounds.Drop,
+                sizeInit = Vec3.All(PaperScale),
+                sizeIncrease = Vec3.All(PaperScale * 1.1f),
+                minnY = -UsualCameraSize + 0.4f,
+            }).RoutePointer();
+        }).ToArray();
     }
 
     /// <summary>The ginger cat, which steps in through the door and purrs with its tail up.</summary>
