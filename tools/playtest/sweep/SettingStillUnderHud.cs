@@ -26,7 +26,6 @@ internal static class SettingStillUnderHud
         [1625] = ["stall"], // stall: a pattern as wide as it under the hint
         [1626] = ["sweet-stall"], // sweet-stall: a pattern as wide as it under the hint
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
-        [1629] = ["lounge"], // lounge: <path fill="#C98F5A"> under the pause
         [1630] = ["tea-room"], // tea-room: a pattern as wide as it under the hint
         [1631] = ["farmyard"], // farmyard: <g fill="#B5DDA0"> of 2 shapes under the hint
         [1641] = ["new-year"], // new-year: <path fill="#8FCFCB"> under the hint
