@@ -23,7 +23,7 @@ public sealed class SkeletonScene : LevelScene
     /// The name plate, "BONES", beside the skull: its O and S are loose letters, the O the one that the quake hangs on
     /// the peg under it.
     /// </summary>
-    private static readonly Vec2 NameAt = (-2.36f, 4.6f);
+    private static readonly Vec2 NameAt = (-2.36f, 4.3f);
 
     /// <summary>Where the loose O and S stand on the name plate, from its middle; the O's peg hangs straight under it.</summary>
     private static readonly Vec2 RingOnName = (-0.57f, -0.03f), CurlOnName = (1.01f, -0.03f);
@@ -36,6 +36,9 @@ public sealed class SkeletonScene : LevelScene
 
     /// <summary>The board's own chalk, as on its smudges.</summary>
     private static readonly Color Chalk = "#7FA897";
+
+    /// <summary>A deeper shade of the rug, for the skull foretold where it will land.</summary>
+    private static readonly Color RugInk = "#86B8AB";
 
     /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
     private const float LeastReach = 0.72f;
@@ -126,9 +129,8 @@ public sealed class SkeletonScene : LevelScene
         // Where the skull will land, a shadow of it on the rug until the quake.
         var (_, skullBody, _, skullSlot) = bones[0];
         var landing = Point((OnBoard(Board[0].At).X, GroundTop + LandingHeight), stage);
-        var shadow = Sprite(Board[0].Name, landing.XY, BoardScale, order: GhostOrder, parent: stage);
-        shadow.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.3f };
-        shadow.Material.Set("_FillColor", (Color)"#8A5A3B");
+        // Printed in a shade of the rug with its sockets and teeth traced, it reads as a skull to come, not a blank disc.
+        var shadow = PrintedGhost(Board[0].Name, RugInk, landing.XY.WithZ(0), BoardScale, order: GhostOrder, parent: stage, trace: 0.65f);
         stage.Add(new BoneHeap
         {
             bones = [.. heap],
