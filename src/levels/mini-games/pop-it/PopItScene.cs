@@ -5,6 +5,9 @@ public sealed class PopItScene : LevelScene
 {
     private const float Spacing = 1.02f;
 
+    /// <summary>The tray's picture is as wide as the screen: it is drawn a little smaller so it lies whole inside the sides.</summary>
+    private const float ToySize = 0.86f;
+
     /// <summary>Rows of pockets, one colour a row, and the bubble each starts with; '.' is the empty pocket.</summary>
     private static readonly (PopItColor Row, string Bubbles)[] Board =
     [
@@ -29,6 +32,7 @@ public sealed class PopItScene : LevelScene
         var at = Anchor("toy");
 
         var toy = Template("toy");
+        toy.LocalScale = Vec3.All(ToySize);
         var board = toy.Add(new PopController { popObjects = [.. Toy(toy, live: true)], pickSfx = Sounds.Pop, placeSfx = Sounds.Put });
 
         // The toy is copied in where it stands once play begins; until then a picture of it holds its place, so the
@@ -40,6 +44,7 @@ public sealed class PopItScene : LevelScene
             spawnPos = (0, at.Y, 0),
         });
         var standIn = Group("toy-stand-in", (0, at.Y));
+        standIn.LocalScale = Vec3.All(ToySize);
         Toy(standIn, live: false);
         standIn.Add(new StandInUntilCopied { level = level });
         // The stand-in's pockets carry the hand until the live toy is in, so the opening already shows the first move.
