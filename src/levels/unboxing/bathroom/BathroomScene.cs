@@ -22,6 +22,51 @@ public sealed class BathroomScene : RoomScene
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         KeepOnFloor(box, floorTop: 0.6f);
 
+        var (tubAt, bathtub, curtain, bottles, sponge) = Bath(box);
+        var (glass, smallBoxes) = MirrorCabinet(box);
+        var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch, WallInk);
+        var (rolls, slippers) = Toilet(box);
+
+        // The duck waits out of sight, and glides in when the room is done.
+        var duckSprite = Touchable("pet-items/toy-duck", at: (-4.5f, -2.5f, 0), scale: 1, order: ItemOrder + 20);
+        var duck = duckSprite.Node.Add(new PimCapyDuck
+        {
+            bathCurtain = curtain,
+            coll2d = duckSprite.Node.Get<Collider2D>(),
+            rangeCheck = Sensor((tubAt + (0, 0.1f)).WithZ(1), (2.2f, 1)),
+            sizeIncrease = Vec3.All(1.1f),
+            endPosAppear = Anchor("duck"),
+            minY = LowestHeld,
+            pickSfx = Sounds.Squeak,
+            placeSfx = Sounds.Splash,
+        }).RoutePointer();
+        duck.Node.Active = false;
+        duck.OnDoneSort.Add(bathtub.OnPlayAnimAddDuck);
+
+        box.firstList = [glass, .. lamps];
+        box.secondList = [.. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
+        box.finalList = [];
+        PimRoomItem[] pieces = [glass, .. lamps, .. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
+        // This family's pieces take a little longer to fly out than to grow.
+        PushTimes(pieces, flight: 0.35f);
+        Root.Add(new PimPlovarRoomLevel4
+        {
+            items = pieces,
+            hints = BakedHints(3, 1),
+            duck = duck,
+            cam = Cam,
+            boxGifts = [box],
+            tarGetIntroCamOrthoSize = PlayView,
+            tarGetOutroCamOrthoSize = WholeRoom,
+        });
+        box.OnDoneAll.Add(bathtub.OnPlayAnimFillWater);
+        ShowOpening(box);
+    }
+
+    /// <summary>The bath, with its curtain that hides the rack of shampoo and the sponge's place until it is drawn back.</summary>
+    private (Vec2 TubAt, PimBathtub Bathtub, PimBathCurtain Curtain, PimBottleShampoo[] Bottles, PimItemBehindBathCurtain Sponge) Bath(
+        PimOpenBox box)
+    {
         // The bath, and the curtain on its rail that hides the rack and the sponge's place until it is drawn back.
         var tubAt = Anchor("tub");
         // A striped mat lies before the bath and a laundry basket stands by the wall, so the tiles read as a bathroom floor.
@@ -72,7 +117,12 @@ public sealed class BathroomScene : RoomScene
             minLayer = PlacedOrder,
             placeSfx = Sounds.Squish,
         });
+        return (tubAt, bathtub, curtain, bottles, sponge);
+    }
 
+    /// <summary>The mirror cabinet: its glass goes on while it is shut, the small boxes in while it is open.</summary>
+    private (PimMirrorGlass Glass, PimIndividualBox[] SmallBoxes) MirrorCabinet(PimOpenBox box)
+    {
         // The mirror cabinet: its glass goes on while it is shut, the small boxes in while it is open.
         var cabinetAt = Anchor("cabinet");
         var cabinetShut = Sprite("cabinet-shut", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2);
@@ -123,9 +173,12 @@ public sealed class BathroomScene : RoomScene
         foreach (var at in shelves)
             RimmedPrint("small-box", CabinetInk, at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
         cabinet.itemInside = [.. smallBoxes];
+        return (glass, smallBoxes);
+    }
 
-        var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch, WallInk);
-
+    /// <summary>The toilet with its flush, the paper rolls for its holder and the shelf, and the slippers.</summary>
+    private (PimRoomItemWithSlot[] Rolls, PimRoomItemWithSlot[] Slippers) Toilet(PimOpenBox box)
+    {
         // The toilet flushes at a press of its button; its paper goes on the holder and on the shelf.
         var toiletAt = Anchor("toilet");
         Sprite("toilet", at: toiletAt.WithZ(1), scale: 0.6f, order: 2);
@@ -136,41 +189,7 @@ public sealed class BathroomScene : RoomScene
         Sprite("roll-holder", at: holderAt.WithZ(1), scale: 0.5f, order: 2);
         var rolls = Snapped("roll", box, 0.5f, [holderAt + (0.12f, -0.2f), Anchor("shelf") + (0, 0.3f)], Sounds.PutSoft, WallInk);
         var slippers = Snapped("slipper", box, 0.55f, [Anchor("slipper-left"), Anchor("slipper-right")], Sounds.Step, FloorInk);
-
-        // The duck waits out of sight, and glides in when the room is done.
-        var duckSprite = Touchable("pet-items/toy-duck", at: (-4.5f, -2.5f, 0), scale: 1, order: ItemOrder + 20);
-        var duck = duckSprite.Node.Add(new PimCapyDuck
-        {
-            bathCurtain = curtain,
-            coll2d = duckSprite.Node.Get<Collider2D>(),
-            rangeCheck = Sensor((tubAt + (0, 0.1f)).WithZ(1), (2.2f, 1)),
-            sizeIncrease = Vec3.All(1.1f),
-            endPosAppear = Anchor("duck"),
-            minY = LowestHeld,
-            pickSfx = Sounds.Squeak,
-            placeSfx = Sounds.Splash,
-        }).RoutePointer();
-        duck.Node.Active = false;
-        duck.OnDoneSort.Add(bathtub.OnPlayAnimAddDuck);
-
-        box.firstList = [glass, .. lamps];
-        box.secondList = [.. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
-        box.finalList = [];
-        PimRoomItem[] pieces = [glass, .. lamps, .. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
-        // This family's pieces take a little longer to fly out than to grow.
-        PushTimes(pieces, flight: 0.35f);
-        Root.Add(new PimPlovarRoomLevel4
-        {
-            items = pieces,
-            hints = BakedHints(3, 1),
-            duck = duck,
-            cam = Cam,
-            boxGifts = [box],
-            tarGetIntroCamOrthoSize = PlayView,
-            tarGetOutroCamOrthoSize = WholeRoom,
-        });
-        box.OnDoneAll.Add(bathtub.OnPlayAnimFillWater);
-        ShowOpening(box);
+        return (rolls, slippers);
     }
 
     /// <summary>A pair that share their two places, either in either, each sliding onto the one it is dropped at.</summary>
