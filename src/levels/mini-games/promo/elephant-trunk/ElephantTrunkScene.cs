@@ -18,7 +18,7 @@ public sealed class ElephantTrunkScene : LevelScene
         var elephant = trunkBase - BaseOnElephant;
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         // Low in the corner, clear of the elephant's feet rather than heaped behind them.
-        Decor("tools/basket", at: (-1.98f, -4.1f), scale: 0.62f);
+        Decor("tools/basket", at: (-1.8f, -3.95f), scale: 0.62f);
 
         Shadow(elephant + (0, -1.85f), width: 3.6f);
         Sprite("elephant", at: elephant, order: 1);
