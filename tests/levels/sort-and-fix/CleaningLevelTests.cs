@@ -31,6 +31,22 @@ public sealed class CleaningLevelTests
         Assert.True(tool.col.Enabled);
     }
 
+    [Theory]
+    [InlineData(1332, "scrub-brush")]
+    [InlineData(1332, "drier")]
+    [InlineData(1333, "heat-gun")]
+    public void A_shoe_tool_used_out_of_its_step_is_refused_aloud(int number, string name)
+    {
+        using var game = Open(number);
+        var tool = Scenes.All<ReturningTool>().Single(each => each.Node.Name == name);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        game.Hand.Grab(tool);
+        game.Hand.Repeat(() => game.Hand.Nudge((0, -0.6f)), () => !tool.IsDragging, 2);
+        game.Run(1);
+        Assert.Equal(1, refusals);
+    }
+
     [Fact]
     public void The_broom_stays_put_away_after_the_sweeping()
     {

@@ -92,7 +92,12 @@ public sealed class LevelCleanShoe : XarLevelBase
 
     public bool IsCurrentStepDone() => _doneSteps.Contains(currentStep);
 
-    public void OnWrongCurrentStep() => emoji.ShowNegative();
+    /// <summary>A tool carried to the shoe out of its step: it goes home, and the mistake is heard as well as seen.</summary>
+    public void OnWrongCurrentStep()
+    {
+        Refusal.Heard();
+        emoji.ShowNegative();
+    }
 
     public void TryNextStep()
     {
