@@ -69,6 +69,37 @@ public class TransitionTests
         Assert.All(Corners, corner => Assert.Equal(Color.Red, world.PixelAt(corner)));
     }
 
+    [Fact]
+    public void A_cover_held_for_a_scene_that_comes_in_keeps_moving_and_one_not_held_stays_as_drawn()
+    {
+        using var world = new TestWorld();
+        var manager = AddManager();
+        Scenes.Register("Next", () =>
+        {
+            Camera.Create().Background = Color.Red;
+            new Node().Add(new SaysItOpensIn { Seconds = 2 });
+        });
+        Camera.Create().Background = Color.Red;
+
+        manager.Transition("Next");
+        world.RunUntil(() => Scenes.Active.Name == "Next");
+        world.Run(0.3f);
+        var badge = Scenes.Find<Transition>()!.Node.FindChild("Panel/Curtain/Badge")!;
+        List<float> sizes = [];
+        for (var sample = 0; sample < 4; sample++)
+        {
+            sizes.Add(badge.LocalScale.X);
+            world.Run(0.2f);
+        }
+        Assert.True(sizes.Max() - sizes.Min() > 0.03f, string.Join(", ", sizes));
+        world.RunUntil(() => !TransitionManager.IsRunning);
+
+        manager.Transition();
+        world.Run(0.55f);
+        var still = Scenes.Find<Transition>()!.Node.FindChild("Panel/Curtain/Badge")!;
+        Assert.Equal(1, still.LocalScale.X, 0.001f);
+    }
+
     private sealed class SaysItOpensIn : Component
     {
         public float Seconds { get; init; }

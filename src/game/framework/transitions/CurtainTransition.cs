@@ -7,6 +7,9 @@ public static class CurtainTransition
     private const float ScallopWidth = (float)Screen.Width / Scallops;
     private const float FrillDepth = 70;
 
+    // One swell of the badge while the curtain is held, and back in as long.
+    private const float BreathScale = 1.1f, BreathSeconds = 0.4f;
+
     // Far enough for the scallops and their frill to clear the screen too.
     private const float Travel = Screen.Height + ScallopWidth + FrillDepth;
 
@@ -14,6 +17,7 @@ public static class CurtainTransition
     {
         transitionIn = SweepIn,
         transitionOut = SweepOut,
+        whileHeld = Breathe,
         transitionTime = 0.5f,
         destroyTime = 0.5f,
     };
@@ -34,6 +38,14 @@ public static class CurtainTransition
         badge.LocalAngle = 25;
         badge.ScaleTo(1, seconds * 0.8f).Delay(seconds * 0.2f).Ease(Ease.OutBack).RealTime();
         badge.LocalRotateTo(0, seconds).RealTime();
+    }
+
+    /// <summary>The badge swells and settles gently while the curtain is kept down, as a thing that is working.</summary>
+    private static void Breathe(UiRect panel, float seconds)
+    {
+        if (panel.Node.FindChild("Curtain/Badge") is not { } badge)
+            return;
+        badge.ScaleTo(BreathScale, BreathSeconds).Ease(Ease.InOutSine).Loops(-1, LoopMode.Yoyo).RealTime();
     }
 
     private static void SweepOut(UiRect panel, float seconds)

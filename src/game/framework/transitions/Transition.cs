@@ -29,6 +29,13 @@ public sealed class Transition : Component
         this.WaitToDoUnscaled(() => Node.Destroy(), transitionSettings.Adjusted(transitionSettings.destroyTime));
     }
 
+    /// <summary>The screen stays covered that many seconds longer.</summary>
+    internal void Hold(float seconds)
+    {
+        if (transitionSettings.whileHeld is { } piece && panel is { } covering)
+            Guarded.Run(() => piece(covering, seconds));
+    }
+
     private void Play(TransitionPiece piece, float seconds)
     {
         var settings = transitionSettings;

@@ -98,7 +98,10 @@ public sealed class TransitionManager : Component
         var settled = openingSetAt + FramesToSettle * GameTime.RealDelta;
         var held = Math.Min(settled - GameTime.RealNow - settings.destroyTime, MostHeldSeconds);
         if (held > 0)
+        {
+            cover.Hold(held);
             yield return Wait.RealTime(held);
+        }
         cover.Uncover();
         yield return Wait.RealTime(settings.destroyTime);
 

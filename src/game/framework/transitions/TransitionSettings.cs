@@ -18,6 +18,12 @@ public sealed record TransitionSettings : IShared
     /// <summary>Starts with the screen covered, and uncovers it.</summary>
     public required TransitionPiece transitionOut { get; init; }
 
+    /// <summary>
+    /// Keeps a cover that is held up for a new scene's things to come into place visibly alive for that many seconds, so
+    /// that the wait does not read as the game hanging. It moves what the first half built; nothing if left out.
+    /// </summary>
+    public TransitionPiece? whileHeld { get; init; }
+
     /// <summary>From the start to the cut point, when the screen is covered.</summary>
     public float transitionTime { get; init; } = 1.5f;
 
