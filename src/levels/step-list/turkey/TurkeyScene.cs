@@ -20,8 +20,8 @@ public sealed class TurkeyScene : StepListScene
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
 
-    /// <summary>The well of a plate's hollow, as a share of the hollow: a rim around it says a plate stands there.</summary>
-    private const float WellShare = 0.68f;
+    /// <summary>The pale plate in a plate's hollow, as a share of the hollow: a rim of the hollow shows around it.</summary>
+    private const float PaleShare = 0.9f;
 
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
@@ -206,18 +206,19 @@ public sealed class TurkeyScene : StepListScene
 
     /// <summary>
     /// A place on the shelf, a hollow of the plate that stands there sunk into the worktop, with a pale piece of what it
-    /// will carry in its own colours where only that will go, or else the deeper well of the plate inside its rim.
+    /// will carry in its own colours where only that will go, or else a pale plate.
     /// </summary>
     private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale)? carries = null)
     {
         var place = Group("place", at, parent);
         var scale = ghost == "platter" ? 0.62f : 0.31f;
-        var hollow = Recess(ghost, HollowInk, scale: scale, order: GhostPlaceOrder, parent: place);
+        Recess(ghost, HollowInk, scale: scale, order: GhostPlaceOrder, parent: place);
         // Pictures on the place, not places of their own: the plate is what is put there.
         if (carries is var (picture, share))
             PaleCopy(picture, scale: share, order: GhostPlaceOrder + 1, parent: place);
         else
-            Sprite(ghost, scale: scale * WellShare, order: GhostPlaceOrder + 1, parent: place).Material = hollow.Material;
+            // A pale plate in the hollow, its dotted rim and all: a bare well read as a blank beige ring, not a plate's place.
+            PaleCopy(ghost, scale: scale * PaleShare, order: GhostPlaceOrder + 1, parent: place);
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
