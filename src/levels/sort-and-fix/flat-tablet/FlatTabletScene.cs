@@ -23,7 +23,7 @@ public sealed class FlatTabletScene : StepScene
         // A few things of a desk round the mat, larger than the strips beside the tablet would hold in one even row: the plant
         // and the pencil cup at the top left, the juice below them, and where the mat widens under the tablet the pencil
         // leaning in and the eraser by the workbook; the note and the cocoa at the right, over the ruler.
-        Decor("plant-top", at: (-2.3f, 3.28f), scale: 0.58f, angle: 15);
+        Decor("plant-top", at: (-2.2f, 3.3f), scale: 0.52f, angle: 15);
         Decor("pencil-cup", at: (-2.3f, 1.95f), scale: 0.68f);
         Decor("juice", at: (-2.28f, 0.5f), scale: 0.9f, angle: -8);
         Decor("tools/pencil", at: (-1.68f, -1.75f), scale: 0.7f, angle: -30);
