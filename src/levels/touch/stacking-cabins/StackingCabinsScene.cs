@@ -33,9 +33,9 @@ public sealed class StackingCabinsScene : LevelScene
             cabin.Add(new BoxShape()).Pickable();
         }
 
-        var cat = Puppet(CatRig.Sitting(), at: (2.85f, Ground), parent: stage);
-        cat.Node.LocalScale = Vec3.All(1.45f);
-        Shadow((2.85f, Ground), width: 2.4f, stage);
+        var cat = Puppet(CatRig.Sitting(), at: (2.6f, Ground), parent: stage);
+        cat.Node.LocalScale = Vec3.All(1.25f);
+        Shadow((2.6f, Ground), width: 2.1f, stage);
 
         stage.Add(new Level36
         {
