@@ -17,6 +17,12 @@ public sealed class CandyHalloweenScene : LevelScene
     // Printed flat a shade deeper than the tray's wood and the box's purple: see-through, they read as muddy sweets.
     private static readonly Color TrayInk = "#D5A572", SlotInk = "#8468B8";
 
+    /// <summary>A deep shade of the pumpkin, for the lid's outline where its parts belong.</summary>
+    private static readonly Color LidInk = "#B9561C";
+
+    /// <summary>How far each outer part of the lid stands out from its place, and how far all stand above theirs.</summary>
+    private const float LidApart = 0.3f, LidRise = 0.35f;
+
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
@@ -56,8 +62,11 @@ public sealed class CandyHalloweenScene : LevelScene
         var lid = Group("lid", (0, 0));
         var parts = LidAt.Select((at, i) =>
         {
-            var part = Touchable($"lid-{i + 1}", at, scale: 0.95f, order: LidOrder, parent: lid);
+            // The parts stand apart over the pumpkin's top, the whole lid's outline printed where they close together,
+            // so the turned parts read as a lid to set straight rather than torn pieces heaped there.
             var place = Point(at.X + (i - 1) * -0.08f, at.Y - 0.04f);
+            PrintedGhost($"lid-{i + 1}", LidInk, place.Position, scale: 0.95f, order: LidOrder - 1, parent: lid, trace: 0.3f);
+            var part = Touchable($"lid-{i + 1}", at + ((i - 1) * LidApart, LidRise), scale: 0.95f, order: LidOrder, parent: lid);
             return part.Node.Add(new HalloweenLidPartController { placeHolder = place, clickSfx = Sounds.Click });
         }).ToArray();
         var hand = Sprite("ghost-hand", (0, 7.5f), scale: 0.9f, order: HandOrder);
