@@ -15,8 +15,6 @@ public class OpeningTests
     [InlineData(2127)]
     [InlineData(1302)]
     [InlineData(1605)]
-    [InlineData(1756)]
-    [InlineData(2707)]
     [InlineData(2771)]
     public void As_the_cover_goes_the_things_stand_in_place_the_hand_shows_the_first_move_and_the_level_takes_it(int number)
     {

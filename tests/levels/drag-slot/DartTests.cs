@@ -39,15 +39,20 @@ public class DartTests
     }
 
     [Fact]
-    public void The_duel_opens_once_its_first_turn_is_told_on_blues_dart_ready_and_the_hand_on_its_flick()
+    public void The_duel_opens_telling_blue_it_is_their_turn_and_the_hand_shows_the_flick_once_blues_dart_is_ready()
     {
         using var game = new GameSession();
         var match = Open(game, 1756);
+        var hand = Scenes.All<GuideHand>().Single().Node.Get<SpriteRenderer>();
 
-        Assert.True(match.IsReadyToThrow);
+        Assert.True(match._turnScreenCanvasGroup!.Node.Active);
+        Assert.False(match.IsReadyToThrow);
+        Assert.True(hand.Alpha < 0.05f || !hand.IsRunning, "The hand points at the floor while the turn is told.");
+
+        game.Hand.WaitUntil(() => match.IsReadyToThrow);
+        game.Run(1);
         Assert.Same(match._player1Data, match.CurrentPlayer);
-        Assert.False(match._turnScreenCanvasGroup!.Node.Active);
-        Assert.Equal(1, Scenes.All<GuideHand>().Single().Node.Get<SpriteRenderer>().Alpha);
+        Assert.True(hand.IsRunning && hand.Alpha > 0.95f, "The hand does not show the flick.");
     }
 
     [Fact]

@@ -3,20 +3,17 @@ namespace Quorrel.Levels.MiniGames;
 public class GemQuakeTests
 {
     [Fact]
-    public void No_gem_answers_a_touch_until_the_quake_has_shaken_them_all_out_and_they_lie_out_as_the_cover_goes()
+    public void The_quake_is_seen_and_no_gem_answers_a_touch_until_it_has_shaken_them_all_out()
     {
-        using var game = new GameSession();
-        List<bool> answersInTheCase = [];
-        game.Stepped += () =>
-        {
-            if (Scenes.Find<QuorrelLvGemStone>() is { } quake && quake.gemStones.Any(gem => gem.Node.Y > gem.placeHolder.Y - 0.01f))
-                answersInTheCase.Add(quake.gemStones.Any(gem => !gem.IsBlock));
-        };
-        game.Open(LevelCatalogue.Find(2707)!);
-        var level = Scenes.Find<QuorrelLvGemStone>()!;
+        using var game = Opened.Level<QuorrelLvGemStone>(2707, out var level);
+        Assert.All(level.gemStones, each => Assert.True(each.Node.Y > each.placeHolder.Y - 0.01f, "A gem is out of its case before the quake is seen."));
+        var gem = level.gemStones[^1];
+        var x = gem.Node.X;
 
-        Assert.NotEmpty(answersInTheCase);
-        Assert.DoesNotContain(true, answersInTheCase);
+        game.Hand.Drag(gem, to: (0, -2));
+        Assert.Equal(x, gem.Node.X, 0.01f);
+
+        game.Run(2.5f);
         Assert.All(level.gemStones, each => Assert.False(each.IsBlock));
         Assert.All(level.gemStones, each => Assert.True(each.Node.Y < each.placeHolder.Y - 1));
     }

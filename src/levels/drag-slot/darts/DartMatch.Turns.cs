@@ -62,8 +62,6 @@ public sealed partial class DartMatch
         var (color, name) = isP1Turn ? (Duel.Blue, "DartsBlue") : (Duel.Red, "DartsRed");
         _turnText!.Bind("DartsTurn", BrantleUtility.GetTextboxColor(color, Strings.Get(name)));
         screen.Node.Active = true;
-        // The first turn's opens the level: the cover lifts onto its dart in place, ready for the first flick.
-        TransitionManager.OpeningSetsIn(2 * TurnFadeSeconds + TurnHoldSeconds + DartSpawner.SlideSeconds);
         Tween.Sequence(this)
             .Append(screen.FadeTo(1, TurnFadeSeconds).From(0))
             .Wait(TurnHoldSeconds)

@@ -61,7 +61,6 @@ public sealed class GemQuakeScene : GemCaseScene
             gemStones = [.. gems],
             lid = Lid("case-front", CaseAt, CaseScale, hand: CaseAt + (0, 0.75f)),
             earthquakeSfx = Sounds.Thunder,
-            landSeconds = 0.85f,
         });
     }
 }

@@ -9,9 +9,6 @@ public sealed class QuorrelLvGemStone : LevelBase
     public required GemBoxLid lid;
     public required Sound earthquakeSfx;
 
-    /// <summary>About how long a gem takes from its drop to lie still on the floor.</summary>
-    public float landSeconds;
-
     public override void EndGame()
     {
         Block(true);
@@ -43,8 +40,6 @@ public sealed class QuorrelLvGemStone : LevelBase
     private IEnumerator Quake()
     {
         Block(true);
-        // The cover over the opening lifts onto the gems lying on the floor, the last of them seen falling through it.
-        TransitionManager.OpeningSetsIn(QuakeWait + ShakenWait + DropApart * (gemStones.Length - 1) + landSeconds);
         yield return Wait.Seconds(QuakeWait);
         Camera.Main.Node.ShakePosition((0.2f, 0.2f, 0), 5, vibrato: 300, randomness: 90, fadeOut: true);
         Haptics.PlayContinuous(0.3f, 0.1f, 3.2f);
