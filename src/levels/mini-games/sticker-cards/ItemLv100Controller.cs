@@ -3,6 +3,8 @@ namespace Alvenor;
 /// <summary>Drags an item. Let go near its frame it lands there for good; anywhere else it flies back to where it lay.</summary>
 public sealed class ItemLv100Controller : FramedDragItem
 {
+    private const float MovedFar = 0.3f;
+
     public required ItemLv100 item;
     public int minLayer = 1;
 
@@ -25,6 +27,9 @@ public sealed class ItemLv100Controller : FramedDragItem
             OnCheckWin.Invoke();
             return;
         }
+        // Carried off and let go elsewhere is a refusal; a touch that barely moved it is not.
+        if (Vec2.Distance(Node.XY, initPos.XY) > MovedFar)
+            Refusal.Play(Node, isGoingBack: true);
         Node.MoveTo(initPos, SettleTime).Linear().OnComplete(() => coll2D.Enabled = true);
         item.IsCorrect = false;
     }
