@@ -15,7 +15,7 @@ public sealed class TurkeyScene : StepListScene
     private const int GhostPlaceOrder = -40;
 
     /// <summary>How far from the fingertip the arrow of the first peel begins and ends.</summary>
-    private const float PeelArrowFrom = 0.35f, PeelArrowTo = 1.15f;
+    private const float PeelArrowFrom = 0.7f, PeelArrowTo = 1.3f;
 
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
@@ -58,8 +58,9 @@ public sealed class TurkeyScene : StepListScene
         // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
         var bird = Anchor("chicken");
         var peel = ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 0.6f, bird.Y + 0.8f));
-        // A dashed arrow on the hand shows the way the film comes off, up and away over the left of the tray, steep enough
-        // to pass right of the grater and end on the bare worktop above the tray.
+        // A dashed arrow on the hand shows the way the film comes off, up and away from the tray's top left corner, steep
+        // enough to pass right of the grater; it starts at the tray's edge, since a white streak over the bird read as a
+        // knife lying in the pack.
         var way = new Vec2(-0.42f, 1);
         HandArrow(peel, way.Normalized * PeelArrowFrom, way.Normalized * PeelArrowTo);
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
