@@ -22,7 +22,7 @@ public sealed class TreeLightsScene : DarkRoomScene
         Decor("tree", at: (0, 0));
         Decor("icons/gift", at: (-1.75f, -3), scale: 1.7f);
         Decor("icons/gift", at: (-0.95f, -3.55f), scale: 1.2f, angle: -8, tint: "#D8F0FF");
-        Decor("icons/gift", at: (2.3f, -2.75f), scale: 1.25f, angle: 6, tint: "#E4FFD8");
+        Decor("icons/gift", at: (2.12f, -2.62f), scale: 1.1f, angle: 6, tint: "#E4FFD8");
 
         var lights = Group("lights");
         foreach (var (index, at) in Bulbs.Index())
