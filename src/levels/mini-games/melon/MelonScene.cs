@@ -14,7 +14,7 @@ public sealed class MelonScene : LevelScene
         Room(Rooms.Beach);
         var at = Anchor("melon");
         Shadow(at + (0, -1.45f), width: 4.4f);
-        Decor("tools/bucket", at: (1.95f, -3.6f), scale: 0.7f, angle: -6);
+        Decor("tools/bucket", at: (1.72f, -3.3f), scale: 0.7f, angle: -6);
         Decor("pet-items/toy-ball", at: (-1.2f, -3.9f), scale: 0.6f);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         Decor("board", at: at + (0, -1.2f), scale: 1.1f);
