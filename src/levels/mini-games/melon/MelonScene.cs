@@ -6,18 +6,20 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class MelonScene : LevelScene
 {
     private const float Sweep = 1.1f, KnifeY = 1.3f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f, BladeAbovePoint = 0.3f, KnifeScale = 0.85f,
-        MaskReach = 8;
+        MaskReach = 8, MelonScale = 1.25f;
     private static readonly Color Fur = "#FFB77A";
 
     protected override void Build()
     {
         Room(Rooms.Beach);
         var at = Anchor("melon");
-        Shadow(at + (0, -1.45f), width: 4.4f);
-        Decor("tools/bucket", at: (1.72f, -3.3f), scale: 0.7f, angle: -6);
-        Decor("pet-items/toy-ball", at: (-1.2f, -3.9f), scale: 0.6f);
-        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
-        Decor("board", at: at + (0, -1.2f), scale: 1.1f);
+        // A towel spread on the sand holds the board, the melon and the onlooker's things, so they lie on something known.
+        Decor("towel", at: Anchor("towel"), scale: 0.96f);
+        Shadow(at + (0, -1.75f), width: 5);
+        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.8f, angle: -6);
+        Decor("pet-items/toy-ball", at: Anchor("ball"), scale: 0.7f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.58f);
+        Decor("board", at: at + (0, -1.5f), scale: 1.2f);
         Sprite("rail", at: (at.X, KnifeY + 0.15f), scale: 1.15f, order: 1);
 
         var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), scale: KnifeScale, order: 30).Node;
@@ -31,8 +33,8 @@ public sealed class MelonScene : LevelScene
             leftBound = Point(at.X - Sweep, KnifeY),
             rightBound = Point(at.X + Sweep, KnifeY),
             knife = knife,
-            text0 = Share((at.X + 1.85f, at.Y + 1.35f)),
-            text1 = Share((at.X - 1.85f, at.Y + 1.35f)),
+            text0 = Share((at.X + 2, at.Y + 1.5f)),
+            text1 = Share((at.X - 2, at.Y + 1.5f)),
             cutSfx = Sounds.Slice,
             tinkSfx = Sounds.Ting,
             meowSfx = Sounds.Meow,
@@ -50,7 +52,7 @@ public sealed class MelonScene : LevelScene
 
     private WaterMelon Melon(Node parent, Vec2 at, Node knife)
     {
-        var melon = Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable { Inside = Picture("melon-inside") }).Node;
+        var melon = Sprite("melon", at: at, scale: MelonScale, order: 10, parent: parent).With(new Sliceable { Inside = Picture("melon-inside") }).Node;
         var whole = Sprite("melon", order: 11, parent: melon);
         whole.Enabled = false;
         melon.Add(new BladeReveal
