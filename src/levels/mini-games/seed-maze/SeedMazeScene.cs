@@ -6,6 +6,9 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class SeedMazeScene : LevelScene
 {
     private const float Cell = 0.6f, SeedScale = 1.3f;
+
+    /// <summary>A little further back than the usual view, so the maze's outer logs stand clear of the screen's sides.</summary>
+    private const float CameraSize = 5.4f;
     private static readonly Vec2 Centre = (0, -0.6f);
 
     // '#' a block, '.' a seed, 'M' where the hamster starts.
@@ -28,7 +31,7 @@ public sealed class SeedMazeScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Nursery);
+        Room(Rooms.Nursery, cameraSize: CameraSize);
         Sprite("maze", Centre, order: GhostOrder - 10);
         var seeds = Layers.Named("Seeds");
         Node? start = null;
