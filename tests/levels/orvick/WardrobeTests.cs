@@ -84,6 +84,9 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(295)
         EmptyTheBag();
         var sock = Level.items.First(item => !item.targetBoxs.Contains(Rail));
         var rail = Rail.Node.Get<BoxShape>();
+        // The shirts come out hooked on the rail's middle; they are taken down so that only the rail lies behind.
+        foreach (var shirt in Level.items.Where(item => item.targetBoxs.Contains(Rail)))
+            shirt.Node.XY = (1.5f, -4);
         sock.Node.XY = rail.Bounds.Center.XY;
         Hand.WaitFrames();
 

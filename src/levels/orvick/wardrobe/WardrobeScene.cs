@@ -19,6 +19,8 @@ public sealed class WardrobeScene : LevelScene
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
     private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
+    // The shirts' jump from the bag spreads them by up to a quarter of the places' spacing either side of the rail's middle.
+    private const float ShirtSpillScale = 0.15f;
     private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 1.04f;
 
     private readonly List<Item> items = [];
@@ -58,14 +60,17 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>295: the bag by the bed lets out shirts for the rail, and socks and gloves for their drawers.</summary>
     private Level295 LaundryBag()
     {
-        // Spawned things jump from the bag onto the rail's height or onto the floor, in this space: left of the bag, so
-        // that the shirts come to hang over the rail and the socks and gloves land clear of the drawers.
+        // Spawned things jump from the bag in these spaces: the socks and gloves onto the floor left of the bag, clear of
+        // the drawers; the shirts up onto the rail's bar, hooked on it at the height where they hang in their places, pushed
+        // together between the two places rather than over either, so that none looks hung already.
         var spill = Group("spill", (-1.0f, -2.05f));
         spill.LocalScale = Vec3.All(0.3f);
         var rail = Rail((-1.1f, -1.3f), 2, ShirtScale, BedroomFloorInk);
+        var shirtSpill = Group("shirt-spill", (-1.1f, rail.holders[0].Node.Y - Item.haveHangerPos.Y * ShirtSpillScale));
+        shirtSpill.LocalScale = Vec3.All(ShirtSpillScale);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
         var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
-        Things(["shirt-stripes", "shirt-dots"], ShirtScale, spill, rail, hanger: true);
+        Things(["shirt-stripes", "shirt-dots"], ShirtScale, shirtSpill, rail, hanger: true);
         Things(["sock-red", "sock-blue"], SockScale, spill, socks);
         Things(["glove-orange", "glove-violet"], GloveScale, spill, gloves);
         // The picture is scaled on a child, so that the bag's bounce comes back to its own size.
