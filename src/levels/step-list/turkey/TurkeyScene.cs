@@ -17,6 +17,12 @@ public sealed class TurkeyScene : StepListScene
     /// <summary>How far from the fingertip the arrow of the first peel begins and ends.</summary>
     private const float PeelArrowFrom = 0.7f, PeelArrowTo = 1.3f;
 
+    /// <summary>
+    /// How far each half of the film is turned up at its corner by the seam: a small dog-ear on each, where two large
+    /// flaps folded over the bird and each other read as a heap of loose pieces.
+    /// </summary>
+    private const float FilmCurl = 0.18f;
+
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
 
@@ -126,9 +132,9 @@ public sealed class TurkeyScene : StepListScene
         Sprite("tray", scale: 0.9f, order: 0, parent: wrapped);
         Sprite("chicken-raw", scale: 0.8f, order: 1, parent: wrapped);
         var left = Sprite("wrap-left", at: (-0.41f, 0), scale: 0.9f, order: 3, parent: wrapped)
-            .Peels(new ModifiedMeshFoldDraggable(), toward: 135);
+            .Peels(new ModifiedMeshFoldDraggable(), toward: 135, curl: FilmCurl);
         var right = Sprite("wrap-right", at: (0.41f, 0), scale: 0.9f, order: 3, parent: wrapped)
-            .Peels(new ModifiedMeshFoldDraggable(), toward: 45);
+            .Peels(new ModifiedMeshFoldDraggable(), toward: 45, curl: FilmCurl);
         var raw = Look("chicken-raw", node);
         var washed = Off(Group("washed", parent: node));
         Sprite("chicken-raw", scale: 0.8f, order: 1, parent: washed);
