@@ -9,7 +9,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.5f, ChipY = 2.7f, ChipStep = 1.35f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.62f, ChipY = 2.7f, ChipStep = 1.35f;
+
+    /// <summary>Narrow enough that red's card, across the table at the top, leaves a clear gap before the pause button.</summary>
+    private const float SeatScale = 0.85f;
 
     private static readonly (float Blue, float Red) SeatY = (-4.4f, 4.4f);
 
@@ -84,7 +87,7 @@ public sealed class TicTacToeDuelScene : LevelScene
     private SpriteRenderer[] Seat(string mark, float y, float angle)
     {
         // Long enough that the turn's words fit between the two marks.
-        var card = Sprite("seat", (0, y), scale: 0.95f, angle: angle, order: -10).Node;
+        var card = Sprite("seat", (0, y), scale: SeatScale, angle: angle, order: -10).Node;
         return [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
     }
 
