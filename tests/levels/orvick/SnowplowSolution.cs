@@ -11,18 +11,18 @@ public sealed class SnowplowSolution : Solution<SnowplowScene, SnowplowManager>
         var plough = The<Snowplow>().Node;
         hand.Press(plough);
         hand.MarkHint();
-        var lanes = new[] { -2.1f, -1.05f, 0, 1.05f, 2.1f };
+        var lanes = new[] { -1.75f, -0.875f, 0, 0.875f, 1.75f };
         foreach (var (i, x) in lanes.Index())
         {
-            Drive(hand, plough, (x, i % 2 == 0 ? -0.6f : -4.3f));
-            Drive(hand, plough, (x, i % 2 == 0 ? -4.3f : -0.6f));
+            Drive(hand, plough, (x, i % 2 == 0 ? -0.6f : -3.6f));
+            Drive(hand, plough, (x, i % 2 == 0 ? -3.6f : -0.6f));
             if (i == 1)
                 hand.MarkHint();
         }
-        foreach (var y in new[] { -4.2f, -0.7f })
+        foreach (var y in new[] { -3.7f, -0.7f })
         {
-            Drive(hand, plough, (-2.2f, y));
-            Drive(hand, plough, (2.2f, y));
+            Drive(hand, plough, (-1.5f, y));
+            Drive(hand, plough, (1.5f, y));
         }
         hand.Release();
     }

@@ -10,6 +10,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class SnowplowScene : LevelScene
 {
     private const int PloughOrder = 100;
+    private const float PloughScale = 1.25f, ScreenHalfWidth = 2.8f;
     private static readonly Vec2 PathAt = (0, -2.45f);
 
     protected override void Build()
@@ -22,11 +23,23 @@ public sealed class SnowplowScene : LevelScene
         // Above the snow, so its banks hide the patch's straight edge; below the plough.
         Sprite("snow-bank", PathAt, order: -10);
 
-        var plough = Group("plough", (0, -3.2f));
-        plough.Add(new BoxShape { Size = (1.1f, 1.2f), Friction = 0 });
+        // Lanterns along both sides of the buried path say where it runs, and frame the yard to be cleared.
+        foreach (var (y, scale) in new[] { (-0.55f, 0.8f), (-2.5f, 0.9f), (-4.45f, 1f) })
+        {
+            Sprite("lantern-post", (-2.5f, y), scale: scale, order: -5);
+            Sprite("lantern-post", (2.5f, y), scale: scale, order: -5);
+        }
+
+        var plough = Group("plough", (0, -2.7f));
+        // The box reaches over the blade, so the walls at the screen's sides and foot keep the whole plough in sight.
+        plough.Add(new BoxShape { Size = new Vec2(1.6f, 1.5f) * PloughScale, Offset = (0, 0.15f * PloughScale), Friction = 0 });
         var skeleton = Puppet(PloughRig(), clip: Snowplow.SNOW_STOP, order: PloughOrder, parent: plough);
-        var decal = new Brush { Radius = 0.5f, Stretch = (1.6f, 0.7f), Hardness = 0.9f };
-        var painter = Group("blade", (0, 0.72f), plough).AddBrush(decal);
+        skeleton.Node.LocalScale = Vec3.All(PloughScale);
+        var decal = new Brush { Radius = 0.5f * PloughScale, Stretch = (1.6f, 0.7f), Hardness = 0.9f };
+        var painter = Group("blade", (0, 0.72f * PloughScale), plough).AddBrush(decal);
+        foreach (var side in new[] { -1, 1 })
+            Barrier((side * (ScreenHalfWidth + 0.5f), 0), (1, 20));
+        Barrier((0, -5.5f), (8, 1));
         plough.Add(new Snowplow
         {
             rb = plough.Add(new Body2D { GravityScale = 0, FreezeRotation = true }),
@@ -35,7 +48,7 @@ public sealed class SnowplowScene : LevelScene
             paintDecal = decal,
         });
         // Taken by the back of its tracks, so that the hand hangs below it, clear of the plough and above the screen's foot.
-        ShowMove(Point(0.1f, -0.5f, plough), Point(0.1f, -1.6f), Point(-1.3f, -1.6f));
+        ShowMove(Point(0.1f, -0.6f, plough), Point(0.1f, -1.2f), Point(-1.3f, -1.2f));
         Root.Add(new SnowplowManager
         {
             cleanCounters = [snow],
