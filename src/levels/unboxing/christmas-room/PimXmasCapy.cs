@@ -36,7 +36,7 @@ public sealed class PimXmasCapy : PimRoomItem
             PlayAnim(animSit, loop: true);
     }
 
-    /// <summary>It does not tilt: it lies down to sleep where it was left.</summary>
+    /// <summary>It does not tilt: it lies down to sleep where it was left, told no if that is over a place.</summary>
     public override void OnFailedSnap()
     {
         isDragging = false;
@@ -46,5 +46,6 @@ public sealed class PimXmasCapy : PimRoomItem
         Node.ScaleTo(sizeInit, 0.3f);
         PlayAnim(animSleep, loop: true);
         UpdateFloatingAnchor();
+        RefuseIfOverAPlace(tilt: null);
     }
 }

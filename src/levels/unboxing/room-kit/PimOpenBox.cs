@@ -166,15 +166,10 @@ public class PimOpenBox : PimEventTriggerBehaviour
     /// <summary>Where a piece covers once it lies at a point, grown to its size and at its tilt.</summary>
     private static Rect Landed(PimRoomItem item, Vec2 at)
     {
-        var local = item.sprite.LocalBounds.Rect;
-        // A puppet packed down to nothing has no drawn bounds yet: the box it is taken by stands for it.
-        if (!(local.Width > 0 && local.Height > 0) && item.coll2d is BoxShape shape)
-            local = Rect.Around(shape.Offset, shape.Size);
-        var scale = item.sizeInit.XY;
+        var local = item.RestArea;
         var (sin, cos) = MathF.SinCos(item.Node.LocalAngle * Maths.ToRadians);
         Vec2[] corners = [local.Min, local.Max, (local.Left, local.Top), (local.Right, local.Bottom)];
-        var turned = corners.Select(corner => corner * scale)
-            .Select(corner => at + new Vec2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos)).ToList();
+        var turned = corners.Select(corner => at + new Vec2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos)).ToList();
         return Rect.FromCorners(turned.Aggregate(Vec2.Min), turned.Aggregate(Vec2.Max));
     }
 

@@ -2,9 +2,10 @@ namespace Alvenor;
 
 /// <summary>
 /// A piece of the room that a box throws into view. It floats where it lands until the player drags it; let go within
-/// reach of one of its places it snaps home, locks and tells the level, and anywhere else it floats where it was left.
+/// reach of one of its places it snaps home, locks and tells the level, and anywhere else it floats where it was left,
+/// refused aloud if that is over a place.
 /// </summary>
-public class PimRoomItem : PimEventTriggerBehaviour
+public partial class PimRoomItem : PimEventTriggerBehaviour
 {
     private const int FirstLayer = 150;
 
@@ -76,7 +77,7 @@ public class PimRoomItem : PimEventTriggerBehaviour
         // A frame in which the finger moved brings its own drag step.
         if (isDragging && !isBlocked && hasMoved && Input.PointerHeld && Input.PointerDelta == Vec2.Zero)
             Follow();
-        if (!isFloating)
+        if (!isFloating || IsHeldStill())
             return;
         var phase = (GameTime.Now + timeOffsetFloating) / durationFloatingIdle;
         var v = curveFloatingIdle.At(Math.Clamp(phase - MathF.Floor(phase), 0, 1));
@@ -85,7 +86,7 @@ public class PimRoomItem : PimEventTriggerBehaviour
         Node.Position = position;
     }
 
-    public virtual void RandomAngle() => Node.RotateTo(RandomTilt(), 0.3f);
+    public virtual Tween RandomAngle() => Node.RotateTo(RandomTilt(), 0.3f);
 
     public virtual void PlaySoundAndVibrate(Sound? clip, HapticPattern type)
     {
@@ -170,8 +171,9 @@ public class PimRoomItem : PimEventTriggerBehaviour
         IsCorrect = false;
         Node.KillTweens();
         Node.ScaleTo(sizeInit, 0.3f);
-        RandomAngle();
+        var tilt = RandomAngle();
         UpdateFloatingAnchor();
+        RefuseIfOverAPlace(tilt);
     }
 
     /// <summary>Thrown out of the box: it grows and flies to its landing point, and can be taken once there.</summary>
@@ -210,9 +212,13 @@ public class PimRoomItem : PimEventTriggerBehaviour
 
     protected bool IsPrerequisiteMet => firstCorrectItem is null || firstCorrectItem.IsCorrect;
 
-    /// <summary>The first place, in order, strictly within reach in x and y.</summary>
+    /// <summary>
+    /// The first place, in order, strictly within <see cref="dropDistance"/> in x and y; failing that, the nearest that
+    /// is within reach for a piece of its size.
+    /// </summary>
     protected Node? FindPlaceholder() =>
-        Array.Find(placeholders, place => Vec2.Distance(place.XY, Node.XY) < dropDistance);
+        Array.Find(placeholders, place => Vec2.Distance(place.XY, Node.XY) < dropDistance)
+        ?? placeholders.Where(place => IsInReach(place.XY)).MinBy(place => Vec2.Distance(place.XY, Node.XY));
 
     /// <summary>Marks it placed and locked, before its motion home.</summary>
     protected void Settle()

@@ -15,6 +15,8 @@ public class PimRoomItemWithSlot : PimRoomItem
 
     protected PimSlotItemSort? curSlot;
 
+    protected override IEnumerable<Vec2> Places => slots.Select(slot => slot.Node.XY);
+
     public override void CheckItemPlacement()
     {
         isDragging = false;
@@ -76,7 +78,7 @@ public class PimRoomItemWithSlot : PimRoomItem
     /// <summary>Takes the nearest free slot if it lies within reach.</summary>
     public virtual bool IsCanSnapToSlot()
     {
-        if (GetNearestEmpySlot(Node) is not { } slot || Vec2.Distance(Node.XY, slot.Node.XY) >= dropDistance)
+        if (GetNearestEmpySlot(Node) is not { } slot || !IsInReach(slot.Node.XY))
             return false;
         curSlot = slot;
         slot.IsEmpty = false;
