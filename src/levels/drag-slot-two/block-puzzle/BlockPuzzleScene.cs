@@ -9,7 +9,7 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
 
     protected override void Build()
     {
-        Room(IsScore ? Rooms.ClassroomEvening : Rooms.Classroom);
+        Room(IsScore ? Rooms.ClassroomEvening : Rooms.Classroom, cameraSize: CameraSize);
         Board();
         var storage = Storage(IsScore ? BlockShapes.Score() : BlockShapes.Puzzle(), highlight: false);
         var level = Root.Add(new LevelZevezUduvi

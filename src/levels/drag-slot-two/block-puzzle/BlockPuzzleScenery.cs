@@ -11,6 +11,9 @@ public abstract class BlockPuzzleScenery : SlotScene
     private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
 
+    /// <summary>A little further back than the usual view, so the board and the tray stand clear of the screen's sides.</summary>
+    protected const float CameraSize = 5.3f;
+
     private static readonly (string Name, Color Color)[] Colours =
     [
         ("red", Palette.Red), ("orange", Palette.Orange), ("yellow", Palette.Yellow),
