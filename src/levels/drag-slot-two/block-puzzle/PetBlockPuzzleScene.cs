@@ -9,7 +9,7 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
 {
     protected override void Build()
     {
-        Room(Rooms.LivingRoomEvening);
+        Room(Rooms.LivingRoomEvening, cameraSize: CameraSize);
         Board();
         var capybara = Capybara.Create(Root, (-1.95f, -4.86f), 0.4f, order: 3).With(new PetSkinLoader());
         var storage = Storage(BlockShapes.Score(), highlight: true);
