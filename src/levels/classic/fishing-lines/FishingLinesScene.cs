@@ -10,7 +10,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class FishingLinesScene : LevelScene
 {
     private const string Tackle = "Tackle";
-    private const float HookY = 2.95f, TallyScale = 0.54f;
+    private const float HookY = 2.95f, TallyScale = 0.54f, CatY = -2.8f;
 
     /// <summary>Where the fish lies in the boat once that has stopped.</summary>
     private static readonly Vec2 Mooring = (-1.6f, 1.6f);
@@ -25,7 +25,9 @@ public sealed class FishingLinesScene : LevelScene
         Stage(backdrop);
         Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
         Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2).Color = sea;
-        Sprite("raft", at: (catX, -3.8f), order: 3);
+        // The cat sits at the end of a jetty that runs in from the near shore, up in the picture rather than at its foot.
+        Sprite("jetty", at: (Math.Clamp(catX, -1, 1), CatY - 1.05f), order: 2);
+        Sprite("raft", at: (catX, CatY - 0.1f), order: 3);
         Zone(at: (0, -9.2f), size: (60, 10)).With(new Lv170_DeadZone());
         Zone(Mooring, size: (0.5f, 0.5f)).With(new Lv170_HangZone());
 
@@ -47,8 +49,8 @@ public sealed class FishingLinesScene : LevelScene
 
         // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a wooden
         // board on a post driven into the sea, with a recess painted for each fish still to feed, filled as the cat eats.
-        Vec2 card = (catX > 0 ? -1.55f : 1.55f, -1.4f);
-        Sprite("signs/stake", card + (0, -1.5f), order: -1).Sliced((0.6f, 2.6f));
+        Vec2 card = (catX > 0 ? -1.55f : 1.55f, -1.1f);
+        Sprite("signs/stake", card + (0, -1.7f), order: -1).Sliced((0.6f, 3));
         Sprite("signs/gauge", card, order: 0).Sliced((2.5f, 1));
         Sprite("tally", card, order: 1);
         Node[] tally = [.. Places.Row(3, centre: card, spacing: 0.7f).Select(at => Sprite("fish", at, scale: TallyScale, angle: -90, order: 2).Hidden().Node)];
@@ -60,7 +62,7 @@ public sealed class FishingLinesScene : LevelScene
             hooks = hooks,
             fish = Fish(boat, hooks[0]),
             ropePrefab = Link(),
-            cat = Puppet(Cat(), at: (catX, -3.7f), order: 4)
+            cat = Puppet(Cat(), at: (catX, CatY), order: 4)
                 .With(new BoxShape { Size = (1.1f, 0.6f), Offset = (0, 1.2f), IsTrigger = true }).Add(new Lv170_Cat()),
             cutSpx = Sounds.Snip,
             failSpx = Sounds.MeowAngry,
