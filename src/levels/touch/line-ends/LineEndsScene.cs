@@ -8,11 +8,20 @@ public sealed class LineEndsScene : LevelScene
     // A plug snapped onto the socket above it must sit inside its drag box, or the first pull would only bounce it off the edge.
     private const float Reach = 1.3f, SocketY = 2.4f, PlugY = 0.3f;
 
-    /// <summary>The clamps on the board's top rail, which the sockets' cables come out of, below the HUD's bar.</summary>
-    private const float ClampX = 1.4f, ClampY = 3.7f, ClampHold = 0.3f;
+    /// <summary>
+    /// The clamps on the board's top rail, below the HUD's bar, and on its foot: each end's cable comes straight out of a
+    /// clamp of its own, so the four sockets and the four plugs read as eight separate ends, where cables that met in pairs
+    /// at shared clamps or ran on long over the bench read as a tangle.
+    /// </summary>
+    private const float ClampY = 3.7f, FootClampY = -1.12f;
+
+    /// <summary>How far up into its clamp a plug's cable starts, so that its round end does not show below the clamp.</summary>
+    private const float FootTuck = 0.12f;
 
     /// <summary>Where a plug's prongs are, and where a plug sits once it is in a socket.</summary>
     private static readonly Vec2 Prongs = (0, 0.5f), SocketFace = (0, -0.85f);
+
+    private const string FifthColour = "teal";
 
     private readonly Sound merge = Sounds.Snap;
 
@@ -20,8 +29,6 @@ public sealed class LineEndsScene : LevelScene
     {
         // A workshop wall with the board on it, over a bench where the last cable comes to among an electrician's things.
         Stage("workshop");
-        foreach (var x in new[] { -ClampX, ClampX })
-            Sprite("hanger", at: (x, ClampY), order: 3);
 
         // Each plug stands under the socket that it only snaps onto; its partner is across.
         var firstPlug = Line("orange", (TargetType.Cam1A, (-2, SocketY)), (TargetType.Cam1B, (-0.8f, PlugY)));
@@ -58,6 +65,8 @@ public sealed class LineEndsScene : LevelScene
         var end = Sprite($"{(plug ? "plug" : "socket")}-{colour}", at, scale: 0.85f, order: plug ? 1 : 2, parent: line);
         end.With(new CircleShape { Radius = 0.5f, IsTrigger = true }).Pickable(Level65.TargetName);
 
+        if (colour != FifthColour)
+            Sprite("clamp", at: (at.X, plug ? FootClampY : ClampY), angle: plug ? 180 : 0, order: 3, parent: line);
         var sensor = Group(Level65OnTriggerSocket.holoSocketName, at: (plug ? Prongs : SocketFace) / 0.85f, parent: end.Node);
         sensor.Add(new CircleShape { Radius = 0.3f / 0.85f, IsTrigger = true });
         sensor.Add(new Body2D { Kind = BodyKind.Kinematic });
@@ -69,14 +78,16 @@ public sealed class LineEndsScene : LevelScene
         return end.Add(rules);
     }
 
-    /// <summary>A cable to the end: from a clamp on the board's rail to a socket, from beyond the bench to a plug.</summary>
+    /// <summary>A cable to the end: from its clamp on the board's top rail or foot, or from beyond the bench to the fifth line's plug.</summary>
     private void Cable(Node line, string colour, Node end, bool fromBelow, Node? hanger)
     {
         var (side, down) = (fromBelow ? -1 : 1, (Vec3)(90f, 0, 0));
         var facing = fromBelow ? -down : down;
+        // The fifth line comes up from under the bench with its own hanger.
+        var fromBench = colour == FifthColour;
         var anchor = hanger is not null ? Group("anchor", parent: hanger)
-            : fromBelow ? Group("anchor", at: (end.X * 1.15f, -6), line)
-            : Group("anchor", at: (ClampHoldX(end.X), ClampY), line);
+            : fromBench ? Group("anchor", at: (end.X * 1.15f, -6), line)
+            : Group("anchor", at: (end.X, fromBelow ? FootClampY + FootTuck : ClampY), line);
         anchor.Euler = facing;
         var cap = Group("cap", at: (0, side * 0.55f), end);
         cap.Euler = facing;
@@ -92,29 +103,23 @@ public sealed class LineEndsScene : LevelScene
             splineContainer = cable,
             startCap = anchor,
             endCap = cap,
-            // A socket hangs just below its clamp: long tangents there would throw its cable into a loop.
-            startPointTangentLength = fromBelow || hanger is not null ? 1.2f : 0.3f,
-            endPointTangentLength = fromBelow || hanger is not null ? 0.8f : 0.3f,
+            // An end stands just by its clamp: long tangents there would throw its cable into a loop.
+            startPointTangentLength = fromBench ? 1.2f : 0.3f,
+            endPointTangentLength = fromBench ? 0.8f : 0.3f,
             midPointWeight = 0.25f,
         });
     }
 
-    /// <summary>Each clamp holds the two cables on its side, the outer one at its outer end.</summary>
-    private static float ClampHoldX(float socketX)
-    {
-        var clamp = MathF.Sign(socketX) * ClampX;
-        return clamp + MathF.Sign(socketX - clamp) * ClampHold;
-    }
-
     private Node FifthLine()
     {
-        var line = Group("teal", at: (0, -6));
-        var hanger = Group("hanger", at: (-0.9f, -1.3f), line);
+        var line = Group(FifthColour, at: (0, -6));
+        // Its hanger stands on the bench's back edge, below the clamp of the orange plug's cable.
+        var hanger = Group("hanger", at: (-0.9f, -1.62f), line);
         var fixing = hanger.Add(new Body2D { Kind = BodyKind.Kinematic });
         Sprite("hanger", order: 3, parent: hanger);
 
         var loose = new Level65TargetXanh2A { targetType = TargetType.Xanh2A, distance = Reach, limitsArea = [0.8f, 1.9f, 0.6f, 0.6f] };
-        End(line, "teal", TargetType.Xanh2A, (-0.9f, -3.2f), loose, hanger);
+        End(line, FifthColour, TargetType.Xanh2A, (-0.9f, -3.52f), loose, hanger);
         var end = loose.Node;
         end.Add(new Body2D { Mass = 1, FreezeRotation = true, Drag = 0.6f });
         end.Add(new DistanceJoint { Connected = fixing, Anchor = (0, 0.55f), Length = 1.4f, IsRope = true });
@@ -122,7 +127,7 @@ public sealed class LineEndsScene : LevelScene
         hook.With(new CircleShape { Radius = 0.22f, IsTrigger = true }, new Body2D { Kind = BodyKind.Kinematic })
             .Add(new Level65LockXanh2A { audioClips = [Sounds.Click] });
 
-        End(line, "teal", TargetType.Xanh2B, (1.9f, -4.3f));
+        End(line, FifthColour, TargetType.Xanh2B, (1.9f, -4.3f));
         line.Add(new Level65Line2Xanh { yTarget = 0, level65TargetXanh2A = loose });
         line.Active = false;
         return line;
