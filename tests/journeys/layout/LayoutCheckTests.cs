@@ -25,6 +25,25 @@ public class LayoutCheckTests
         Assert.Equal(rule is null ? [] : [(thing, rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
 
+    [Theory]
+    [InlineData(Flaw.AwningAcrossTop, null)]
+    [InlineData(Flaw.CrownsAcrossTop, null)]
+    [InlineData(Flaw.PelmetAcrossTop, null)]
+    [InlineData(Flaw.TreeAmongTufts, "<use href=\"#fixture-tree\">")]
+    public void A_band_across_the_top_of_the_backdrop_may_run_under_the_HUD_but_a_prop_drawn_on_it_is_named(Flaw flaw, string? prop)
+    {
+        var failures = Look(typeof(FlawedScene), flaw);
+
+        if (prop is null)
+            Assert.Empty(failures);
+        else
+        {
+            var failure = Assert.Single(failures);
+            Assert.Equal(("lawn", LayoutRule.SettingUnderHud), (failure.Thing, failure.Rule));
+            Assert.Contains(prop, failure.ToString());
+        }
+    }
+
     [Fact]
     public void The_setting_is_judged_under_the_HUD_as_the_level_opens_and_not_at_a_hint()
     {
@@ -139,7 +158,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint, AwningAcrossTop, CrownsAcrossTop, PelmetAcrossTop, TreeAmongTufts }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -161,7 +180,17 @@ public class LayoutCheckTests
             var flaw = (Flaw)Variant;
             // A wall of the fixture's own with a sun painted under the hint button.
             // Or one with a sun so large that it fills all round the hint button, and is no ground for that.
-            Stage(flaw switch { Flaw.SunUnderHint or Flaw.SunHiddenUnderHint => "wall", Flaw.SunFillingHint => "sunny-wall", _ => Backdrops.Table });
+            // Or an awning's stripes, a row of tree crowns or a window's pelmet across the top, or a lawn with a tree drawn under the hint.
+            Stage(flaw switch
+            {
+                Flaw.SunUnderHint or Flaw.SunHiddenUnderHint => "wall",
+                Flaw.SunFillingHint => "sunny-wall",
+                Flaw.AwningAcrossTop => "awning-wall",
+                Flaw.CrownsAcrossTop => "crowns-wall",
+                Flaw.PelmetAcrossTop => "pelmet-wall",
+                Flaw.TreeAmongTufts => "lawn",
+                _ => Backdrops.Table,
+            });
             // A stretch of plain wall as wide as the screen, laid over the sun.
             if (flaw == Flaw.SunHiddenUnderHint)
                 Decor("plain-wall", at: (0, 3.5f));

@@ -57,11 +57,19 @@ internal static class BackdropParts
                     continue;
                 if (!raster.Spans)
                     parts.Add(new(groups[i].Name, groups[i].Shapes, raster));
-                else if (groups[i].Shapes is [{ Name.LocalName: "g" or "a" or "svg" } group] && depth < Deepest)
+                else if (groups[i].Shapes is [{ Name.LocalName: "g" or "a" or "svg" } group] && depth < Deepest && !IsOnePaint(group))
                     Look(group, depth + 1);
             }
         }
     }
+
+    /// <summary>
+    /// Whether a group's shapes all take its one paint, as the circles of a canopy or a row of tree crowns do: together
+    /// they are one shape, and none of them a prop.
+    /// </summary>
+    private static bool IsOnePaint(XElement group) =>
+        group.Descendants().All(shape => !Unseen.Contains(shape.Name.LocalName) && shape.Name.LocalName is not ("g" or "use" or "svg" or "image" or "text")
+            && shape.Attributes().All(attribute => attribute.Name.LocalName is not ("fill" or "stroke" or "style" or "class" or "opacity" or "fill-opacity")));
 
     /// <summary>The drawn children of an element, those that repeat alike taken together.</summary>
     private static IEnumerable<(string Name, List<XElement> Shapes)> Groups(XElement container)
@@ -79,13 +87,18 @@ internal static class BackdropParts
         }
     }
 
-    private static string Likeness(XElement shape) => string.Join('|', new[] { shape.Name.LocalName }
+    // Copies of one symbol are alike; copies of another are another thing, a tree among the tufts of a lawn.
+    private static string Likeness(XElement shape) => string.Join('|', new[] { shape.Name.LocalName, Href(shape) ?? "" }
         .Concat(new[] { "fill", "stroke", "stroke-width", "width", "height", "r", "rx", "ry", "class" }.Select(name => (string?)shape.Attribute(name) ?? "")));
+
+    private static string? Href(XElement shape) => (string?)shape.Attribute("href") ?? (string?)shape.Attribute(XNamespace.Get("http://www.w3.org/1999/xlink") + "href");
 
     private static string Describe(XElement shape)
     {
         if ((string?)shape.Attribute("id") is { } id)
             return $"<{shape.Name.LocalName} id=\"{id}\">";
+        if (Href(shape) is { } href)
+            return $"<{shape.Name.LocalName} href=\"{href}\">";
         var count = shape.Descendants().Count(element => !Unseen.Contains(element.Name.LocalName));
         var fill = (string?)shape.Attribute("fill") ?? shape.Descendants().Select(element => (string?)element.Attribute("fill")).FirstOrDefault(paint => paint is not null);
         return $"<{shape.Name.LocalName}{(fill is null ? "" : $" fill=\"{fill}\"")}>{(count > 0 ? $" of {count} shapes" : "")}";

@@ -22,6 +22,12 @@ internal static class SettingUnderHud
     /// </summary>
     private const float BackdropWidth = 0.8f;
 
+    /// <summary>
+    /// A part of a backdrop's drawing at least this much of its width across is a band of it, a pelmet, a shelf or a
+    /// window's frame along the wall, and not a prop of its own.
+    /// </summary>
+    private const float BandWidth = 0.7f;
+
     /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
     private const int PassingOrder = 5000;
 
@@ -78,8 +84,9 @@ internal static class SettingUnderHud
             else if (picture.DrawMode == DrawMode.Simple)
                 JudgeBackdrop();
 
-            // A backdrop may be patterned under a button, as a wall's paper or tiles are, but what stands out from the
-            // ground there is a prop painted on it, named by the part of its drawing that covers most of it.
+            // A backdrop may be patterned under a button, as a wall's paper or tiles are, and a band across it may run
+            // there, an awning's stripes, a string of bunting or a row of crowns, which read as the frame of the scene;
+            // but what stands out from that ground is a prop painted on it, named by the part of its drawing that covers most of it.
             void JudgeBackdrop()
             {
                 var look = Rasters.GetValue(picture.Sprite!, static sprite => new(sprite));
@@ -99,19 +106,6 @@ internal static class SettingUnderHud
                     var standing = samples.Where(sample => sample.At is { } at
                         && Distance(look.At(at.X, at.Y), drawing.Ground?.At(at.X, at.Y) ?? common) > StandsOut).ToList();
                     var share = (float)standing.Count / samples.Count;
-                    if (share <= MostCovered && drawing.Ground is { } bare)
-                    {
-                        // A pattern as wide as the backdrop, such as an awning's stripes or a string of bunting, is of
-                        // its ground, but no plainer for that.
-                        var plain = Ground(samples.Where(sample => sample.At is not null).Select(sample => bare.At(sample.At!.Value.X, sample.At.Value.Y)));
-                        var busy = samples.Count(sample => sample.At is { } at && Distance(bare.At(at.X, at.Y), plain) > StandsOut);
-                        if ((float)busy / samples.Count > MostCovered)
-                        {
-                            fail(picture.Node, LayoutRule.SettingUnderHud, "in its drawing, a pattern as wide as it, "
-                                + $"is busy over {(float)busy / samples.Count:P0} of the HUD's {name} and its {Surround} px surround (at most {MostCovered:P0})");
-                            return;
-                        }
-                    }
                     if (share <= MostCovered)
                         continue;
                     var part = drawing.Props
@@ -216,9 +210,9 @@ internal static class SettingUnderHud
 
         /// <summary>
         /// Whether what shows solid runs across most of the sprite's width or height: in a backdrop's drawing, its sky,
-        /// its wall, a road through it.
+        /// its wall, a band across it, a road through it.
         /// </summary>
-        public bool Spans => !Solid(out var extent) && (extent.Width >= BackdropWidth * width || extent.Height >= BackdropWidth * height);
+        public bool Spans => !Solid(out var extent) && (extent.Width >= BandWidth * width || extent.Height >= BackdropWidth * height);
 
         // True when blank; else the extent of its solid pixels, in pixels.
         private bool Solid(out (int Width, int Height) extent)
