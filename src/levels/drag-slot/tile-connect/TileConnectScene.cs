@@ -8,6 +8,9 @@ public sealed class TileConnectScene : SlotScene
     private const string Grip = "grip";
     private const int TileOrder = 10, LineOrder = 30, HintOrder = 40;
 
+    /// <summary>The view stands a little further back from the ten-row board, so its rim lies clear of the screen's sides.</summary>
+    private const float TallBoardCameraSize = 5.3f;
+
     private static readonly string[] Fruit =
         ["apple", "orange", "banana", "pear", "strawberry", "cherries", "grapes", "peach", "lemon"];
 
@@ -23,9 +26,12 @@ public sealed class TileConnectScene : SlotScene
     {
         var rows = IsSpecial ? 10 : 8;
         var centre = new Vec2(0, IsSpecial ? -0.4f : -0.55f);
-        Stage(IsSpecial ? "sweet-shop" : "kitchen");
+        var cameraSize = IsSpecial ? TallBoardCameraSize : UsualCameraSize;
+        Stage(IsSpecial ? "sweet-shop" : "kitchen", cameraSize: cameraSize);
         Decor(IsSpecial ? "board-10" : "board-8", at: centre - (0, 0.03f));
-        Onlooker(at: (1.55f, centre.Y + rows * Cell / 2 + 0.1f), scale: 0.5f, order: DecorOrder - 1);
+        // The onlooker sits on the setting's shelf, which grows with the view.
+        var zoom = cameraSize / UsualCameraSize;
+        Onlooker(at: new Vec2(1.55f, centre.Y + rows * Cell / 2 + 0.1f) * zoom, scale: 0.5f * zoom, order: DecorOrder - 1);
         if (!IsSpecial)
             FruitBasket(at: (-1.55f, centre.Y + rows * Cell / 2 + 0.55f));
 
