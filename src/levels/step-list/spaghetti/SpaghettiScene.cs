@@ -57,8 +57,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
         {
             // Large on the worktop, so that a hat and an apron read as clothes to put on.
-            var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size * 1.6f, parent);
-            var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.2f, parent: node);
+            var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size * 1.85f, parent);
+            var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.55f, parent: node);
             // Under the cloth's own lower edge, so that the hat and the apron lie on the worktop rather than float over it.
             Shadow((0, look.Bounds.Rect.Min.Y - node.Y + ShadowTuck), width: 1.6f, parent: node);
             // Let go anywhere but on the cook, a cloth goes back to the worktop instead of hanging in the air over it.
@@ -92,7 +92,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var front = Anchor("pantry-5") + (0, 0.1f);
         // A checked towel under the hat and the apron, and a tray under the food, so that they lie on something.
         var towel = (Anchor("cloth-1") + Anchor("cloth-2")) / 2 + (0, 0.42f);
-        Sprite("tea-towel", at: towel, order: DecorOrder + 5, parent: still);
+        Sprite("tea-towel", at: (0, towel.Y), scale: 1.06f, order: DecorOrder + 5, parent: still);
         Sprite("long-tray", at: front + (0.05f, -0.12f), order: DecorOrder + 5, parent: still);
         (string Name, Vec2 At, float Scale, float Angle, float Shade)[] things =
         [
