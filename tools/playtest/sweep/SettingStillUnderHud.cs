@@ -24,7 +24,6 @@ internal static class SettingStillUnderHud
         [1762] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
         [1763] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
         [1782] = ["winter-room"], // winter-room: <g fill="#E2C79A"> of 10 shapes under the hint
-        [1784] = ["picnic"], // picnic: <g fill="#7CC05A"> of 4 shapes under the pause
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
