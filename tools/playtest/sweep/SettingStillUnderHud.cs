@@ -13,7 +13,6 @@ internal static class SettingStillUnderHud
         [1330] = ["alley"], // alley: the window, <path fill="#FFF6E5">, under the pause
         [1501] = ["pole"], // pole: under the pause
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
-        [1631] = ["farmyard"], // farmyard: a tree's crown, <g fill="#B5DDA0"> of 2 shapes, under the hint
         [1641] = ["new-year"], // new-year: the curtain, <path fill="#8FCFCB">, under the hint
         [1707] = ["dining"], // dining: the steam, <path fill="#F2FBFF">, under the stars
         [1722] = ["garden-first"], // garden-first: <use href="#m-tree"> under the hint
