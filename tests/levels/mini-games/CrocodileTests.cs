@@ -46,7 +46,9 @@ public class CrocodileTests
         Assert.Equal(level.corRedTurn, level.background.Color);
 
         game.Hand.Tap(level.teeth.Single(tooth => tooth.isCorrectTooth));
-        game.Run(1);
+        // The jaws are seen snapping shut before the result covers them.
+        Assert.False(panel.HasEnded);
+        game.Run(LvCrocodileToyPVP.ResultWaitSeconds + 0.3f);
         Assert.True(panel.HasEnded);
         Assert.Equal("BLUE WINS!", panel.txtPlayerWin.Text);
     }

@@ -26,6 +26,11 @@ public sealed class TicTacToeDuelTests : IDisposable
             Level.matrixTTT.Cells[2, y].SetState(CellState.X);
         Level.CheckWin(Level.curMode);
 
+        // The board shows its last mark and the line drawn through the run before the result covers it.
+        Assert.False(Ended);
+        game.Run(LevelPvPTTT.ResultWaitSeconds - 0.1f);
+        Assert.False(Ended);
+        game.Run(0.2f);
         Assert.True(Ended);
         Assert.Equal(1, LevelPvPTTT.coutBlueWin);
         Assert.Equal(0, LevelPvPTTT.coutRedWin);
@@ -59,6 +64,8 @@ public sealed class TicTacToeDuelTests : IDisposable
         Level.CheckWin(Level.curMode);
 
         Assert.True(Level.IsDraw());
+        Assert.False(Ended);
+        game.Run(LevelPvPTTT.ResultWaitSeconds + 0.1f);
         Assert.True(Ended);
         Assert.Equal((0, 0), (LevelPvPTTT.coutRedWin, LevelPvPTTT.coutBlueWin));
     }

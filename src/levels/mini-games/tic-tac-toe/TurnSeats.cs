@@ -26,12 +26,14 @@ public sealed class TurnSeats : Component
     {
         var hud = UIFormGame.instance.IsAlive() ? UIFormGame.Instance.uiPVPinGame : null;
         var beforeHud = hud is null || !(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
-        blueWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.BlueTurn;
-        redWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.RedTurn;
+        // Once the game has ended on the board neither side has the turn.
+        PlayerTurn? turn = level.IsResultDue ? null : level.playerTurn;
+        blueWords.Enabled = beforeHud && turn == PlayerTurn.BlueTurn;
+        redWords.Enabled = beforeHud && turn == PlayerTurn.RedTurn;
 
-        if (shown == level.playerTurn)
+        if (shown == turn)
             return;
-        shown = level.playerTurn;
+        shown = turn;
         Light(blueMarks, shown == PlayerTurn.BlueTurn);
         Light(redMarks, shown == PlayerTurn.RedTurn);
     }
