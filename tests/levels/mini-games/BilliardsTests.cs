@@ -13,7 +13,8 @@ public class BilliardsTests
         game.Hand.MoveTo((2.6f, 3.8f));
         Assert.Equal((1.5f, 3f), ball.Node.XY);
         game.Hand.Release();
-        game.Hand.Drag(ball, to: spot.XY + (ball.dropDistance, 0), exact: true);
+        // A hair past its reach: exactly at it, the pointer's trip through the screen may round either way.
+        game.Hand.Drag(ball, to: spot.XY + (ball.dropDistance + 0.001f, 0), exact: true);
         game.Run(0.3f);
         Assert.False(ball.item.IsCorrect);
 

@@ -12,13 +12,21 @@ public sealed class BilliardsScene : PlacingScene
 
     private static readonly Vec2 Apex = (0, 0.9f), CueBallAt = (0, 2.15f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
 
+    /// <summary>The table's middle, from which its pockets are drawn.</summary>
+    private static readonly Vec2 TableAt = (0, -0.95f);
+
+    /// <summary>A little further back than the usual view, so the table's rails lie clear of the screen's sides and foot.</summary>
+    private const float CameraSize = 5.3f;
+
     protected override void Build()
     {
-        var camera = Stage("table", staysAtY: 0);
-        var pockets = Picture("table").Anchors;
+        // The floor stands in the world with the table on it, so both draw back together when the cat comes.
+        var camera = Stage("floor", cameraSize: CameraSize, staysAtY: 0);
+        var table = Sprite("table", TableAt, order: BackdropOrder + 1);
+        table.SortingLayer = -1;
         Cushions();
-        foreach (var pocket in pockets.Values)
-            Group("pocket", pocket).Add(new CircleShape { Radius = 0.3f }).Node.Add(new BiaHolde { goalSfx = Sounds.Plop, radius = 0.3f });
+        foreach (var pocket in Picture("table").Anchors.Values)
+            Group("pocket", TableAt + pocket).Add(new CircleShape { Radius = 0.3f }).Node.Add(new BiaHolde { goalSfx = Sounds.Plop, radius = 0.3f });
 
         var spots = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, row + 1)
             .Select(i => Apex + new Vec2((i - row / 2f) * Spacing, -row * RowStep))).ToArray();
