@@ -38,6 +38,6 @@ public sealed class GemBoxScene : GemCaseScene
         // The heart is taken by its tip, so that it shows above the finger.
         var (grip, drop) = (Point(0, HeartTip, gems[0].Node), Point(0, HeartTip, gems[0].placeholder));
         ShowMove(() => [grip, drop]);
-        Root.Add(new LvGemStone { gemStones = [.. gems], lid = Lid("lid", BoxAt, BoxScale, hand: (0, 0.7f)) });
+        Root.Add(new LvGemStone { gemStones = [.. gems], lid = Lid("lid", BoxAt, BoxScale) });
     }
 }

@@ -59,7 +59,7 @@ public sealed class GemQuakeScene : GemCaseScene
         Root.Add(new QuorrelLvGemStone
         {
             gemStones = [.. gems],
-            lid = Lid("case-front", CaseAt, CaseScale, hand: CaseAt + (0, 0.75f)),
+            lid = Lid("case-front", CaseAt, CaseScale),
             earthquakeSfx = Sounds.Thunder,
         });
     }

@@ -1,0 +1,29 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+public class GemCaseTests
+{
+    [Theory]
+    [InlineData(2706)]
+    [InlineData(2707)]
+    public void The_paw_that_brings_the_lid_stays_clear_of_the_bar_at_the_top_of_the_screen(int number)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(number)!);
+        game.Run(0.1f);
+        var lid = Scenes.Find<QuorrelLvGemStone>()?.lid ?? Scenes.Find<LvGemStone>()!.lid;
+        var paw = lid.catHand.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "cat-paw");
+        var (from, view) = (lid.catHand.XY, Camera.Main.View);
+        var bar = view.Top - Quorrel.Playtest.LayoutCheck.HudBand / Screen.Size.Y * view.Height;
+
+        // The paw goes in a straight line to where it holds the lid over the case.
+        Assert.False(paw.Bounds.Rect.Overlaps(view), "The paw waits in sight.");
+        for (var step = 0; step <= 10; step++)
+        {
+            lid.catHand.XY = Vec2.Lerp(from, lid.endPos, step / 10f);
+            var reach = paw.Bounds.Rect;
+            Assert.True(!reach.Overlaps(view) || reach.Top < bar, $"The paw reaches {reach.Top} high, into the bar below {view.Top}, from {bar}.");
+        }
+    }
+}
