@@ -7,8 +7,8 @@ public class DropReachTests
 
     /// <summary>
     /// The garden's chair, 0.7 by 1.25 units: let go with half of it over its print it is put there; on the plant's print,
-    /// or just beside its own print and overlapping it, it is turned away aloud and shakes; put down on the open lawn,
-    /// clear of every print, it just lies there.
+    /// or just beside its own print and overlapping it, it is turned away aloud and shakes, and a touch there afterwards
+    /// is not turned away again; put down on the open lawn, clear of every print, it just lies there.
     /// </summary>
     [Theory]
     [InlineData(Where.HalfAboveItsPrint, true, 0)]
@@ -36,8 +36,16 @@ public class DropReachTests
 
         Assert.Equal(taken, chair.IsCorrect);
         Assert.Equal(refusals, room.Refusals);
-        if (refusals > 0)
-            Assert.NotEqual(angle, chair.Node.LocalAngle);
+        if (refusals == 0)
+            return;
+        Assert.NotEqual(angle, chair.Node.LocalAngle);
+
+        // Touched again where it lies and let go, it is not told no a second time.
+        room.Game.Hand.WaitUntil(() => chair.IsFloating);
+        room.Game.Hand.Tap(chair);
+        room.Game.Run(0.5f);
+        Assert.False(chair.IsCorrect);
+        Assert.Equal(refusals, room.Refusals);
     }
 
     /// <summary>

@@ -10,7 +10,11 @@ public partial class PimRoomItem
     /// <summary>How long a refused piece holds still to tilt and shake before it floats again.</summary>
     private const float RefusalHold = 0.3f + 0.4f;
 
+    /// <summary>How far, in world units, it must be carried for a refusal: a mere touch is not a try.</summary>
+    private const float MovedFar = 0.3f;
+
     private float stillUntil;
+    private Vec2 pickedAt;
 
     /// <summary>
     /// What it covers at rest and upright, about its own point: its drawn box, or, for a puppet packed down to nothing,
@@ -65,10 +69,13 @@ public partial class PimRoomItem
         return Prints().Any(print => Shared(covered, print) >= OverShare * MathF.Min(Size(covered), Size(print)));
     }
 
-    /// <summary>Turned away over a place: the game's refusal, and a shake once <paramref name="tilt"/> has settled.</summary>
+    /// <summary>
+    /// Carried and turned away over a place: the game's refusal, and a shake once <paramref name="tilt"/> has settled. A
+    /// touch that barely moved it stays quiet, even where it already lay over a place.
+    /// </summary>
     protected void RefuseIfOverAPlace(Tween? tilt)
     {
-        if (!IsOverAPlace())
+        if (Vec2.Distance(Node.XY, pickedAt) <= MovedFar || !IsOverAPlace())
             return;
         stillUntil = GameTime.Now + RefusalHold;
         if (tilt is null)

@@ -97,8 +97,10 @@ public partial class PimRoomItem : PimEventTriggerBehaviour
 
     public override void MouseDown(PointerEvent eventData)
     {
-        if (!isBlocked)
-            OnHandleMouseDown();
+        if (isBlocked)
+            return;
+        pickedAt = Node.XY;
+        OnHandleMouseDown();
     }
 
     public override void MouseDrag(PointerEvent eventData)
