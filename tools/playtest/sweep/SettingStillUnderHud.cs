@@ -15,7 +15,6 @@ internal static class SettingStillUnderHud
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
         [1641] = ["new-year"], // new-year: the curtain, <path fill="#8FCFCB">, under the hint
         [1707] = ["dining"], // dining: the steam, <path fill="#F2FBFF">, under the stars
-        [1723] = ["garden-roses"], // garden-roses: <use href="#m-tree"> under the pause
         [1724] = ["garden-hall"], // garden-hall: <use href="#m-cone"> under the hint
         [1725] = ["garden-pond"], // garden-pond: <use href="#m-tree"> under the hint
         [1727] = ["bedside"], // bedside: the curtain rod, <path>, under the hint
