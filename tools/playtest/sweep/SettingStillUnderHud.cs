@@ -15,7 +15,6 @@ internal static class SettingStillUnderHud
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
         [1641] = ["new-year"], // new-year: the curtain, <path fill="#8FCFCB">, under the hint
         [1707] = ["dining"], // dining: the steam, <path fill="#F2FBFF">, under the stars
-        [1724] = ["garden-hall"], // garden-hall: <use href="#m-cone"> under the hint
         [1727] = ["bedside"], // bedside: the curtain rod, <path>, under the hint
         [1762] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
         [1763] = ["room"], // room: <ellipse fill="#FFF6E5"> under the stars
