@@ -6,7 +6,8 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class MelonScene : LevelScene
 {
     private const float Sweep = 1.1f, KnifeY = 1.3f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f, BladeAbovePoint = 0.3f, KnifeScale = 0.85f,
-        MaskReach = 8, MelonScale = 1.25f;
+        MaskReach = 8, MelonScale = 1.25f, BoardFaceDepth = 0.12f;
+    private const int KnifeOrder = 30;
     private static readonly Color Fur = "#FFB77A";
 
     protected override void Build()
@@ -19,12 +20,17 @@ public sealed class MelonScene : LevelScene
         Decor("tools/bucket", at: Anchor("bucket"), scale: 0.8f, angle: -6);
         Decor("pet-items/toy-ball", at: Anchor("ball"), scale: 0.7f);
         Onlooker(at: Anchor("onlooker"), scale: 0.58f);
-        Decor("board", at: at + (0, -1.5f), scale: 1.2f);
+        var board = Decor("board", at: at + (0, -1.5f), scale: 1.2f);
         Sprite("rail", at: (at.X, KnifeY + 0.15f), scale: 1.15f, order: 1);
 
-        var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), scale: KnifeScale, order: 30).Node;
-        var melon = Melon(Root, at, knife).Node;
-        var template = Melon(Template("melon"), (0, -1), knife);
+        var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), scale: KnifeScale, order: KnifeOrder);
+        // Down through the melon the blade goes into the board, not through it: it shows only above the board's top face.
+        knife.Masking = Masking.Inside;
+        var aboveBoard = Group("above the board", (at.X, board.Bounds.Max.Y - BoardFaceDepth + MaskReach / 2));
+        aboveBoard.LocalScale = (MaskReach, MaskReach, 1);
+        aboveBoard.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = KnifeOrder - 1, FrontOrder = KnifeOrder });
+        var melon = Melon(Root, at, knife.Node).Node;
+        var template = Melon(Template("melon"), (0, -1), knife.Node);
         var carrier = Group("carrier", (at.X, CarrierDown));
         Sprite("hands/cat-paw", at: (0, -2.1f), scale: 0.75f, order: 9, parent: carrier, tint: Fur);
 
@@ -32,7 +38,7 @@ public sealed class MelonScene : LevelScene
         {
             leftBound = Point(at.X - Sweep, KnifeY),
             rightBound = Point(at.X + Sweep, KnifeY),
-            knife = knife,
+            knife = knife.Node,
             text0 = Share((at.X + 2, at.Y + 1.5f)),
             text1 = Share((at.X - 2, at.Y + 1.5f)),
             cutSfx = Sounds.Slice,
@@ -47,7 +53,7 @@ public sealed class MelonScene : LevelScene
             targetPercent = 2,
         });
         // Tap while the knife is over the melon's stem.
-        ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled && MathF.Abs(knife.X - at.X) < 0.25f ? [melon] : []);
+        ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled && MathF.Abs(knife.Node.X - at.X) < 0.25f ? [melon] : []);
     }
 
     private WaterMelon Melon(Node parent, Vec2 at, Node knife)
