@@ -43,8 +43,10 @@ public sealed class PartyTableTests
     public void The_pieces_fall_for_half_a_second_a_fortieth_apart_to_spots_of_the_table_that_differ_from_game_to_game()
     {
         using var game = new GameSession(1);
-        game.Open(LevelCatalogue.Find(1930)!);
-        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        // Watched from the step's start: the cover stays over the table until the last piece is down.
+        GameBoot.Start(new() { Level = 1930 });
+        game.RunUntil(() => Scenes.Find<LevelStep_1>() is { } started && started.itemStarts.Any(piece => piece.TF.IsTweening), what: "the rain has begun");
+        var step = Scenes.Find<LevelStep_1>()!;
         // The frames on which each piece moves, from the first to the last.
         var pieces = step.itemStarts.Select(piece => piece.TF).ToList();
         var (last, moved) = (pieces.Select(piece => piece.Position).ToList(), pieces.Select(_ => new List<int>()).ToList());
@@ -58,10 +60,11 @@ public sealed class PartyTableTests
                 last[i] = pieces[i].Position;
             }
         }
-        // The curtain opens over the first to land; the last ten all fall whole after it.
+        // Each falls for half a second; the last ten land a fortieth of a second apart.
         Assert.InRange(moved[^1][^1] - moved[^1][0] + 1, 27, 31);
         Assert.InRange(moved[^1][^1] - moved[^11][^1], 14, 16);
         Assert.All(step.itemStarts, piece => Assert.False(piece.TF.IsTweening));
+        game.RunUntil(() => !TransitionManager.IsRunning, what: "the cover is gone");
         var first = step.itemStarts.Select(piece => piece.TF.XY).ToList();
 
         using var other = new GameSession(2);

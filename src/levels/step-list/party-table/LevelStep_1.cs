@@ -74,6 +74,8 @@ public sealed class LevelStep_1 : LevelStepBase
         var spots = Enumerable.Range(0, itemStarts.Length).Select(i => i == lead ? leadAt - hand.Center : rest[drawn.IndexOf(i)]).ToList();
         // Smaller things lie over larger ones, so that a bit of each shows; the first thing to take lies over all.
         var order = Enumerable.Range(0, itemStarts.Length).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
+        // The cover lifts onto the table with everything down: caught in mid-air over the rest, the rain reads as a heap.
+        TransitionManager.OpeningSetsIn(FallTime + itemStarts.Length * Stagger);
         for (var i = 0; i < itemStarts.Length; i++)
         {
             var item = itemStarts[i];
