@@ -15,8 +15,9 @@ public sealed class MuddyPawsScene : LevelScene
         // The tipped pot lies whole, its rim clear of the screen's left edge.
         Decor("spill", at: (-1.25f, 2.95f));
         Decor("teapot", at: (1.75f, 3.05f));
-        // On the table's near edge, in front of it.
-        Sprite("teacup", at: (2.05f, -4.05f), order: EdgeOrder + 1);
+        // Set down just in front of the teapot at the table's far side, where the cat, shuffling along the near edge, never
+        // stands before it.
+        Sprite("teacup", at: (2.0f, 1.85f), scale: 0.8f, order: 1);
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
         // Whole, sitting at the table's front edge, in front of the paws that reach up past it; under the cloth, so the cloth
         // still shows whole wherever the cat shuffles.
