@@ -10,7 +10,6 @@ internal static class SettingStillUnderHud
     /// <summary>Each level's pictures, and what of each lies under which button.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
-        [1330] = ["alley"], // alley: the window, <path fill="#FFF6E5">, under the pause
         [1501] = ["pole"], // pole: under the pause
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
         [1641] = ["new-year"], // new-year: the curtain, <path fill="#8FCFCB">, under the hint
