@@ -17,7 +17,7 @@ public static class Playtest
           monkey X [--seed N]               plays them with random input
           monkey X --menus [--seed N]       presses at random over them, their HUD and dialogs, then finds the way home
           bake X                            writes their thumbnails and hints
-          layout X [--seed N]               what breaks the layout rules, at the start and at each hint
+          layout X [--seed N]               what breaks the layout rules, at the start, at each hint, while carried and at the win
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR] [--language L] a picture of every menu and popup, in English or the language L
           rooms DIR                         a picture of every room with its named places, and a sheet of all

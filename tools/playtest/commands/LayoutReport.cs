@@ -1,6 +1,6 @@
 namespace Quorrel.Playtest;
 
-/// <summary>Prints every layout failure of the chosen levels, at the start and at each hint, with counts by rule and family.</summary>
+/// <summary>Prints every layout failure of the chosen levels, at the start, at each hint, while a piece is carried and before the win card, with counts by rule and family.</summary>
 internal static class LayoutReport
 {
     public static int Run(IReadOnlyList<LevelEntry> levels, int seed)
@@ -35,13 +35,13 @@ internal static class LayoutReport
         using var game = new GameSession(seed);
         game.Open(level);
         game.DrawOnce();
-        var found = LayoutCheck.Look(level, "at the start", opening: true);
-        var hint = 0;
-        game.Hand.HintMarked += () => found.AddRange(LayoutCheck.Look(level, $"at hint {++hint}", opening: false)
-            .Where(failure => !found.Any(seen => seen.Thing == failure.Thing && seen.Rule == failure.Rule)));
+        List<LayoutFailure> found = [];
+        using var watch = new LayoutWatch(game, level, failures => found.AddRange(failures
+            .Where(failure => !found.Any(seen => seen.Thing == failure.Thing && seen.Rule == failure.Rule))));
         try
         {
             Sweep.Solve(game, level);
+            watch.RunToTheCard();
             return (found, true);
         }
         // A solution that throws stops only its own level, as in the sweep, so the rest are still looked at.

@@ -43,6 +43,7 @@ public sealed partial class Hand
     /// <summary>With the finger down, brings something that follows it (or a part of that, such as a tool's tip) to a target.</summary>
     public void Carry(Aim what, Aim to, float speed = UsualSpeed, bool exact = false)
     {
+        Carrying?.Invoke(what, to);
         var error = exact ? Vec2.Zero : Miss(DropError + Wobble);
         var offset = OffsetFrom(what);
         Glide(() => Screen.Rect.Grown(-1).Clamp(to.Point + offset + error), speed, to);

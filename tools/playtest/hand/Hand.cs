@@ -39,6 +39,9 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>Raised with each press, move and release that the finger puts into the input queue.</summary>
     public event Action<TouchPhase, Vec2>? Touched;
 
+    /// <summary>Raised as the finger, down, sets off to bring something to a place: what it carries, and where to.</summary>
+    public event Action<Aim, Aim>? Carrying;
+
     /// <summary>The limits of a person's hand that it holds to: none unless set, as a solution's hand is.</summary>
     public HandLimit Limits { get; set; }
 

@@ -17,6 +17,12 @@ public static class LayoutCheck
     /// <summary>The least that a finger can aim at, across, in screen pixels.</summary>
     public const float Smallest = 90;
 
+    /// <summary>
+    /// The share of a carried piece's area that may pass beyond the screen's edges: a tool's handle may, as its head works
+    /// beside an edge, but what is carried mostly off the screen is lost to the eye.
+    /// </summary>
+    public const float MostCarriedOff = 0.5f;
+
     /// <summary>Pattern fills and see-through shapes that a sprite may have.</summary>
     public const int SlowShapeBudget = 4;
 
@@ -26,19 +32,15 @@ public static class LayoutCheck
     // Weakly, so that the code of a level's classes can be let go.
     private static readonly ConditionalWeakTable<Type, StrongBox<bool>> Answers = [];
 
-    /// <summary>Checks the opening frame now and the screen at every hint the solution marks, and throws at the first failure.</summary>
-    public static void Watch(GameSession game, LevelEntry level)
+    /// <summary>
+    /// Checks the opening frame now, then the screen at every hint that the solution marks, each piece that it carries,
+    /// and what rests before the win card, and throws at the first failure.
+    /// </summary>
+    public static LayoutWatch Watch(GameSession game, LevelEntry level) => new(game, level, failures =>
     {
-        ThrowIfAny(Look(level, "at the start", opening: true));
-        var hint = 0;
-        game.Hand.HintMarked += () => ThrowIfAny(Look(level, $"at hint {++hint}", opening: false));
-
-        static void ThrowIfAny(List<LayoutFailure> failures)
-        {
-            if (failures.Count > 0)
-                throw new PlaytestException(string.Join("\n", failures));
-        }
-    }
+        if (failures.Count > 0)
+            throw new PlaytestException(string.Join("\n", failures));
+    });
 
     /// <summary>Every failure on the screen as it is now, less those that the level's scene declares.</summary>
     public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening) =>
@@ -49,10 +51,15 @@ public static class LayoutCheck
     {
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
         var failures = new LayoutLook(level, scene, moment).Run(opening);
-        var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
-        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing))
-            && !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
+        return [.. Declared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
             .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : []];
+    }
+
+    /// <summary>The failures less those that the level's scene declares it breaks by design.</summary>
+    public static List<LayoutFailure> Declared(LevelEntry level, List<LayoutFailure> failures)
+    {
+        var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
+        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing)))];
     }
 
     /// <summary>Whether a component answers the pointer: a pointer message, a listener, or a drag controller's thing.</summary>

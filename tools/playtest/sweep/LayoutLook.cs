@@ -15,14 +15,13 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     public List<LayoutFailure> Run(bool opening)
     {
         var nodes = scene.Nodes().ToList();
-        var touchables = nodes.Where(IsTouchable).ToList();
-        var targets = nodes.Where(node => LayoutCheck.IsTarget(node) && !touchables.Contains(node)).ToList();
+        var (touchables, targets) = Things();
 
         foreach (var node in touchables)
         {
             if (ArtOf(node, touchables) is not { } art || WaitsOffScreen(node))
                 continue;
-            Place(node, art, "to touch");
+            Place(node.Name, art, "to touch");
             var reach = ReachOf(node) is { Width: > 0, Height: > 0 } colliders ? colliders : art;
             if (MathF.Min(reach.Width, reach.Height) < LayoutCheck.Smallest)
                 Fail(node, LayoutRule.TooSmall, $"to touch is {MathF.Floor(MathF.Min(reach.Width, reach.Height))} px across");
@@ -33,10 +32,10 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             if (WaitsOffScreen(node))
                 continue;
             if (art is null)
-                Place(node, Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero), "to put something in");
+                Place(node.Name, Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero), "to put something in");
             else
             {
-                Place(node, art.Value, "to put something in");
+                Place(node.Name, art.Value, "to put something in");
                 if (MathF.Min(art.Value.Width, art.Value.Height) < LayoutCheck.Smallest)
                     Fail(node, LayoutRule.TooSmall, $"to put something in is {MathF.Floor(MathF.Min(art.Value.Width, art.Value.Height))} px across");
             }
@@ -44,7 +43,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         foreach (var button in nodes.Where(IsButton))
         {
             var area = button.Find<UiRect>()!.ScreenArea;
-            Place(button, area, "to press");
+            Place(button.Name, area, "to press");
             if (MathF.Min(area.Width, area.Height) < LayoutCheck.Smallest)
                 Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Floor(MathF.Min(area.Width, area.Height))} px across");
         }
@@ -69,9 +68,9 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
                 && !touchables.Concat(targets).Any(picture.Node.IsWithin));
 
     // A thing that its level picks itself is found by the level's own query of the colliders, whatever the pointer's layers.
-    private bool IsTouchable(Node node) =>
+    public static bool IsTouchable(Node node) =>
         node.All<Collider>().Any(collider => collider.IsRunning)
-        && (Layers.Admits(camera.LayerMask & camera.PointerMask, node.Layer) && Answers(node) || IsPickedNow(node));
+        && (Layers.Admits(Camera.Main.LayerMask & Camera.Main.PointerMask, node.Layer) && Answers(node) || IsPickedNow(node));
 
     private static bool IsPickedNow(Node node) =>
         node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
@@ -99,25 +98,102 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     private static bool IsButton(Node node) =>
         node.Find<UiRect>() is not null && node.All<Component>().Any(c => c.IsRunning && c is IClickListener or IPressListener);
 
-    private void Place(Node node, Rect area, string what)
+    /// <summary>The things to touch, and the places to put something in, on the screen now.</summary>
+    public (List<Node> Touchables, List<Node> Targets) Things()
+    {
+        var nodes = scene.Nodes().ToList();
+        var touchables = nodes.Where(IsTouchable).ToList();
+        return (touchables, nodes.Where(node => LayoutCheck.IsTarget(node) && !touchables.Contains(node)).ToList());
+    }
+
+    /// <summary>What a thing shows of itself on the screen, or where a place without pictures is; none while it waits off the screen.</summary>
+    public Rect? AreaOf(Node node, List<Node> touchables) =>
+        node.IsDestroyed || !node.IsActiveInScene || WaitsOffScreen(node) ? null
+        : ArtOf(node, touchables) ?? (LayoutCheck.IsTarget(node) && node.Find<Collider>() is { IsRunning: true } collider ? OnScreen(collider.Bounds) : null);
+
+    /// <summary>The thing that a press at a screen point takes hold of, if it lands on one.</summary>
+    public static Node? TouchedAt(Vec2 point)
+    {
+        for (var at = PointerRouter.ColliderAt(point); at is not null; at = at.Parent)
+        {
+            if (IsTouchable(at))
+                return at;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A piece that the finger carries must stay mostly on the screen; where it is let go, it must be clear of the HUD too.
+    /// </summary>
+    public List<LayoutFailure> Carried(Node piece, Rect area, bool letGo)
+    {
+        var shown = Rect.FromCorners(Vec2.Max(area.Min, Screen.Rect.Min), Vec2.Min(area.Max, Screen.Rect.Max));
+        var off = area.Width * area.Height <= 0 || !shown.Overlaps(area) ? 1 : 1 - shown.Width * shown.Height / (area.Width * area.Height);
+        if (off > LayoutCheck.MostCarriedOff)
+            Fail(piece, LayoutRule.CutByEdge, $"carried is {off:P0} off the screen");
+        else if (letGo)
+            ClearOfHud(piece.Name, area, "carried");
+        return failures;
+    }
+
+    /// <summary>The place that a carried piece is brought to: its pictures, or where it is.</summary>
+    public List<LayoutFailure> DropPlace(Node place, Rect area)
+    {
+        Place(place.Name, area, "to put something in");
+        return failures;
+    }
+
+    /// <summary>
+    /// What the level left at rest as its win card opens, from where it stood then: the HUD's buttons hide as the win
+    /// begins, so the band that they stood in is judged in their place. A thing gone wholly from the view has left it.
+    /// </summary>
+    public List<LayoutFailure> LeftAtRest(IEnumerable<(Node Thing, Rect Area)> resting)
+    {
+        foreach (var (thing, area) in resting)
+        {
+            if (area.Grown(-Slack).Overlaps(Screen.Rect) && PlaceOnScreen(thing.Name, area, "left at rest"))
+                InBand(thing.Name, area, "left at rest");
+        }
+        return failures;
+    }
+
+    private void Place(string thing, Rect area, string what)
+    {
+        if (PlaceOnScreen(thing, area, what))
+            ClearOfHud(thing, area, what);
+    }
+
+    private void ClearOfHud(string thing, Rect area, string what)
+    {
+        if (!InBand(thing, area, what) && Samples(area.Grown(-Slack)).Select(PointerRouter.UiAt).FirstOrDefault(ui => ui is not null && ui.Scene != scene) is { } hud)
+            Fail(thing, LayoutRule.UnderHud, $"{what} lies under the HUD's {hud.Name}");
+    }
+
+    /// <summary>Fails what runs off the screen; false if it is wholly off it.</summary>
+    private bool PlaceOnScreen(string thing, Rect area, string what)
     {
         var screen = Screen.Rect;
         if (!area.Grown(-Slack).Overlaps(screen) && !(area.Width == 0 && screen.Contains(area.Center)))
         {
-            Fail(node, LayoutRule.CutByEdge, $"{what} is off the screen");
-            return;
+            Fail(thing, LayoutRule.CutByEdge, $"{what} is off the screen");
+            return false;
         }
         var off = new[] { screen.Left - area.Left, area.Right - screen.Right, screen.Bottom - area.Bottom, area.Top - screen.Top };
         if (off.Max() > Slack)
         {
             string[] sides = ["left", "right", "bottom", "top"];
-            Fail(node, LayoutRule.CutByEdge, $"{what} runs {off.Max():0} px off the {sides[Array.IndexOf(off, off.Max())]}");
+            Fail(thing, LayoutRule.CutByEdge, $"{what} runs {off.Max():0} px off the {sides[Array.IndexOf(off, off.Max())]}");
         }
+        return true;
+    }
 
-        if (area.Top - Slack > screen.Top - LayoutCheck.HudBand)
-            Fail(node, LayoutRule.UnderHud, $"{what} reaches {area.Top - (screen.Top - LayoutCheck.HudBand):0} px into the top {LayoutCheck.HudBand} px");
-        else if (Samples(area.Grown(-Slack)).Select(PointerRouter.UiAt).FirstOrDefault(ui => ui is not null && ui.Scene != scene) is { } hud)
-            Fail(node, LayoutRule.UnderHud, $"{what} lies under the HUD's {hud.Name}");
+    private bool InBand(string thing, Rect area, string what)
+    {
+        var band = Screen.Rect.Top - LayoutCheck.HudBand;
+        if (area.Top - Slack <= band)
+            return false;
+        Fail(thing, LayoutRule.UnderHud, $"{what} reaches {area.Top - band:0} px into the top {LayoutCheck.HudBand} px");
+        return true;
     }
 
     /// <summary>The share of a piece's outline at which a press lands on another piece instead.</summary>
@@ -203,9 +279,11 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         }
     }
 
-    private void Fail(Node node, LayoutRule rule, string detail)
+    private void Fail(Node node, LayoutRule rule, string detail) => Fail(node.Name, rule, detail);
+
+    private void Fail(string thing, LayoutRule rule, string detail)
     {
-        if (!failures.Any(failure => failure.Thing == node.Name && failure.Rule == rule))
-            failures.Add(new(level, node.Name, rule, $"{detail} {moment}"));
+        if (!failures.Any(failure => failure.Thing == thing && failure.Rule == rule))
+            failures.Add(new(level, thing, rule, $"{detail} {moment}"));
     }
 }

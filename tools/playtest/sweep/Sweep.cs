@@ -87,14 +87,16 @@ public static class Sweep
         using var game = new GameSession(seed);
         game.Open(level);
         // Shuffled and generated scenes lay out anew on each seed, so the layout is judged on every seed swept.
-        LayoutCheck.Watch(game, level);
+        using var layout = LayoutCheck.Watch(game, level);
         var thumbnail = new ThumbnailShot(game.Hand);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
         thumbnail.Stop();
+        // The ending that follows is watched until the win card opens, within the seconds it was always given.
+        var ended = layout.RunToTheCard();
         game.DrawOnce();
-        game.Run(5);
+        game.Run(Math.Max(0, 5 - ended));
         if (thorough)
         {
             var first = Watch(level);

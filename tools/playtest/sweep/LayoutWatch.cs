@@ -1,0 +1,185 @@
+using Marrowin.Cooking;
+
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Follows a run of a level's solution for <see cref="LayoutCheck"/>: its opening, each hint it marks, each piece while
+/// the hand carries it and where it is let go, and what the level leaves at rest on the screen as its win card opens.
+/// </summary>
+public sealed class LayoutWatch : IDisposable
+{
+    /// <summary>How long a thing must have stood still before the win card for it to be judged: one still moving is in passing.</summary>
+    public const float RestSeconds = 0.5f;
+
+    /// <summary>Screen pixels that a thing at rest may still shift by, as one that breathes or sways does.</summary>
+    private const float RestSlack = 3;
+
+    /// <summary>Screen pixels that a pressed thing must have moved with the finger to be carried, not just pressed.</summary>
+    private const float CarriedFrom = 24;
+
+    /// <summary>The fewest frames noted of a thing for it to be known to be still: a card that opens at once leaves none to judge.</summary>
+    private const int FewestNoted = 10;
+
+    /// <summary>The longest that a win card is waited for once the win has begun.</summary>
+    private const float LongestToCard = 8;
+
+    private readonly GameSession game;
+    private readonly LevelEntry level;
+    private readonly Action<List<LayoutFailure>> found;
+    private readonly (LayoutRule Rule, string Thing)[] listed;
+    private readonly HashSet<(LayoutRule, string)> listedSeen = [];
+    private readonly HashSet<Node> handled = [];
+    private readonly Dictionary<Node, List<Rect?>> history = [];
+    private int hint;
+    private (Node Piece, Vec2 From)? held;
+    private Aim? dropPlace;
+    private readonly Type? rulesType;
+    private Component? rules;
+    private List<Node>? resting;
+    private float? winFrom;
+    private bool done;
+
+    /// <summary>Looks at the opening now, and at the rest as the run goes on, handing each look's failures on.</summary>
+    public LayoutWatch(GameSession game, LevelEntry level, Action<List<LayoutFailure>> found) : this(game, level, found, StillAstrayInPlay.Things)
+    {
+    }
+
+    /// <param name="stillAstray">Each level's things let break a rule in play until they are mended.</param>
+    public LayoutWatch(GameSession game, LevelEntry level, Action<List<LayoutFailure>> found, IReadOnlyDictionary<int, (LayoutRule, string)[]> stillAstray)
+    {
+        (this.game, this.level, this.found) = (game, level, found);
+        listed = stillAstray.GetValueOrDefault(level.Number, []);
+        rulesType = Solution.Find(level)?.RulesType;
+        found(LayoutCheck.Look(level, "at the start", opening: true));
+        handled.UnionWith(Look("").Things().Touchables);
+        game.Hand.HintMarked += OnHint;
+        game.Hand.Touched += OnTouched;
+        game.Hand.Carrying += OnCarrying;
+        game.Stepped += OnStepped;
+    }
+
+    /// <summary>Whether the frame before the win card has been looked at.</summary>
+    public bool SawTheWin => done;
+
+    /// <summary>Once the win has begun, runs on until its card opens, and says how many seconds that took.</summary>
+    public float RunToTheCard()
+    {
+        var from = GameTime.RealNow;
+        while (!done && GameTime.RealNow - from < LongestToCard + 1)
+            game.Step();
+        return GameTime.RealNow - from;
+    }
+
+    public void Dispose()
+    {
+        game.Hand.HintMarked -= OnHint;
+        game.Hand.Touched -= OnTouched;
+        game.Hand.Carrying -= OnCarrying;
+        game.Stepped -= OnStepped;
+    }
+
+    private void Report(List<LayoutFailure> failures)
+    {
+        var astray = LayoutCheck.Declared(level, failures).ToLookup(failure => listed.Contains((failure.Rule, failure.Thing)));
+        listedSeen.UnionWith(astray[true].Select(failure => (failure.Rule, failure.Thing)));
+        found([.. astray[false]]);
+    }
+
+    private LayoutLook Look(string moment) =>
+        new(level, Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded."), moment);
+
+    private void OnHint() => found(LayoutCheck.Look(level, $"at hint {++hint}", opening: false));
+
+    // A press is seen before the level takes it, and a release before the level lets the piece go.
+    private void OnTouched(TouchPhase phase, Vec2 point)
+    {
+        if (done)
+            return;
+        if (phase == TouchPhase.Press)
+        {
+            held = LayoutLook.TouchedAt(point) is { } pressed && Look("").AreaOf(pressed, []) is { } start ? (pressed, start.Center) : null;
+            if (held is { } grip)
+                handled.Add(grip.Piece);
+            return;
+        }
+        if (held is not var (piece, from))
+            return;
+        // It is carried while the finger is on it: one that the level has taken away, such as a sprout pulled out and
+        // thrown, that flies off from under the finger, is carried no more.
+        if (LayoutLook.IsTouchable(piece) && Look("").AreaOf(piece, []) is { } area && Vec2.Distance(area.Center, from) >= CarriedFrom
+            && area.Grown(CarriedFrom).Contains(point))
+        {
+            var letGo = phase == TouchPhase.Release;
+            Report(Look(letGo ? "where it was let go" : "while carried").Carried(piece, area, letGo));
+        }
+        if (phase != TouchPhase.Release)
+            return;
+        // A place of the level's; a point that the solution picks, such as one well away from a machine to clear junk to, is none.
+        if (dropPlace?.Node is { IsDestroyed: false } place && place.Find<UiRect>() is null)
+        {
+            var look = Look("where a piece was brought");
+            Report(look.DropPlace(place, look.AreaOf(place, look.Things().Touchables) ?? Rect.Around(dropPlace.Point, Vec2.Zero)));
+        }
+        (held, dropPlace) = (null, null);
+    }
+
+    private void OnCarrying(Aim what, Aim to)
+    {
+        if (held is not null)
+            dropPlace = to;
+    }
+
+    // Once the win has begun, where each thing stands is noted in every frame; on the card's frame, the one before is judged.
+    private void OnStepped()
+    {
+        if (done)
+            return;
+        if (rulesType is null)
+            return;
+        rules = rules is null ? Scenes.All<Component>().FirstOrDefault(rulesType.IsInstanceOfType) : Sweep.Follow(level, rules);
+        if (winFrom is null)
+        {
+            if (rules is null || Outcomes.Of(rules) != Outcome.Completed)
+                return;
+            winFrom = GameTime.RealNow;
+            var (touchables, targets) = Look("").Things();
+            resting = [.. handled.Concat(touchables).Concat(targets).Concat(Bubbles()).Distinct()];
+        }
+        if (Scenes.Find<DialogWinGameQuorrel>() is not null || GameTime.RealNow - winFrom > LongestToCard)
+        {
+            done = true;
+            Report(Look("before the win card").LeftAtRest(AtRest()));
+            // A retry must find nothing of this run held.
+            (rules, resting, held, dropPlace) = (null, null, null, null);
+            handled.Clear();
+            history.Clear();
+            found([.. listed.Where(entry => !listedSeen.Contains(entry)).Select(entry => new LayoutFailure(level, entry.Thing, entry.Rule,
+                "no longer breaks it while carried or at the win: take it off the list of things still astray in play"))]);
+            return;
+        }
+        foreach (var thing in resting!)
+        {
+            var areas = history.TryGetValue(thing, out var noted) ? noted : history[thing] = [];
+            areas.Add(Look("").AreaOf(thing, resting));
+        }
+    }
+
+    /// <summary>Those of the things whose area has held still over the last of the frames noted.</summary>
+    private IEnumerable<(Node, Rect)> AtRest()
+    {
+        var frames = Math.Max(1, (int)(RestSeconds * GameTime.TargetFrameRate));
+        foreach (var (thing, areas) in history)
+        {
+            if (areas.Count < FewestNoted || areas[^1] is not { } last)
+                continue;
+            var window = areas.TakeLast(frames).ToList();
+            if (window.All(area => area is { } seen && Vec2.Distance(seen.Min, last.Min) <= RestSlack && Vec2.Distance(seen.Max, last.Max) <= RestSlack))
+                yield return (thing, last);
+        }
+    }
+
+    /// <summary>The reaction bubbles of the level, which are judged once they hold still.</summary>
+    private static IEnumerable<Node> Bubbles() =>
+        Scenes.All<EmojiControl>(includeInactive: true).Select(bubble => bubble.scaleTransform)
+            .Concat(Scenes.All<Emoji>(includeInactive: true).Select(bubble => bubble.Node));
+}

@@ -1,0 +1,29 @@
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Levels that still carry a piece mostly off the screen, let one go or leave one at rest under the HUD, or leave one cut
+/// by an edge as the win card opens. Each is to be mended and then taken off this list; until then the rule named here
+/// passes over the thing named with it, while carried and at the win alone.
+/// </summary>
+internal static class StillAstrayInPlay
+{
+    /// <summary>Each level's things, and what of each lies where.</summary>
+    public static readonly IReadOnlyDictionary<int, (LayoutRule Rule, string Thing)[]> Things = new Dictionary<int, (LayoutRule, string)[]>
+    {
+        [1001] = [(LayoutRule.UnderHud, "sun-places")], // sun-places: the shield raised at the win, its places 72 px into the top band
+        [1003] = [(LayoutRule.UnderHud, "tree-places")], // tree-places: the shield raised at the win, its places 72 px into the top band
+        [1004] = [(LayoutRule.UnderHud, "sea-places")], // sea-places: the shield raised at the win, its places 72 px into the top band
+        [1333] = [(LayoutRule.CutByEdge, "watering-can")], // watering-can: carried over half off the screen as it waters the boot
+        [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
+            (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
+        [1902] = [(LayoutRule.UnderHud, "pan")], // pan: let go 154 px into the top band
+        [1903] = [(LayoutRule.UnderHud, "pan")], // pan: let go 154 px into the top band
+        [1904] = [(LayoutRule.UnderHud, "chef-hat")], // chef-hat: let go 60 px into the top band
+        [1905] = [(LayoutRule.UnderHud, "chef-hat")], // chef-hat: let go 60 px into the top band
+        [1930] = [(LayoutRule.UnderHud, "wine")], // wine: held over a far glass, let go 71 px into the top band under the garland
+        [2133] = [(LayoutRule.CutByEdge, "duster")], // duster: carried half off the screen as it dusts by the edge
+        [2135] = [(LayoutRule.UnderHud, "side-panel")], // side-panel: let go 68 px into the top band
+        [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
+        [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
+    };
+}
