@@ -40,7 +40,7 @@ public sealed class PetSudokuScene : SudokuScenery
             adsIcon = parts.Video,
             tilePrefab = parts.Tile,
             parentTile = parts.Tiles,
-            capiAnim = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji(Anchor("capybara") + (-0.95f, 1f)) }),
+            capiAnim = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji(Anchor("capybara") + (-1, 0.55f)) }),
             fillSfx = Sounds.Scribble,
         });
         // The frames of the smaller boards lie hidden under this one's, and would be drawn again at every light.
