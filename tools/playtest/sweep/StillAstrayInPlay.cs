@@ -10,9 +10,6 @@ internal static class StillAstrayInPlay
     /// <summary>Each level's things, and what of each lies where.</summary>
     public static readonly IReadOnlyDictionary<int, (LayoutRule Rule, string Thing)[]> Things = new Dictionary<int, (LayoutRule, string)[]>
     {
-        [1001] = [(LayoutRule.UnderHud, "sun-places")], // sun-places: the shield raised at the win, its places 72 px into the top band
-        [1003] = [(LayoutRule.UnderHud, "tree-places")], // tree-places: the shield raised at the win, its places 72 px into the top band
-        [1004] = [(LayoutRule.UnderHud, "sea-places")], // sea-places: the shield raised at the win, its places 72 px into the top band
         [1333] = [(LayoutRule.CutByEdge, "watering-can")], // watering-can: carried over half off the screen as it waters the boot
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win

@@ -29,7 +29,7 @@ public sealed class BrokenShieldScene : LevelScene
     private const float Grip = -0.24f;
 
     /// <summary>How far above the shield's middle the point lies that is raised to its height at the win.</summary>
-    private const float Lift = 0.45f;
+    private const float Lift = 0.8f;
 
     /// <summary>The loose pieces' size on the carpet: at full size the seven filled it to the screen's edges.</summary>
     private const float Loose = 0.8f;
@@ -42,8 +42,8 @@ public sealed class BrokenShieldScene : LevelScene
         Onlooker(at: Anchor("onlooker").WithZ(20), scale: 0.42f, parent: Stage("hall"));
 
         var centre = Anchor("shield");
-        // What rises at the win: its point stands above the shield's middle, so that the shield ends below the pause,
-        // stars and hint buttons rather than under them.
+        // What rises at the win: its point stands above the shield's middle, so that the shield ends below the HUD's band
+        // of pause, stars and hint buttons rather than in it.
         var lift = Group("shield", centre + (0, Lift));
         var shield = Group("pieces", (0, -Lift), lift);
         // The places are printed flat, seams and all, so the banner reads as waiting for its pieces, not as a faded shield.
@@ -88,6 +88,6 @@ public sealed class BrokenShieldScene : LevelScene
 
     /// <summary>It reaches up from below the screen, takes the shield by its rim and rises with it.</summary>
     private Rig Arm() => new Rig(Sheet).Part("arm").Clips(
-        new Clip(Level21.WinClip, 0.6f).MoveY("arm", 0, 5.45f).Ease(Ease.OutBack).Turn("arm", 8, -3, 0),
-        new Clip(Level21.WinIdleClip, 0.7f).MoveY("arm", 5.45f, 5.84f).Ease(Ease.OutQuad));
+        new Clip(Level21.WinClip, 0.6f).MoveY("arm", 0, 5.1f).Ease(Ease.OutBack).Turn("arm", 8, -3, 0),
+        new Clip(Level21.WinIdleClip, 0.7f).MoveY("arm", 5.1f, 5.49f).Ease(Ease.OutQuad));
 }
