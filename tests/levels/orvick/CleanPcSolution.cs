@@ -25,7 +25,7 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
         // card is taken by its edge, so that its cooler comes out with it.
         Vec2[] aside = [Spot(level, 2.05f, -0.6f), Spot(level, 2.2f, -2.3f), Spot(level, -1.0f, -4.5f)];
         foreach (var panel in level.voCaseNgoai)
-            hand.Drag(panel.spr, to: Spot(level, 2.2f, 2.2f));
+            hand.Drag(panel.spr, to: Spot(level, 2.2f, 1.7f));
         var carriers = level.items.Where(item => item is not ChildItem).ToList();
         for (var i = 0; i < carriers.Count; i++)
             hand.Drag(Grip(level, carriers[i]), to: aside[i]);

@@ -19,7 +19,6 @@ internal static class StillAstrayInPlay
         [1905] = [(LayoutRule.UnderHud, "chef-hat")], // chef-hat: let go 60 px into the top band
         [1930] = [(LayoutRule.UnderHud, "wine")], // wine: held over a far glass, let go 71 px into the top band under the garland
         [2133] = [(LayoutRule.CutByEdge, "duster")], // duster: carried half off the screen as it dusts by the edge
-        [2135] = [(LayoutRule.UnderHud, "side-panel")], // side-panel: let go 68 px into the top band
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };
