@@ -23,7 +23,7 @@ public sealed partial class CampScene : LevelScene
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
     private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
-        TableAt = (1.52f, 0.05f), LogAt = (0.42f, -0.62f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
+        TableAt = (1.52f, 0.05f), LogAt = (0.3f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
         RightPillarFoot = (2.55f, 0.22f), RoofHangs = (1.52f, 2.4f), RoofRests = (1.52f, 1.86f);
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
