@@ -69,7 +69,7 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
     }
 
     [Fact]
-    public void Once_the_lines_are_down_five_loose_socks_lie_clear_of_each_other_the_basket_and_the_places()
+    public void Once_the_lines_are_down_five_loose_socks_lie_clear_of_each_other_the_basket_the_places_and_the_sides()
     {
         var basket = Scenes.Find<Level9Backet>()!;
         for (var round = 0; round < 4; round++)
@@ -96,7 +96,10 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
             .. Scenes.All<SpriteRenderer>().Where(place => place.Sprite?.Name.EndsWith("sock-place", StringComparison.Ordinal) == true).Select(place => place.Bounds.Rect)];
         foreach (var (rect, k) in loose.Select((rect, k) => (rect.Grown(-0.15f), k)))
         {
-            Assert.True(Camera.Main.View.Contains(rect.Min) && Camera.Main.View.Contains(rect.Max), $"A loose sock at {rect} is cut by the screen's edge.");
+            var view = Camera.Main.View;
+            Assert.True(view.Contains(rect.Min) && view.Contains(rect.Max), $"A loose sock at {rect} is cut by the screen's edge.");
+            // Some 40 pixels of grass show between the outer socks and the screen's sides.
+            Assert.True(rect.Min.X > view.Min.X + 0.4f && rect.Max.X < view.Max.X - 0.4f, $"A loose sock at {rect} lies against the side of {view}.");
             Assert.DoesNotContain(others.Concat(loose.Take(k).Select(other => other.Grown(-0.15f))), other => other.Overlaps(rect));
         }
     }

@@ -14,7 +14,7 @@ public sealed class SockLineScene : LevelScene
     /// </summary>
     private static readonly Vec2 Hang = (0.8f, -1.2f);
 
-    private const float BasketScale = 1.5f;
+    private const float BasketScale = 1.4f;
 
     /// <summary>A peg holds the middle of each sock's leg.</summary>
     private const float PegX = 0.45f;
@@ -52,7 +52,8 @@ public sealed class SockLineScene : LevelScene
             trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
             landings = [.. Grass, .. Verge],
             landingsLowered = [.. Grass, .. Band],
-            sockSize = (1.5f, 2.5f),
+            // As wide as two socks side by side stand apart, so the two beside each other on a row count as clear.
+            sockSize = (Outer - Inner, 2.5f),
         });
         basket.Add(new BasketGlow { basket = tosses, glow = glow });
 
@@ -95,9 +96,15 @@ public sealed class SockLineScene : LevelScene
     /// behind them. Once the lowest line hangs over that row, the second row stands lower, in the band between the line's
     /// places and the grass, and reaches in beside the basket's rim, so that up to ten loose socks lie clear of each other.
     /// </summary>
-    private static readonly Vec2[] Grass = [(-3.25f, -8.6f), (3.25f, -8.6f), (-4.75f, -8.6f), (4.75f, -8.6f)];
-    private static readonly Vec2[] Verge = [(-3.25f, -5.7f), (3.25f, -5.7f), (-4.75f, -5.7f), (4.75f, -5.7f)];
-    private static readonly Vec2[] Band = [(-3.25f, -6.1f), (3.25f, -6.1f), (-4.75f, -6.1f), (4.75f, -6.1f), (-1.55f, -6.1f), (1.55f, -6.1f)];
+    /// <remarks>
+    /// Two socks lie side by side between the basket and each of the screen's sides, close enough that the outer one
+    /// stays well in from the side, the basket drawn just small enough to leave them room.
+    /// </remarks>
+    private const float Inner = 3.05f, Outer = 4.4f;
+
+    private static readonly Vec2[] Grass = [(-Inner, -8.6f), (Inner, -8.6f), (-Outer, -8.6f), (Outer, -8.6f)];
+    private static readonly Vec2[] Verge = [(-Inner, -5.7f), (Inner, -5.7f), (-Outer, -5.7f), (Outer, -5.7f)];
+    private static readonly Vec2[] Band = [(-Inner, -6.1f), (Inner, -6.1f), (-Outer, -6.1f), (Outer, -6.1f), (-1.55f, -6.1f), (1.55f, -6.1f)];
 
     private Level9Sock Sock(int index, Node basket)
     {
