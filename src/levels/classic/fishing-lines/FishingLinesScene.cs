@@ -10,7 +10,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class FishingLinesScene : LevelScene
 {
     private const string Tackle = "Tackle";
-    private const float HookY = 2.95f, TallyScale = 0.54f, CatY = -2.8f;
+    private const float HookY = 2.95f, TallyScale = 0.54f, CatY = -2.8f, CatScale = 1.2f;
 
     /// <summary>Where the fish lies in the boat once that has stopped.</summary>
     private static readonly Vec2 Mooring = (-1.6f, 1.6f);
@@ -49,8 +49,8 @@ public sealed class FishingLinesScene : LevelScene
 
         // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a wooden
         // board on a post driven into the sea, with a recess painted for each fish still to feed, filled as the cat eats.
-        Vec2 card = (catX > 0 ? -1.55f : 1.55f, -1.1f);
-        Sprite("signs/stake", card + (0, -1.7f), order: -1).Sliced((0.6f, 3));
+        Vec2 card = (catX > 0 ? -1.55f : 1.55f, 0.05f);
+        Sprite("signs/stake", card + (0, -2.2f), order: -1).Sliced((0.6f, 4));
         Sprite("signs/gauge", card, order: 0).Sliced((2.5f, 1));
         Sprite("tally", card, order: 1);
         Node[] tally = [.. Places.Row(3, centre: card, spacing: 0.7f).Select(at => Sprite("fish", at, scale: TallyScale, angle: -90, order: 2).Hidden().Node)];
@@ -62,7 +62,7 @@ public sealed class FishingLinesScene : LevelScene
             hooks = hooks,
             fish = Fish(boat, hooks[0]),
             ropePrefab = Link(),
-            cat = Puppet(Cat(), at: (catX, CatY), order: 4)
+            cat = Larger(Puppet(Cat(), at: (catX, CatY), order: 4))
                 .With(new BoxShape { Size = (1.1f, 0.6f), Offset = (0, 1.2f), IsTrigger = true }).Add(new Lv170_Cat()),
             cutSpx = Sounds.Snip,
             failSpx = Sounds.MeowAngry,
@@ -70,6 +70,13 @@ public sealed class FishingLinesScene : LevelScene
             eatSpx = Speaker(Sounds.Eat),
             Fed = { count => Pop(tally[count - 1]) },
         });
+    }
+
+    /// <summary>The cat drawn larger than its sheet, so that it reads at once at the end of its jetty.</summary>
+    private static Skeleton Larger(Skeleton cat)
+    {
+        cat.Node.LocalScale = Vec3.All(CatScale);
+        return cat;
     }
 
     private static void Pop(Node fish)
