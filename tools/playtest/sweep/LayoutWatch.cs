@@ -36,7 +36,7 @@ public sealed class LayoutWatch : IDisposable
     private readonly Type? rulesType;
     private Component? rules;
     private List<Node>? resting;
-    private float? winFrom;
+    private float? winFrom, firstPress;
     private bool done;
 
     /// <summary>Looks at the opening now, and at the rest as the run goes on, handing each look's failures on.</summary>
@@ -78,6 +78,9 @@ public sealed class LayoutWatch : IDisposable
         game.Stepped -= OnStepped;
     }
 
+    /// <summary>When, as a film of the run counts it: <c>./playtest play N --film DIR --frames 40 --span A-B</c> shows it.</summary>
+    private string When() => $"({GameTime.RealNow - (firstPress ?? GameTime.RealNow):0.0} s after the first press)";
+
     private void Report(List<LayoutFailure> failures)
     {
         var astray = LayoutCheck.Declared(level, failures).ToLookup(failure => listed.Contains((failure.Rule, failure.Thing)));
@@ -97,6 +100,7 @@ public sealed class LayoutWatch : IDisposable
             return;
         if (phase == TouchPhase.Press)
         {
+            firstPress ??= GameTime.RealNow;
             held = LayoutLook.TouchedAt(point) is { } pressed && Look("").AreaOf(pressed, []) is { } start ? (pressed, start.Center) : null;
             if (held is { } grip)
                 handled.Add(grip.Piece);
@@ -110,14 +114,14 @@ public sealed class LayoutWatch : IDisposable
             && area.Grown(CarriedFrom).Contains(point))
         {
             var letGo = phase == TouchPhase.Release;
-            Report(Look(letGo ? "where it was let go" : "while carried").Carried(piece, area, letGo));
+            Report(Look($"{(letGo ? "where it was let go" : "while carried")} {When()}").Carried(piece, area, letGo));
         }
         if (phase != TouchPhase.Release)
             return;
         // A place of the level's; a point that the solution picks, such as one well away from a machine to clear junk to, is none.
         if (dropPlace?.Node is { IsDestroyed: false } place && place.Find<UiRect>() is null)
         {
-            var look = Look("where a piece was brought");
+            var look = Look($"where a piece was brought {When()}");
             Report(look.DropPlace(place, look.AreaOf(place, look.Things().Touchables) ?? Rect.Around(dropPlace.Point, Vec2.Zero)));
         }
         (held, dropPlace) = (null, null);
@@ -148,7 +152,7 @@ public sealed class LayoutWatch : IDisposable
         if (Scenes.Find<DialogWinGameQuorrel>() is not null || GameTime.RealNow - winFrom > LongestToCard)
         {
             done = true;
-            Report(Look("before the win card").LeftAtRest(AtRest()));
+            Report(Look($"before the win card {When()}").LeftAtRest(AtRest()));
             // A retry must find nothing of this run held.
             (rules, resting, held, dropPlace) = (null, null, null, null);
             handled.Clear();
