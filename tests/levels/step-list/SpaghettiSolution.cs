@@ -27,7 +27,12 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
     {
         var targets = All<ItemDecorTarget>();
         foreach (var decor in ((LevelStep_0)level.LevelStep).itemDecors.ToList())
-            hand.Drag(decor, to: targets.First(target => target.itemDecor == decor));
+        {
+            // Let go well into the place's reach over the face, down for the hat, so that the hat, held large, is let go
+            // below the HUD's band.
+            var place = targets.First(target => target.itemDecor == decor).Node;
+            hand.Drag(decor, to: place.XY + place.Get<BoxShape>().Offset * 2);
+        }
         Next<LevelStep_1>(hand, level);
     }
 

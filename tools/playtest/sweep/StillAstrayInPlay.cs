@@ -15,8 +15,6 @@ internal static class StillAstrayInPlay
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
         [1902] = [(LayoutRule.UnderHud, "pan")], // pan: let go 154 px into the top band
         [1903] = [(LayoutRule.UnderHud, "pan")], // pan: let go 154 px into the top band
-        [1904] = [(LayoutRule.UnderHud, "chef-hat")], // chef-hat: let go 60 px into the top band
-        [1905] = [(LayoutRule.UnderHud, "chef-hat")], // chef-hat: let go 60 px into the top band
         [1930] = [(LayoutRule.UnderHud, "wine")], // wine: held over a far glass, let go 71 px into the top band under the garland
         [2133] = [(LayoutRule.CutByEdge, "duster")], // duster: carried half off the screen as it dusts by the edge
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
