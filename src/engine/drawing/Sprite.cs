@@ -293,6 +293,20 @@ public sealed partial class Sprite : IShared
     }
 
     /// <summary>
+    /// Draws a texture's pixels as a part of a whole of more pixels stretched over a rectangle of a y-up canvas, its bottom
+    /// left pixel at a place among the whole's: each lands where it would had the whole been drawn.
+    /// </summary>
+    internal void DrawAmong(SKCanvas canvas, Rect into, (int Width, int Height) whole, (int X, int Y) at, Color tint)
+    {
+        if (tint.A <= 0 || Pixels is not { } image)
+            return;
+        canvas.Save();
+        canvas.Concat(new SKMatrix(into.Width / whole.Width, 0, into.Left, 0, -into.Height / whole.Height, into.Top, 0, 0, 1));
+        canvas.DrawImage(image, at.X, whole.Height - at.Y - image.Height, Smooth, PaintFor(tint));
+        canvas.Restore();
+    }
+
+    /// <summary>
     /// Draws a picture leaning away, whole and in pieces, as a tilting tray's shadow is, so that a driver readies such
     /// drawing now rather than in the frame of a scene's first tilt.
     /// </summary>

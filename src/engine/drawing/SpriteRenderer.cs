@@ -39,6 +39,26 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
     /// <summary>Shown in place of the sprite's picture; the sprite still gives the size, the pivot and the outline.</summary>
     internal Sprite? Painted { get; set; }
 
+    /// <summary>
+    /// Where the pixels of <see cref="Painted"/> lie among those of a whole stretched over the area, from its bottom left; null
+    /// when they are the whole: a layer may hold only the part where its picture is.
+    /// </summary>
+    internal ((int Width, int Height) Whole, (int X, int Y) At)? PaintedAmong { get; set; }
+
+    // Where the painted picture goes: the area, or the part of it that the paint holds.
+    private Rect PaintedArea
+    {
+        get
+        {
+            if (Painted is not { Texture: { } texture } || PaintedAmong is not var (whole, at))
+                return Area;
+            var (area, share) = (Area, Vec2.One / (whole.Width, whole.Height));
+            var corner = area.At(new Vec2(at.X, at.Y) * share);
+            var size = area.Size * new Vec2(texture.Width, texture.Height) * share;
+            return new(corner.X, corner.Y, size.X, size.Y);
+        }
+    }
+
     /// <summary>Where the picture goes; a flip makes the width or the height negative.</summary>
     internal Rect Area
     {
@@ -65,7 +85,7 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
     {
         if (PaintedTexture is not { } texture)
             return null;
-        var area = Area;
+        var area = PaintedArea;
         var scale = area.Size / (texture.Width, texture.Height);
         return Rect.FromCorners(area.Min + new Vec2(texels.Left, texels.Top) * scale, area.Min + new Vec2(texels.Right, texels.Bottom) * scale);
     }
@@ -89,7 +109,9 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
         else if (DrawMode == DrawMode.Tiled && Painted is null)
             picture.DrawTiled(context.Canvas, Area, tint, context.PixelsPerUnit, TileOffset, tiles ??= new());
         else if (ShadesItself && MaterialOrNull is { IsPlain: false } material)
-            material.Draw(context.Canvas, picture, Area, tint, context.PixelsPerUnit, Node.Matrix);
+            material.Draw(context.Canvas, picture, PaintedArea, tint, context.PixelsPerUnit, Node.Matrix);
+        else if (Painted is not null && PaintedAmong is var (whole, at))
+            picture.DrawAmong(context.Canvas, Area, whole, at, tint);
         else
             picture.Draw(context.Canvas, Area, tint, context.PixelsPerUnit);
     }

@@ -8,7 +8,7 @@ namespace Quorrel.Engine;
 /// </summary>
 public sealed class ChangeCounter : PaintCounter
 {
-    private (PaintableTexture? Layer, Sprite? Picture, Color Tint) source;
+    private (PaintableTexture? Layer, Texture? Paint, Sprite? Picture, Color Tint) source;
     private Texture? pixels;
 
     public Sprite? Reference { get; set; }
@@ -18,14 +18,15 @@ public sealed class ChangeCounter : PaintCounter
 
     private protected override (Texture? Reference, Channels Channel) Standard(PaintableTexture layer)
     {
-        var wanted =
-            (layer, Picture: Reference ?? layer.Picture, Tint: ReferenceTint ?? (Reference is null ? layer.Tint : Color.White));
+        // The paint is made anew when it comes to hold another part of the layer.
+        var wanted = (layer, layer.Texture, Picture: Reference ?? layer.Picture,
+            Tint: ReferenceTint ?? (Reference is null ? layer.Tint : Color.White));
         if (source != wanted)
         {
             source = wanted;
             var picture = wanted.Picture == layer.Picture
                 ? layer.Original
-                : World.Get<LayerPictures>().Of(Reference!, layer.Texture.Width, layer.Texture.Height);
+                : layer.PictureOf(Reference!);
             pixels = wanted.Tint == Color.White ? picture : picture.Copy(wanted.Tint);
         }
         return (pixels, Channels.All);

@@ -11,17 +11,19 @@ namespace Quorrel.Engine;
 internal readonly record struct Dab(
     PaintBlend Blend, Texel Color, float Opacity, float Hardness, Texture? Shape, Vector2 End, bool KeepsEdge = false)
 {
-    /// <param name="toBrush">From the texture's pixel coordinates to the brush's space.</param>
+    /// <param name="toBrush">From the layer's pixel coordinates to the brush's space.</param>
     /// <param name="within">The only part of the texture that may change.</param>
+    /// <param name="at">Where the texture's bottom left pixel lies among the layer's, when it holds only a part of them.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Apply(Texture texture, Texture original, Matrix3x2 toBrush, TexelTriangle? within = null)
+    public void Apply(Texture texture, Texture original, Matrix3x2 toBrush, TexelTriangle? within = null, (int X, int Y) at = default)
     {
         if (!Matrix3x2.Invert(toBrush, out var toTexels))
             return;
         var (start, end) = (toTexels.Translation, Vector2.Transform(End, toTexels));
         var reach = Vector2.Abs(new Vector2(toTexels.M11, toTexels.M12)) + Vector2.Abs(new Vector2(toTexels.M21, toTexels.M22));
-        var last = new Vector2(texture.Width - 1, texture.Height - 1);
-        var min = Vector2.Max(Vector2.Min(start, end) - reach, Vector2.Max(within?.Min ?? Vector2.Zero, Vector2.Zero));
+        var first = new Vector2(at.X, at.Y);
+        var last = new Vector2(at.X + texture.Width - 1, at.Y + texture.Height - 1);
+        var min = Vector2.Max(Vector2.Min(start, end) - reach, Vector2.Max(within?.Min ?? first, first));
         var max = Vector2.Min(Vector2.Max(start, end) + reach, Vector2.Min(within?.Max ?? last, last));
         if (!(min.X <= max.X && min.Y <= max.Y))
             return;
@@ -32,9 +34,25 @@ internal readonly record struct Dab(
             // A long slanted stroke fills little of its box: each row visits only what the stroke crosses.
             var (from, to) = Crossing(y, toBrush);
             (firstX, lastX) = (Math.Max(firstX, from), Math.Min(lastX, to));
-            if (firstX <= lastX && PaintRow(texture.Row(y), original.Row(y), y, firstX, lastX, toBrush))
-                texture.MarkChanged(y, firstX, lastX);
+            if (firstX <= lastX
+                && PaintRow(texture.Row(y - at.Y), original.Row(y - at.Y), at.X, y, firstX, lastX, toBrush))
+                texture.MarkChanged(y - at.Y, firstX - at.X, lastX - at.X);
         }
+    }
+
+    /// <summary>The pixels of a layer of this size that the dab may touch, as a window of them; null when none.</summary>
+    public TexelWindow? Touches(Matrix3x2 toBrush, int width, int height)
+    {
+        if (!Matrix3x2.Invert(toBrush, out var toTexels))
+            return null;
+        var (start, end) = (toTexels.Translation, Vector2.Transform(End, toTexels));
+        var reach = Vector2.Abs(new Vector2(toTexels.M11, toTexels.M12)) + Vector2.Abs(new Vector2(toTexels.M21, toTexels.M22));
+        var min = Vector2.Max(Vector2.Min(start, end) - reach, Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(start, end) + reach, new Vector2(width - 1, height - 1));
+        if (!(min.X <= max.X && min.Y <= max.Y))
+            return null;
+        var (left, bottom) = ((int)min.X, (int)min.Y);
+        return new(left, bottom, (int)max.X - left + 1, (int)max.Y - bottom + 1);
     }
 
     /// <summary>
@@ -101,16 +119,17 @@ internal readonly record struct Dab(
     public static int Strength(float opacity) => (int)(Math.Clamp(opacity, 0, 1) * 255 + 0.99f);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool PaintRow(Span<Texel> row, ReadOnlySpan<Texel> original, int y, int firstX, int lastX, Matrix3x2 toBrush)
+    private bool PaintRow(Span<Texel> row, ReadOnlySpan<Texel> original, int left, int y, int firstX, int lastX, Matrix3x2 toBrush)
     {
         var at = Vector2.Transform(new Vector2(firstX + 0.5f, y + 0.5f), toBrush);
         var step = new Vector2(toBrush.M11, toBrush.M12);
         var along = End == Vector2.Zero ? Vector2.Zero : End / End.LengthSquared();
         var edge = 1 / Math.Max(1 - Hardness, step.Length());
         var changed = false;
+        // x counts the layer's pixels; the row begins at its pixel left.
         for (var x = firstX; x <= lastX; x++, at += step)
         {
-            if (Blend.IsDone(row[x], original[x]) || (Shape is null && Blend.Holds(row[x], Color)))
+            if (Blend.IsDone(row[x - left], original[x - left]) || (Shape is null && Blend.Holds(row[x - left], Color)))
                 continue;
             var (paint, cover) = (Color, 0f);
             if (Shape is null)
@@ -124,9 +143,9 @@ internal readonly record struct Dab(
                 (paint, cover) = (paint.Tinted(mark with { A = 255 }), mark.A / 255f);
             }
             if (cover > 0 && KeepsEdge && Shape is null)
-                (paint, cover) = (Toward(original[x], paint, cover), 1);
+                (paint, cover) = (Toward(original[x - left], paint, cover), 1);
             if (cover > 0)
-                changed |= Blend.Apply(ref row[x], original[x], paint, (int)(cover * Opacity * 255 + 0.99f));
+                changed |= Blend.Apply(ref row[x - left], original[x - left], paint, (int)(cover * Opacity * 255 + 0.99f));
         }
         return changed;
     }

@@ -48,6 +48,9 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     /// <summary>Paints with the colour and keeps the layer's shape.</summary>
     public static PaintBlend Recolor => new(PaintMode.Replace, Channels.Color);
 
+    /// <summary>Whether the paint can change a clear texel where the picture is clear, as only laying or turning a colour does.</summary>
+    internal bool ColorsClear => Mode is PaintMode.Over or PaintMode.Replace;
+
     /// <summary>Paints a texel with a strength from 0 to 255, and says whether that changed it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool Apply(ref Texel texel, Texel original, Texel paint, int strength)

@@ -72,13 +72,17 @@ public abstract class PaintCounter : Component
         if (Layer is not { } layer)
             return default;
 
+        // A mask may reach beyond the part of the layer that a sparse picture's texture holds; the layer then holds all.
+        _ = layer.Window;
+        if (Mask is { } shape && (basis.Mask != shape || basis.Texture != layer.Texture))
+            layer.PictureOf(shape, widens: true);
         var texture = layer.Texture;
         var (reference, channel) = Standard(layer);
         var now = (texture, layer.Original, reference, Mask, Threshold, channel);
         if (basis != now)
         {
             basis = now;
-            mask = Mask is null ? null : World.Get<LayerPictures>().Of(Mask, texture.Width, texture.Height);
+            mask = Mask is null ? null : layer.PictureOf(Mask);
             (tiles, sum, countedVersion) = (new (int, int)[texture.TileVersions.Length], default, -1);
             if (ahead is { } counted && counted.Fits(now))
                 (tiles, sum, countedVersion, hasNews, WasCountedAhead) = (counted.Tiles, counted.Sum, counted.Version, true, true);

@@ -15,6 +15,11 @@ public sealed class PaintableTexture : Component
     private Texture? texture;
     private Texture? original;
     private Task<Readied?>? readied;
+    // The texels of the whole layer, and the part of them that the texture holds: beyond it the layer is clear.
+    private (int Width, int Height) whole;
+    private TexelWindow window;
+    // Paint that can colour clear texels reached beyond the part: the texture holds the whole layer from then on.
+    private bool widened;
 
     /// <summary>Its renderer's own picture unless set. Setting it starts the layer afresh.</summary>
     public Sprite? Picture
@@ -69,16 +74,39 @@ public sealed class PaintableTexture : Component
     /// <summary>Whether the layer has been set up and shows its paint: from its creation on.</summary>
     public bool IsActivated => texture is not null;
 
-    /// <summary>The picture at the texture's size, untinted; plain white when there is none. Never written to.</summary>
-    internal Texture Original => original ??= World.Get<LayerPictures>().Of(Picture ?? Sprite.White, Texture.Width, Texture.Height);
+    /// <summary>The picture at the texture's size and place, untinted; plain white when there is none. Never written to.</summary>
+    internal Texture Original
+    {
+        get
+        {
+            _ = Texture;
+            return original ?? Refit();
+        }
+    }
+
+    /// <summary>Where the texture lies among the layer's texels, from the bottom left; all of them unless its picture is sparse.</summary>
+    internal TexelWindow Window
+    {
+        get
+        {
+            _ = Original;
+            return window;
+        }
+    }
 
     /// <summary>Throws the paint away and starts again from the picture and the tint.</summary>
-    public void Reset() => Texture.CopyFrom(Original, Tint);
+    public void Reset()
+    {
+        var picture = Original;
+        Texture.CopyFrom(picture, Tint);
+    }
 
     /// <summary>Paints the whole layer, enabled or not.</summary>
     public void Fill(PaintBlend blend, Color color, float opacity = 1)
     {
         var strength = Dab.Strength(opacity);
+        if (blend.ColorsClear && strength > 0)
+            Widen();
         Texel paint = color;
         for (var y = 0; y < Texture.Height && strength > 0; y++)
         {
@@ -95,7 +123,19 @@ public sealed class PaintableTexture : Component
     {
         var area = Node.Get<SpriteRenderer>().Area;
         var uv = (Node.ToLocal(point.WithZ(Node.Z)).XY - area.Min) / area.Size;
-        return Texture[Maths.FloorToInt(uv.X * Texture.Width), Maths.FloorToInt(uv.Y * Texture.Height)];
+        var at = Window;
+        var paint = Texture;
+        return paint[Maths.FloorToInt(uv.X * whole.Width) - at.X, Maths.FloorToInt(uv.Y * whole.Height) - at.Y];
+    }
+
+    /// <summary>A picture at the layer's size, as far as the texture holds it: a mask or a reference lies over the paint.</summary>
+    /// <param name="widens">Whether the texture is first made to hold the whole layer when the picture reaches beyond it.</param>
+    internal Texture PictureOf(Sprite picture, bool widens = false)
+    {
+        var (pictures, at) = (World.Get<LayerPictures>(), Window);
+        if (widens && !at.IsWhole(whole.Width, whole.Height) && !at.Holds(pictures.Holding(picture, whole.Width, whole.Height)))
+            Widen();
+        return pictures.Of(picture, whole.Width, whole.Height, Window);
     }
 
     /// <param name="toBrush">From world offsets, as seen from the front, to the brush's space.</param>
@@ -121,18 +161,75 @@ public sealed class PaintableTexture : Component
         var place = area.FromUnitSquare() * Node.Matrix;
         var toWorld = new Matrix3x2(place.M11, place.M12, place.M21, place.M22, place.M41 - from.X, place.M42 - from.Y);
         var stroke = dab with { End = Vector2.TransformNormal(new(to.X - from.X, to.Y - from.Y), toBrush) };
-        stroke.Apply(Texture, Original, Matrix3x2.CreateScale(1f / Texture.Width, 1f / Texture.Height) * toWorld * toBrush);
+        _ = Original;
+        var fromTexels = Matrix3x2.CreateScale(1f / whole.Width, 1f / whole.Height) * toWorld * toBrush;
+        if (dab.Blend.ColorsClear && !window.IsWhole(whole.Width, whole.Height)
+            && stroke.Touches(fromTexels, whole.Width, whole.Height) is { } touched && !window.Holds(touched))
+            Widen();
+        stroke.Apply(Texture, Original, fromTexels, at: (window.X, window.Y));
     }
 
-    protected override void OnCreated()
+    /// <summary>
+    /// Makes the texture hold the whole layer, for paint that colours clear texels beyond its part. What lay beyond was clear,
+    /// as the picture is there, so the layer is as it would have been had it held all from the start.
+    /// </summary>
+    private void Widen()
+    {
+        _ = Original;
+        widened = true;
+        if (window.IsWhole(whole.Width, whole.Height))
+            return;
+        var (part, at) = (texture!, window);
+        original = World.Get<LayerPictures>().Of(Picture ?? Sprite.White, whole.Width, whole.Height);
+        window = TexelWindow.Whole(whole.Width, whole.Height);
+        texture = new(whole.Width, whole.Height);
+        texture.Paste(part, at.X, at.Y);
+        Show();
+    }
+
+    protected override void OnCreated() => Show();
+
+    // The renderer shows the paint: again whenever the texture is made anew for another part of the layer.
+    private void Show()
     {
         var painted = PaintedCopy = new Sprite("paint", Picture?.Size ?? Vec2.One, Texture);
         if (Slot is not null)
             Material.Set(Slot, painted);
         else if (Renderer is SpriteRenderer sprite)
-            sprite.Painted = painted;
+            (sprite.Painted, sprite.PaintedAmong) = (painted, window.IsWhole(whole.Width, whole.Height) ? null : (whole, (window.X, window.Y)));
         else if (Renderer is MeshRenderer mesh)
             mesh.Painted = painted;
+    }
+
+    /// <summary>
+    /// Whether the texture may hold only the part of the layer where its picture is: on a plain sprite, which draws it over
+    /// that part, and not once paint has reached beyond it. Meshes, bones and material slots map the whole picture.
+    /// </summary>
+    private bool MayCut => !widened && Slot is null && Picture is { Texture: null }
+        && Renderer is SpriteRenderer { DrawMode: DrawMode.Simple } sprite && sprite.GetType() == typeof(SpriteRenderer)
+        && sprite.MaterialOrNull is null or { IsPlain: true };
+
+    // The picture for the layer's whole size as it is now, after the picture was changed: the texture is made anew when it
+    // holds another part of the layer.
+    private Texture Refit()
+    {
+        var (picture, fitted) = Fitted(whole.Width, whole.Height);
+        original = picture;
+        if (fitted != window)
+        {
+            (window, texture) = (fitted, new(fitted.Width, fitted.Height));
+            if (IsAttached)
+                Show();
+        }
+        return picture;
+    }
+
+    private (Texture Picture, TexelWindow Window) Fitted(int width, int height)
+    {
+        var pictures = World.Get<LayerPictures>();
+        return MayCut
+            ? pictures.Kept(Picture!, width, height)
+            : (pictures.Of(Picture ?? Sprite.White, width, height), TexelWindow.Whole(width, height));
     }
 
     protected override void OnEnabled() => World.Get<Registry>().Add(this);
@@ -149,7 +246,7 @@ public sealed class PaintableTexture : Component
         // A picture made from a texture changes with it.
         if (texture is not null || readied is not null || Picture is not { Texture: null } picture)
             return 0;
-        var ((width, height), tint) = (StartSize(), Tint);
+        var ((width, height), tint, cut) = (StartSize(), Tint, MayCut);
         // The picture, the paint, and the paint's pixels as the first frame that shows it draws them.
         var bytes = 12L * width * height;
         if (bytes > bytesLeft)
@@ -161,13 +258,16 @@ public sealed class PaintableTexture : Component
         {
             try
             {
-                var original = Texture.From(picture, width, height);
-                var paint = new Texture(width, height);
+                var whole = Texture.From(picture, width, height);
+                var holds = TexelWindow.Holding(whole);
+                var window = cut ? TexelWindow.Kept(holds, width, height) : TexelWindow.Whole(width, height);
+                var original = window.Of(whole);
+                var paint = new Texture(window.Width, window.Height);
                 paint.CopyFrom(original, tint);
                 _ = paint.Image;
                 foreach (var count in counts)
                     count.Count(paint, original);
-                return new Readied(picture, tint, original, paint, counts);
+                return new Readied(picture, tint, (width, height), cut, window, holds, original, paint, counts);
             }
             catch (Exception error)
             {
@@ -194,20 +294,25 @@ public sealed class PaintableTexture : Component
         // What is still being made is waited for: it is nearer done than what would be begun now.
         var ahead = readied?.Result;
         readied = null;
-        if (ahead is not null && ReferenceEquals(ahead.Picture, Picture) && ahead.Tint == Tint
-            && (ahead.Paint.Width, ahead.Paint.Height) == (width, height))
+        whole = (width, height);
+        if (ahead is not null && ReferenceEquals(ahead.Picture, Picture) && ahead.Tint == Tint && ahead.Whole == whole
+            && ahead.Cut == MayCut)
         {
-            original = World.Get<LayerPictures>().Keep(ahead.Picture, ahead.Original);
+            window = ahead.Window;
+            original = World.Get<LayerPictures>().Keep(ahead.Picture, ahead.Original, width, height, window, ahead.Holds);
             foreach (var count in ahead.Counts)
                 count.Hand();
             return texture = ahead.Paint;
         }
-        texture = new(width, height);
-        Reset();
+        (original, window) = Fitted(width, height);
+        texture = new(window.Width, window.Height);
+        texture.CopyFrom(original, Tint);
         return texture;
     }
 
-    private sealed record Readied(Sprite Picture, Color Tint, Texture Original, Texture Paint, List<PaintCounter.CountAhead> Counts);
+    private sealed record Readied(
+        Sprite Picture, Color Tint, (int Width, int Height) Whole, bool Cut, TexelWindow Window, TexelWindow Holds,
+        Texture Original, Texture Paint, List<PaintCounter.CountAhead> Counts);
 
     private void ResetIfStarted()
     {

@@ -76,6 +76,18 @@ public sealed partial class Texture
         return part;
     }
 
+    /// <summary>Copies a smaller texture's pixels in with its bottom left pixel at a place; what falls outside is left out.</summary>
+    internal void Paste(Texture part, int x, int y)
+    {
+        var (from, to) = (Math.Max(x, 0), Math.Min(x + part.Width, Width));
+        for (var row = 0; row < part.Height; row++)
+        {
+            if (from < to && Contains(0, y + row))
+                part.Row(row)[(from - x)..(to - x)].CopyTo(Row(y + row)[from..]);
+        }
+        MarkAllChanged();
+    }
+
     public Texture Resized(int width, int height)
     {
         var resized = new Texture(width, height);
