@@ -12,7 +12,6 @@ internal static class SettingStillUnderHud
     {
         [1501] = ["pole"], // pole: under the pause
         [1628] = ["river"], // river: the road to the bridge, <path fill="#E9B8AE">, runs on up under the stars
-        [1641] = ["new-year"], // new-year: the curtain, <path fill="#8FCFCB">, under the hint
         [1782] = ["winter-room"], // winter-room: <g fill="#E2C79A"> of 10 shapes under the hint
     };
 
