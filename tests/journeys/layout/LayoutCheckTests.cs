@@ -29,6 +29,7 @@ public class LayoutCheckTests
     [InlineData(Flaw.AwningAcrossTop, null)]
     [InlineData(Flaw.CrownsAcrossTop, null)]
     [InlineData(Flaw.PelmetAcrossTop, null)]
+    [InlineData(Flaw.RoadFromTop, null)]
     [InlineData(Flaw.TreeAmongTufts, "<use href=\"#fixture-tree\">")]
     public void A_band_across_the_top_of_the_backdrop_may_run_under_the_HUD_but_a_prop_drawn_on_it_is_named(Flaw flaw, string? prop)
     {
@@ -158,7 +159,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint, AwningAcrossTop, CrownsAcrossTop, PelmetAcrossTop, TreeAmongTufts }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint, AwningAcrossTop, CrownsAcrossTop, PelmetAcrossTop, RoadFromTop, TreeAmongTufts }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -180,7 +181,8 @@ public class LayoutCheckTests
             var flaw = (Flaw)Variant;
             // A wall of the fixture's own with a sun painted under the hint button.
             // Or one with a sun so large that it fills all round the hint button, and is no ground for that.
-            // Or an awning's stripes, a row of tree crowns or a window's pelmet across the top, or a lawn with a tree drawn under the hint.
+            // Or an awning's stripes, a row of tree crowns or a window's pelmet across the top, a road running in from the top
+            // under the stars, or a lawn with a tree drawn under the hint.
             Stage(flaw switch
             {
                 Flaw.SunUnderHint or Flaw.SunHiddenUnderHint => "wall",
@@ -188,6 +190,7 @@ public class LayoutCheckTests
                 Flaw.AwningAcrossTop => "awning-wall",
                 Flaw.CrownsAcrossTop => "crowns-wall",
                 Flaw.PelmetAcrossTop => "pelmet-wall",
+                Flaw.RoadFromTop => "road-wall",
                 Flaw.TreeAmongTufts => "lawn",
                 _ => Backdrops.Table,
             });

@@ -28,6 +28,9 @@ internal static class SettingUnderHud
     /// </summary>
     private const float BandWidth = 0.7f;
 
+    /// <summary>How far in from a backdrop's top or foot a part of its drawing runs, at least, to be a road or a river through it.</summary>
+    private const float RoadLength = 0.5f;
+
     /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
     private const int PassingOrder = 5000;
 
@@ -210,12 +213,14 @@ internal static class SettingUnderHud
 
         /// <summary>
         /// Whether what shows solid runs across most of the sprite's width or height: in a backdrop's drawing, its sky,
-        /// its wall, a band across it, a road through it.
+        /// its wall, a band across it, a road through it. A road or a river that runs in from its top or its foot
+        /// goes on off the screen, however far in it runs.
         /// </summary>
-        public bool Spans => !Solid(out var extent) && (extent.Width >= BandWidth * width || extent.Height >= BackdropWidth * height);
+        public bool Spans => !Solid(out var extent) && (extent.Width >= BandWidth * width || extent.Height >= BackdropWidth * height
+            || (extent.Top <= 1 || extent.Bottom >= height - 2) && extent.Height >= RoadLength * height);
 
         // True when blank; else the extent of its solid pixels, in pixels.
-        private bool Solid(out (int Width, int Height) extent)
+        private bool Solid(out (int Width, int Height, int Top, int Bottom) extent)
         {
             var (left, right, top, bottom) = (width, -1, height, -1);
             for (var row = 0; row < height; row++)
@@ -228,7 +233,7 @@ internal static class SettingUnderHud
                     (top, bottom) = (Math.Min(top, row), Math.Max(bottom, row));
                 }
             }
-            extent = (right - left + 1, bottom - top + 1);
+            extent = (right - left + 1, bottom - top + 1, top, bottom);
             return right < 0;
         }
 
