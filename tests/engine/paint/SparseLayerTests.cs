@@ -4,12 +4,12 @@ namespace Quorrel.Engine.Tests;
 
 public class SparseLayerTests
 {
-    /// <summary>Four units a side, clear but for a green patch of one unit around (1, 1) and a red one around (-1.2, -1.3).</summary>
+    /// <summary>Four units a side, clear but for a green patch of one unit around (1, 1) and a red one around (-1.2, -1.7).</summary>
     private static readonly Sprite Sparse = SpriteSheet.Parse("""
         <svg xmlns="http://www.w3.org/2000/svg">
           <svg id="sparse" width="400" height="400">
             <path d="M250 50h100v100H250z" fill="#0f0"/>
-            <path d="M60 310h40v40H60z" fill="#f00"/>
+            <path d="M60 350h40v40H60z" fill="#f00"/>
           </svg>
         </svg>
         """)["sparse"];
@@ -29,14 +29,19 @@ public class SparseLayerTests
         using var stage = new Stage();
         var layer = Stage.Show(Sparse).MakeWipeable();
         var whole = Stage.Show(Sprite.White, at: (10, 0)).MakeWipeable();
+        var flipped = Stage.Show(Sparse, 0.5f, at: (0, 3.6f));
+        (flipped.FlipX, flipped.Node.Angle) = (true, 90);
+        var turned = flipped.MakeWipeable();
 
-        // Of 640 texels a side, the patches at 96 to 160 and 400 to 560 across and 80 to 144 and 400 to 560 up, with a margin of 2.
-        Assert.Equal((468, 484), (layer.Texture.Width, layer.Texture.Height));
+        // Of 640 texels a side, the patches at 96 to 160 and 400 to 560 across and 16 to 80 and 400 to 560 up, with a margin of 2.
+        Assert.Equal([(468, 548), (468, 548)], [(layer.Texture.Width, layer.Texture.Height), (turned.Texture.Width, turned.Texture.Height)]);
         Assert.Equal((160, 160), (whole.Texture.Width, whole.Texture.Height));
 
         stage.Step();
         Assert.Equal([Color.Green, Color.Red, Color.Black, Color.Black],
-            [stage.At(1, 1), stage.At(-1.2f, -1.3f), stage.At(-1, 1), stage.At(1.8f, -1.8f)]);
+            [stage.At(1, 1), stage.At(-1.2f, -1.7f), stage.At(-1, 1), stage.At(1.8f, -1.8f)]);
+        // Mirrored across, turned a quarter and halved, the patches lie at (-0.5, -0.5) and (0.85, 0.6) from its centre.
+        Assert.Equal([Color.Green, Color.Red, Color.Black], [stage.At(-0.5f, 3.1f), stage.At(0.85f, 4.2f), stage.At(0.5f, 3.1f)]);
     }
 
     [Fact]
@@ -67,7 +72,7 @@ public class SparseLayerTests
         // Wiping and bringing back change no clear texel: the cut layer keeps its part.
         var brush = new Brush { Radius = 0.4f };
         brush.Paint((0.5f, 0.7f), (1.3f, 1.2f));
-        brush.Paint((-1.4f, -1.1f));
+        brush.Paint((-1.3f, -1.6f));
         Assert.InRange(cutCounters[1].Ratio, 0.1f, 0.9f);
         AlikeEverywhere();
         cut.Fill(PaintBlend.Reveal, Color.White, 0.3f);
