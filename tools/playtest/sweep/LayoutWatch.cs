@@ -20,8 +20,11 @@ public sealed class LayoutWatch : IDisposable
     /// <summary>The fewest frames noted of a thing for it to be known to be still: a card that opens at once leaves none to judge.</summary>
     private const int FewestNoted = 10;
 
-    /// <summary>The longest that a win card is waited for once the win has begun.</summary>
-    private const float LongestToCard = 8;
+    /// <summary>
+    /// The longest that a win card is waited for once the win has begun: the seconds that a run was always given after it.
+    /// A level made for a recording opens none, and is judged at rest then.
+    /// </summary>
+    private const float LongestToCard = 5;
 
     private readonly GameSession game;
     private readonly LevelEntry level;
@@ -65,7 +68,7 @@ public sealed class LayoutWatch : IDisposable
     public float RunToTheCard()
     {
         var from = GameTime.RealNow;
-        while (!done && GameTime.RealNow - from < LongestToCard + 1)
+        while (!done && GameTime.RealNow - from < LongestToCard + 0.5f)
             game.Step();
         return GameTime.RealNow - from;
     }
@@ -149,7 +152,7 @@ public sealed class LayoutWatch : IDisposable
             var (touchables, targets) = Look("").Things();
             resting = [.. handled.Concat(touchables).Concat(targets).Concat(Bubbles()).Distinct()];
         }
-        if (Scenes.Find<DialogWinGameQuorrel>() is not null || GameTime.RealNow - winFrom > LongestToCard)
+        if (CardIsOpen() || GameTime.RealNow - winFrom > LongestToCard)
         {
             done = true;
             Report(Look($"before the win card {When()}").LeftAtRest(AtRest()));
@@ -181,6 +184,11 @@ public sealed class LayoutWatch : IDisposable
                 yield return (thing, last);
         }
     }
+
+    /// <summary>The card that ends a level: a level's win card, a pet game's end card, or two players' result.</summary>
+    private static bool CardIsOpen() =>
+        Scenes.Find<DialogWinGameQuorrel>() is not null || Scenes.Find<DialogEndPetGame>() is not null
+        || UIFormGame.instance is { uiPVPinGame.HasEnded: true };
 
     /// <summary>The reaction bubbles of the level, which are judged once they hold still.</summary>
     private static IEnumerable<Node> Bubbles() =>
