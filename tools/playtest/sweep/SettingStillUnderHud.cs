@@ -11,7 +11,6 @@ internal static class SettingStillUnderHud
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
         [1501] = ["pole"], // pole: under the pause
-        [1782] = ["winter-room"], // winter-room: <g fill="#E2C79A"> of 10 shapes under the hint
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
