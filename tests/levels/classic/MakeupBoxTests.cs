@@ -82,6 +82,26 @@ public class MakeupBoxTests
         Assert.Equal(0, reactions);
     }
 
+    [Fact]
+    public void The_cloth_fades_away_once_a_spot_is_dry_rather_than_vanishing()
+    {
+        using var game = new GameSession();
+        var (hand, level) = Open(game);
+        var outside = level.spots[0];
+        Foam(hand, outside);
+        Wash(hand, outside);
+        hand.Wait(LevelCleanMUBHalloween.ToolFade + 0.05f);
+        var cloth = outside.cleanWater.AllBelow<Level127DraggableObject>().Single().Node.Get<SpriteRenderer>();
+
+        level.waters[0].Layer!.Fill(PaintBlend.Erase, Color.White);
+        hand.WaitUntil(() => cloth.Alpha < 1);
+        Assert.True(cloth.Node.IsActiveInScene);
+        Assert.InRange(cloth.Alpha, 0.05f, 0.99f);
+
+        hand.Wait(LevelCleanMUBHalloween.ToolFade + 0.05f);
+        Assert.False(outside.cleanWater.Active);
+    }
+
     private static (Hand, LevelCleanMUBHalloween) Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1690)!);

@@ -71,7 +71,8 @@ public sealed class LevelCleanMUBHalloween : LevelBase
             return;
 
         emoji.ShowPositive();
-        Spot.cleanWater.Active = false;
+        // The cloth, which may be in the paw mid-stroke, and the last drops fade away rather than vanish.
+        Spot.cleanWater.FadeAwayTree(ToolFade);
         Spot.wiperPainter.Enabled = false;
         if (++spotIndex < spots.Length)
             StartRoutine(OpenBox());
