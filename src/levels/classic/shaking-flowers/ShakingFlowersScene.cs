@@ -7,12 +7,15 @@ public sealed class ShakingFlowersScene : LevelScene
 {
     private const float Ground = -4.2f;
 
+    /// <summary>A little further back than the usual view, so the two lower flowers' heads stand clear of the screen's sides.</summary>
+    private const float CameraSize = 5.3f;
+
     private static readonly (string Petal, float X, float Height)[] Blooms =
         [("petal-pink", 0.15f, 6.3f), ("petal-white", -1.4f, 4.1f), ("petal-violet", 1.38f, 3.2f)];
 
     protected override void Build()
     {
-        Stage("garden");
+        Stage("garden", cameraSize: CameraSize);
         FlowerController[] flowers = [.. Blooms.Select(bloom => Flower(bloom.Petal, bloom.X, bloom.Height))];
         Sprite("grass", at: (0, Ground - 0.2f), order: 5);
 
@@ -26,7 +29,7 @@ public sealed class ShakingFlowersScene : LevelScene
             flowerPartPrefab = [.. Blooms.Select(bloom => ShowerPetal(bloom.Petal))],
             // Just past the top left corner, so the shower pours in over the garden from the corner, right and down, rather
             // than bunching on the screen where each petal first shows.
-            spawnPos = Point(-3.6f, 5.7f),
+            spawnPos = Point(new Vec2(-3.6f, 5.7f) * (CameraSize / UsualCameraSize)),
             audioSource = Speaker(Sounds.Magic),
             endGameDelay = 0.5f,
         });
