@@ -15,7 +15,8 @@ public sealed class SnowGlobeScene : LevelScene
     public const float ZoomOut = 1.12f;
 
     private const int GroundOrder = -70, PartOrder = 10, SprayOrder = 300, ShowcaseOrder = 500, GlobeOrder = 600;
-    private const int CurtainOrder = 900, CoverOrder = 1000;
+    // The curtain passes over everything on the screen, the reaction bubble too, which stands above what a level draws.
+    private const int CurtainOrder = EffectOrder + 10, CoverOrder = 1000;
 
     public static readonly Vec3 VillageAt = (0, -0.12f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
