@@ -7,6 +7,9 @@ public sealed class EarbudCase : GiftBoxItem
     public required SpriteRenderer[] earPhoneInside;
     public required ContentItem[] earPhoneController;
 
+    /// <summary>The outlines of the earbuds' places, gone with the earbuds once the lid shuts: they stand taller than the shut case.</summary>
+    public SpriteRenderer[] earPhonePlaces = [];
+
     public bool isAllEarPhoneCorrect => earPhoneController.All(earPhone => earPhone.IsCorrect);
 
     protected override void StartUp()
@@ -57,7 +60,7 @@ public sealed class EarbudCase : GiftBoxItem
         {
             topCloseSprite.Node.Active = true;
             topOpenSprite.Node.Active = false;
-            foreach (var inside in earPhoneInside)
+            foreach (var inside in earPhoneInside.Concat(earPhonePlaces))
                 inside.Node.Active = false;
             // Shut while carried, the lid is drawn with the case, not under it.
             topCloseSprite.SortingOrder = spriteRenderer.SortingOrder;

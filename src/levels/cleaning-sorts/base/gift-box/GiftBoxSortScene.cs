@@ -41,11 +41,8 @@ public abstract class GiftBoxSortScene : LevelScene
         var lidOpen = Sprite("case-lid-open", (0, lidOpenY), order: 18, parent: body.Node);
         var lidShut = Sprite("case-lid-shut", (0, lidShutY), order: 20, parent: body.Node);
         lidShut.Node.Active = false;
-        var inside = inCase.Select(at =>
-        {
-            Ghost("earbud", at, scale: budScale, order: 18, parent: body.Node);
-            return Inside("earbud", at, budScale, 19, body.Node);
-        }).ToArray();
+        var places = inCase.Select(at => Ghost("earbud", at, scale: budScale, order: 18, parent: body.Node)).ToArray();
+        var inside = inCase.Select(at => Inside("earbud", at, budScale, 19, body.Node)).ToArray();
         var buds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), budOrder, bud(place.Node, body.Node))).ToArray();
         return Add(body, new EarbudCase
         {
@@ -53,6 +50,7 @@ public abstract class GiftBoxSortScene : LevelScene
             topCloseSprite = lidShut,
             topOpenSprite = lidOpen,
             earPhoneInside = inside,
+            earPhonePlaces = places,
             earPhoneController = buds,
             minLayer = 20,
             sizeInit = Vec3.One,
