@@ -48,6 +48,20 @@ public class ParticleTests
     }
 
     [Fact]
+    public void Particles_switched_to_follow_the_node_stay_where_they_are_and_then_go_with_it()
+    {
+        using var stage = new Stage();
+        var emitter = new Node().Add(new ParticleEmitter { Speed = 1, Direction = 90, Lifetime = 5 });
+        emitter.StartColor = Color.Red;
+        emitter.Emit(1);
+        emitter.Node.X = 1;
+        emitter.FollowsNode = true;
+        emitter.Node.X = 3;
+        stage.Run(1);
+        Assert.Equal(Color.Red, stage.At(2, 1));
+    }
+
+    [Fact]
     public void A_copy_of_a_live_emitter_keeps_its_settings_and_has_no_particles()
     {
         using var stage = new Stage();

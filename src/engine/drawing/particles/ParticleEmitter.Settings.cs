@@ -80,5 +80,17 @@ public sealed partial class ParticleEmitter
     public bool FacesTravel { get; set; }
 
     /// <summary>Particles move along with the node instead of being left behind in the world.</summary>
-    public bool FollowsNode { get; set; }
+    /// <remarks>Switched while particles live, they stay where they are and from then on go the new way.</remarks>
+    public bool FollowsNode
+    {
+        get => followsNode;
+        set
+        {
+            if (value != followsNode && Count > 0)
+                Rebase(toNode: value);
+            followsNode = value;
+        }
+    }
+
+    private bool followsNode;
 }

@@ -229,6 +229,21 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
+    // Between the world's space and the node's, as a particle is spawned in the one or the other.
+    private void Rebase(bool toNode)
+    {
+        var zoom = Zoom == 0 ? 1 : Zoom;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (toNode)
+                (particle.Position, particle.Velocity, particle.Size) = (
+                    Node.ToLocal(particle.Position), Node.ToLocal(Node.Position + particle.Velocity), particle.Size / zoom);
+            else
+                (particle.Position, particle.Velocity, particle.Size) = (
+                    Node.ToWorld(particle.Position), Node.ToWorld(particle.Velocity) - Node.Position, particle.Size * zoom);
+        }
+    }
+
     private void Spawn(Vec3 origin, float heading)
     {
         if (Count >= MaxParticles)

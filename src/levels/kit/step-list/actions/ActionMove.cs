@@ -19,12 +19,21 @@ public sealed class ActionMove : ActionBase
 
     private Node Tf => Node;
 
+    /// <summary>The particles that a move out takes along, left behind in the world before it.</summary>
+    private ParticleEmitter[] carried = [];
+
     public override void Active()
     {
         Node.Active = startActive;
         item?.SetControl(false);
         if (state == State.MoveOut)
+        {
             Node.Find<OffScreenWait>()?.Leave();
+            // Steam over a dish leaves with the dish, instead of hanging over the bare table.
+            carried = [.. Node.AllBelow<ParticleEmitter>().Where(emitter => !emitter.FollowsNode)];
+            foreach (var emitter in carried)
+                emitter.FollowsNode = true;
+        }
         Tween.After(this, delay, () =>
         {
             Node.Active = true;
@@ -55,6 +64,9 @@ public sealed class ActionMove : ActionBase
     public override void Back()
     {
         base.Back();
+        foreach (var emitter in carried)
+            emitter.FollowsNode = false;
+        carried = [];
         Tf.Position -= finish.WithZ(0);
     }
 
