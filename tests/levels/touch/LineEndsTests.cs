@@ -20,6 +20,34 @@ public class LineEndsTests() : TouchLevelTest<Level65>(1513)
         Assert.True(plug.Node.Y < wrong.Node.Y - 1.5f);
     }
 
+    /// <summary>
+    /// A socket slid in from the side until the plug's prongs stand inside its drawn body is plainly plugged in: it joins
+    /// as one brought onto the socket's face does.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(0.45f)]
+    [InlineData(0.2f)]
+    public void A_plug_whose_prongs_stand_inside_its_socket_joins(float socketAbovePlug)
+    {
+        // The orange pair is joined first, so that the green plug can rise clear of the orange socket above it.
+        var (orange, orangePlug) = (End(TargetType.Cam1A), End(TargetType.Cam1B));
+        Hand.Drag(orange, to: orangePlug.Node.XY + (0, 1.35f));
+        Hand.Wait(0.4f);
+        var (socket, plug) = (End(TargetType.Xanh3A), End(TargetType.Xanh3B));
+        Hand.Drag(plug, to: plug.Node.XY + (0, 1));
+        Hand.Wait(0.4f);
+        var at = plug.Node.XY + (0, socketAbovePlug);
+
+        Hand.Press(socket);
+        Hand.MoveTo(at + (0.8f, 0));
+        Hand.MoveTo(at);
+        Hand.Release();
+        Hand.Wait(0.4f);
+
+        Assert.Equal(4, Level.joinedEnds);
+    }
+
     [Fact]
     public void An_end_dragged_out_of_its_box_bounces_inside_and_is_dropped()
     {

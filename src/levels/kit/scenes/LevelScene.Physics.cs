@@ -27,10 +27,11 @@ public abstract partial class LevelScene
     /// <summary>Every level camera leaves this layer out as it is made, so that a box made before the setting passes presses too.</summary>
     private static int Pressable => ~Layers.Mask(UnpressedLayer);
 
-    private static BoxShape Unpressed(BoxShape box)
+    /// <summary>Lets the pointer pass through a shape that only reports what enters it.</summary>
+    protected static T Unpressed<T>(T shape) where T : Collider2D
     {
-        box.Node.Layer = Layers.Named(UnpressedLayer);
-        return box;
+        shape.Node.Layer = Layers.Named(UnpressedLayer);
+        return shape;
     }
 
     /// <summary>Unseen walls around the usual view, standing on a floor, so that nothing can be lost.</summary>

@@ -21,6 +21,8 @@ public sealed class LineEndsScene : LevelScene
     /// <summary>Where a plug's prongs are, and where a plug sits once it is in a socket.</summary>
     private static readonly Vec2 Prongs = (0, 0.5f), SocketFace = (0, -0.85f);
 
+    private const float SensorRadius = 0.3f;
+
     private const string FifthColour = "teal";
 
     private readonly Sound merge = Sounds.Snap;
@@ -68,7 +70,23 @@ public sealed class LineEndsScene : LevelScene
         if (colour != FifthColour)
             Sprite("clamp", at: (at.X, plug ? FootClampY : ClampY), angle: plug ? 180 : 0, order: 3, parent: line);
         var sensor = Group(Level65OnTriggerSocket.holoSocketName, at: (plug ? Prongs : SocketFace) / 0.85f, parent: end.Node);
-        sensor.Add(new CircleShape { Radius = 0.3f / 0.85f, IsTrigger = true });
+        if (plug)
+        {
+            sensor.Add(new CircleShape { Radius = SensorRadius / 0.85f, IsTrigger = true });
+        }
+        else
+        {
+            // The socket's sensor runs from its face up to its middle: prongs pushed on into its drawn body join as
+            // prongs brought to its face do, where a circle at the face alone let them pass through it or stop past it.
+            // The pointer passes through it to the socket that it overlaps.
+            var length = -SocketFace.Y;
+            Unpressed(sensor.Add(new CapsuleShape
+            {
+                Size = new Vec2(2 * SensorRadius, length + 2 * SensorRadius) / 0.85f,
+                Offset = (0, length / 2 / 0.85f),
+                IsTrigger = true,
+            }));
+        }
         sensor.Add(new Body2D { Kind = BodyKind.Kinematic });
         if (plug)
             sensor.Add(new Level65OnTriggerSocket { sfxMerge = merge });
