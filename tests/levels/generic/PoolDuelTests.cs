@@ -86,9 +86,18 @@ public sealed class PoolDuelTests : IDisposable
             ball.OnFall(Pocket(0));
         game.Run(0.5f);
         Level.blackBall.OnFall(Pocket(1));
+        game.Run(0.3f);
+        var hud = UIFormGame.Instance.uiPVPinGame;
+        // The black is seen down, no turn lit, and the white that follows it in changes nothing.
+        Assert.True(Level.isEndingGame);
+        Assert.False(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
+        Level.whiteBall.OnFall(Pocket(2));
+        game.Run(UIFormGame.PvPResultWaitSeconds - 0.4f);
+        Assert.False(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
         game.Run(0.5f);
 
-        Assert.True(UIFormGame.Instance.uiPVPinGame.HasEnded);
+        Assert.True(hud.HasEnded);
         Assert.Equal(cleared ? shooter : Other(shooter), Level.playerTurn);
+        Assert.Equal(cleared == (shooter == PlayerTurn.BlueTurn) ? "BLUE WINS!" : "RED WINS!", hud.txtPlayerWin.Text);
     }
 }

@@ -48,7 +48,7 @@ public class CrocodileTests
         game.Hand.Tap(level.teeth.Single(tooth => tooth.isCorrectTooth));
         // The jaws are seen snapping shut before the result covers them.
         Assert.False(panel.HasEnded);
-        game.Run(LvCrocodileToyPVP.ResultWaitSeconds + 0.3f);
+        game.Run(UIFormGame.PvPResultWaitSeconds + 0.3f);
         Assert.True(panel.HasEnded);
         Assert.Equal("BLUE WINS!", panel.txtPlayerWin.Text);
     }

@@ -28,7 +28,7 @@ public sealed class TicTacToeDuelTests : IDisposable
 
         // The board shows its last mark and the line drawn through the run before the result covers it.
         Assert.False(Ended);
-        game.Run(LevelPvPTTT.ResultWaitSeconds - 0.1f);
+        game.Run(UIFormGame.PvPResultWaitSeconds - 0.1f);
         Assert.False(Ended);
         game.Run(0.2f);
         Assert.True(Ended);
@@ -65,7 +65,7 @@ public sealed class TicTacToeDuelTests : IDisposable
 
         Assert.True(Level.IsDraw());
         Assert.False(Ended);
-        game.Run(LevelPvPTTT.ResultWaitSeconds + 0.1f);
+        game.Run(UIFormGame.PvPResultWaitSeconds + 0.1f);
         Assert.True(Ended);
         Assert.Equal((0, 0), (LevelPvPTTT.coutRedWin, LevelPvPTTT.coutBlueWin));
     }

@@ -34,4 +34,27 @@ public sealed partial class UIFormGame
     public void EndGamePvP(PlayerTurn playerWin, bool isVertical) => uiPVPinGame.EndPvPGame(playerWin, isVertical);
 
     public void ShowDraw(bool isVertical) => uiPVPinGame.DrawPvPGame(isVertical);
+
+    /// <summary>How long the end of a two-player game stays in sight, neither side's turn lit, before its result covers it.</summary>
+    public const float PvPResultWaitSeconds = 0.7f;
+
+    /// <summary>
+    /// Ends a two-player game so that the players see how it ended, the winning line, the bite or the last goal: the turn
+    /// markers go at once, and the result follows <see cref="PvPResultWaitSeconds"/> later. The wait is the level's own,
+    /// so it holds while the game is paused and never ends once the level has gone.
+    /// </summary>
+    /// <param name="winner">The side that won; none for a draw.</param>
+    public static async void EndPvPOnceSeen(Component level, PlayerTurn? winner, bool isVertical)
+    {
+        if (instance is not { } hud)
+            return;
+        hud.uiPVPinGame.AwaitResult();
+        await level.Delay(PvPResultWaitSeconds);
+        if (instance is not { } shown)
+            return;
+        if (winner is { } side)
+            shown.EndGamePvP(side, isVertical);
+        else
+            shown.ShowDraw(isVertical);
+    }
 }

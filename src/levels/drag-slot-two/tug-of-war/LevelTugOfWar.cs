@@ -180,7 +180,7 @@ public sealed class LevelTugOfWar : BrantleLevelBase, IScoredLevel
         this.StopSound(_cheerAudioClip);
         if (isLVPVP)
         {
-            Duel.Announce(_player1Score, _player2Score, isVertical: false);
+            Duel.Announce(this, _player1Score, _player2Score, isVertical: false);
             return;
         }
         isStopTime = isEndingGame = true;

@@ -52,7 +52,7 @@ public sealed partial class DartMatch : Component
         if (_player2Data is null)
             return celebration;
 
-        Duel.Announce(_player1Data.CurrentScore, _player2Data.CurrentScore, isVertical: true);
+        Duel.Announce(this, _player1Data.CurrentScore, _player2Data.CurrentScore, isVertical: true);
         return null;
     }
 

@@ -45,7 +45,7 @@ public partial class KnifeMatch : Component
     {
         SetTaps(false);
         if (_secondPlayerConfig is { } second)
-            Duel.Announce(_firstPlayerConfig.TotalHitTrunkKnifeAmount, second.TotalHitTrunkKnifeAmount, isVertical: false);
+            Duel.Announce(this, _firstPlayerConfig.TotalHitTrunkKnifeAmount, second.TotalHitTrunkKnifeAmount, isVertical: false);
         return !HasPlayer2;
     }
 

@@ -44,27 +44,14 @@ public sealed class LvCrocodileToyPVP : LevelBase
             animBite.Play();
             AudioManager.PlaySFX(wrongSfx);
             BlockToothControl();
-            ShowResultAfterTheBite(playerTurn == PlayerTurn.BlueTurn ? PlayerTurn.RedTurn : PlayerTurn.BlueTurn);
+            // The jaws are seen snapping shut before the result covers them.
+            UIFormGame.EndPvPOnceSeen(this, playerTurn == PlayerTurn.BlueTurn ? PlayerTurn.RedTurn : PlayerTurn.BlueTurn, isVertical: true);
             return;
         }
         playerTurn = playerTurn == PlayerTurn.BlueTurn ? PlayerTurn.RedTurn : PlayerTurn.BlueTurn;
         ChangeCameraBG(playerTurn);
         if (UIFormGame.instance.IsAlive())
             UIFormGame.Instance.ShowPlayTurn(playerTurn);
-    }
-
-    /// <summary>How long the jaws are seen snapping shut before the result covers them.</summary>
-    public const float ResultWaitSeconds = 0.7f;
-
-    // The wait is the level's own, so it holds while the game is paused and ends with the level.
-    private async void ShowResultAfterTheBite(PlayerTurn winner)
-    {
-        // Bitten, the game has ended: neither side has the turn.
-        if (UIFormGame.instance.IsAlive())
-            UIFormGame.Instance.HideAllPlayTurns();
-        await this.Delay(ResultWaitSeconds);
-        if (UIFormGame.instance.IsAlive())
-            UIFormGame.Instance.EndGamePvP(winner, isVertical: true);
     }
 
     public void BlockToothControl()

@@ -27,7 +27,7 @@ public sealed class TurnSeats : Component
         var hud = UIFormGame.instance.IsAlive() ? UIFormGame.Instance.uiPVPinGame : null;
         var beforeHud = hud is null || !(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
         // Once the game has ended on the board neither side has the turn.
-        PlayerTurn? turn = level.IsResultDue ? null : level.playerTurn;
+        PlayerTurn? turn = hud is { IsResultDue: true } ? null : level.playerTurn;
         blueWords.Enabled = beforeHud && turn == PlayerTurn.BlueTurn;
         redWords.Enabled = beforeHud && turn == PlayerTurn.RedTurn;
 

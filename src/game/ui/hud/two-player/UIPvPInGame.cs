@@ -42,9 +42,19 @@ public sealed partial class UIPvPInGame : UIFormBase
     public void SetScorePVP(int redScore, int blueScore) =>
         (txtRedScore.Text, txtBlueScore.Text) = ($"{redScore}", $"{blueScore}");
 
+    /// <summary>Whether the game has ended and its result is on its way; neither side has the turn.</summary>
+    public bool IsResultDue { get; private set; }
+
+    /// <summary>The game has ended: no turn is shown from now on, and the result is on its way.</summary>
+    public void AwaitResult()
+    {
+        IsResultDue = true;
+        HideAllPlayTurns();
+    }
+
     public void ShowPlayTurn(PlayerTurn playerTurn)
     {
-        if (HasEnded)
+        if (HasEnded || IsResultDue)
             return;
         redTurn.Active = playerTurn == PlayerTurn.RedTurn;
         blueTurn.Active = playerTurn == PlayerTurn.BlueTurn;

@@ -74,6 +74,9 @@ public sealed class PoolManager : SoleLevel<PoolManager>
 
     public void OnBallFall(Ball ball)
     {
+        // The black ball has ended the game: what falls after it while the table is still in sight changes nothing.
+        if (isEndingGame)
+            return;
         switch (ball.colorType)
         {
             case ColorType.Black:
@@ -106,8 +109,8 @@ public sealed class PoolManager : SoleLevel<PoolManager>
         isEndingGame = true;
         if (!BallsOf(playerTurn).All(ball => ball.IsFallDown))
             SwapTurn();
-        if (UIFormGame.instance.IsAlive())
-            UIFormGame.Instance.EndGamePvP(playerTurn, isVertical: false);
+        // The black ball is seen going down before the result covers the table.
+        UIFormGame.EndPvPOnceSeen(this, playerTurn, isVertical: false);
     }
 
     public void SwapTurn()

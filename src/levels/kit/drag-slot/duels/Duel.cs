@@ -14,11 +14,10 @@ public static class Duel
         },
         () => UIFormGame.instance.IsAlive());
 
-    public static void Announce(int blueScore, int redScore, bool isVertical)
-    {
-        if (blueScore == redScore)
-            UIFormGame.Instance.ShowDraw(isVertical);
-        else
-            UIFormGame.Instance.EndGamePvP(blueScore > redScore ? PlayerTurn.BlueTurn : PlayerTurn.RedTurn, isVertical);
-    }
+    /// <summary>The higher score wins, once the last throw or pull has been seen.</summary>
+    public static void Announce(Component level, int blueScore, int redScore, bool isVertical) =>
+        UIFormGame.EndPvPOnceSeen(
+            level,
+            blueScore == redScore ? null : blueScore > redScore ? PlayerTurn.BlueTurn : PlayerTurn.RedTurn,
+            isVertical);
 }

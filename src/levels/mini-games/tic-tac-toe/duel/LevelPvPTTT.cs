@@ -117,31 +117,14 @@ public sealed class LevelPvPTTT : LevelBase
                 coutRedWin++;
             matrixTTT.BlockInputCell(true);
             Hud?.SetScorePVP(coutRedWin, coutBlueWin);
-            AfterTheBoardShowsItsEnd(() => Hud?.EndGamePvP(winner, isVertical: false));
+            // The last mark and the line drawn through the run are seen before the result covers them.
+            UIFormGame.EndPvPOnceSeen(this, winner, isVertical: false);
             return;
         }
         if (!IsDraw())
             return;
         matrixTTT.BlockInputCell(true);
-        AfterTheBoardShowsItsEnd(() => Hud?.ShowDraw(isVertical: false));
-    }
-
-    /// <summary>
-    /// How long the board shows how it ended, the last mark pressed down and the winning line drawn through its run,
-    /// before the result covers it.
-    /// </summary>
-    public const float ResultWaitSeconds = 0.7f;
-
-    /// <summary>Whether the game has ended on the board and waits for its result to be shown; no side has the turn.</summary>
-    public bool IsResultDue { get; private set; }
-
-    // The wait is the level's own, so it holds while the game is paused and ends with the level.
-    private async void AfterTheBoardShowsItsEnd(Action showResult)
-    {
-        IsResultDue = true;
-        Hud?.HideAllPlayTurns();
-        await this.Delay(ResultWaitSeconds);
-        showResult();
+        UIFormGame.EndPvPOnceSeen(this, winner: null, isVertical: false);
     }
 
     public bool IsDraw()
