@@ -22,16 +22,28 @@ internal sealed class LayerPictures
     {
         // A sprite made from a texture changes with it.
         if (sprite.Texture is not null)
-            return window.Of(Texture.From(sprite, width, height));
+            return Cut(Texture.From(sprite, width, height), window);
 
         var sizes = made.GetOrCreateValue(sprite);
         if (sizes.TryGetValue((width, height, window), out var kept) && kept.TryGetTarget(out var texture))
             return texture;
         var whole = Texture.From(sprite, width, height);
         holding.GetOrCreateValue(sprite).TryAdd((width, height), TexelWindow.Holding(whole));
-        texture = window.Of(whole);
+        texture = Cut(whole, window);
         sizes[(width, height, window)] = new(texture);
         return texture;
+    }
+
+    /// <summary>
+    /// The window's part of a picture made for it alone. The whole is let go at once: left to the collector, a sparse
+    /// layer's whole picture would stay in memory until the next collection, as large as the layer's part is small.
+    /// </summary>
+    internal static Texture Cut(Texture whole, TexelWindow window)
+    {
+        var part = window.Of(whole);
+        if (!ReferenceEquals(part, whole))
+            whole.Free();
+        return part;
     }
 
     /// <summary>Where the picture at a size holds any pixel, with the margin.</summary>
@@ -48,8 +60,23 @@ internal sealed class LayerPictures
     /// <summary>The part of the picture that a layer of a size keeps, and where it lies.</summary>
     public (Texture Picture, TexelWindow Window) Kept(Sprite sprite, int width, int height)
     {
-        var window = TexelWindow.Kept(Holding(sprite, width, height), width, height);
-        return (Of(sprite, width, height, window), window);
+        TexelWindow window;
+        if (sprite.Texture is null && holding.GetOrCreateValue(sprite).TryGetValue((width, height), out var found))
+        {
+            window = TexelWindow.Kept(found, width, height);
+            return (Of(sprite, width, height, window), window);
+        }
+        // Rasterised once, and cut.
+        var whole = Texture.From(sprite, width, height);
+        var holds = TexelWindow.Holding(whole);
+        window = TexelWindow.Kept(holds, width, height);
+        var picture = Cut(whole, window);
+        if (sprite.Texture is null)
+        {
+            holding.GetOrCreateValue(sprite)[(width, height)] = holds;
+            made.GetOrCreateValue(sprite)[(width, height, window)] = new(picture);
+        }
+        return (picture, window);
     }
 
     /// <summary>Keeps a picture made ahead, unless one of its size and part is kept already, and answers the one kept.</summary>

@@ -261,7 +261,7 @@ public sealed class PaintableTexture : Component
                 var whole = Texture.From(picture, width, height);
                 var holds = TexelWindow.Holding(whole);
                 var window = cut ? TexelWindow.Kept(holds, width, height) : TexelWindow.Whole(width, height);
-                var original = window.Of(whole);
+                var original = LayerPictures.Cut(whole, window);
                 var paint = new Texture(window.Width, window.Height);
                 paint.CopyFrom(original, tint);
                 _ = paint.Image;

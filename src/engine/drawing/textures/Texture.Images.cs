@@ -76,6 +76,9 @@ public sealed partial class Texture
         return part;
     }
 
+    /// <summary>Lets go of the pixels at once, for a texture that only its maker holds and that has not been drawn.</summary>
+    internal void Free() => texels.Dispose();
+
     /// <summary>Copies a smaller texture's pixels in with its bottom left pixel at a place; what falls outside is left out.</summary>
     internal void Paste(Texture part, int x, int y)
     {
