@@ -8,6 +8,9 @@ public sealed class CatBalloonsScene : LevelScene
 {
     private const float HandleTop = -2.05f, HandleBottom = -3.1f, PumpX = -1.95f, SideWall = 2.66f;
 
+    /// <summary>A little further back than the usual view, so the H and the Y, on their places or floating against a wall, stand clear of the screen's sides.</summary>
+    private const float CameraSize = 5.3f;
+
     /// <summary>From a balloon's knot, which is its origin, to its middle.</summary>
     private static readonly Vec2 Belly = (0, 0.74f);
     private static readonly Vec2 Nozzle = (2.05f, -3.3f), Ring = (0.1f, -1.2f);
@@ -23,9 +26,11 @@ public sealed class CatBalloonsScene : LevelScene
 
     protected override void Build()
     {
-        Stage("park");
-        Sprite("awning", at: (0, 5.1f), order: 2);
-        Barrier(at: (0, 13.7f, 1), size: (20, 20));
+        Stage("park", cameraSize: CameraSize);
+        // The awning hangs from the top of the view, and the balloons float up to just under its fringe.
+        var raised = CameraSize - UsualCameraSize;
+        Sprite("awning", at: (0, 5.1f + raised), order: 2);
+        Barrier(at: (0, 13.7f + raised, 1), size: (20, 20));
         // Walls a little inside the screen's edges, so that a leaning balloon that floats against one stays whole on the screen.
         foreach (var side in new[] { -1, 1 })
             Barrier(at: (side * (SideWall + 5), 0, 1), size: (10, 40));
