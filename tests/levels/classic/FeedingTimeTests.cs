@@ -18,4 +18,28 @@ public class FeedingTimeTests
             for (var j = i + 1; j < food.Count; j++)
                 Assert.True(Places.OverlapArea(food[i], food[j]) < 0.1f, $"food {i} {food[i]} lies over food {j} {food[j]} by {Places.OverlapArea(food[i], food[j])}");
     }
+
+    [Fact]
+    public void An_animal_shuts_its_mouth_in_a_smile_once_the_last_of_its_food_is_eaten_and_not_before()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1631)!);
+        var (hand, level) = (game.Hand, (QellScripts.Level41)LevelBase.instance);
+        var (rabbit, mouse) = (Scenes.FindNode("fed-rabbit", includeInactive: true)!, Scenes.FindNode("fed-mouse", includeInactive: true)!);
+        hand.Wait(1.5f);
+
+        var carrots = level.beanControllers.Where(bean => bean.typeBean == 0).ToList();
+        foreach (var carrot in carrots)
+        {
+            Assert.False(rabbit.Active);
+            hand.Press(carrot);
+            hand.Carry(carrot, to: level.boxControllers[0].Node.XY + Vec2.Down * 1.3f);
+            hand.Carry(carrot, to: level.boxControllers[0].Node);
+            hand.Release();
+            hand.WaitUntil(() => carrot.IsDestroyed);
+        }
+
+        Assert.True(rabbit.Active);
+        Assert.False(mouse.Active);
+    }
 }

@@ -18,6 +18,12 @@ public sealed class FeedingTimeScene : LevelScene
 
     private const int Pieces = 12, LawnRows = 3;
 
+    /// <summary>Seconds in which a shut mouth shows.</summary>
+    private const float FedFade = 0.3f;
+
+    /// <summary>Each animal's shut, content mouth, in order of kind.</summary>
+    private readonly List<Node> fed = [];
+
     protected override void Build()
     {
         Stage("farmyard");
@@ -40,6 +46,13 @@ public sealed class FeedingTimeScene : LevelScene
         {
             mouth.OnAddBeans.Add(level.OnAddItems);
             mouth.OnRemoveBeans.Add(level.OnRemoveItems);
+            // Once the last of its food is eaten, an animal shuts its mouth in a content smile and asks for no more.
+            var full = fed[mouth.typeBox];
+            mouth.OnRemoveBeans.Add(_ =>
+            {
+                if (!full.Active && level.beanControllers.All(bean => bean.typeBean != mouth.typeBox))
+                    full.FadeIn(FedFade);
+            });
         }
         // Food let go at the mouth of an animal that does not eat it is turned down, and falls.
         foreach (var snack in level.beanControllers)
@@ -59,6 +72,8 @@ public sealed class FeedingTimeScene : LevelScene
         Sprite("throat", mouth);
         var animal = Sprite(Diets[kind].Animal, mouth, order: 3);
         animal.Add(new ClipPlayer { Clips = [new Clip("breathe", 2 + kind * 0.3f).Looping().Squash("", 1, 1.025f, 1)], PlayOnEnable = true });
+        // Over the open mouth, whose middle is the face's point, and breathing with the face.
+        fed.Add(Sprite($"fed-{Diets[kind].Animal}", order: 4, parent: animal.Node).Hidden().Node);
         Sprite(Diets[kind].Food, mouth + (0, -2.05f), Diets[kind].Size * 0.6f, angle: -20, order: 4);
         return Zone(mouth.WithZ(1), size: (0.8f, 0.7f))
             .Add(new BoxController { typeBox = kind, OnRemoveBeans = { _ => animal.Node.PunchRotation(5, 0.4f) } });
