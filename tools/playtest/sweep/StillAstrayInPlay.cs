@@ -10,7 +10,6 @@ internal static class StillAstrayInPlay
     /// <summary>Each level's things, and what of each lies where.</summary>
     public static readonly IReadOnlyDictionary<int, (LayoutRule Rule, string Thing)[]> Things = new Dictionary<int, (LayoutRule, string)[]>
     {
-        [1333] = [(LayoutRule.CutByEdge, "watering-can")], // watering-can: carried over half off the right, up behind the bubble, as it waters the boot's top
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
         [1930] = [(LayoutRule.UnderHud, "wine")], // wine: held over a far glass, let go 71 px into the top band under the garland

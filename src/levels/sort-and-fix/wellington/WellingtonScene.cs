@@ -22,7 +22,8 @@ public sealed class WellingtonScene : ShoeScene
         var can = Cleaner("tools/watering-can", -0.86f, 0.56f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
         var brush = Cleaner("boot-brush", 0.18f, 1, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
         Cleaner("glue-bottle", 0.98f, 1, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
-        (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (0.5f, 0.4f));
+        // Held by its back handle, so that the can stays on the screen as its rose waters the boot's toe.
+        (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (-0.55f, -0.25f));
         (can.hasFx, can.fx) = (true, Effect(Jet(230), at: (-1.05f, 0.3f), parent: can).Hidden());
 
         var (sole, shoe) = (SoleButton(), NewShoe(ShelfInk));
