@@ -10,11 +10,14 @@ public sealed class KnightCatScene : StepScene
     // The breastplate and boots overlap the skirt and gauntlets: a step deeper, so each place keeps its edge.
     private static readonly Color FurShade = "#EA8C3F", DeepFurShade = "#D6782F", SteelShade = "#BAC6CE";
     private const float OnFur = 0.6f;
+
+    /// <summary>A little further back than the usual view, so the armour waiting on the rug stands clear of the screen's sides and foot.</summary>
+    private const float CameraSize = 5.3f;
     private readonly List<ArmorCatSnapObject> armour = [];
 
     protected override void Build()
     {
-        Stage("hall");
+        Stage("hall", cameraSize: CameraSize);
         var knight = Group("knight", at: (0, -1.15f));
         var cat = Sprite("cat", at: (0, 1.85f), parent: knight);
         Sprite("face", at: (0, 0.8f), order: 1, parent: cat);
