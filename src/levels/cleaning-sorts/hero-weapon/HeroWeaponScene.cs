@@ -113,6 +113,8 @@ public sealed class HeroWeaponScene : LevelScene
         weaponParts = parts,
         parentTf = parent,
         endPos = Away,
+        // Quick enough that the bench stands bare only a moment before the next piece's parts come in.
+        duration = 0.9f,
     });
 
     private HeroWeaponPartController Part(
