@@ -107,7 +107,7 @@ public sealed class DeskStartTests
     }
 
     [Fact]
-    public void No_thing_on_the_desk_starts_under_the_duster_or_the_lamps_base_whatever_the_seed()
+    public void No_thing_on_the_desk_starts_under_the_duster_the_lamps_base_or_where_the_tray_comes_whatever_the_seed()
     {
         for (var seed = 1; seed <= 40; seed++)
         {
@@ -116,11 +116,13 @@ public sealed class DeskStartTests
             game.Run(0.1f);
             var level = (Level316)LevelBase.instance;
             var duster = level.duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect;
+            var tray = level.boxesObject.FindChild("tray")!.FindBelow<SpriteRenderer>()!.Bounds.Rect;
             Assert.All(level.items, item =>
             {
                 var look = item.spriteRenderer.Bounds.Rect;
                 Assert.False(look.Overlaps(duster), $"Seed {seed}: the {item.Node.Name} starts under the duster.");
                 Assert.False(look.Overlaps(level.lampBase), $"Seed {seed}: the {item.Node.Name} at {look} starts under the lamp's base at {level.lampBase}.");
+                Assert.False(look.Overlaps(tray), $"Seed {seed}: the {item.Node.Name} at {look} starts where the tray comes, at {tray}.");
             });
         }
     }

@@ -36,7 +36,7 @@ public sealed class DeskScene : LevelScene
         var boxes = Group("boxes");
         var pot = Pot(boxes, (-0.7f, -0.6f));
         var stand = Bookends(boxes, (1.5f, -0.6f));
-        var tray = Tray(boxes, (1.35f, -4.25f));
+        var (tray, trayPlace) = Tray(boxes, (1.35f, -4.25f));
 
         foreach (var crayon in new[] { "crayon-red", "crayon-blue", "crayon-green" })
             Thing(crayon, crayon, 0.7f, pot);
@@ -84,6 +84,7 @@ public sealed class DeskScene : LevelScene
             alphaSprTurnOn = 150,
             alphaAfterSprTurnOn = 50,
             lampBase = lampBase,
+            trayPlace = trayPlace,
             powerLight = button.Node.Add(new PowerLight { collider = button.Node.Find<Collider2D>()!, light = light }),
             layerMask = Layers.Mask(ItemsLayer),
         });
@@ -124,12 +125,13 @@ public sealed class DeskScene : LevelScene
         return Places(node, [(-0.45f, 0.18f), (0.45f, 0.18f)], "furniture/book", 0.8f, DeskInk);
     }
 
-    private BoxHolder Tray(Node boxes, Vec2 at)
+    /// <summary>The pencil case's tray, and where its picture lies on the desk.</summary>
+    private (BoxHolder Tray, Rect Place) Tray(Node boxes, Vec2 at)
     {
         var node = Group("tray", at, boxes);
-        Sprite("tray", scale: 0.6f, order: SettingOrder + 2, parent: node);
+        var look = Sprite("tray", scale: 0.6f, order: SettingOrder + 2, parent: node);
         node.Add(new BoxShape { Size = (2.5f, 1.2f) });
-        return Places(node, [(0, 0.12f)], "pencil-case", 0.6f, "#F2A766");
+        return (Places(node, [(0, 0.12f)], "pencil-case", 0.6f, "#F2A766"), Rect.Around(at, look.Sprite!.Size * 0.6f));
     }
 
     /// <summary>The pencil case's pocket, which opens once the case lies in its tray.</summary>

@@ -9,7 +9,7 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
     private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f, BoxesFadeSeconds = 0.4f, SpotGap = 0.2f, SwitchClear = 0.3f;
 
     /// <summary>Draws tried for each thing: the desk is crowded, and the usual few draws often find no spot clear of all the rest.</summary>
-    private const int Draws = 200;
+    private const int Draws = 200, SettleRounds = 3;
 
     public required List<PaintCounter> cleanCounters;
 
@@ -32,6 +32,9 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 
     /// <summary>Where the lamp's base stands: drawn over the things, so none starts with an end hidden under it.</summary>
     public required Rect lampBase;
+
+    /// <summary>Where the pencil case's tray comes in after the dust: no thing starts there, to be drawn over the tray.</summary>
+    public required Rect trayPlace;
     public required int layerMask;
     public Item? itemDrag;
     public float currentProgress;
@@ -60,12 +63,30 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         // The largest are placed first, while the desk is still clear.
         var sizes = items.Select(item => item.spriteRenderer.Bounds.Size.XY).ToList();
         var order = Enumerable.Range(0, items.Count).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
-        var ranges = order.Select(i => Rect.FromCorners(
-            (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y))).ToList();
-        var spots = Places.Apart(ranges, [.. order.Select(i => sizes[i])], gap: SpotGap,
-            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear), lampBase.Grown(SpotGap), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)], draws: Draws);
+        var ranges = order.Select(i => ClearOf(trayPlace.Grown(SpotGap), sizes[i], Rect.FromCorners(
+            (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y)))).ToList();
+        Rect[] keepClear = [powerLight.collider.Bounds.Rect.Grown(SwitchClear), lampBase.Grown(SpotGap), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)];
+        Vec2[] ordered = [.. order.Select(i => sizes[i])];
+        var spots = Places.Apart(ranges, ordered, gap: SpotGap, keepClear: keepClear, draws: Draws);
+        // The last and smallest find only the gaps the rest left: each is drawn again against all the others.
+        Places.Settle(spots, ranges, ordered, gap: SpotGap, keepClear: keepClear, rounds: SettleRounds, draws: Draws);
         foreach (var (i, k) in order.Select((i, k) => (i, k)))
             items[i].OnInit(spots[k].WithZ(0), i + 1);
+    }
+
+    /// <summary>
+    /// The part of a thing's range, a place at its lower right, where the thing's picture stays clear of that place: cut
+    /// from below for the low, wide things and from the right for the tall, narrow crayons, whichever keeps more of the
+    /// range. A spot kept clear instead would throw away most draws and leave the crowded desk too little room.
+    /// </summary>
+    private static Rect ClearOf(Rect place, Vec2 size, Rect range)
+    {
+        var over = Rect.FromCorners(place.Min - size / 2, place.Max + size / 2);
+        if (!range.Overlaps(over))
+            return range;
+        var raised = Rect.FromCorners((range.Left, Math.Max(range.Bottom, over.Top)), range.Max);
+        var narrowed = Rect.FromCorners(range.Min, (Math.Min(range.Right, over.Left), range.Top));
+        return raised.Width * raised.Height >= narrowed.Width * narrowed.Height ? raised : narrowed;
     }
 
     public void OnBlockChanged()
