@@ -49,7 +49,7 @@ public sealed class ValentineTrayScene : StepScene
         // already there.
         var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, socket: true);
         candles.checkReverseOrder = true;
-        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.2f, -4.0f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.2f, -3.75f))];
+        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.1f, -4.0f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.2f, -3.75f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
         ShowMove(Point(0.22f, -0.3f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
