@@ -12,8 +12,14 @@ public abstract class BouncingPiece : SnapDragItem
     /// <summary>The most a missed piece tilts, in whole degrees either way.</summary>
     private const int MissTilt = 10;
 
+    /// <summary>How many times its reach a missed piece may lie from a hollow and still look laid in it.</summary>
+    private const float NearMiss = 2;
+
     public required Node placeholder;
     public float dropDistance = 0.4f;
+
+    /// <summary>The other pieces' hollows: one let go over them is refused aloud, as one let go just off its own.</summary>
+    public Node[] otherPlaces = [];
     public required Vec3 sizeInit;
     public required Vec3 sizeIncrease;
     public required SpriteRenderer spriteRenderer;
@@ -36,10 +42,10 @@ public abstract class BouncingPiece : SnapDragItem
     {
         if (IsLocked)
             return;
-        AnswerDrop();
         Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
         if (IsWithin(placeholder, dropDistance))
         {
+            AnswerDrop();
             Node.MoveTo(placeholder.Position, SettleTime).Ease(Ease.OutBounce);
             Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
             spriteRenderer.SortingOrder = minLayer;
@@ -48,7 +54,12 @@ public abstract class BouncingPiece : SnapDragItem
         }
         Missed();
         spriteRenderer.SortingOrder = MaxLayer;
-        Node.RotateTo(Rng.Range(-MissTilt, MissTilt), SettleTime).Ease(Ease.OutBounce);
+        var tilt = Node.RotateTo(Rng.Range(-MissTilt, MissTilt), SettleTime).Ease(Ease.OutBounce);
+        // Lying over a hollow, its own or another's, it could pass for laid in it: it says that it was not taken.
+        if (otherPlaces.Append(placeholder).Any(place => IsWithin(place, dropDistance * NearMiss)))
+            Refusal.Play(Node, tilt);
+        else
+            AnswerDrop();
     }
 
     protected override void OnFirstFrame() => MaxLayer = FirstLayer;

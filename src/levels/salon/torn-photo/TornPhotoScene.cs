@@ -45,6 +45,9 @@ public sealed class TornPhotoScene : PlacingScene
             }, scale: PhotoScale, order: 12);
         }
 
+        foreach (var piece in pieces)
+            piece.otherPlaces = [.. pieces.Where(other => other != piece).Select(other => other.placeholder)];
+
         var level = Root.Add(new Level42New
         {
             picturePieces = [.. pieces.Select(piece => piece.picturePiece)],
