@@ -8,10 +8,13 @@ namespace Quorrel.Levels.Orvick;
 /// </summary>
 public sealed class DeskSolution : Solution<DeskScene, Level316>
 {
+    private const float Reach = 0.55f;
+
     protected override void Play(Hand hand, Level316 level)
     {
         var dust = Named("desk-dust");
-        var area = Rect.Around(dust.XY, (4.8f, 4.3f));
+        // The feathers wipe a round patch, so they need not go right to the dust's edges.
+        var area = Rect.Around(dust.XY, (4.8f, 4.3f)).Grown(-Reach);
         var tip = level.duster.hitThrough.Node;
         hand.Press(level.duster);
         hand.MarkHint();

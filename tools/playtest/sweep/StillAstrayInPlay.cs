@@ -12,7 +12,6 @@ internal static class StillAstrayInPlay
     {
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
-        [2133] = [(LayoutRule.CutByEdge, "duster")], // duster: carried half off the right, its handle past the edge, at the ends of its rows over the dust
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };

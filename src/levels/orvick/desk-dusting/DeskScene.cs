@@ -18,8 +18,13 @@ public sealed class DeskScene : LevelScene
     /// <summary>
     /// The duster's size, and how far down its handle from its middle the hand holds it: midway along the handle, not at its
     /// end, so that a finger that holds it there reaches the dust at the desk's front while still above the screen's edge.
+    /// Held, it leans with its long handle down and out; small enough that, as its feathers dust the desk's front corners,
+    /// most of it stays on the screen.
     /// </summary>
-    private const float DusterScale = 1.1f, DusterGrip = 0.3f, HoldSeconds = 1.6f;
+    private const float DusterScale = 0.75f, DusterGrip = 0.3f, HoldSeconds = 1.6f;
+
+    /// <summary>Where the feathers wipe, up from the duster's middle, at size 1.</summary>
+    private const float Feathers = 0.68f;
     private static readonly Color Night = Color.FromBytes(0x1B, 0x24, 0x40, 0);
 
     private readonly List<Item> items = [];
@@ -58,7 +63,7 @@ public sealed class DeskScene : LevelScene
         button.Node.Add(new OnTopLayer { sortingGroup = button.Node.Add(new SortingGroup()), offset = 2 });
         sparkle.Add(new OnTopLayer { sortingGroup = sparkle.Add(new SortingGroup()), offset = 3 });
 
-        var duster = Duster((2.05f, -2.55f));
+        var duster = Duster((2.1f, -2.8f));
         // The dust comes first, before the bright switch of the lamp tempts a finger. The hand takes the duster by its
         // handle, so that the feathers stay in sight above the finger, and sweeps a picture of it over the dust.
         var grip = Point(0, -DusterGrip, duster.Node);
@@ -95,7 +100,7 @@ public sealed class DeskScene : LevelScene
         var node = Group("duster", (at.X, at.Y, -2));
         var look = Sprite("tools/duster", scale: DusterScale, order: 80, parent: node);
         var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * DusterScale });
-        var tip = Group("tip", (0, 0.75f), node);
+        var tip = Group("tip", (0, Feathers * DusterScale), node);
         var sweeping = Speaker(Sounds.Brush, loop: true, volume: 0.6f);
         return node.Add(new Duster
         {
