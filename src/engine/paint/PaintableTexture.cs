@@ -97,6 +97,7 @@ public sealed class PaintableTexture : Component
     /// <summary>Throws the paint away and starts again from the picture and the tint.</summary>
     public void Reset()
     {
+        // The picture first: fitting it anew may make another texture for another part of the layer.
         var picture = Original;
         Texture.CopyFrom(picture, Tint);
     }
@@ -123,6 +124,7 @@ public sealed class PaintableTexture : Component
     {
         var area = Node.Get<SpriteRenderer>().Area;
         var uv = (Node.ToLocal(point.WithZ(Node.Z)).XY - area.Min) / area.Size;
+        // The part first: finding it may fit the picture anew and make another texture for that part.
         var at = Window;
         var paint = Texture;
         return paint[Maths.FloorToInt(uv.X * whole.Width) - at.X, Maths.FloorToInt(uv.Y * whole.Height) - at.Y];
