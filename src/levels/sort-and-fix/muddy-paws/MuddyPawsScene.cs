@@ -16,8 +16,8 @@ public sealed class MuddyPawsScene : LevelScene
         Decor("spill", at: (-1.25f, 2.95f));
         Decor("teapot", at: (1.75f, 3.05f));
         // Set down just in front of the teapot at the table's far side, where the cat, shuffling along the near edge, never
-        // stands before it.
-        Sprite("teacup", at: (2.0f, 1.85f), scale: 0.8f, order: 1);
+        // stands before it; its saucer's rim well clear of the screen's right side.
+        Sprite("teacup", at: (1.85f, 1.85f), scale: 0.8f, order: 1);
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
         // Whole, sitting at the table's front edge, in front of the paws that reach up past it; under the cloth, so the cloth
         // still shows whole wherever the cat shuffles.
