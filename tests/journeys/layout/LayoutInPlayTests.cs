@@ -35,6 +35,20 @@ public class LayoutInPlayTests
     }
 
     [Theory]
+    [InlineData(Shown.Inside, null)]
+    [InlineData(Shown.PastTheEdge, LayoutRule.CutByEdge)]
+    [InlineData(Shown.UnderAButton, LayoutRule.UnderHud)]
+    [InlineData(Shown.Floating, null)]
+    [InlineData(Shown.OutOfView, null)]
+    public void A_reaction_bubble_shown_in_play_is_judged_once_it_stands_and_not_while_it_pops_in_or_floats(Shown shown, LayoutRule? rule)
+    {
+        var failures = Watched(typeof(BubbleScene), (int)shown);
+
+        Assert.Equal(rule is null ? [] : [("Bubble", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
+        Assert.All(failures, failure => Assert.Contains("as it stood shown", failure.Detail));
+    }
+
+    [Theory]
     [InlineData(Ending.InHudBand, false)]
     [InlineData(Ending.Middle, true)]
     public void A_thing_listed_as_still_astray_is_let_pass_until_it_is_mended_and_then_must_come_off_the_list(Ending ending, bool fails)
@@ -121,6 +135,57 @@ public class LayoutInPlayTests
     private sealed class EndSolution : Solution<EndScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level) => hand.Tap(Named("apple"));
+    }
+
+    public enum Shown { Inside, PastTheEdge, UnderAButton, Floating, OutOfView }
+
+    /// <summary>
+    /// An apple that, tapped, shows a reaction bubble, which has shrunk away before the apple is tapped again to win.
+    /// </summary>
+    private sealed class BubbleScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            var shown = (Shown)Variant;
+            // The bubble's top right reaches the foot of the button at the top right.
+            Vec2 at = shown switch { Shown.PastTheEdge => (2.3f, -1), Shown.UnderAButton => (2, 3), Shown.OutOfView => (6, -1), _ => (-1, -1) };
+            var bubble = EmojiBubble.Create(Root, at);
+            Touchable("food/apple", at: (0, -3)).With(new ShowsBubble { Bubble = bubble, Floats = shown == Shown.Floating });
+            Root.Add(new LevelBase());
+        }
+    }
+
+    private sealed class ShowsBubble : Component
+    {
+        public required EmojiControl Bubble { get; init; }
+        public bool Floats { get; init; }
+        private int taps;
+
+        protected override void OnPointerClicked()
+        {
+            if (++taps == 1)
+                Bubble.ShowPositive();
+            else
+                Scenes.Find<LevelBase>()!.WinGame();
+        }
+
+        // Drifting on across the right edge all the time that it shows.
+        protected override void OnFrame()
+        {
+            if (Floats && taps > 0)
+                Bubble.Node.X += 2 * GameTime.Delta;
+        }
+    }
+
+    private sealed class BubbleSolution : Solution<BubbleScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level)
+        {
+            hand.Tap(Named("apple"));
+            hand.Wait(3.5f);
+            hand.Tap(Named("apple"));
+        }
     }
 
     public enum Carry { Inside, AlongTheEdge, IntoHudBand, ToPlaceInHudBand }

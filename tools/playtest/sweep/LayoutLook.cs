@@ -157,6 +157,17 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         return failures;
     }
 
+    /// <summary>
+    /// A reaction bubble as it stands shown in play: whole on the screen and clear of the HUD's buttons. One wholly out
+    /// of the view has been left behind by it, as the view pans on to a level's next stage.
+    /// </summary>
+    public List<LayoutFailure> BubbleShown(Node bubble, Rect area)
+    {
+        if (area.Grown(-Slack).Overlaps(Screen.Rect) && PlaceOnScreen(bubble.Name, area, "reaction bubble"))
+            UnderButtons(bubble.Name, area, "reaction bubble");
+        return failures;
+    }
+
     private void Place(string thing, Rect area, string what)
     {
         if (PlaceOnScreen(thing, area, what))
@@ -165,7 +176,13 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
 
     private void ClearOfHud(string thing, Rect area, string what)
     {
-        if (!InBand(thing, area, what) && Samples(area.Grown(-Slack)).Select(PointerRouter.UiAt).FirstOrDefault(ui => ui is not null && ui.Scene != scene) is { } hud)
+        if (!InBand(thing, area, what))
+            UnderButtons(thing, area, what);
+    }
+
+    private void UnderButtons(string thing, Rect area, string what)
+    {
+        if (Samples(area.Grown(-Slack)).Select(PointerRouter.UiAt).FirstOrDefault(ui => ui is not null && ui.Scene != scene) is { } hud)
             Fail(thing, LayoutRule.UnderHud, $"{what} lies under the HUD's {hud.Name}");
     }
 

@@ -4,7 +4,8 @@ namespace Quorrel.Playtest;
 
 /// <summary>
 /// Follows a run of a level's solution for <see cref="LayoutCheck"/>: its opening, each hint it marks, each piece while
-/// the hand carries it and where it is let go, and what the level leaves at rest on the screen as its win card opens.
+/// the hand carries it and where it is let go, each reaction bubble as it stands shown, and what the level leaves at rest
+/// on the screen as its win card opens.
 /// </summary>
 public sealed class LayoutWatch : IDisposable
 {
@@ -26,6 +27,12 @@ public sealed class LayoutWatch : IDisposable
     /// </summary>
     private const float LongestToCard = 5;
 
+    /// <summary>How long a reaction bubble must have held still for it to stand, its pop-in done.</summary>
+    private const float BubbleStandsAfter = 0.2f;
+
+    /// <summary>Frames between looks for reaction bubbles that a level makes as it goes.</summary>
+    private const int BubblesFoundEvery = 30;
+
     private readonly GameSession game;
     private readonly LevelEntry level;
     private readonly Action<List<LayoutFailure>> found;
@@ -33,6 +40,9 @@ public sealed class LayoutWatch : IDisposable
     private readonly HashSet<(LayoutRule, string)> listedSeen = [];
     private readonly HashSet<Node> handled = [];
     private readonly Dictionary<Node, List<Rect?>> history = [];
+    private readonly Dictionary<Node, (List<Rect> Areas, Rect? Judged)> bubblesShown = [];
+    private List<Node> bubbles = [];
+    private int bubblesFoundIn;
     private int hint;
     private (Node Piece, Vec2 From)? held;
     private Aim? dropPlace;
@@ -141,6 +151,7 @@ public sealed class LayoutWatch : IDisposable
     {
         if (done)
             return;
+        WatchBubbles();
         if (rulesType is null)
             return;
         rules = rules is null ? Scenes.All<Component>().FirstOrDefault(rulesType.IsInstanceOfType) : Sweep.Follow(level, rules);
@@ -160,8 +171,10 @@ public sealed class LayoutWatch : IDisposable
             (rules, resting, held, dropPlace) = (null, null, null, null);
             handled.Clear();
             history.Clear();
+            (bubbles, bubblesFoundIn) = ([], 0);
+            bubblesShown.Clear();
             found([.. listed.Where(entry => !listedSeen.Contains(entry)).Select(entry => new LayoutFailure(level, entry.Thing, entry.Rule,
-                "no longer breaks it while carried or at the win: take it off the list of things still astray in play"))]);
+                "no longer breaks it in play: take it off the list of things still astray in play"))]);
             return;
         }
         foreach (var thing in resting!)
@@ -170,6 +183,37 @@ public sealed class LayoutWatch : IDisposable
             areas.Add(Look("").AreaOf(thing, resting));
         }
     }
+
+    // A bubble is judged each time it stands: once it has held still, its pop-in done; one that moves on and stands
+    // again is judged again, and one that floats never stands.
+    private void WatchBubbles()
+    {
+        if (--bubblesFoundIn <= 0)
+            (bubbles, bubblesFoundIn) = ([.. Bubbles()], BubblesFoundEvery);
+        LayoutLook? look = null;
+        var frames = Math.Max(2, (int)(BubbleStandsAfter * GameTime.TargetFrameRate));
+        foreach (var bubble in bubbles)
+        {
+            if (bubble.IsDestroyed || !bubble.IsActiveInScene || (look ??= Look("")).AreaOf(bubble, []) is not { } area)
+            {
+                bubblesShown.Remove(bubble);
+                continue;
+            }
+            var (areas, judged) = bubblesShown.TryGetValue(bubble, out var seen) ? seen : ([], null);
+            if (judged is { } stood && Near(stood, area))
+                continue;
+            areas.Add(area);
+            if (areas.Count > frames)
+                areas.RemoveAt(0);
+            var stands = areas.Count == frames && areas.All(noted => Near(noted, area));
+            bubblesShown[bubble] = (areas, stands ? area : null);
+            if (stands)
+                Report(Look($"as it stood shown {When()}").BubbleShown(bubble, area));
+        }
+    }
+
+    private static bool Near(Rect one, Rect other) =>
+        Vec2.Distance(one.Min, other.Min) <= RestSlack && Vec2.Distance(one.Max, other.Max) <= RestSlack;
 
     /// <summary>Those of the things whose area has held still over the last of the frames noted.</summary>
     private IEnumerable<(Node, Rect)> AtRest()

@@ -1,9 +1,9 @@
 namespace Quorrel.Playtest;
 
 /// <summary>
-/// Levels that still carry a piece mostly off the screen, let one go or leave one at rest under the HUD, or leave one cut
-/// by an edge as the win card opens. Each is to be mended and then taken off this list; until then the rule named here
-/// passes over the thing named with it, while carried and at the win alone.
+/// Levels that still carry a piece mostly off the screen, let one go or leave one at rest under the HUD, leave one cut by
+/// an edge as the win card opens, or show a reaction bubble cut by an edge or under a HUD button. Each is to be mended
+/// and then taken off this list; until then the rule named here passes over the thing named with it, in play alone.
 /// </summary>
 internal static class StillAstrayInPlay
 {
@@ -12,6 +12,11 @@ internal static class StillAstrayInPlay
     {
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
+        [1885] = [(LayoutRule.UnderHud, "Bubble")], // reaction bubble: stands under the skip button 47 s in
+        [1888] = [(LayoutRule.UnderHud, "Bubble")], // reaction bubble: its top left under the pause button once the view has zoomed in on the box
+        [1902] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
+        [1903] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
+        [1932] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: over the rubbish cart, 84 px off the right
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };
