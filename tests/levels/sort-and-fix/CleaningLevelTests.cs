@@ -167,6 +167,20 @@ public sealed class CleaningLevelTests
         Assert.True(seen > 0, "The paw never came into sight.");
     }
 
+    [Theory]
+    [InlineData(1332)]
+    [InlineData(1333)]
+    public void The_hot_air_is_gone_halfway_home_before_the_dryer_comes_over_the_tool_tray(int number)
+    {
+        using var game = Open(number);
+        var dryer = Scenes.All<ShoeDryer>().Single();
+        dryer.OnDry();
+        game.Run(1.4f);
+        Assert.Equal(1, dryer.dryFx!.Alpha, 0.01f);
+        game.Run(0.1f + dryer.moveBackTime / 2 + 0.05f);
+        Assert.Equal(0, dryer.dryFx.Alpha, 0.01f);
+    }
+
     private static GameSession Open(int number)
     {
         var game = new GameSession();

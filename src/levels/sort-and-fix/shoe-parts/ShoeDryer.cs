@@ -63,7 +63,8 @@ public abstract class ShoeDryer : ReturningTool
         OnGlueReached();
         yield return Wait.Seconds(DryTime);
         GoHome();
-        dryFx?.FadeTo(0, FadeTime);
+        // The hot air is gone halfway home, before the dryer comes over the tool tray.
+        dryFx?.FadeTo(0, Math.Min(FadeTime, moveBackTime / 2));
         yield return Wait.Seconds(Math.Max(FadeTime, moveBackTime));
         _isSnap = false;
         SetInteract(LevelBase.instance.IsAllowInteract);
