@@ -13,6 +13,9 @@ public sealed class Level111 : LevelBase
     /// <summary>Seconds in which spent flowers sink into the soil before the bed is sown again, and the new sprouts take their colour back.</summary>
     private const float SinkTime = 0.6f, FreshTime = 0.3f;
 
+    /// <summary>Seconds in which the suns still hanging at the win fade away.</summary>
+    public const float LeftoverFade = 0.4f;
+
     /// <summary>Five spots: the middle one is in the first round, the middle three in the second.</summary>
     public required Level111SunFlower[] flowers;
     public required Level111Fertilizer fertilizer;
@@ -61,8 +64,11 @@ public sealed class Level111 : LevelBase
         image.Fill = (float)++numberOfSun / SunsToWin;
         sun.Node.ScaleTo(0, 1);
         sun.Node.MoveTo(sunTF.Position, 1).OnComplete(() => ObjectPoolDictArray.Instance.ReleaseGameObject(sun));
-        if (numberOfSun >= SunsToWin)
-            EndGame();
+        if (numberOfSun < SunsToWin)
+            return;
+        EndGame();
+        foreach (var left in Scenes.All<Level111Sun>().Where(each => each.Node.IsActiveInScene && !each.isComplete))
+            left.FadeAway(LeftoverFade);
     }
 
     private void NextStage()

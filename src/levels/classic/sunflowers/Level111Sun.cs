@@ -21,6 +21,8 @@ public sealed class Level111Sun : Component
         AudioManager.PlaySFX(sfxSun);
         Haptics.Play(HapticPattern.LightImpact);
         (isComplete, Node.LocalScale, Node.Position, rb.GravityScale) = (false, Vec3.All(0.525f), position, 1);
+        foreach (var look in Node.AllBelow<IFading>())
+            look.Alpha = 1;
         rb.AddForce((Rng.Range(-50f, 50f), Rng.Range(-10f, 10f)));
         this.WaitToDo(Hang, FallTime);
     }
@@ -34,6 +36,16 @@ public sealed class Level111Sun : Component
         isComplete = true;
         Hang();
         Level111.Instance.AddSun(this);
+    }
+
+    /// <summary>A sun still hanging when the garden is won fades away, uncollected, instead of standing over the win.</summary>
+    public void FadeAway(float duration)
+    {
+        isComplete = true;
+        Hang();
+        foreach (var look in Node.AllBelow<IFading>())
+            look.FadeTo(0, duration);
+        this.WaitToDo(() => ObjectPoolDictArray.Instance.ReleaseGameObject(this), duration);
     }
 
     private void Hang()

@@ -114,6 +114,9 @@ public sealed class Level111SunFlower : Component
     {
         if ((spawnSunDuration -= GameTime.Delta) < 0 || (sunTimer -= GameTime.Delta) >= 0)
             return;
+        // Once the garden is won, the suns still hanging fade away and no more come to stand over the win.
+        if (Level111.Instance.isEndingGame)
+            return;
         sunTimer = SunInterval;
         ObjectPoolDictArray.Instance.GetGameObject(sunPrefab)!.OnInit(flowerPos.Position);
     }
