@@ -32,6 +32,23 @@ public sealed class HeroWeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_next_pieces_hollows_fade_in_on_the_mat_as_its_parts_slide_in()
+    {
+        game.Open(LevelCatalogue.Find(2901)!);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelHeroWeapon>()!;
+        foreach (var part in level.phases[0].weaponParts)
+            game.Hand.Drag(part, to: part.placeholders[0]);
+        var bike = level.phases[1];
+        game.Hand.WaitUntil(() => bike.Node.Active);
+        var hollows = bike.Node.AllBelow<PlaceMark>().Where(mark => mark.Node.Active).Select(mark => mark.Node.Get<SpriteRenderer>()).ToList();
+        Assert.NotEmpty(hollows);
+        var first = hollows.ConvertAll(hollow => hollow.Alpha);
+        game.Run(0.6f);
+        Assert.All(hollows.Zip(first), pair => Assert.True(pair.Second < 0.5f * pair.First.Alpha, $"{pair.First.Node.Name} shows at {pair.Second} of {pair.First.Alpha} as its phase starts."));
+    }
+
+    [Fact]
     public void A_wheel_dropped_beside_the_other_wheel_takes_no_axle()
     {
         game.Open(LevelCatalogue.Find(2901)!);

@@ -5,5 +5,8 @@ public sealed class HeroWeaponMove : Component
 {
     public Vec2 initPos;
 
-    public void MoveToInitPos(Action? onDone) => Node.MoveTo(initPos.WithZ(0), 0.5f).OnComplete(onDone);
+    /// <summary>Seconds in which a part slides in to its start.</summary>
+    public const float SlideTime = 0.5f;
+
+    public void MoveToInitPos(Action? onDone) => Node.MoveTo(initPos.WithZ(0), SlideTime).OnComplete(onDone);
 }

@@ -33,6 +33,7 @@ public sealed class HeroWeaponScene : LevelScene
 
     private Node group = null!;
     private readonly List<HeroWeaponMove> moves = [];
+    private readonly List<Node> hollows = [];
     private bool startsInPlace;
 
     protected override void Build()
@@ -100,6 +101,7 @@ public sealed class HeroWeaponScene : LevelScene
     private Node Phase(string name, bool inPlace = false)
     {
         moves.Clear();
+        hollows.Clear();
         startsInPlace = inPlace;
         group = Group(name, Bench);
         if (!inPlace)
@@ -107,7 +109,18 @@ public sealed class HeroWeaponScene : LevelScene
         return group;
     }
 
-    private HeroWeaponPhase Finish(Node parent, HeroWeaponPartController[] parts) => parent.Add(new HeroWeaponPhase
+    private HeroWeaponPhase Finish(Node parent, HeroWeaponPartController[] parts)
+    {
+        if (!startsInPlace)
+        {
+            // The next piece's hollows come up on the mat as its parts slide in, rather than all at once.
+            Node[] shown = [.. hollows];
+            parent.Add<DoSomethingOnEnable>().eventEnable.Add(() => Array.ForEach(shown, hollow => hollow.FadeIn(HeroWeaponMove.SlideTime)));
+        }
+        return Rules(parent, parts);
+    }
+
+    private HeroWeaponPhase Rules(Node parent, HeroWeaponPartController[] parts) => parent.Add(new HeroWeaponPhase
     {
         weaponMoves = [.. moves],
         weaponParts = parts,
@@ -152,7 +165,7 @@ public sealed class HeroWeaponScene : LevelScene
     /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
     private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
     {
-        Recess(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
+        hollows.Add(Recess(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group).Node);
         return Point(at.X, at.Y, group);
     })];
 
