@@ -15,7 +15,7 @@ public sealed class PoolScene : LevelScene
     private static readonly Vec2 PoolSize = (4.4f, 3.4f);
     private static readonly Vec2[] Weeds = [(-1.3f, 0.2f), (1.2f, 0.35f), (-0.6f, -1.9f), (1.5f, -1.6f), (-1.7f, -1.0f)];
     private static readonly Vec2[] LeafPlaces = [(-1.35f, 0.15f), (1.35f, 0.05f), (-1.2f, -1.85f)];
-    private static readonly Vec2[] LeafRests = [(-1.7f, -3.95f), (0, -3.95f), (1.7f, -3.95f)];
+    private static readonly Vec2[] LeafRests = [(-1.7f, -3.8f), (0, -3.8f), (1.7f, -3.8f)];
     private static readonly Vec2 ToolRow = (0, -3.95f);
 
     protected override void Build()
