@@ -40,7 +40,7 @@ public abstract class SnowmanScene : PlacingScene
         camera.Node.Add(new FitCamera { sizeRange = new(4.5f, 5.5f), ratioRange = new(0.45f, 0.675f) });
         Barrier((0, FloorTop - 0.5f, 20), (14, 1));
         foreach (var side in new[] { -1, 1 })
-            Barrier((side * 3.25f, 0, 20), (1, 20));
+            Barrier((side * 3.15f, 0, 20), (1, 20));
         return camera;
     }
 
