@@ -13,6 +13,9 @@ public sealed class MazeScene : SlotScene
     private const int CellOrder = 0, WalkerOrder = 20;
     private const float LowestSwipe = -3.7f;
 
+    /// <summary>The view stands a little back, so that the widest mazes' outer hedges stand clear of the screen's sides.</summary>
+    private const float CameraSize = 5.3f;
+
     private static readonly Garden[] Stages =
     [
         new(4, 5, 1.2f, "garden-first", "hedge"),
@@ -24,7 +27,7 @@ public sealed class MazeScene : SlotScene
     protected override void Build()
     {
         var stage = Stages[Variant];
-        Stage(stage.Backdrop);
+        Stage(stage.Backdrop, cameraSize: CameraSize);
         var centre = new Vec2(0, -0.55f);
         var board = Group("maze", at: centre);
         Sprite("effects/shadow", at: (0, -stage.Height * stage.Cell / 2 - 0.1f), scale: stage.Width * stage.Cell / 2, order: GhostOrder, parent: board);
