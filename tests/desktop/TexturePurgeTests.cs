@@ -17,7 +17,7 @@ public sealed class TexturePurgeTests : IDisposable
     }
 
     [Fact]
-    public void ALayerLetGoIsFreedWithinASecondWhileAPictureStillHeldStays()
+    public void ALayerLetGoIsFreedWithinAQuarterSecondWhileAPictureStillHeldStays()
     {
         // A driver that needs no display; where it offers no OpenGL there is no such window to test.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
@@ -41,8 +41,8 @@ public sealed class TexturePurgeTests : IDisposable
         window.Present([], isWhole: true);
         var (_, before) = window.TexturesKept;
 
-        // A second's frames, far less than any scene lasts.
-        for (var frame = 0; frame < 60; frame++)
+        // A quarter second's frames: the opening's surfaces are let go while a scene's first pictures and tune are made.
+        for (var frame = 0; frame < 15; frame++)
         {
             window.BeginFrame();
             window.Present([], isWhole: true);

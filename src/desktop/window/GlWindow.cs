@@ -11,7 +11,9 @@ internal sealed unsafe class GlWindow : GameWindow
 
     // Textures that no frame has used for this long go, or the cache would keep every scene's until the budget is full.
     private const long UnusedMilliseconds = 5000;
-    private const int FramesBetweenPurges = 60;
+    // A scene's first second holds its new pictures, its tune being made and the surfaces its opening drew aside, all at
+    // once: those surfaces go at the next purge, a quarter of a second after their last frame rather than up to a second.
+    private const int FramesBetweenPurges = 15;
 
     // The glyph atlas is a whole texture from the first word drawn, 4 MB at Skia's size; a scene's words fit in a quarter
     // of that, and the atlas takes another page when a scene needs one.
