@@ -12,7 +12,6 @@ internal static class StillAstrayInPlay
     {
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
-        [1885] = [(LayoutRule.UnderHud, "Bubble")], // reaction bubble: stands under the skip button 47 s in
         [1902] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
         [1903] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
         [1932] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: over the rubbish cart, 84 px off the right
