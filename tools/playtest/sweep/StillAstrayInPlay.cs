@@ -14,7 +14,6 @@ internal static class StillAstrayInPlay
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
         [1902] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
         [1903] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
-        [1932] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: over the rubbish cart, 84 px off the right
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };

@@ -396,7 +396,7 @@ public sealed class TurkeyHouseScene : StepListScene
         node.Add(new BoxShape { Size = (1.6f, 1.1f), IsTrigger = true });
         var slots = new (string Name, Vec2 At)[] { ("can", (-0.45f, 0.3f)), ("paper", (0, 0.35f)), ("bottle", (0.45f, 0.3f)) }
             .Select(slot => Group(slot.Name, slot.At, node)).ToList();
-        return node.Add(new GarbageDump { emoji = Emoji((0.55f, 0.75f), node), trashes = slots });
+        return node.Add(new GarbageDump { emoji = Emoji((-0.35f, 0.75f), node), trashes = slots });
     }
 
     /// <summary>What the cart brings for the party, riding in it until it spills them over the yard.</summary>
