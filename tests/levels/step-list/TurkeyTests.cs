@@ -153,6 +153,22 @@ public sealed class TurkeyTests
         Assert.True(overlaps > 0, "No two fruits overlap in the sink.");
     }
 
+    [Fact]
+    public void The_pans_smoke_goes_with_the_pan_when_it_is_lifted_instead_of_hanging_over_the_stove()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var pan = Scenes.Find<Pan>(includeInactive: true)!;
+        var smoke = pan.smokeVFX!;
+        for (var up = smoke.Node; up is not null; up = up.Parent)
+            up.Active = true;
+        smoke.Emit(5);
+        Assert.Equal(5, smoke.Count);
+        var before = smoke.LocalBounds.Center;
+        pan.Node.XY += (2, 1);
+        Assert.True(Vec3.Distance(before, smoke.LocalBounds.Center) < 0.3f, $"The smoke moved {smoke.LocalBounds.Center - before} against the pan.");
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);
