@@ -12,8 +12,6 @@ internal static class StillAstrayInPlay
     {
         [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
             (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
-        [1902] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
-        [1903] = [(LayoutRule.CutByEdge, "Bubble")], // reaction bubble: 36 px off the right, 23 s in
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };

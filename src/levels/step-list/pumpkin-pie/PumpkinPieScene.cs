@@ -128,8 +128,8 @@ public sealed class PumpkinPieScene : StepListScene
             inPlate = inPan,
             smokeVFX = Burst(ParticlePresets.Steam(0.8f), parent: node),
             sparkVFX = spark,
-            // Beside where the crust goes into the pan, not on the crust: the pan is carried off at once, up into the oven.
-            emoji = Emoji(Anchor("pan") + (0.6f, 0.5f)),
+            // Over the pan's rim, not on the crust, and in from the screen's right side: the pan is carried off at once, up into the oven.
+            emoji = Emoji(Anchor("pan") + (0.15f, 0.6f)),
             hint_13 = hint,
         });
         flourBase.creamDecores = [.. Enumerable.Range(0, 6).Select(i =>
