@@ -10,7 +10,7 @@ namespace Quorrel.Levels.Generic;
 /// <summary>A sudoku on the kitchen worktop: the board, a row of digit keys, the eraser, pencil and bulb, three hearts.</summary>
 public abstract class SudokuScenery : LevelScene
 {
-    private const float KeyStep = 0.61f;
+    private const float KeyStep = 0.58f;
 
     protected sealed record Parts(
         List<SudokuButton> Keys, SudokuButton Erase, SudokuButton Pencil, Node NoteOn, SudokuButton Hint, Node Badge,
@@ -27,7 +27,7 @@ public abstract class SudokuScenery : LevelScene
         var numberBtns = new List<SudokuButton>();
         // Fewer digits leave room for bigger keys.
         var size = info.size;
-        var (keyStep, keyScale) = size > 6 ? (KeyStep, 0.57f) : (0.7f, 0.62f);
+        var (keyStep, keyScale) = size > 6 ? (KeyStep, 0.54f) : (0.7f, 0.62f);
         for (var k = 0; k < 9; k++)
         {
             var at = keys + ((k - (size - 1) / 2f) * keyStep, 0);
