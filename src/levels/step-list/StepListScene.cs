@@ -15,6 +15,14 @@ public abstract class StepListScene : LevelScene
         return Effect(emitter, at, parent);
     }
 
+    /// <summary>Steam or smoke over a dish or a pan that the player carries: it goes with it, instead of hanging where it was.</summary>
+    protected ParticleEmitter CarriedBurst(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
+    {
+        var burst = Burst(emitter, at, parent);
+        burst.FollowsNode = true;
+        return burst;
+    }
+
     /// <summary>Slides a group in from one side as its step starts, or out to one side as it finishes.</summary>
     protected static void Slides(Node group, StepType step, ActionBase.State state, ActionMove.Direction direction, float delay = 0)
     {

@@ -75,6 +75,17 @@ public sealed class PumpkinPieTests
         Assert.Equal(hearts, level.HeartLevel);
     }
 
+    [Fact]
+    public void The_steam_over_the_pie_and_its_dish_goes_with_them_when_they_are_carried()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var pan = Scenes.Find<Pan>(includeInactive: true)!;
+        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
+        var pie = Scenes.Find<FlourBase>(includeInactive: true)!;
+        CarriedSteam.GoesWith(pie.smokeVFX!, pie.Node);
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1902)!);

@@ -159,14 +159,7 @@ public sealed class TurkeyTests
         using var game = new GameSession();
         Open(game);
         var pan = Scenes.Find<Pan>(includeInactive: true)!;
-        var smoke = pan.smokeVFX!;
-        for (var up = smoke.Node; up is not null; up = up.Parent)
-            up.Active = true;
-        smoke.Emit(5);
-        Assert.Equal(5, smoke.Count);
-        var before = smoke.LocalBounds.Center;
-        pan.Node.XY += (2, 1);
-        Assert.True(Vec3.Distance(before, smoke.LocalBounds.Center) < 0.3f, $"The smoke moved {smoke.LocalBounds.Center - before} against the pan.");
+        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
     }
 
     private static LevelControl Open(GameSession game)

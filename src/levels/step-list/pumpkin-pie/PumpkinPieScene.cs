@@ -31,7 +31,7 @@ public sealed class PumpkinPieScene : StepListScene
         var (firstOven, firstOvenBody) = Oven(bake);
         var pan = Thing("pan", Anchor("pan").WithZ(0), (1.6f, 1.6f), bake, circle: true);
         Sprite("pie-dish", scale: 0.7f, parent: pan);
-        var dish = pan.Add(new Pan { smokeVFX = Burst(ParticlePresets.Steam(1), parent: pan) });
+        var dish = pan.Add(new Pan { smokeVFX = CarriedBurst(ParticlePresets.Steam(1), parent: pan) });
 
         var filling = Group("filling");
         var third = FillingStep(filling, crust, dish, hint(2));
@@ -126,7 +126,8 @@ public sealed class PumpkinPieScene : StepListScene
             flours = [prepare, rolling, rolling, sheet, sheet, inPanLook, baked, filled, pie, decorated, decorated, decorated],
             cream = cream,
             inPlate = inPan,
-            smokeVFX = Burst(ParticlePresets.Steam(0.8f), parent: node),
+            // The pie is carried into the oven and out of it steaming.
+            smokeVFX = CarriedBurst(ParticlePresets.Steam(0.8f), parent: node),
             sparkVFX = spark,
             // Over the pan's rim, not on the crust, and in from the screen's right side: the pan is carried off at once, up into the oven.
             emoji = Emoji(Anchor("pan") + (0.15f, 0.6f)),

@@ -368,12 +368,11 @@ public sealed class TurkeyScene : StepListScene
             oilRender = oil,
             core = mix,
             sprites = pieces,
-            smokeVFX = Burst(ParticlePresets.Smoke(0.8f), parent: node),
+            // The pan is lifted over the bowl to pour and set back.
+            smokeVFX = CarriedBurst(ParticlePresets.Smoke(0.8f), parent: node),
             sparkVfx = Burst(ParticlePresets.Sparkle(0.8f), parent: node),
             emoji = Emoji((0.7f, 0.75f), node),
         });
-        // The pan is lifted over the bowl to pour and set back: its smoke goes with it, instead of hanging over the bare stove.
-        pan.smokeVFX!.FollowsNode = true;
         var knob = Group("gas", Anchor("gas"), parent);
         Sprite("gas-knob", scale: 0.8f, order: StationOrder, parent: knob);
         knob.Add(new CircleShape { Radius = 0.38f });
