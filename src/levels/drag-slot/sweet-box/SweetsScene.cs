@@ -20,15 +20,15 @@ public abstract class SweetsScene : SlotScene
         float SpreadTop = -1.25f, float SpreadSquash = 1, float BoxScale = 1);
 
     /// <summary>
-    /// Four even compartments, two by two, the box drawn a tenth larger and a tenth taller again, so that two of the widest
-    /// sweets lie side by side with a third above them, and room round each for an unsteady drop; the sweets lie a little
-    /// closer together below it.
+    /// Four even compartments, two by two, the box drawn a twentieth larger, so that two of the widest sweets lie side by
+    /// side with a third above them, and room round each for an unsteady drop, while the box stays well in from the
+    /// screen's sides; the sweets lie a little closer together below it.
     /// </summary>
     protected static readonly Layout Grid = new(
-        (0, 1.24f), (5.28f, 4.84f),
-        [((-1.254f, 1.144f), (2.288f, 2.068f)), ((1.254f, 1.144f), (2.288f, 2.068f)), ((-1.254f, -1.144f), (2.288f, 2.068f)), ((1.254f, -1.144f), (2.288f, 2.068f))],
-        [((0, 0), (1.1f * Divider, 4.84f)), ((0, 0), (5.28f, 1.1f * Divider))],
-        SpreadTop: -1.66f, SpreadSquash: 0.875f, BoxScale: 1.1f);
+        (0, 1.24f), (5.04f, 4.62f),
+        [((-1.197f, 1.092f), (2.184f, 1.974f)), ((1.197f, 1.092f), (2.184f, 1.974f)), ((-1.197f, -1.092f), (2.184f, 1.974f)), ((1.197f, -1.092f), (2.184f, 1.974f))],
+        [((0, 0), (1.05f * Divider, 4.62f)), ((0, 0), (5.04f, 1.05f * Divider))],
+        SpreadTop: -1.66f, SpreadSquash: 0.875f, BoxScale: 1.05f);
 
     /// <summary>Each kind with its picture.</summary>
     private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
