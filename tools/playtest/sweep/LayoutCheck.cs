@@ -51,12 +51,12 @@ public static class LayoutCheck
     {
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
         var failures = new LayoutLook(level, scene, moment).Run(opening);
-        return [.. Declared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
+        return [.. Undeclared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
             .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : []];
     }
 
     /// <summary>The failures less those that the level's scene declares it breaks by design.</summary>
-    public static List<LayoutFailure> Declared(LevelEntry level, List<LayoutFailure> failures)
+    public static List<LayoutFailure> Undeclared(LevelEntry level, List<LayoutFailure> failures)
     {
         var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
         return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing)))];

@@ -96,7 +96,7 @@ public sealed class LayoutWatch : IDisposable
 
     private void Report(List<LayoutFailure> failures)
     {
-        var astray = LayoutCheck.Declared(level, failures).ToLookup(failure => listed.Contains((failure.Rule, failure.Thing)));
+        var astray = LayoutCheck.Undeclared(level, failures).ToLookup(failure => listed.Contains((failure.Rule, failure.Thing)));
         listedSeen.UnionWith(astray[true].Select(failure => (failure.Rule, failure.Thing)));
         found([.. astray[false]]);
     }
