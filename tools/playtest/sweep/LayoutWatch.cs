@@ -64,7 +64,7 @@ public sealed class LayoutWatch : IDisposable
         listed = stillAstray.GetValueOrDefault(level.Number, []);
         rulesType = Solution.Find(level)?.RulesType;
         found(LayoutCheck.Look(level, "at the start", opening: true));
-        handled.UnionWith(Look("").Things().Touchables);
+        handled.UnionWith(Glance().Things().Touchables);
         game.Hand.HintMarked += OnHint;
         game.Hand.Touched += OnTouched;
         game.Hand.Carrying += OnCarrying;
@@ -104,6 +104,9 @@ public sealed class LayoutWatch : IDisposable
     private LayoutLook Look(string moment) =>
         new(level, Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded."), moment);
 
+    // A look asked only what is where: it judges nothing, so it needs no moment.
+    private LayoutLook Glance() => Look("");
+
     private void OnHint() => found(LayoutCheck.Look(level, $"at hint {++hint}", opening: false));
 
     // A press is seen before the level takes it, and a release before the level lets the piece go.
@@ -114,7 +117,7 @@ public sealed class LayoutWatch : IDisposable
         if (phase == TouchPhase.Press)
         {
             firstPress ??= GameTime.RealNow;
-            held = LayoutLook.TouchedAt(point) is { } pressed && Look("").AreaOf(pressed, []) is { } start ? (pressed, start.Center) : null;
+            held = LayoutLook.TouchedAt(point) is { } pressed && Glance().AreaOf(pressed, []) is { } start ? (pressed, start.Center) : null;
             if (held is { } grip)
                 handled.Add(grip.Piece);
             return;
@@ -123,7 +126,7 @@ public sealed class LayoutWatch : IDisposable
             return;
         // It is carried while the finger is on it: one that the level has taken away, such as a sprout pulled out and
         // thrown, that flies off from under the finger, is carried no more.
-        if (LayoutLook.IsTouchable(piece) && Look("").AreaOf(piece, []) is { } area && Vec2.Distance(area.Center, from) >= CarriedFrom
+        if (LayoutLook.IsTouchable(piece) && Glance().AreaOf(piece, []) is { } area && Vec2.Distance(area.Center, from) >= CarriedFrom
             && area.Grown(CarriedFrom).Contains(point))
         {
             var letGo = phase == TouchPhase.Release;
@@ -160,7 +163,7 @@ public sealed class LayoutWatch : IDisposable
             if (rules is null || Outcomes.Of(rules) != Outcome.Completed)
                 return;
             winFrom = GameTime.RealNow;
-            var (touchables, targets) = Look("").Things();
+            var (touchables, targets) = Glance().Things();
             resting = [.. handled.Concat(touchables).Concat(targets).Concat(Bubbles()).Distinct()];
         }
         if (CardIsOpen() || GameTime.RealNow - winFrom > LongestToCard)
@@ -177,10 +180,11 @@ public sealed class LayoutWatch : IDisposable
                 "no longer breaks it in play: take it off the list of things still astray in play"))]);
             return;
         }
+        var glance = Glance();
         foreach (var thing in resting!)
         {
             var areas = history.TryGetValue(thing, out var noted) ? noted : history[thing] = [];
-            areas.Add(Look("").AreaOf(thing, resting));
+            areas.Add(glance.AreaOf(thing, resting));
         }
     }
 
