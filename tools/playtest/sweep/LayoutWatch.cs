@@ -149,7 +149,8 @@ public sealed class LayoutWatch : IDisposable
             dropPlace = to;
     }
 
-    // Once the win has begun, where each thing stands is noted in every frame; on the card's frame, the one before is judged.
+    // Bubbles are watched in every frame; once the win has begun, where each thing stands is noted too, and on the card's
+    // frame the one before is judged.
     private void OnStepped()
     {
         if (done)
@@ -162,24 +163,39 @@ public sealed class LayoutWatch : IDisposable
         {
             if (rules is null || Outcomes.Of(rules) != Outcome.Completed)
                 return;
-            winFrom = GameTime.RealNow;
-            var (touchables, targets) = Glance().Things();
-            resting = [.. handled.Concat(touchables).Concat(targets).Concat(Bubbles()).Distinct()];
+            BeginTheWin();
         }
         if (CardIsOpen() || GameTime.RealNow - winFrom > LongestToCard)
-        {
-            done = true;
-            Report(Look($"before the win card {When()}").LeftAtRest(AtRest()));
-            // A retry must find nothing of this run held.
-            (rules, resting, held, dropPlace) = (null, null, null, null);
-            handled.Clear();
-            history.Clear();
-            (bubbles, bubblesFoundIn) = ([], 0);
-            bubblesShown.Clear();
-            found([.. listed.Where(entry => !listedSeen.Contains(entry)).Select(entry => new LayoutFailure(level, entry.Thing, entry.Rule,
-                "no longer breaks it in play: take it off the list of things still astray in play"))]);
-            return;
-        }
+            JudgeTheWin();
+        else
+            NoteWhereThingsStand();
+    }
+
+    /// <summary>Gathers what may be left at rest: all that the hand handled, and what is to touch or to put in now.</summary>
+    private void BeginTheWin()
+    {
+        winFrom = GameTime.RealNow;
+        var (touchables, targets) = Glance().Things();
+        resting = [.. handled.Concat(touchables).Concat(targets).Concat(Bubbles()).Distinct()];
+    }
+
+    /// <summary>Judges what stood at rest before the card, and names each listed thing that no longer breaks its rule.</summary>
+    private void JudgeTheWin()
+    {
+        done = true;
+        Report(Look($"before the win card {When()}").LeftAtRest(AtRest()));
+        // So that the run can be let go: a retry checks that nothing still holds the first.
+        (rules, resting, held, dropPlace) = (null, null, null, null);
+        handled.Clear();
+        history.Clear();
+        (bubbles, bubblesFoundIn) = ([], 0);
+        bubblesShown.Clear();
+        found([.. listed.Where(entry => !listedSeen.Contains(entry)).Select(entry => new LayoutFailure(level, entry.Thing, entry.Rule,
+            "no longer breaks it in play: take it off the list of things still astray in play"))]);
+    }
+
+    private void NoteWhereThingsStand()
+    {
         var glance = Glance();
         foreach (var thing in resting!)
         {
@@ -198,7 +214,7 @@ public sealed class LayoutWatch : IDisposable
         var frames = Math.Max(2, (int)(BubbleStandsAfter * GameTime.TargetFrameRate));
         foreach (var bubble in bubbles)
         {
-            if (bubble.IsDestroyed || !bubble.IsActiveInScene || (look ??= Look("")).AreaOf(bubble, []) is not { } area)
+            if (bubble.IsDestroyed || !bubble.IsActiveInScene || (look ??= Glance()).AreaOf(bubble, []) is not { } area)
             {
                 bubblesShown.Remove(bubble);
                 continue;
