@@ -72,8 +72,8 @@ public abstract class PaintCounter : Component
         if (Layer is not { } layer)
             return default;
 
+        layer.Fit();
         // A mask may reach beyond the part of the layer that a sparse picture's texture holds; the layer then holds all.
-        _ = layer.Window;
         if (Mask is { } shape && (basis.Mask != shape || basis.Texture != layer.Texture))
             layer.PictureOf(shape, widens: true);
         var texture = layer.Texture;

@@ -79,8 +79,8 @@ public sealed class PaintableTexture : Component
     {
         get
         {
-            _ = Texture;
-            return original ?? Refit();
+            Fit();
+            return original!;
         }
     }
 
@@ -89,17 +89,27 @@ public sealed class PaintableTexture : Component
     {
         get
         {
-            _ = Original;
+            Fit();
             return window;
         }
+    }
+
+    /// <summary>
+    /// Makes the texture, its picture and its window fit the layer as it is now. A changed picture may hold another part of
+    /// the layer, and the texture is then made anew: fit before reading the texture, or the old one is read.
+    /// </summary>
+    internal void Fit()
+    {
+        _ = Texture;
+        if (original is null)
+            Refit();
     }
 
     /// <summary>Throws the paint away and starts again from the picture and the tint.</summary>
     public void Reset()
     {
-        // The picture first: fitting it anew may make another texture for another part of the layer.
-        var picture = Original;
-        Texture.CopyFrom(picture, Tint);
+        Fit();
+        Texture.CopyFrom(Original, Tint);
     }
 
     /// <summary>Paints the whole layer, enabled or not.</summary>
@@ -163,7 +173,7 @@ public sealed class PaintableTexture : Component
         var place = area.FromUnitSquare() * Node.Matrix;
         var toWorld = new Matrix3x2(place.M11, place.M12, place.M21, place.M22, place.M41 - from.X, place.M42 - from.Y);
         var stroke = dab with { End = Vector2.TransformNormal(new(to.X - from.X, to.Y - from.Y), toBrush) };
-        _ = Original;
+        Fit();
         var fromTexels = Matrix3x2.CreateScale(1f / whole.Width, 1f / whole.Height) * toWorld * toBrush;
         if (dab.Blend.ColorsClear && !window.IsWhole(whole.Width, whole.Height)
             && stroke.Touches(fromTexels, whole.Width, whole.Height) is { } touched && !window.Holds(touched))
@@ -177,7 +187,7 @@ public sealed class PaintableTexture : Component
     /// </summary>
     private void Widen()
     {
-        _ = Original;
+        Fit();
         widened = true;
         if (window.IsWhole(whole.Width, whole.Height))
             return;
@@ -213,17 +223,15 @@ public sealed class PaintableTexture : Component
 
     // The picture for the layer's whole size as it is now, after the picture was changed: the texture is made anew when it
     // holds another part of the layer.
-    private Texture Refit()
+    private void Refit()
     {
-        var (picture, fitted) = Fitted(whole.Width, whole.Height);
-        original = picture;
+        (original, var fitted) = Fitted(whole.Width, whole.Height);
         if (fitted != window)
         {
             (window, texture) = (fitted, new(fitted.Width, fitted.Height));
             if (IsAttached)
                 Show();
         }
-        return picture;
     }
 
     private (Texture Picture, TexelWindow Window) Fitted(int width, int height)
