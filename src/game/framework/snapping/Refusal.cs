@@ -5,7 +5,8 @@ namespace Quorrel.Game;
 /// <summary>How a thing shows that it was not taken where it was put: a buzz, a sound, and a shake where it lies.</summary>
 public static class Refusal
 {
-    private const float ShakeSeconds = 0.4f;
+    /// <summary>How long the shake lasts, for a thing that must hold still while it plays.</summary>
+    public const float ShakeSeconds = 0.4f;
     private const float ShakeDegrees = 8;
 
     /// <summary>How far it swings to each side, in world units: about a fingertip's third, plain on a ball or a plate.</summary>

@@ -8,7 +8,7 @@ public partial class PimRoomItem
     private const float OverShare = 0.1f;
 
     /// <summary>How long a refused piece holds still to tilt and shake before it floats again.</summary>
-    private const float RefusalHold = 0.3f + 0.4f;
+    private const float RefusalHold = TiltSeconds + Refusal.ShakeSeconds;
 
     /// <summary>How far, in world units, it must be carried for a refusal: a mere touch is not a try.</summary>
     private const float MovedFar = 0.3f;

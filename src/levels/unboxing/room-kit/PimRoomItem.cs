@@ -86,7 +86,10 @@ public partial class PimRoomItem : PimEventTriggerBehaviour
         Node.Position = position;
     }
 
-    public virtual Tween RandomAngle() => Node.RotateTo(RandomTilt(), 0.3f);
+    /// <summary>How long a piece takes to tilt to a new angle as it floats again.</summary>
+    protected const float TiltSeconds = 0.3f;
+
+    public virtual Tween RandomAngle() => Node.RotateTo(RandomTilt(), TiltSeconds);
 
     public virtual void PlaySoundAndVibrate(Sound? clip, HapticPattern type)
     {
