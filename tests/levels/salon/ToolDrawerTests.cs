@@ -36,6 +36,29 @@ public sealed class ToolDrawerTests
         Assert.True(screws[1].item.IsCorrect);
     }
 
+    /// <summary>
+    /// A screw let go just beside its own hole lies there untaken, so it says so with the wrong sound, where a screw put
+    /// into its hole goes in quietly.
+    /// </summary>
+    [Fact]
+    public void A_screw_let_go_just_beside_its_hole_says_it_was_not_taken()
+    {
+        using var game = new GameSession();
+        var screws = Open(game);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+
+        game.Hand.Drag(screws[0], to: screws[0].placeholder.XY + (0.75f, 0), exact: true);
+        game.Hand.Wait(0.6f);
+        Assert.False(screws[0].item.IsCorrect);
+        Assert.Equal(1, refusals);
+
+        game.Hand.Drag(screws[0], to: screws[0].placeholder, exact: true);
+        game.Hand.Wait(0.6f);
+        Assert.True(screws[0].item.IsCorrect);
+        Assert.Equal(1, refusals);
+    }
+
     private static List<DragDropp> Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(3001)!);
