@@ -126,4 +126,26 @@ public sealed class DeskStartTests
             });
         }
     }
+
+    [Fact]
+    public void No_two_things_on_the_desk_start_over_each_other_whatever_the_seed()
+    {
+        var heaped = new List<string>();
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(2133)!);
+            game.Run(0.1f);
+            var items = ((Level316)LevelBase.instance).items;
+            for (var a = 0; a < items.Count; a++)
+                for (var b = a + 1; b < items.Count; b++)
+                {
+                    var one = items[a].spriteRenderer.Bounds.Rect;
+                    var other = items[b].spriteRenderer.Bounds.Rect;
+                    if (one.Overlaps(other))
+                        heaped.Add($"seed {seed}: the {items[a].Node.Name} at {one} and the {items[b].Node.Name} at {other}");
+                }
+        }
+        Assert.True(heaped.Count == 0, string.Join("\n", heaped));
+    }
 }

@@ -63,7 +63,8 @@ public sealed class DeskScene : LevelScene
         button.Node.Add(new OnTopLayer { sortingGroup = button.Node.Add(new SortingGroup()), offset = 2 });
         sparkle.Add(new OnTopLayer { sortingGroup = sparkle.Add(new SortingGroup()), offset = 3 });
 
-        var duster = Duster((2.1f, -2.8f));
+        // The duster rests where the tray comes in once it has flown off, leaving the rest of the desk to the things.
+        var duster = Duster((2.1f, -3.45f));
         // The dust comes first, before the bright switch of the lamp tempts a finger. The hand takes the duster by its
         // handle, so that the feathers stay in sight above the finger, and sweeps a picture of it over the dust.
         var grip = Point(0, -DusterGrip, duster.Node);
@@ -81,9 +82,10 @@ public sealed class DeskScene : LevelScene
             items = items,
             boxHolders = [pot, stand, tray, pocket],
             putSfx = Sounds.PutWood,
-            // The things lie left of the duster, so that it stands clear at the start.
             minPos = Point(-2.1f, -3.9f),
-            maxPos = Point(1, -1.5f),
+            maxPos = Point(2.05f, -1.5f),
+            // Along the desk's front, left of the tray.
+            tallRange = Rect.FromCorners((-2.65f, -4.75f), (trayPlace.Left - 0.1f, -2.95f)),
             sprTurnOnLight = overlay,
             sparkle = sparkle,
             alphaSprTurnOn = 150,

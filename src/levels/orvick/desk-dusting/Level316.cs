@@ -35,6 +35,12 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 
     /// <summary>Where the pencil case's tray comes in after the dust: no thing starts there, to be drawn over the tray.</summary>
     public required Rect trayPlace;
+
+    /// <summary>
+    /// Where the tall things, the crayons, start: side by side along the desk's front, each in its own share of it. Drawn
+    /// at random among the rest, they left so crowded a desk no room for the low, wide things, and these started on them.
+    /// </summary>
+    public required Rect tallRange;
     public required int layerMask;
     public Item? itemDrag;
     public float currentProgress;
@@ -56,20 +62,28 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         boxesObject.Active = false;
         sparkle.Active = false;
         Item.maxLayer = items.Count + 1;
-        // Each at random between the corners, but never so near the side that its picture runs off the screen, and drawn
-        // again while it would lie on one placed before it, on the lamp's switch, under its base or under the duster, so that
-        // none starts heaped on another or half hidden.
+        // The tall ones stand side by side in their own range; the rest go each at random between the corners, but never
+        // so near the side that its picture runs off the screen, and drawn again while it would lie on one placed before it,
+        // on a crayon, on the lamp's switch, under its base or under the duster, so that none starts heaped on another or
+        // half hidden.
         var edge = Camera.Main.Size * Screen.Aspect - ScreenMargin;
-        // The largest are placed first, while the desk is still clear.
         var sizes = items.Select(item => item.spriteRenderer.Bounds.Size.XY).ToList();
-        var order = Enumerable.Range(0, items.Count).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
+        var tall = Enumerable.Range(0, items.Count).Where(i => sizes[i].Y > 2 * sizes[i].X).ToList();
+        var share = tallRange.Width / Math.Max(1, tall.Count);
+        var cells = tall.Select((_, k) => new Rect(tallRange.X + share * k + SpotGap / 2, tallRange.Y, share - SpotGap, tallRange.Height)).ToList();
+        var stood = Places.Landings([.. tall.Select(i => sizes[i])], cells, maxTilt: 0);
+        // The largest of the rest are placed first, while the desk is still clear.
+        var order = Enumerable.Range(0, items.Count).Except(tall).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
         var ranges = order.Select(i => ClearOf(trayPlace.Grown(SpotGap), sizes[i], Rect.FromCorners(
             (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y)))).ToList();
-        Rect[] keepClear = [powerLight.collider.Bounds.Rect.Grown(SwitchClear), lampBase.Grown(SpotGap), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap)];
+        Rect[] keepClear = [powerLight.collider.Bounds.Rect.Grown(SwitchClear), lampBase.Grown(SpotGap), duster.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect.Grown(SpotGap),
+            .. tall.Select((i, k) => Rect.Around(stood[k].At, sizes[i]).Grown(SpotGap / 2))];
         Vec2[] ordered = [.. order.Select(i => sizes[i])];
         var spots = Places.Apart(ranges, ordered, gap: SpotGap, keepClear: keepClear, draws: Draws);
         // The last and smallest find only the gaps the rest left: each is drawn again against all the others.
         Places.Settle(spots, ranges, ordered, gap: SpotGap, keepClear: keepClear, rounds: SettleRounds, draws: Draws);
+        foreach (var (i, k) in tall.Select((i, k) => (i, k)))
+            items[i].OnInit(stood[k].At.WithZ(0), i + 1);
         foreach (var (i, k) in order.Select((i, k) => (i, k)))
             items[i].OnInit(spots[k].WithZ(0), i + 1);
     }
