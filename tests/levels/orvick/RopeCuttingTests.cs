@@ -25,7 +25,8 @@ public class RopeCuttingTests() : OrvickLevelTest<Level349>(2101)
         Assert.True(fish.IsState(FishState.Fail));
         Hand.WaitUntil(() => Level.fish != fish, 3);
         Hand.Wait(1.5f);
-        Assert.False(fish.Node.Active);
+        Assert.Same(Level.startHook!.Node, Level.fish!.Node.Parent);
+        Assert.False(fish.Node.Active && fish.rb.Enabled);
         Assert.Equal(FishState.Hooked, Level.fish!.currentState);
     }
 
@@ -44,5 +45,35 @@ public class RopeCuttingTests() : OrvickLevelTest<Level349>(2101)
         Assert.Equal(1, first.currentStepIndex);
         Assert.Equal(1, Level.currentStepIndex);
         Assert.False(Level.IsInEndGameState);
+    }
+
+    [Fact]
+    public void A_board_that_is_done_fades_out_under_the_next_as_a_picture_only_and_gives_back_its_fish_and_lines()
+    {
+        var fish = SwingingFish();
+        var cat = Level.targets[0];
+        var done = Level.steps[0].Node;
+        Hand.WaitUntil(() => fish.pos.X > fish.oldPos.X && MathF.Abs(fish.Node.X - Level.startHook!.Node.X) < 0.1f);
+        Hand.Swipe(Level.startHook!.ropes[1].Node.XY + (-0.6f, 0), (1.2f, 0), 0.1f);
+        Hand.WaitUntil(() => Level.currentStepIndex == 2, 6);
+        Hand.Wait(0.15f);
+
+        // Still seen, fading, but nothing on it is there for the fish, the cut or a cat.
+        Assert.True(done.Active);
+        Assert.Contains(done.AllBelow<IFading>(), look => look.Alpha is > 0.05f and < 0.95f);
+        Assert.DoesNotContain(done.AllBelow<Collider2D>(), collider => collider.Enabled);
+        Assert.DoesNotContain(done.AllBelow<Body2D>(), body => body.Enabled);
+        Assert.Empty(done.AllBelow<Fish>(includeInactive: true));
+        Assert.Empty(done.AllBelow<Rope>(includeInactive: true));
+        Assert.Same(Level.startHook!.Node, Level.fish!.Node.Parent);
+        Assert.False(fish.Node.Active && fish.rb.Enabled);
+
+        Hand.Wait(0.6f);
+        Assert.False(done.Active);
+        var next = Level.steps[1].Node;
+        Assert.All(next.AllBelow<IFading>(), look => Assert.Equal(1, look.Alpha, 0.01f));
+        Assert.All(Level.startHook!.ropes, rope => Assert.True(rope.Node.Active));
+        Assert.Equal(1, Level.fish!.spr.Alpha, 0.01f);
+        Assert.False(Level.targets[0].IsEaten);
     }
 }

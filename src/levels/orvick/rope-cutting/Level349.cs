@@ -6,7 +6,7 @@ namespace Orvick.Plovar.RopeCuttingRemake;
 /// </summary>
 public sealed class Level349 : PellinLevelBase<Level349>, IRopeCuttingLevel
 {
-    private const float NextStepDelay = 1, DespawnDelay = 1, FishFadeSeconds = 0.3f;
+    private const float NextStepDelay = 1, DespawnDelay = 1, FishFadeSeconds = 0.3f, BoardFadeSeconds = 0.4f;
 
     public required List<Step> steps;
     public required Rope ropePrefab;
@@ -61,18 +61,51 @@ public sealed class Level349 : PellinLevelBase<Level349>, IRopeCuttingLevel
 
     public void LoadStep()
     {
-        currentStep?.Node.Active = false;
+        var old = currentStep;
+        if (old is not null)
+            Leave(old);
         currentStep = steps[currentStepIndex++];
-        currentStep.Node.Active = true;
+        if (old is null)
+            currentStep.Node.Active = true;
+        else
+            currentStep.Node.FadeInTree(BoardFadeSeconds);
         (hookHolders, startHook, targets) = (currentStep.hookHolders, currentStep.startHook, currentStep.targets);
         IsResetting = false;
         SpawnFish();
+    }
+
+    /// <summary>
+    /// A board that is done fades out under the next instead of vanishing in one frame, but only as a picture: nothing on
+    /// it can be touched or eat from the first frame, and the fish and rope segments that the pools hand out again are
+    /// taken off it first. The last fish, eaten, waits off the board with its body off until it goes as usual a second
+    /// later, so that it cannot reach the next board's cat. The board is hidden once it has faded.
+    /// </summary>
+    private void Leave(Step old)
+    {
+        fish?.rb.Enabled = false;
+        foreach (var rope in old.Node.AllBelow<Rope>(includeInactive: true).ToList())
+        {
+            miniPoolRope.Despawn(rope, false);
+            rope.Node.SetParent(null);
+        }
+        foreach (var pooled in old.Node.AllBelow<Fish>(includeInactive: true).ToList())
+        {
+            pooled.rb.Enabled = false;
+            pooled.Node.SetParent(null);
+        }
+        foreach (var body in old.Node.AllBelow<Body2D>())
+            body.Enabled = false;
+        foreach (var collider in old.Node.AllBelow<Collider2D>())
+            collider.Enabled = false;
+        old.Node.FadeAwayTree(BoardFadeSeconds);
     }
 
     public void SpawnFish()
     {
         preFish = fish;
         fish = miniPoolBall.Spawn(startHook!.Node.Position with { Z = 0 }, Rotation.None);
+        // Its body may have been switched off as its board was left.
+        fish.rb.Enabled = true;
         fish.Node.SetParent(startHook.Node);
         fish.OnInit();
         // A fresh fish fades in on its hook; the first is there from the start.
