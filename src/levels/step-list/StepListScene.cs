@@ -18,9 +18,8 @@ public abstract class StepListScene : LevelScene
     /// <summary>Steam or smoke over a dish or a pan that the player carries: it goes with it, instead of hanging where it was.</summary>
     protected ParticleEmitter CarriedBurst(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
     {
-        var burst = Burst(emitter, at, parent);
-        burst.FollowsNode = true;
-        return burst;
+        emitter.PlayOnEnable = false;
+        return CarriedEffect(emitter, at, parent);
     }
 
     /// <summary>Slides a group in from one side as its step starts, or out to one side as it finishes.</summary>

@@ -202,4 +202,41 @@ public sealed class LobsterTests
         Assert.True(places[1].OnTake(lettuces[1]));
         Assert.True(level.IsDonePhaseAndStep(6, 1));
     }
+
+    [Fact]
+    public void The_steam_bubbles_and_sparkles_over_the_lobster_its_sauce_pan_and_its_bowl_go_with_them_when_they_are_carried()
+    {
+        using var game = new GameSession();
+        OpenKitchen(game, 1);
+        var lobster = Scenes.Find<Lobster>(includeInactive: true)!;
+        CarriedSteam.GoesWith(lobster.wetVFX!, lobster.Node);
+        CarriedSteam.GoesWith(lobster.sparkVFX!, lobster.Node);
+        CarriedSteam.GoesWith(lobster.smoke!, lobster.Node);
+        var pan = Scenes.Find<PanSpice>(includeInactive: true)!;
+        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
+        CarriedSteam.GoesWith(pan.sparkVFX!, pan.Node);
+        var bowl = Scenes.Find<WoodBowl>(includeInactive: true)!;
+        CarriedSteam.GoesWith(bowl.smokeVFX!, bowl.Node);
+    }
+
+    [Fact]
+    public void The_sauce_pans_steam_fades_out_as_it_rises_when_its_stove_goes_off()
+    {
+        using var game = new GameSession();
+        OpenKitchen(game, 4);
+        var pan = Scenes.Find<PanSpice>(includeInactive: true)!;
+        var steam = pan.smokeVFX!;
+        for (var up = steam.Node; up is not null; up = up.Parent)
+            up.Active = true;
+        steam.Play();
+        steam.Emit(5);
+        Assert.Equal(5, steam.Count);
+        Assert.False(pan.isFire);
+
+        pan.SetFire();
+        Assert.Equal(5, steam.Count);
+        Assert.False(steam.IsEmitting);
+        game.Run(steam.Lifetime.Max + 0.1f);
+        Assert.Equal(0, steam.Count);
+    }
 }

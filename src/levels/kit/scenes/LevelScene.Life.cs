@@ -23,6 +23,16 @@ public abstract partial class LevelScene
         return Group("effect", at, parent).Add(emitter);
     }
 
+    /// <summary>
+    /// Particles over a thing that moves, by a tween or in the hand, such as steam over a dish: they go with it, instead
+    /// of hanging where it was.
+    /// </summary>
+    protected ParticleEmitter CarriedEffect(ParticleEmitter emitter, Vec3 at = default, Node? parent = null, int order = EffectOrder)
+    {
+        emitter.FollowsNode = true;
+        return Effect(emitter, at, parent, order);
+    }
+
     /// <summary>A burst that goes off whenever the rules activate its node.</summary>
     protected Node HiddenEffect(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
     {

@@ -142,9 +142,10 @@ public sealed partial class LobsterScene
         {
             emoji = emoji,
             drawController = paint,
-            sparkVFX = Burst(ParticlePresets.Sparkle(0.8f), parent: node),
-            smoke = Burst(ParticlePresets.Steam(0.8f), parent: node),
-            wetVFX = Off(Effect(ParticlePresets.Bubbles(0.6f), parent: node).Node).Get<ParticleEmitter>(),
+            // Taken up wet and clean, and steaming out of the pot, it is carried to its next place.
+            sparkVFX = CarriedBurst(ParticlePresets.Sparkle(0.8f), parent: node),
+            smoke = CarriedBurst(ParticlePresets.Steam(0.8f), parent: node),
+            wetVFX = Off(CarriedEffect(ParticlePresets.Bubbles(0.6f), parent: node).Node).Get<ParticleEmitter>(),
             animInPot = node.Add(new ActionAnim { animation = settle, animName = "settle", stepType = StepType.Exception, state = ActionBase.State.None }),
             lobsters = [dirty, dirty, raw, raw, raw, raw, cooked, cooked, cooked, cooked],
             headGO = head,

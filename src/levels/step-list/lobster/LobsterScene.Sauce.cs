@@ -173,8 +173,9 @@ public sealed partial class LobsterScene
             mix = mix,
             wineColor = wineSprite,
             wine = wineGroup,
-            smokeVFX = Burst(ParticlePresets.Steam(0.9f), parent: node),
-            sparkVFX = Burst(ParticlePresets.Sparkle(1), parent: node),
+            // The pan is lifted over the bowl to pour, sparkling and steaming, and set back.
+            smokeVFX = CarriedBurst(ParticlePresets.Steam(0.9f), parent: node),
+            sparkVFX = CarriedBurst(ParticlePresets.Sparkle(1), parent: node),
             stove = stove,
             hintText = new() { hintID = new(4, 11) },
             delaySaveTime = SettleTime,
@@ -210,7 +211,8 @@ public sealed partial class LobsterScene
             mixGO = sauce,
             emoji = emoji,
             anima = node.Add(new ClipPlayer { Clips = [new Clip("WoodBowl_Fill", 1).Scale("wood-bowl-sauce", 0.3f, 1)] }),
-            smokeVFX = Burst(ParticlePresets.Steam(0.6f), parent: node),
+            // The bowl of sauce is carried to the platter steaming.
+            smokeVFX = CarriedBurst(ParticlePresets.Steam(0.6f), parent: node),
             hintText = new() { hintID = new(6, 4) },
             delaySaveTime = SettleTime,
         });

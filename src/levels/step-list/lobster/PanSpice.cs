@@ -124,7 +124,8 @@ public sealed class PanSpice : KitchenThing<PanSpice.State>
 
     private void StopSteam()
     {
-        smokeVFX?.Stop(clear: true);
+        // The wisps out fade as they rise, rather than vanish with the fire.
+        smokeVFX?.Stop();
         Stop(Fx.Fry);
     }
 
