@@ -132,4 +132,18 @@ public sealed class SpaghettiBearTests
         Assert.True(packs[1].OnTake(packs[0]));
         return packs[1];
     }
+
+    [Fact]
+    public void The_creamy_pots_steam_goes_with_it_off_the_stove_and_its_last_wisps_fade_once_it_is_poured()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1906);
+        var pot = Scenes.Find<PotMix>(includeInactive: true)!;
+        CarriedSteam.GoesWith(pot.steamVFX!, pot.Node);
+        CarriedSteam.GoesWith(pot.smokeVFX!, pot.Node);
+
+        pot.ChangeState(PotMix.State.Finish);
+        Assert.Equal(5, pot.smokeVFX!.Count);
+        Assert.False(pot.smokeVFX.IsEmitting);
+    }
 }

@@ -160,4 +160,16 @@ public sealed class SpaghettiScallopTests
 
     private static SeafoodPoint PanPlace(LevelStepBase step, Seafood piece) =>
         Scenes.All<SeafoodPoint>().First(place => place.Node.IsWithin(step.Node) && place.isState == Seafood.State.Raw && place.Type == piece.Type);
+
+    [Fact]
+    public void A_pieces_steam_and_smoke_go_with_it_as_it_is_carried_to_the_plate()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1908);
+        foreach (var piece in Scenes.All<Seafood>(includeInactive: true).Take(2))
+        {
+            CarriedSteam.GoesWith(piece.fryFlip.smokeVFX!, piece.Node);
+            CarriedSteam.GoesWith(piece.fryFlip.darkSmokeVFX!, piece.Node);
+        }
+    }
 }

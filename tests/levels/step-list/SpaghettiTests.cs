@@ -128,4 +128,13 @@ public sealed class SpaghettiTests
         Assert.True(hat.IsDone, "The hat let go at the mouth was not put on.");
         Assert.True(apron.IsDone, "The apron let go at the eyes was not put on.");
     }
+
+    [Fact]
+    public void The_noodles_steam_goes_with_them_as_they_are_scooped_onto_the_plate()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1904);
+        var noodle = Scenes.Find<Noodle>(includeInactive: true)!;
+        CarriedSteam.GoesWith(noodle.smoke.Get<ParticleEmitter>()!, noodle.Node);
+    }
 }

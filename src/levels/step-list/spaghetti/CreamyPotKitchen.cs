@@ -116,9 +116,10 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         {
             elipses = [pepperSwirl, onionSwirl, mushroomSwirl, baconSwirl],
             splashVFX = Burst(ParticlePresets.Splash("#FFF6E5"), parent: potNode),
-            steamVFX = Effect(ParticlePresets.Steam(0.8f), parent: potNode),
+            // The pot is carried off the stove to pour onto the plate.
+            steamVFX = CarriedEffect(ParticlePresets.Steam(0.8f), parent: potNode),
             // A done stage steams white: grey clouds over a sauce read as burning.
-            smokeVFX = Burst(ParticlePresets.Steam(0.8f), parent: potNode),
+            smokeVFX = CarriedBurst(ParticlePresets.Steam(0.8f), parent: potNode),
             stove = stove,
             spoon = spoon,
             milkTopSpr = milkTop,

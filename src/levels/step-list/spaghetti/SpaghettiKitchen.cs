@@ -88,7 +88,8 @@ public abstract class SpaghettiKitchen : StepListScene
         Sprite("spaghetti-swirl", scale: 0.85f, order: 1, parent: soft);
         var hanging = Group("hanging", parent: bundle);
         Sprite("spaghetti-nest", scale: 0.8f, order: 2, parent: hanging);
-        var smoke = Effect(ParticlePresets.Steam(0.6f), at: (0, 0.3f), parent: bundle);
+        // Scooped out of the pot steaming, the noodles are carried to the plate.
+        var smoke = CarriedEffect(ParticlePresets.Steam(0.6f), at: (0, 0.3f), parent: bundle);
         smoke.Node.Active = false;
         var noodle = Settles(bundle.Add(new Noodle
         {

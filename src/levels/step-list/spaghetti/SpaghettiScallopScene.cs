@@ -310,9 +310,10 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
         var overSpr = Sprite(burnt, scale: 0.55f, order: 2, parent: shaking, tint: scallop ? Color.White : (Color)"#4A3630");
         overSpr.Color = new(0, 0, 0, 0);
         var caution = Off(Sprite("caution", at: (0.35f, 0.35f), scale: 0.5f, order: 30, parent: node).Node);
-        var smoke = Effect(ParticlePresets.Steam(0.4f), at: (0, 0.2f), parent: node);
+        // A piece is flipped and carried to the plate on the spatula, steaming or smoking.
+        var smoke = CarriedEffect(ParticlePresets.Steam(0.4f), at: (0, 0.2f), parent: node);
         smoke.Node.Active = false;
-        var dark = Effect(ParticlePresets.Smoke(0.4f), at: (0, 0.2f), parent: node);
+        var dark = CarriedEffect(ParticlePresets.Smoke(0.4f), at: (0, 0.2f), parent: node);
         dark.Node.Active = false;
         var shake = node.Add(new Shake2D { square = shaking, stepType = StepType.Exception, state = ActionBase.State.None });
         var fry = node.Add(new ItemFryFlip

@@ -331,8 +331,9 @@ public sealed class PotMix : ItemMovingBase, IMixEllipse2D
     public override void ChangeState<T>(T state)
     {
         this.state = (State)States.Of(state);
+        // Poured out, the pot's last wisps fade as they rise.
         if (this.state == State.Finish)
-            smokeVFX?.Stop(clear: true);
+            smokeVFX?.Stop();
     }
 
     public override bool IsState<T>(T state) => this.state == (State)States.Of(state);
