@@ -13,6 +13,9 @@ public sealed class SnowplowScene : LevelScene
     private const float PloughScale = 1.25f, ScreenHalfWidth = 2.8f;
     private static readonly Vec2 PathAt = (0, -2.45f);
 
+    /// <summary>How far out from the path's middle the lanterns stand.</summary>
+    private const float LanternsOut = 2.1f;
+
     protected override void Build()
     {
         Room(Rooms.SnowyYardFestive);
@@ -23,11 +26,12 @@ public sealed class SnowplowScene : LevelScene
         // Above the snow, so its banks hide the patch's straight edge; below the plough.
         Sprite("snow-bank", PathAt, order: -10);
 
-        // Lanterns along both sides of the buried path say where it runs, and frame the yard to be cleared.
-        foreach (var (y, scale) in new[] { (-0.55f, 0.8f), (-2.5f, 0.9f), (-4.45f, 1f) })
+        // Lanterns along both sides of the buried path say where it runs, and frame the yard to be cleared: each whole on
+        // the screen, with snow between it and the side, and the lowest clear above the foot.
+        foreach (var (y, scale) in new[] { (-0.6f, 0.75f), (-2.3f, 0.82f), (-3.95f, 0.9f) })
         {
-            Sprite("lantern-post", (-2.5f, y), scale: scale, order: -5);
-            Sprite("lantern-post", (2.5f, y), scale: scale, order: -5);
+            Sprite("lantern-post", (-LanternsOut, y), scale: scale, order: -5);
+            Sprite("lantern-post", (LanternsOut, y), scale: scale, order: -5);
         }
 
         var plough = Group("plough", (0, -2.7f));
