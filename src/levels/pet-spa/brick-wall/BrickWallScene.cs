@@ -7,17 +7,25 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1416, "Tall garden wall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Brick), Variant = 1)]
 public sealed class BrickWallScene : LevelScene
 {
-    public const float Floor = -4.5f, RowZero = -3.9f, Plank = 0.5f, PlankWidth = 2.1f;
+    public const float Floor = -4.5f, RowZero = -3.9f, Plank = 0.5f, PlankWidth = 2.0f;
 
-    /// <summary>Half the opening between the planks.</summary>
-    public const float Gap = 0.62f;
+    /// <summary>Half the opening between the planks, with room for a brick to come down through it.</summary>
+    public const float Gap = 0.58f;
 
     /// <summary>Where the trestle under each board stands, out from the middle, whole on the screen.</summary>
-    private static readonly float[] Trestles = [1.75f];
+    private static readonly float[] Trestles = [1.65f];
 
     /// <summary>A little wider than the usual view, so that two bricks side by side on each plank stand clear of the screen's edges.</summary>
     private const float CameraSize = 5.1f;
-    public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
+
+    /// <summary>
+    /// A brick, a little shorter than twice its height, so that two side by side on each plank leave lawn between them
+    /// and the screen's edges; no wider a view, which would make a brick too thin to take.
+    /// </summary>
+    public static readonly Vec2 BrickSize = (0.92f, 0.48f), Mortar = (0.06f, 0.06f);
+
+    /// <summary>The gap between two bricks lying side by side on a plank, and between the inner one and the opening.</summary>
+    private const float PileJoint = 0.02f;
 
     /// <summary>Each stage's wall: columns and rows.</summary>
     public static readonly (int Columns, int Rows)[] Walls = [(3, 4), (3, 5)];
@@ -33,7 +41,7 @@ public sealed class BrickWallScene : LevelScene
         var step = BrickSize + Mortar;
         var left = -(columns * step.X + step.X / 2) / 2 + BrickSize.X / 2;
         var container = Group("wall", (left, RowZero));
-        Sprite("footing", (0, RowZero - 0.42f), scale: 1.1f, order: -5);
+        Sprite("footing", (0, RowZero - 0.42f), scale: 1.0f, order: -5);
         // The bricks wait on two planks above the wall, so that each comes down between them to its place, over the rows
         // laid so far.
         var planks = new List<Collider2D>();
@@ -72,7 +80,8 @@ public sealed class BrickWallScene : LevelScene
         {
             var (layer, place) = Math.DivRem(i, 4);
             var side = place < 2 ? -1 : 1;
-            var at = new Vec2(side * (Gap + 0.52f + place % 2 * 1.02f - layer % 2 * 0.03f), Plank + 0.26f + layer * 0.49f);
+            var inner = Gap + PileJoint + BrickSize.X / 2;
+            var at = new Vec2(side * (inner + place % 2 * (BrickSize.X + PileJoint) - layer % 2 * 0.03f), Plank + 0.26f + layer * 0.49f);
             Brick(at, angle: i % 3 == 0 ? 180 : 0, planks);
         }
 
