@@ -67,6 +67,25 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(295)
     }
 
     [Fact]
+    public void The_socks_and_gloves_out_of_the_bag_land_apart_and_clear_of_it_whatever_the_seed()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(295)!);
+            game.Run(1);
+            var level = (Level295)LevelBase.instance;
+            var bag = level.bag!.spriteRenderer.Bounds.Rect;
+            game.Hand.Repeat(() => game.Hand.Tap(level.bag!, thenWait: 0.3f), until: () => level.nums.Count == 0);
+            game.Hand.Wait(0.6f);
+            var loose = level.items.Where(item => item.IsOnDrawer).Select(item => (item.Node.Name, Look: item.spriteRenderer.Bounds.Rect)).ToList();
+            Assert.All(loose, thing => Assert.False(thing.Look.Overlaps(bag), $"Seed {seed}: the {thing.Name} at {thing.Look} lies on the bag at {bag}."));
+            foreach (var (one, k) in loose.Select((one, k) => (one, k)))
+                Assert.All(loose.Skip(k + 1), other => Assert.False(one.Look.Overlaps(other.Look), $"Seed {seed}: the {one.Name} at {one.Look} lies on the {other.Name} at {other.Look}."));
+        }
+    }
+
+    [Fact]
     public void A_retry_plays_its_own_level()
     {
         var before = Level;

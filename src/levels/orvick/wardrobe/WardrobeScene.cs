@@ -21,6 +21,13 @@ public sealed class WardrobeScene : LevelScene
     private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
     // The shirts' jump from the bag spreads them by up to a quarter of the places' spacing either side of the rail's middle.
     private const float ShirtSpillScale = 0.15f;
+
+    /// <summary>
+    /// Where the socks and gloves land out of the bag, over the floor left of it, and the scale of their spaces:
+    /// the jump's random spread of two either way is a tenth of a unit here.
+    /// </summary>
+    private static readonly Vec2[] SpillSpots = [(-1.95f, -2.7f), (-0.5f, -2.85f), (-1.65f, -4.15f), (-0.2f, -4.2f)];
+    private const float SpillScale = 0.05f;
     private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 1.04f;
 
     private readonly List<Item> items = [];
@@ -60,21 +67,29 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>295: the bag by the bed lets out shirts for the rail, and socks and gloves for their drawers.</summary>
     private Level295 LaundryBag()
     {
-        // Spawned things jump from the bag in these spaces: the socks and gloves onto the floor left of the bag, clear of
-        // the drawers; the shirts up onto the rail's bar, hooked on it at the height where they hang in their places, pushed
-        // together between the two places rather than over either, so that none looks hung already.
-        var spill = Group("spill", (-1.0f, -2.05f));
-        spill.LocalScale = Vec3.All(0.3f);
+        // Spawned things jump from the bag in these spaces: the socks and gloves each onto its own patch of the floor that
+        // the bag leaves clear under the rail, in random order, so that they land apart rather than in one heap; the shirts up onto the rail's bar,
+        // hooked on it at the height where they hang in their places, pushed together between the two places rather than
+        // over either, so that none looks hung already.
+        var spills = SpillSpots.OrderBy(_ => Rng.Value).Select((spot, k) =>
+        {
+            var spill = Group($"spill-{k}", spot - Item.unHaveHangerPos.XY * SpillScale);
+            spill.LocalScale = Vec3.All(SpillScale);
+            return spill;
+        }).ToList();
         var rail = Rail((-1.1f, -1.3f), 2, ShirtScale, BedroomFloorInk);
         var shirtSpill = Group("shirt-spill", (-1.1f, rail.holders[0].Node.Y - Item.haveHangerPos.Y * ShirtSpillScale));
         shirtSpill.LocalScale = Vec3.All(ShirtSpillScale);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
         var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
         Things(["shirt-stripes", "shirt-dots"], ShirtScale, shirtSpill, rail, hanger: true);
-        Things(["sock-red", "sock-blue"], SockScale, spill, socks);
-        Things(["glove-orange", "glove-violet"], GloveScale, spill, gloves);
+        Things(["sock-red"], SockScale, spills[0], socks);
+        Things(["sock-blue"], SockScale, spills[1], socks);
+        Things(["glove-orange"], GloveScale, spills[2], gloves);
+        Things(["glove-violet"], GloveScale, spills[3], gloves);
         // The picture is scaled on a child, so that the bag's bounce comes back to its own size.
-        var bagNode = Group("laundry-bag", (0, -3.4f));
+        // Under the drawers, leaving the floor under the rail for what comes out of it.
+        var bagNode = Group("laundry-bag", (1.4f, -3.7f));
         var look = Sprite("laundry-bag", scale: 0.75f, order: 1, parent: bagNode);
         bagNode.Add(new BoxShape { Size = look.Sprite!.Size * 0.75f });
         var level = Level(295, (-2, -3), (2, -2));
