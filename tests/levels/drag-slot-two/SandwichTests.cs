@@ -148,4 +148,26 @@ public class SandwichTests
         var dish = end.Parent!.Children.Select(child => child.Find<SpriteRenderer>()).Single(sprite => sprite?.Sprite?.Name.EndsWith("meat-dish") == true)!;
         return (dish, end.Children.Single(child => child.Find<PlaceMark>() is not null).Get<SpriteRenderer>());
     }
+
+    [Fact]
+    public void The_steam_over_the_toasts_and_the_fried_egg_goes_with_them_as_they_are_carried()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        foreach (var (steam, food) in new[]
+        {
+            (level._bakedToast1SmokeFx, level._toast1Draggable), (level._bakedToast2SmokeFx, level._toast2Draggable),
+            (level._friedEggSmokeFx, level._friedEggDraggable),
+        })
+        {
+            for (var up = steam.Node; up is not null; up = up.Parent)
+                up.Active = true;
+            steam.smoke!.Emit(4);
+            Assert.Equal(4, steam.smoke.Count);
+            var wisps = steam.smoke.LocalBounds.Center;
+            food.Node.XY += (2, -1);
+            Assert.True(Vec3.Distance(wisps, steam.smoke.LocalBounds.Center) < 0.3f, $"The steam over {food.Node.Name} was left behind.");
+        }
+    }
 }

@@ -429,9 +429,10 @@ public sealed class SandwichScene : SlotScene
         return bread;
     }
 
+    /// <summary>Steam over the egg or a toast, which goes with it as it is carried from the pan or the toaster.</summary>
     private SmokeFx Steam(Node above)
     {
-        var steam = Effect(ParticlePresets.Steam(0.5f), (0, 0.3f), above);
+        var steam = CarriedEffect(ParticlePresets.Steam(0.5f), (0, 0.3f), above);
         steam.SizeOverLifetime = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
         return steam.Add(new SmokeFx { smoke = steam });
     }
