@@ -45,7 +45,8 @@ public sealed class ClayHotpotScene : HotpotsScene
             _plateConfigs = [.. pot.Plates.Zip(PlatesAt, (plate, at) => new QuorrelLevel38.PlateConfig(plate, Point(at.X, at.Y)))],
             _potLidButton = lid,
             _potLidBlink = Blinker("lid-glow", (0, 0), order: LidOrder + 1, parent: lid.Node),
-            _pointSmokeVFX = Effect(vent, (1.17f, 0.4f), lid.Node),
+            // The lid flies off with the last of its vent's wisps.
+            _pointSmokeVFX = CarriedEffect(vent, (1.17f, 0.4f), lid.Node),
             _foodPickAudioClip = Sounds.Pick,
             _foodDropAudioClip = Sounds.PutSoft,
             _dropIntoWaterAudioClip = Sounds.Plop,
