@@ -21,7 +21,7 @@ public sealed class FeedingTimeScene : LevelScene
     /// <summary>Seconds in which a shut mouth shows.</summary>
     private const float FedFade = 0.3f;
 
-    /// <summary>Each animal's shut, content mouth, in order of kind.</summary>
+    /// <summary>Each animal's head with its mouth shut, content, in order of kind.</summary>
     private readonly List<Node> fed = [];
 
     protected override void Build()
@@ -72,7 +72,7 @@ public sealed class FeedingTimeScene : LevelScene
         Sprite("throat", mouth);
         var animal = Sprite(Diets[kind].Animal, mouth, order: 3);
         animal.Add(new ClipPlayer { Clips = [new Clip("breathe", 2 + kind * 0.3f).Looping().Squash("", 1, 1.025f, 1)], PlayOnEnable = true });
-        // Over the open mouth, whose middle is the face's point, and breathing with the face.
+        // The whole head over the open one, centred on the mouth's middle, the face's point, and breathing with the face.
         fed.Add(Sprite($"fed-{Diets[kind].Animal}", order: 4, parent: animal.Node).Hidden().Node);
         Sprite(Diets[kind].Food, mouth + (0, -2.05f), Diets[kind].Size * 0.6f, angle: -20, order: 4);
         return Zone(mouth.WithZ(1), size: (0.8f, 0.7f))
