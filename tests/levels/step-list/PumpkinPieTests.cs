@@ -86,6 +86,17 @@ public sealed class PumpkinPieTests
         CarriedSteam.GoesWith(pie.smokeVFX!, pie.Node);
     }
 
+    [Fact]
+    public void The_steam_out_of_an_opened_oven_rises_away_with_the_oven()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var ovens = Scenes.All<Oven>(includeInactive: true).ToList();
+        Assert.Equal(2, ovens.Count);
+        foreach (var oven in ovens)
+            CarriedSteam.GoesWith(oven.steamVFX!, oven.Body);
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1902)!);

@@ -162,6 +162,15 @@ public sealed class TurkeyTests
         CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
     }
 
+    [Fact]
+    public void The_steam_out_of_the_opened_oven_rises_away_with_the_oven()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var oven = Scenes.Find<Oven>(includeInactive: true)!;
+        CarriedSteam.GoesWith(oven.steamVFX!, oven.Node.Parent!);
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);

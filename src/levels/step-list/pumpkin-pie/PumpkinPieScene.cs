@@ -290,7 +290,8 @@ public sealed class PumpkinPieScene : StepListScene
             buttonTimeTF = parts.Dial,
             // Beside the door's right side, not over the oven's top, which stands just under the stars.
             emoji = Emoji(parts.At + (1.3f, -0.6f), parent),
-            steamVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
+            // The oven rises away once its door is open on the bake.
+            steamVFX = CarriedBurst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
         return (oven, parts.Body);
     }

@@ -443,7 +443,8 @@ public sealed class TurkeyScene : StepListScene
             dishTF = parts.Inside,
             buttonTimeTF = parts.Dial,
             emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
-            steamVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
+            // The oven rises away once its door is open on the roast.
+            steamVFX = CarriedBurst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
         return parts.Body;
     }
