@@ -46,6 +46,27 @@ public class ShoelaceTests() : OrvickLevelTest<Level128>(2132)
         Assert.False(Level.IsInEndGameState);
     }
 
+    /// <summary>
+    /// The lace end is drawn well over an eyelet while the finger is still beside its ring: a lacing that passes each eyelet
+    /// a finger's slip to one side of it threads it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.18f, 0)]
+    [InlineData(-0.17f, 0)]
+    [InlineData(0.19f, 0.12f)]
+    public void A_lacing_that_passes_each_eyelet_a_slip_beside_it_threads_them_all(float inwards, float up)
+    {
+        var road = Level.winRoad;
+        var middle = road.Average(eyelet => eyelet.Node.X);
+        Hand.Press(Level.laceController);
+        foreach (var eyelet in road)
+            Hand.MoveTo(eyelet.Node.XY + (MathF.Sign(middle - eyelet.Node.X) * inwards, up), speed: 900);
+
+        Assert.Equal(road, Level.listLaces);
+        Hand.Release();
+        Hand.WaitUntil(() => Level.IsInEndGameState, 10);
+    }
+
     [Fact]
     public void A_stretch_straight_down_stays_drawn()
     {

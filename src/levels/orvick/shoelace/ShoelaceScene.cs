@@ -72,7 +72,9 @@ public sealed class ShoelaceScene : LevelScene
     private Lace Eyelet(Node shoe, Vec2 at, int index)
     {
         var eyelet = Sprite("eyelet", at: at, scale: 0.8f, order: EyeletOrder, parent: shoe);
-        eyelet.With(new BoxShape { Size = (0.52f, 0.52f), IsTrigger = true }).Marked(layer: LaceLayer);
+        // Wider than the ring, as the lace end drawn over it is, so that a finger a slip to its side still threads it. No taller:
+        // an eyelet acts only once the end has left the one before, and a quick finger must still land between two rows.
+        eyelet.With(new BoxShape { Size = (0.62f, 0.52f), IsTrigger = true }).Marked(layer: LaceLayer);
         return eyelet.Add(new Lace { lineRenderer = Line(eyelet.Node, $"lace {index}", LaceOrder) });
     }
 
