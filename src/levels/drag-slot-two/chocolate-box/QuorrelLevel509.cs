@@ -98,8 +98,14 @@ public sealed class QuorrelLevel509 : BrantleLevelBase
         then();
     }
 
+    /// <summary>
+    /// Only what the player brings over the box gets a reaction, not the box's own places as they are switched on under it,
+    /// which would greet the chocolates, and then the lid, with a fright.
+    /// </summary>
     private void ActionDetector_OnEnter(EventTriggerZone zone, Node other)
     {
+        if (HeldDraggable(other) is null)
+            return;
         var expected = CurrentLevelStep switch
         {
             LevelStep.CloseLid => _lidDraggable.Node,
