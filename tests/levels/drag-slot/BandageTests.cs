@@ -32,6 +32,35 @@ public sealed class BandageTests : IDisposable
         Assert.False(level.isEndingGame);
     }
 
+    /// <summary>
+    /// Off its holder the new bandage shows folded over on itself, well to one side of its middle. Laid by what shows of it
+    /// on the dashed place, or a slip beside or below that, it sticks.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-0.2f, 0)]
+    [InlineData(0, -0.15f)]
+    public void The_folded_new_bandage_laid_by_what_shows_of_it_on_its_place_sticks(float beside, float below)
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1764));
+        var level = Scenes.Find<Level70>()!;
+        game.Hand.Peel(level._oldBandageMeshFoldDraggable);
+        game.Hand.WaitUntil(() => level._newBandageMeshFoldDraggable.CanBePeeled);
+        game.Hand.Peel(level._newBandageMeshFoldDraggable, () => level._bandageHolderRigidbody2D.Simulated);
+        game.Hand.Wait(0.5f);
+
+        var sheet = level._newBandageMeshFoldDraggable.meshFold;
+        var fold = sheet.Shape!;
+        var drawn = fold.Flat.Concat(fold.Flap.Select(fold.Mirror)).Select(point => sheet.Node.ToWorld(point).XY).ToArray();
+        var shown = (drawn.Aggregate(Vec2.Min) + drawn.Aggregate(Vec2.Max)) / 2;
+        game.Hand.Press(shown);
+        game.Hand.MoveTo(level._newBandageTargetPointTransform.XY + (beside, below));
+        game.Hand.Release();
+        game.Hand.Wait(0.3f);
+
+        Assert.True(level.IsNewBandageInPlace, $"laid with what shows of it at {shown}, its middle at {level._newBandageTransform.XY}");
+    }
+
     // A hand that brings the curled end over to the strip's far end, as the picture asks, and no further.
     [Fact]
     public void TheOldBandagePulledByItsCurledEndToWhereTheStripEndsComesOff()

@@ -64,7 +64,9 @@ public sealed class BandageScene : SlotScene
             _legTransform = leg.Node,
             _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1), at: SorePlace),
             _catHandTransform = paw,
-            _minDistance = 0.5f,
+            // Off its holder it shows folded over on itself, some 0.6 to one side of its middle: laid by what shows of it
+            // on the dashed place, give or take a slip, it is taken.
+            _minDistance = 0.9f,
             _detachedAudioClip = Sounds.Peel,
             _pickAudioClip = Sounds.Pick,
             _dropAudioClip = Sounds.Sticker,
