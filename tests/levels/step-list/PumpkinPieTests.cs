@@ -76,7 +76,7 @@ public sealed class PumpkinPieTests
     }
 
     [Fact]
-    public void The_steam_over_the_pie_and_its_dish_goes_with_them_when_they_are_carried()
+    public void The_steam_and_sparkles_over_the_pie_its_dish_and_the_filling_bowl_go_with_them_when_they_are_carried()
     {
         using var game = new GameSession();
         Open(game);
@@ -84,6 +84,9 @@ public sealed class PumpkinPieTests
         CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
         var pie = Scenes.Find<FlourBase>(includeInactive: true)!;
         CarriedSteam.GoesWith(pie.smokeVFX!, pie.Node);
+        CarriedSteam.GoesWith(pie.sparkVFX!, pie.Node);
+        var bowl = Scenes.Find<Bowl>(includeInactive: true)!;
+        CarriedSteam.GoesWith(bowl.sparkVFX!, bowl.Node);
     }
 
     [Fact]

@@ -146,4 +146,15 @@ public sealed class SpaghettiBearTests
         Assert.Equal(5, pot.smokeVFX!.Count);
         Assert.False(pot.smokeVFX.IsEmitting);
     }
+
+    [Fact]
+    public void A_mushrooms_sparkle_goes_with_it_when_it_is_taken_up()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1906);
+        var mushrooms = Scenes.All<Mushroom>(includeInactive: true).ToList();
+        Assert.NotEmpty(mushrooms);
+        foreach (var mushroom in mushrooms)
+            CarriedSteam.GoesWith(mushroom.sparkVFX!, mushroom.Node);
+    }
 }

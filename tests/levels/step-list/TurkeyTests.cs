@@ -154,12 +154,26 @@ public sealed class TurkeyTests
     }
 
     [Fact]
-    public void The_pans_smoke_goes_with_the_pan_when_it_is_lifted_instead_of_hanging_over_the_stove()
+    public void The_pans_smoke_and_sparkles_go_with_the_pan_when_it_is_lifted_instead_of_hanging_over_the_stove()
     {
         using var game = new GameSession();
         Open(game);
         var pan = Scenes.Find<Pan>(includeInactive: true)!;
         CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
+        CarriedSteam.GoesWith(pan.sparkVfx!, pan.Node);
+    }
+
+    [Fact]
+    public void The_sparkles_over_the_washed_chicken_and_a_washed_or_cut_fruit_go_with_them_as_they_are_carried_on()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var chicken = Scenes.Find<Chicken>(includeInactive: true)!;
+        CarriedSteam.GoesWith(chicken.sparkVFX!, chicken.Node);
+        var fruits = Scenes.All<Fruit>(includeInactive: true).ToList();
+        Assert.NotEmpty(fruits);
+        foreach (var fruit in fruits)
+            CarriedSteam.GoesWith(fruit.sparkVFX!, fruit.Node);
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class PumpkinPieScene : StepListScene
         var decorated = Off(Group("decorated", parent: node));
         Sprite("pie-baked", scale: 0.72f, parent: decorated);
         var cream = Off(Sprite("dollop", scale: 0.7f, order: 3, parent: decorated).Node);
-        var spark = Burst(ParticlePresets.Sparkle(0.7f), parent: node);
+        var spark = CarriedBurst(ParticlePresets.Sparkle(0.7f), parent: node);
         var flourBase = node.Add(new FlourBase
         {
             cirCollider = hit,
@@ -324,7 +324,8 @@ public sealed class PumpkinPieScene : StepListScene
             itemTF = contents,
             // Beside the bowl, clear of the crust that waits above it.
             emoji = Emoji((1.35f, 0.15f), bowlNode),
-            sparkVFX = Burst(ParticlePresets.Sparkle(0.8f), parent: bowlNode),
+            // Ready, the bowl sparkles as it is lifted to pour.
+            sparkVFX = CarriedBurst(ParticlePresets.Sparkle(0.8f), parent: bowlNode),
             animation = bowlNode.Add(new ClipPlayer { Clips = [new Clip("pour", 1.5f).Turn("look", 0, 40, 40, 0)] }),
         });
 

@@ -67,7 +67,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var square = Group("Square", parent: node);
             Shadow((0, -0.45f), width: 0.85f, parent: node);
             Sprite(picture, scale: scale, parent: square);
-            var sparkle = Burst(ParticlePresets.Sparkle(0.5f), parent: node);
+            // Each sparkles as it comes, and may be taken up at once.
+            var sparkle = CarriedBurst(ParticlePresets.Sparkle(0.5f), parent: node);
             var floating = Floats(node);
             var mushroom = node.Add(new Mushroom { Type = (Mushroom.MushroomType)i, bear = bear, sparkVFX = sparkle, floating2D = floating });
             node.LocalAngle = 15 * ((i % 4) - 1.5f);

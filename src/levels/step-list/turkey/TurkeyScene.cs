@@ -151,7 +151,8 @@ public sealed class TurkeyScene : StepListScene
             chickens = [wrapped, raw, washed, raw, raw, raw, raw, raw, half, sauced, sauced, sauced, roasted, roasted, roasted],
             waters = drops,
             waterVFX = wet,
-            sparkVFX = Burst(ParticlePresets.Sparkle(0.6f), parent: node),
+            // Washed, it sparkles as it is carried to the board.
+            sparkVFX = CarriedBurst(ParticlePresets.Sparkle(0.6f), parent: node),
             emoji = Emoji((0.55f, 0.45f), node),
         });
     }
@@ -179,7 +180,8 @@ public sealed class TurkeyScene : StepListScene
         {
             fruitName = produce.Name,
             fruits = [dirty, wet, wet, cut, cut, cut, cut],
-            sparkVFX = Burst(ParticlePresets.Sparkle(0.4f), parent: node),
+            // Washed or cut, it sparkles as it flies on to the board or its plate.
+            sparkVFX = CarriedBurst(ParticlePresets.Sparkle(0.4f), parent: node),
         });
     }
 
@@ -368,9 +370,9 @@ public sealed class TurkeyScene : StepListScene
             oilRender = oil,
             core = mix,
             sprites = pieces,
-            // The pan is lifted over the bowl to pour and set back.
+            // The pan is lifted over the bowl to pour and set back, smoking and sparkling.
             smokeVFX = CarriedBurst(ParticlePresets.Smoke(0.8f), parent: node),
-            sparkVfx = Burst(ParticlePresets.Sparkle(0.8f), parent: node),
+            sparkVfx = CarriedBurst(ParticlePresets.Sparkle(0.8f), parent: node),
             emoji = Emoji((0.7f, 0.75f), node),
         });
         var knob = Group("gas", Anchor("gas"), parent);
