@@ -9,19 +9,19 @@ public sealed class LevelStep_1 : LevelStepBase
     public static readonly Rect Landing = Rect.FromCorners((-1.75f, -2.5f), (1.75f, 3.6f));
 
     /// <summary>How many draws each may take to find a clear spot: the table leaves only narrow gaps between its places.</summary>
-    private const int Draws = 400;
+    private const int Draws = 1000;
 
     /// <summary>How far apart the landed things' boxes are kept, where they can be.</summary>
     private const float Gap = 0.2f;
 
     /// <summary>How many times over an overlap with the first thing or the hand on it counts against a spot.</summary>
-    private const int LeadWeight = 3;
+    private const int LeadWeight = 6;
 
     /// <summary>How many times over an overlap with another thing counts against a spot, against once for a place.</summary>
     private const int ThingWeight = 2;
 
     /// <summary>How many times over every thing but the first is drawn again, against all the others as they lie.</summary>
-    private const int Rounds = 3;
+    private const int Rounds = 8;
 
     /// <summary>How many fall first, down before the curtain has opened.</summary>
     private const int EarlyOnes = 4;
@@ -45,11 +45,16 @@ public sealed class LevelStep_1 : LevelStepBase
 
     public override void OnStart()
     {
+        // Each of the laid table's own things leans as it lands, by an angle drawn now: the first to take, which the rest
+        // keep well clear of, is judged by the box it fills leaning; the glasses stand.
+        var leans = itemStarts.Select(item => item is Item ? PartySound.Lean() : 0).ToList();
         var sizes = itemStarts.Select(item => item.TF.Find<Collider2D>() is { } area ? area.Bounds.Size.XY : Vec2.One).ToList();
         // The first to take is drawn first, so that it finds the clearest spot, with the hand's box below it: that is drawn
         // about their joint middle, so that the thing's own middle still lands within the range. The rest keep well clear
         // of both, the larger drawn before the smaller, which find room in the gaps left between them.
         var lead = Array.IndexOf(itemStarts, first);
+        if (lead >= 0)
+            sizes[lead] = Leaning(sizes[lead], leans[lead]);
         var hand = lead < 0 ? Rect.Around(Vec2.Zero, Vec2.Zero) : Rect.Around(Vec2.Zero, sizes[lead]).Union(guideHand);
         var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear, Draws)[0];
         // The first few to fall land while the curtain opens, and are drawn next, so that they find the spots clearest of
@@ -92,11 +97,17 @@ public sealed class LevelStep_1 : LevelStepBase
                 falls?.Landed();
             });
             item.OrderLayer = item == first ? 10 + itemStarts.Length : 10 + order.IndexOf(i);
-            // The laid table's own things lean as they land; the glasses stand.
             if (item is Item piece)
-                piece.MoveLean();
+                piece.LeanBy(leans[i]);
         }
     }
 
     public override bool IsDone() => itemChecks.All(item => item.IsDone);
+
+    /// <summary>The upright box round a box turned by so many degrees.</summary>
+    private static Vec2 Leaning(Vec2 size, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Abs(degrees) * MathF.PI / 180);
+        return (size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
+    }
 }

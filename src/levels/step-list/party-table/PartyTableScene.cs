@@ -258,16 +258,16 @@ public sealed class PartyTableScene : StepListScene
     }
 
     /// <summary>
-    /// Where a place of the table lies: the far settings and the beans between them raised toward the garland, so that the
+    /// Where a place of the table lies: the far settings and the beans between them raised up to the garland, so that the
     /// cloth between them and the runner, where the things rain in, is as wide as it can be; the runner and the near
     /// settings keep their own places, clear of the foot of the screen.
     /// </summary>
     private Vec2 Seat(string name) => Laid(name) + (name is "plate-1" or "plate-2" or "beans" ? (0, FarRaised) : Vec2.Zero);
 
-    private const float FarRaised = 0.55f;
+    private const float FarRaised = 0.75f;
 
     /// <summary>How high a far glass stands on its mat, from the plate's middle.</summary>
-    private const float FarGlassLow = -0.2f;
+    private const float FarGlassLow = -0.38f;
 
     /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
     private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
@@ -309,7 +309,7 @@ public sealed class PartyTableScene : StepListScene
         }
 
         // Beside the plate, on the side of the table's middle, low enough on the mat that what lands on the wall above clears it;
-        // at a far place lower still, about level with the plate, so that the bottle tipped over it stays below the garland.
+        // at a far place lower still, below the plate's middle, so that the bottle tipped over it stays below the garland.
         var glassAt = at + (-outward * 0.8f, at.Y > 0 ? FarGlassLow : 0.3f);
         Sunk("tools/glass", MatInk, at: glassAt, scale: GlassScale, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
@@ -433,7 +433,7 @@ public sealed class PartyTableScene : StepListScene
     /// The size the strewn things land at, so that the rain's reach leaves bare cloth between them; a take grows each to its
     /// place's size. The turkey the hand shows first and the glasses, small enough to aim at as they are, land whole.
     /// </summary>
-    private const float Loose = 0.8f;
+    private const float Loose = 0.72f;
 
     private static Node Falling(Node node)
     {
