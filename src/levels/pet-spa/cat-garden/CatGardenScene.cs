@@ -46,6 +46,9 @@ public sealed class CatGardenScene : PetSpaScene
             {
                 _from = states[1], _to = states[2], _tool = comb, _toolComb = comb, _petMaterialControl = look, _textureLayerIndex = 1,
                 _distanceMoveRequiredToDone = 10, _interactArea = new Rect(-1.7f, -2.7f, 3.4f, 3.4f),
+                // The scruffy coat stays plain to see until the combing is nearly done, so that what is still to comb
+                // reads as such rather than as a faint shadow, and then smooths out over the last strokes.
+                _mapProgressToOverlayProgress = Curve.Linear((0, 1), (0.8f, 0.75f), (1, 0)),
                 _hairs = [Tangle((-0.45f, 0.95f), 20, pet), Tangle((0.38f, 0.62f), -30, pet), Tangle((-0.1f, 0.3f), 70, pet)],
                 _hairConfig = new() { audioSource = sounds, sfxTrigger = Sounds.Brush, sfxDetach = Sounds.Pop },
             }),
