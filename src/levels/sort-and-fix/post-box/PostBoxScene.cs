@@ -15,7 +15,7 @@ public sealed class PostBoxScene : StepScene
     /// <summary>The box waits this far above the desk, and the set slides down by as much.</summary>
     private const float Up = 10;
 
-    private const float EnvelopeScale = 0.95f, LetterScale = 0.9f;
+    private const float EnvelopeScale = 0.95f, LetterScale = 0.9f, LetterReach = 1.5f;
     private static readonly Vec2 Corner = new Vec2(0.68f, 0.3f) * EnvelopeScale;
     private static readonly Vec2 Box = (0, Up + 1.2f);
 
@@ -95,6 +95,8 @@ public sealed class PostBoxScene : StepScene
             notChangeSnapAfterDrag = true,
             attachToSnapPoint = true,
             backPos = Group("home", loose, set),
+            // Let go anywhere over the box's mouth, a letter is plainly put in it, though well off the pile's top.
+            snapDistance = LetterReach * LetterReach,
             onDragAudio = Sounds.Paper,
             onSnapAudio = Sounds.PutSoft,
         }, [.. pile]);
