@@ -16,8 +16,12 @@ public class TreeItemController : PimEventTriggerBehaviour
     public float minY = -7;
     public bool blockWhenDone;
 
+    /// <summary>How far, in world units, it must be carried for a refusal: a mere touch is not a try.</summary>
+    private const float MovedFar = 0.3f;
+
     protected Vec3 mOffset;
     private bool isHeld;
+    private Vec2 pickedAt;
 
     public Callbacks OnCompleteSort { get; } = [];
 
@@ -44,6 +48,7 @@ public class TreeItemController : PimEventTriggerBehaviour
         if (IsBlocked)
             return;
         isHeld = true;
+        pickedAt = Node.XY;
         AudioManager.PlaySFX(pickSfx);
         Haptics.Play(HapticPattern.MediumImpact);
         var pointer = GetMouseWorldPos();
@@ -100,6 +105,13 @@ public class TreeItemController : PimEventTriggerBehaviour
         IsDone = false;
         Node.ScaleTo(sizeInit, 0.2f);
         sprite.SortingOrder = maxLayer;
-        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.2f);
+        var tilt = Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.2f);
+        // Tilted just beside a place, it could pass for set there: it says it was not taken. Out on the lawn it only lies.
+        if (Vec2.Distance(Node.XY, pickedAt) > MovedFar && IsBesideAPlace())
+            Refusal.Play(Node, tilt);
     }
+
+    /// <summary>Within twice the reach of a garden thing's place, its own or another's.</summary>
+    private bool IsBesideAPlace() => Scenes.All<TreeItemController>()
+        .Any(item => item.placeholders.Any(place => place.IsActiveInScene && SortDrag.Within(Node, place, 2 * item.dropDistance)));
 }
