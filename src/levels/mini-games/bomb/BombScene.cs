@@ -24,7 +24,7 @@ public sealed class BombScene : LevelScene
         Sprite("dynamite", parent: bomb);
         Sprite("lamp", at: (1.7f, 1.85f), order: 1, parent: bomb).Node
             .Add(new ClipPlayer { Clips = [new Clip("blink", 1).Looping().Fade("", 1, 1, 0.25f, 0.25f).At(0, 0.5f, 0.55f, 1)], PlayOnEnable = true });
-        var wires = Wires.Select((tint, i) => Wire(bomb, -1.7f + 0.85f * i, tint)).ToArray();
+        var wires = Wires.Select((tint, i) => Wire(bomb, -1.4f + 0.7f * i, tint)).ToArray();
 
         var blast = Sprite("boom", at: bombAt + (0, 0.3f), scale: 0.4f, order: EffectOrder).Hidden().Node;
         var pliers = Touchable("pliers", at: Anchor("pliers"), order: 40);
