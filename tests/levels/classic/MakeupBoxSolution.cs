@@ -2,6 +2,10 @@ namespace Quorrel.Levels.Classic;
 
 public sealed class MakeupBoxSolution : Solution<MakeupBoxScene, LevelCleanMUBHalloween>
 {
+    // The bottle stands to the right of its nozzle: sprayed from this far in at the right, it stays on the screen, and
+    // the mist still washes enough of the box.
+    private const float SprayHeldIn = 0.6f;
+
     protected override void Play(Hand hand, LevelCleanMUBHalloween level)
     {
         var hints = 0;
@@ -13,7 +17,7 @@ public sealed class MakeupBoxSolution : Solution<MakeupBoxScene, LevelCleanMUBHa
 
             var spray = spot.waterSprite.Get<Level127DraggableObject>();
             hand.WaitUntil(() => spray.Node.IsActiveInScene);
-            Rub(spray, spot.waterPainter, area, () => !spot.Node.Active);
+            Rub(spray, spot.waterPainter, Rect.FromCorners(area.Min, area.Max - (SprayHeldIn, 0)), () => !spot.Node.Active);
 
             var water = level.waters[Array.IndexOf(level.spots, spot)];
             var cloth = spot.cleanWater.FindBelow<Level127DraggableObject>()!;
