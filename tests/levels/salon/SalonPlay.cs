@@ -3,6 +3,10 @@ namespace Quorrel.Levels.Salon;
 /// <summary>How a player does the salon, everyday or at Christmas: it reads each step's marks and layers from the scene.</summary>
 internal static class SalonPlay
 {
+    // The dryer's body stands to the right of its nozzle: over the right of her hair it would be held mostly off the
+    // screen, and it dries as well over the rest.
+    private const float DryerHeldIn = 0.7f;
+
     public static void Play(Hand hand, Level512 level)
     {
         var box = level.boxHolder.Node;
@@ -37,7 +41,7 @@ internal static class SalonPlay
 
         var dryer = (PimDryerMvr)tools[4];
         hand.Press(dryer);
-        hand.Scrub(hair, until: () => dryer.TimeCd <= 0, tip: dryer.pointDry);
+        hand.Scrub(hair with { Width = hair.Width - DryerHeldIn }, until: () => dryer.TimeCd <= 0, tip: dryer.pointDry);
         hand.Release();
         hand.WaitUntil(() => level.currentStep == 6);
 

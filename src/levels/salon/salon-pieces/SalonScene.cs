@@ -82,7 +82,7 @@ public abstract class SalonScene : SpaScene
             });
         }).ToArray();
 
-        var emotions = Root.Add(new EmotionManagerr { emojiControl = Emoji(girl + (-1.75f, 1.7f)) });
+        var emotions = Root.Add(new EmotionManagerr { emojiControl = Emoji(girl + (-1.75f, 1.6f)) });
         var (box, decorations) = Decorations(girl, emotions);
         var clothes = Clothes(girl, out var ghosts);
 
