@@ -96,7 +96,7 @@ public sealed class SheepSpaScene : SpaScene
         var down = DashedArrow((CarrotX, CarrotHigh - 0.68f), (CarrotX, CarrotLow + 0.5f), order: 4);
         carot.OnDone.Add(() => (wish.Active, down.Active) = (false, false));
 
-        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
+        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.3f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
         var tools = Tools(dirt, wet, tufts, foam, scent, motion);
 
