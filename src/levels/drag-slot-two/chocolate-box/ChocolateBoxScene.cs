@@ -47,7 +47,7 @@ public sealed class ChocolateBoxScene : SlotScene
             _dragController = Controller,
             _actionDetector = Detector(BoxAt, (3.6f, 2.5f)),
             // Over the capybara that looks on, below the hint button.
-            _emojiControl = Emoji((1.3f, 2.4f)),
+            _emojiControl = Emoji((1.3f, 2.3f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _chocolateDraggables = chocolates,
