@@ -92,7 +92,7 @@ public sealed class EarCareScene : SlotScene
             _dragController = Controller,
             _actionDetector = Detector(OnScreen(EarAt), new Vec2(3.2f, 3.4f) * HeadScale),
             // Over the hair above and behind the ear, so that it hides neither her face nor the ear, and under the hint button.
-            _emojiControl = Emoji((1.85f, 2.45f)),
+            _emojiControl = Emoji((1.85f, 2.3f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
