@@ -94,7 +94,7 @@ public sealed class ChristmasTreeScene : SlotScene
             _dragController = Controller,
             _actionDetector = Detector(TreeAt, (2.2f, 3.4f)),
             // Above the scene and clear of the pause button.
-            _emojiControl = Emoji((0.3f, 2.45f)),
+            _emojiControl = Emoji((0.3f, 2.3f)),
             _stickDraggable = stick,
             _treeSnowLayer = Dirt(snow, stick, share: 0.8f, radius: 0.55f, tip: (0, 0.8f), sound: Sounds.Brush),
             _treeBranchSpriteButtons = branches,
