@@ -96,7 +96,7 @@ public sealed class GuitarScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(GuitarAt, (5.0f, 2.0f)),
-            _emojiControl = Emoji((-1.9f, 2.4f)),
+            _emojiControl = Emoji((-1.9f, 2.3f)),
             _tweezersDraggable = tweezers,
             _tweezersObjectGrabber = grabber,
             _tweezersObjectGrabberDraggable = tipBody,
