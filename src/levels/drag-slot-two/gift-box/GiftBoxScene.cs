@@ -93,7 +93,7 @@ public sealed class GiftBoxScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(Vec3.Zero, Inside + (0.4f, 0.4f), box),
-            _emojiControl = Emoji((-1.0f, 2.0f)),
+            _emojiControl = Emoji((-1.0f, 1.9f)),
             _mainCamera = camera,
             _draggableWall = walls,
             _christmasItemSlotSortingGroup = packed,
