@@ -33,7 +33,7 @@ public sealed partial class LobsterScene : StepListScene
         room.SetParent(kitchen);
         var chef = Onlooker(at: Anchor("capybara"), scale: 0.7f, parent: kitchen);
         chef.SetSkin(Capybara.DefaultSkin, "Hat/chef");
-        var emoji = Emoji(Anchor("capybara") + (0.7f, 1.3f), kitchen);
+        var emoji = Emoji(Anchor("capybara") + (0.85f, 1.0f), kitchen);
 
         var catchGroup = Group("catch");
         var first = Catch(catchGroup, kitchen, Hint(0));
