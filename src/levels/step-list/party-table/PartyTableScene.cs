@@ -278,8 +278,9 @@ public sealed class PartyTableScene : StepListScene
         var colour = Guests[guest];
         var at = Seat($"plate-{guest + 1}");
         var outward = at.X < 0 ? -1 : 1;
-        // The far guests' bubbles rise from no higher than before their settings were raised, so that they keep below the buttons.
-        var lowered = at.Y > 0 ? FarRaised : 0;
+        // The far guests' bubbles rise from a little lower than before their settings were raised, so that they keep below
+        // the HUD's band.
+        var lowered = at.Y > 0 ? FarRaised + 0.1f : 0;
         Decor("placemat", at: at + (outward * 0.2f, 0), scale: 0.85f);
 
         // The napkin in the guest's colour and charm is where the fork and the knife with that charm go.
