@@ -49,7 +49,7 @@ public sealed partial class CleanPcScene : LevelScene
             wzStep2 = null!,
             posGieLauStep2 = null!,
             emoji = emoji,
-            posHappyEmoji = Group("happy", (0, 2.5f * Zoom, 5), camera.Node),
+            posHappyEmoji = Group("happy", (0, 2.3f * Zoom, 5), camera.Node),
             starEff = Effect(ParticlePresets.Sparkle(2), (0, -1.5f), parts),
             layerMask = Layers.Mask(PartsLayer),
         });
