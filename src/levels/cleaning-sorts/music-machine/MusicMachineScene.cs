@@ -20,7 +20,7 @@ public sealed class MusicMachineScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
-        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.9f, 2.4f)) });
+        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.9f, 2.3f)) });
 
         Sprite("player-base", MachineAt, order: BaseOrder);
         Shadow(MachineAt + (0, -1.45f), 4.4f);
