@@ -3,22 +3,24 @@ using Quorrel.Kit;
 
 namespace Quorrel.Journeys;
 
-/// <summary>The layout check beyond the opening: what the level leaves at rest before its win card, and a piece while it is carried.</summary>
+/// <summary>The layout check beyond the opening: what the level leaves at rest before its win card, a piece while it is carried, and reaction bubbles as they show.</summary>
 public class LayoutInPlayTests
 {
     [Theory]
-    [InlineData(Ending.Middle, "", null)]
-    [InlineData(Ending.InHudBand, "apple", LayoutRule.UnderHud)]
-    [InlineData(Ending.CutByEdge, "apple", LayoutRule.CutByEdge)]
-    [InlineData(Ending.Gone, "", null)]
-    [InlineData(Ending.Floating, "", null)]
-    [InlineData(Ending.BubbleInHudBand, "Bubble", LayoutRule.UnderHud)]
-    public void What_the_level_leaves_at_rest_before_the_win_card_is_judged_and_what_still_moves_is_not(Ending ending, string thing, LayoutRule? rule)
+    [InlineData(Ending.Middle, "", null, "")]
+    [InlineData(Ending.InHudBand, "apple", LayoutRule.UnderHud, "before the win card")]
+    [InlineData(Ending.CutByEdge, "apple", LayoutRule.CutByEdge, "before the win card")]
+    [InlineData(Ending.Gone, "", null, "")]
+    [InlineData(Ending.Floating, "", null, "")]
+    // Shown as the win begins, it is judged as it pops in fully, before it comes to rest.
+    [InlineData(Ending.BubbleInHudBand, "Bubble", LayoutRule.UnderHud, "as it was fully shown")]
+    public void What_the_level_leaves_at_rest_before_the_win_card_is_judged_and_what_still_moves_is_not(
+        Ending ending, string thing, LayoutRule? rule, string when)
     {
         var failures = Watched(typeof(EndScene), (int)ending);
 
         Assert.Equal(rule is null ? [] : [(thing, rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
-        Assert.All(failures, failure => Assert.Contains("before the win card", failure.Detail));
+        Assert.All(failures, failure => Assert.Contains(when, failure.Detail));
     }
 
     [Theory]
@@ -26,6 +28,8 @@ public class LayoutInPlayTests
     [InlineData(Carry.AlongTheEdge, new[] { "apple" }, new[] { LayoutRule.CutByEdge })]
     [InlineData(Carry.IntoHudBand, new[] { "apple" }, new[] { LayoutRule.UnderHud })]
     [InlineData(Carry.ToPlaceInHudBand, new[] { "apple", "nest" }, new[] { LayoutRule.UnderHud, LayoutRule.UnderHud })]
+    [InlineData(Carry.BoxPastTheEdge, new string[0], new LayoutRule[0])]
+    [InlineData(Carry.PicturePastTheEdge, new[] { "lopsided" }, new[] { LayoutRule.CutByEdge })]
     public void A_carried_piece_stays_on_the_screen_and_is_let_go_clear_of_the_HUD_as_is_where_it_is_brought(
         Carry carry, string[] things, LayoutRule[] rules)
     {
@@ -35,17 +39,35 @@ public class LayoutInPlayTests
     }
 
     [Theory]
-    [InlineData(Shown.Inside, null)]
-    [InlineData(Shown.PastTheEdge, LayoutRule.CutByEdge)]
-    [InlineData(Shown.UnderAButton, LayoutRule.UnderHud)]
-    [InlineData(Shown.Floating, null)]
-    [InlineData(Shown.OutOfView, null)]
-    public void A_reaction_bubble_shown_in_play_is_judged_once_it_stands_and_not_while_it_pops_in_or_floats(Shown shown, LayoutRule? rule)
+    [InlineData(Shown.Inside, null, "")]
+    [InlineData(Shown.PastTheEdge, LayoutRule.CutByEdge, "as it was fully shown")]
+    [InlineData(Shown.UnderAButton, LayoutRule.UnderHud, "as it was fully shown")]
+    [InlineData(Shown.InTheBand, LayoutRule.UnderHud, "into the top 200 px as it was fully shown")]
+    [InlineData(Shown.Floating, null, "")]
+    [InlineData(Shown.OutOfView, null, "")]
+    [InlineData(Shown.SwayingInside, null, "")]
+    [InlineData(Shown.SwayingPastTheEdge, LayoutRule.CutByEdge, "as it was fully shown")]
+    [InlineData(Shown.MovedOnPastTheEdge, LayoutRule.CutByEdge, "as it stood shown")]
+    [InlineData(Shown.SwayingShownAgainPastTheEdge, LayoutRule.CutByEdge, "as it was fully shown")]
+    public void A_reaction_bubble_shown_in_play_is_judged_as_it_is_fully_shown_and_where_it_stands_and_not_while_it_pops_in(
+        Shown shown, LayoutRule? rule, string when)
     {
         var failures = Watched(typeof(BubbleScene), (int)shown);
 
         Assert.Equal(rule is null ? [] : [("Bubble", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
-        Assert.All(failures, failure => Assert.Contains("as it stood shown", failure.Detail));
+        Assert.All(failures, failure => Assert.Contains(when, failure.Detail));
+    }
+
+    [Theory]
+    [InlineData(Shown.Inside, 0)]
+    [InlineData(Shown.SwayingInside, 0)]
+    [InlineData(Shown.CutShort, 1)]
+    public void A_bubble_hidden_again_before_it_was_ever_judged_is_counted(Shown shown, int neverJudged)
+    {
+        var (failures, counted) = WatchedAndCounted(typeof(BubbleScene), (int)shown);
+
+        Assert.Empty(failures);
+        Assert.Equal(neverJudged, counted);
     }
 
     [Theory]
@@ -69,7 +91,11 @@ public class LayoutInPlayTests
         Assert.Contains("before the win card", error.Message);
     }
 
-    private static List<LayoutFailure> Watched(Type scene, int variant, IReadOnlyDictionary<int, (LayoutRule, string)[]>? stillAstray = null)
+    private static List<LayoutFailure> Watched(Type scene, int variant, IReadOnlyDictionary<int, (LayoutRule, string)[]>? stillAstray = null) =>
+        WatchedAndCounted(scene, variant, stillAstray).Failures;
+
+    private static (List<LayoutFailure> Failures, int BubblesNeverJudged) WatchedAndCounted(
+        Type scene, int variant, IReadOnlyDictionary<int, (LayoutRule, string)[]>? stillAstray = null)
     {
         var level = Fixture(scene, variant);
         using var game = new GameSession();
@@ -81,7 +107,7 @@ public class LayoutInPlayTests
         Sweep.Solve(game, level);
         watch.RunToTheCard();
         Assert.True(watch.SawTheWin);
-        return found;
+        return (found, watch.BubblesNeverJudged);
     }
 
     private static LevelEntry Fixture(Type scene, int variant) => new(94, "Layout in play", scene) { Variant = variant, Folder = "fixtures/layout" };
@@ -137,7 +163,7 @@ public class LayoutInPlayTests
         protected override void Play(Hand hand, LevelBase level) => hand.Tap(Named("apple"));
     }
 
-    public enum Shown { Inside, PastTheEdge, UnderAButton, Floating, OutOfView }
+    public enum Shown { Inside, PastTheEdge, UnderAButton, InTheBand, Floating, OutOfView, SwayingInside, SwayingPastTheEdge, MovedOnPastTheEdge, SwayingShownAgainPastTheEdge, CutShort }
 
     /// <summary>
     /// An apple that, tapped, shows a reaction bubble, which has shrunk away before the apple is tapped again to win.
@@ -148,10 +174,26 @@ public class LayoutInPlayTests
         {
             Stage(Backdrops.Table);
             var shown = (Shown)Variant;
-            // The bubble's top right reaches the foot of the button at the top right.
-            Vec2 at = shown switch { Shown.PastTheEdge => (2.3f, -1), Shown.UnderAButton => (2, 3), Shown.OutOfView => (6, -1), _ => (-1, -1) };
+            // The bubble's top right reaches the foot of the button at the top right; a little lower, it is below the
+            // button but still in the HUD's band.
+            Vec2 at = shown switch
+            {
+                Shown.PastTheEdge or Shown.SwayingPastTheEdge => (2.4f, -1),
+                Shown.UnderAButton => (2, 3),
+                Shown.InTheBand => (2, 2.85f),
+                Shown.OutOfView => (6, -1),
+                _ => (-1, -1),
+            };
             var bubble = EmojiBubble.Create(Root, at);
-            Touchable("food/apple", at: (0, -3)).With(new ShowsBubble { Bubble = bubble, Floats = shown == Shown.Floating });
+            Touchable("food/apple", at: (0, -3)).With(new ShowsBubble
+            {
+                Bubble = bubble,
+                Floats = shown == Shown.Floating,
+                Sways = shown is Shown.SwayingInside or Shown.SwayingPastTheEdge or Shown.SwayingShownAgainPastTheEdge,
+                MovesOn = shown == Shown.MovedOnPastTheEdge,
+                ShownAgain = shown == Shown.SwayingShownAgainPastTheEdge,
+                CutShort = shown == Shown.CutShort,
+            });
             Root.Add(new LevelBase());
         }
     }
@@ -160,7 +202,12 @@ public class LayoutInPlayTests
     {
         public required EmojiControl Bubble { get; init; }
         public bool Floats { get; init; }
-        private int taps;
+        public bool Sways { get; init; }
+        public bool MovesOn { get; init; }
+        public bool ShownAgain { get; init; }
+        public bool CutShort { get; init; }
+        private int taps, framesShown;
+        private float? swaysAbout;
 
         protected override void OnPointerClicked()
         {
@@ -170,11 +217,29 @@ public class LayoutInPlayTests
                 Scenes.Find<LevelBase>()!.WinGame();
         }
 
-        // Drifting on across the right edge all the time that it shows.
         protected override void OnFrame()
         {
-            if (Floats && taps > 0)
+            // Swaying as a character's idle does, all the time, by more than a thing at rest breathes.
+            if (Sways)
+                Bubble.Node.X = (swaysAbout ??= Bubble.Node.X) + 0.15f * MathF.Sin(10 * GameTime.Now);
+            if (taps == 0)
+                return;
+            framesShown++;
+            // Drifting on across the right edge all the time that it shows.
+            if (Floats)
                 Bubble.Node.X += 2 * GameTime.Delta;
+            // Standing inside once popped in, then moved on to stand past the right edge, as a view that pans on.
+            if (MovesOn && framesShown == 40)
+                Bubble.Node.X = 2.4f;
+            // Shown again while it still holds, its host gone on past the right edge.
+            if (ShownAgain && framesShown == 40)
+            {
+                swaysAbout = 2.4f;
+                Bubble.ShowPositive();
+            }
+            // Taken back while it still pops in.
+            if (CutShort && framesShown == 4)
+                Bubble.HideEmoji();
         }
     }
 
@@ -188,7 +253,7 @@ public class LayoutInPlayTests
         }
     }
 
-    public enum Carry { Inside, AlongTheEdge, IntoHudBand, ToPlaceInHudBand }
+    public enum Carry { Inside, AlongTheEdge, IntoHudBand, ToPlaceInHudBand, BoxPastTheEdge, PicturePastTheEdge }
 
     /// <summary>
     /// An apple that follows the finger, the way that it is carried by, and a nest where it goes, or a point in the HUD's
@@ -200,9 +265,15 @@ public class LayoutInPlayTests
         {
             Stage(Backdrops.Table);
             var carry = (Carry)Variant;
-            Touchable("food/apple", at: (0, -1)).With(new FollowsFinger());
+            // A disc with a long thin bar, held by the disc or by the bar's end: past the right edge, most of its box is
+            // off the screen and most of what it shows is not; past the left edge, less than half its box and most of
+            // what it shows.
+            var lopsided = carry is Carry.BoxPastTheEdge or Carry.PicturePastTheEdge;
+            Touchable(lopsided ? "lopsided" : "food/apple", at: (0, -1)).With(new FollowsFinger());
             // Into the corner, the apple is mostly off the screen; beside it, only a little.
-            Group("way", carry == Carry.AlongTheEdge ? (2.75f, -4.95f) : (2.5f, -1));
+            Group("way", carry switch { Carry.AlongTheEdge => (2.75f, -4.95f), Carry.BoxPastTheEdge => (2.1f, -1), Carry.PicturePastTheEdge => (-1.4f, -1), _ => (2.5f, -1) });
+            if (lopsided)
+                Group("grip", (carry == Carry.BoxPastTheEdge ? -1 : 1.3f, -1));
             // A place without a picture of its own, where the rules look for the apple.
             Group("nest", carry == Carry.ToPlaceInHudBand ? (1.9f, 4.2f) : (0, -3));
             if (carry == Carry.IntoHudBand)
@@ -226,8 +297,8 @@ public class LayoutInPlayTests
     {
         protected override void Play(Hand hand, LevelBase level)
         {
-            var apple = Named("apple");
-            hand.Press(apple);
+            var apple = Scenes.FindNode("lopsided") ?? Named("apple");
+            hand.Press(Scenes.FindNode("grip") is { } grip ? grip.Position : apple);
             hand.MoveTo(Named("way").Position);
             if (Scenes.FindNode("drop-point") is { } point)
                 hand.Carry(apple, to: point.Position);

@@ -6,6 +6,9 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     private const float Slack = 2;
     private const float Step = 16;
 
+    /// <summary>Samples along each side of a picture where it is looked at for what shows solid.</summary>
+    private const int DrawnSamples = 16;
+
     /// <summary>A scene's ghost order: a part drawn at it or behind is a shadow, a glow or the setting, not the thing.</summary>
     private const int BehindOrder = -50;
 
@@ -125,15 +128,60 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     /// <summary>
     /// A piece that the finger carries must stay mostly on the screen; where it is let go, it must be clear of the HUD too.
     /// </summary>
+    /// <remarks>
+    /// It is judged by where its pictures show solid, not by their boxes: a tool turned across its box, or a spray whose
+    /// nozzle is all that reaches the edge, shows far less than its box there.
+    /// </remarks>
     public List<LayoutFailure> Carried(Node piece, Rect area, bool letGo)
     {
-        var shown = Rect.FromCorners(Vec2.Max(area.Min, Screen.Rect.Min), Vec2.Min(area.Max, Screen.Rect.Max));
-        var off = area.Width * area.Height <= 0 || !shown.Overlaps(area) ? 1 : 1 - shown.Width * shown.Height / (area.Width * area.Height);
+        var (off, drawn) = Drawn(piece) ?? (ShareOff(area), area);
         if (off > LayoutCheck.MostCarriedOff)
             Fail(piece, LayoutRule.CutByEdge, $"carried is {off:P0} off the screen");
         else if (letGo)
-            ClearOfHud(piece.Name, area, "carried");
+            ClearOfHud(piece.Name, drawn, "carried");
         return failures;
+    }
+
+    private static float ShareOff(Rect area)
+    {
+        var shown = Rect.FromCorners(Vec2.Max(area.Min, Screen.Rect.Min), Vec2.Min(area.Max, Screen.Rect.Max));
+        return area.Width * area.Height <= 0 || !shown.Overlaps(area) ? 1 : 1 - shown.Width * shown.Height / (area.Width * area.Height);
+    }
+
+    /// <summary>
+    /// Where a thing's pictures show solid on the screen, sampled over each: the share of it beyond the screen's edges,
+    /// and the bounds of what shows. Null when no picture of it shows solid anywhere.
+    /// </summary>
+    private (float Off, Rect Drawn)? Drawn(Node node)
+    {
+        var (all, off) = (0f, 0f);
+        Rect? drawn = null;
+        foreach (var picture in PicturesOf(node, []))
+        {
+            if (Shown(picture) is not { } shown)
+                continue;
+            var local = picture.LocalBounds.Rect;
+            // Each sample stands for an equal share of the picture's area on the screen, and reaches half a step round it.
+            var (weight, reach) = (shown.Width * shown.Height / (DrawnSamples * DrawnSamples), shown.Size / DrawnSamples / 2);
+            for (var i = 0; i < DrawnSamples; i++)
+            {
+                for (var j = 0; j < DrawnSamples; j++)
+                {
+                    var share = new Vec2((i + 0.5f) / DrawnSamples, (j + 0.5f) / DrawnSamples);
+                    if (picture.DrawMode == DrawMode.Simple && !SettingUnderHud.IsSolid(picture, share))
+                        continue;
+                    var at = camera.WorldToScreen(picture.Node.ToWorld((local.Min + share * local.Size).WithZ(0))).XY;
+                    if (!shown.Contains(at))
+                        continue;
+                    all += weight;
+                    if (!Screen.Rect.Contains(at))
+                        off += weight;
+                    var sample = Rect.FromCorners(at - reach, at + reach);
+                    drawn = drawn?.Union(sample) ?? sample;
+                }
+            }
+        }
+        return drawn is { } bounds && all > 0 ? (off / all, bounds) : null;
     }
 
     /// <summary>The place that a carried piece is brought to: its pictures, or where it is.</summary>
@@ -158,13 +206,14 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     }
 
     /// <summary>
-    /// A reaction bubble as it stands shown in play: whole on the screen and clear of the HUD's buttons. One wholly out
-    /// of the view has been left behind by it, as the view pans on to a level's next stage.
+    /// A reaction bubble as it is shown in play: whole on the screen and clear of the HUD, its band and its buttons, as
+    /// what is to touch at the opening is. One wholly out of the view has been left behind by it, as the view pans on to
+    /// a level's next stage.
     /// </summary>
     public List<LayoutFailure> BubbleShown(Node bubble, Rect area)
     {
         if (area.Grown(-Slack).Overlaps(Screen.Rect) && PlaceOnScreen(bubble.Name, area, "reaction bubble"))
-            UnderButtons(bubble.Name, area, "reaction bubble");
+            ClearOfHud(bubble.Name, area, "reaction bubble");
         return failures;
     }
 
@@ -245,16 +294,22 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     /// What is shown of a thing on the screen: its own pictures, or else those of its parts that are in front of the
     /// setting and no thing of their own.
     /// </summary>
-    private Rect? ArtOf(Node node, List<Node> touchables)
-    {
+    private Rect? ArtOf(Node node, List<Node> touchables) =>
         // A drawn outline is tighter than a turned picture's box.
-        if (node.Find<PolygonShape>() is { IsRunning: true } outline)
-            return OnScreen(outline.Bounds);
-        var own = Union(node.All<SpriteRenderer>());
-        return own ?? Union(node.AllBelow<SpriteRenderer>().Where(picture => picture.Node != node
+        node.Find<PolygonShape>() is { IsRunning: true } outline ? OnScreen(outline.Bounds) : Union(PicturesOf(node, touchables));
+
+    /// <summary>Its own pictures that show, or else those of its parts that are in front of the setting and no thing of their own.</summary>
+    private List<SpriteRenderer> PicturesOf(Node node, List<Node> touchables)
+    {
+        List<SpriteRenderer> own = [.. Showing(node.All<SpriteRenderer>())];
+        return own.Count > 0 ? own : [.. Showing(node.AllBelow<SpriteRenderer>().Where(picture => picture.Node != node
             && (picture.SortingOrder > BehindOrder || LayoutCheck.IsTarget(node))
-            && !touchables.Any(other => other != node && picture.Node.IsWithin(other) && other.IsWithin(node))));
+            && !touchables.Any(other => other != node && picture.Node.IsWithin(other) && other.IsWithin(node))))];
     }
+
+    private IEnumerable<SpriteRenderer> Showing(IEnumerable<SpriteRenderer> pictures) =>
+        pictures.Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f
+            && Shown(picture) is { Width: > 0, Height: > 0 });
 
     /// <summary>Where a press reaches it: its colliders on the screen.</summary>
     private Rect? ReachOf(Node node) =>
@@ -262,10 +317,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
 
     private Rect? Union(IEnumerable<SpriteRenderer> pictures) =>
-        pictures.Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f)
-            .Select(Shown)
-            .Where(area => area is { Width: > 0, Height: > 0 })
-            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area!.Value) ?? area);
+        pictures.Select(Shown).Aggregate((Rect?)null, (sum, area) => sum?.Union(area!.Value) ?? area);
 
     /// <summary>A picture's area on the screen; one seen only inside masks, such as a vessel's liquid, no further than they reach.</summary>
     private Rect? Shown(SpriteRenderer picture)

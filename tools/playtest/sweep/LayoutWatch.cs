@@ -40,7 +40,7 @@ public sealed class LayoutWatch : IDisposable
     private readonly HashSet<(LayoutRule, string)> listedSeen = [];
     private readonly HashSet<Node> handled = [];
     private readonly Dictionary<Node, List<Rect?>> history = [];
-    private readonly Dictionary<Node, (List<Rect> Areas, Rect? Judged)> bubblesShown = [];
+    private readonly Dictionary<Node, Showing> bubblesShown = [];
     private List<Node> bubbles = [];
     private int bubblesFoundIn;
     private int hint;
@@ -70,6 +70,9 @@ public sealed class LayoutWatch : IDisposable
         game.Hand.Carrying += OnCarrying;
         game.Stepped += OnStepped;
     }
+
+    /// <summary>Showings of reaction bubbles that ended, or were still on as the win card opened, before any was judged.</summary>
+    public int BubblesNeverJudged { get; private set; }
 
     /// <summary>Whether the frame before the win card has been looked at.</summary>
     public bool SawTheWin => done;
@@ -189,6 +192,7 @@ public sealed class LayoutWatch : IDisposable
         handled.Clear();
         history.Clear();
         (bubbles, bubblesFoundIn) = ([], 0);
+        BubblesNeverJudged += bubblesShown.Values.Count(showing => showing.Grew && showing.Full is null);
         bubblesShown.Clear();
         found([.. listed.Where(entry => !listedSeen.Contains(entry)).Select(entry => new LayoutFailure(level, entry.Thing, entry.Rule,
             "no longer breaks it in play: take it off the list of things still astray in play"))]);
@@ -204,8 +208,9 @@ public sealed class LayoutWatch : IDisposable
         }
     }
 
-    // A bubble is judged each time it stands: once it has held still, its pop-in done; one that moves on and stands
-    // again is judged again, and one that floats never stands.
+    // A bubble is judged as its pop-in ends, where it is drawn then, so that one on a character that sways is judged too;
+    // and each time it stands: once it has held still, and again where it moves on to and stands. One that floats is
+    // judged only as it was fully shown.
     private void WatchBubbles()
     {
         if (--bubblesFoundIn <= 0)
@@ -216,20 +221,53 @@ public sealed class LayoutWatch : IDisposable
         {
             if (bubble.IsDestroyed || !bubble.IsActiveInScene || (look ??= Glance()).AreaOf(bubble, []) is not { } area)
             {
-                bubblesShown.Remove(bubble);
+                if (bubblesShown.Remove(bubble, out var ended) && ended.Grew && ended.Full is null)
+                    BubblesNeverJudged++;
                 continue;
             }
-            var (areas, judged) = bubblesShown.TryGetValue(bubble, out var seen) ? seen : ([], null);
-            if (judged is { } stood && Near(stood, area))
+            var fullness = Fullness(bubble);
+            if (!bubblesShown.TryGetValue(bubble, out var showing))
+                bubblesShown[bubble] = showing = new() { Grew = true };
+            // Shrinking away, or popped in anew over the last showing: a bubble shown again pops in from nothing.
+            else if (showing.Full is { } full && fullness < full / 2)
+                bubblesShown[bubble] = showing = new();
+            showing.Grew |= fullness > showing.Fullness;
+            if (showing.Full is null && showing.Grew && fullness > 0 && fullness == showing.Fullness)
+            {
+                (showing.Full, showing.Stood) = (fullness, area);
+                Report(Look($"as it was fully shown {When()}").BubbleShown(bubble, area));
+            }
+            showing.Fullness = fullness;
+            if (showing.Stood is { } stood && Near(stood, area))
                 continue;
-            areas.Add(area);
-            if (areas.Count > frames)
-                areas.RemoveAt(0);
-            var stands = areas.Count == frames && areas.All(noted => Near(noted, area));
-            bubblesShown[bubble] = (areas, stands ? area : null);
+            showing.Areas.Add(area);
+            if (showing.Areas.Count > frames)
+                showing.Areas.RemoveAt(0);
+            var stands = showing.Areas.Count == frames && showing.Areas.All(noted => Near(noted, area));
+            showing.Stood = stands ? area : null;
             if (stands)
+            {
+                showing.Full ??= fullness;
                 Report(Look($"as it stood shown {When()}").BubbleShown(bubble, area));
+            }
         }
+    }
+
+    /// <summary>How far a bubble is shown of itself, its host aside: its own scale as it pops in, and its pictures' fade.</summary>
+    private static float Fullness(Node bubble) =>
+        bubble.LocalScale.X * bubble.AllBelow<SpriteRenderer>().Where(picture => picture.IsRunning).Select(picture => picture.Color.A).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// One showing of a reaction bubble: where it was in the last frames, where it last stood, how full it was first
+    /// judged, if it was, and whether it grew, as a pop-in does and the tail of one shrinking away does not.
+    /// </summary>
+    private sealed class Showing
+    {
+        public List<Rect> Areas { get; } = [];
+        public Rect? Stood { get; set; }
+        public float? Full { get; set; }
+        public float? Fullness { get; set; }
+        public bool Grew { get; set; }
     }
 
     private static bool Near(Rect one, Rect other) =>

@@ -166,6 +166,10 @@ internal static class SettingUnderHud
     private static bool IsInFront(SpriteRenderer picture, SpriteRenderer behind) =>
         picture.SortingLayer > behind.SortingLayer || (picture.SortingLayer == behind.SortingLayer && picture.SortingOrder > behind.SortingOrder);
 
+    /// <summary>Whether a picture's sprite shows solid at a share of its area, from its bottom left as it is drawn.</summary>
+    public static bool IsSolid(SpriteRenderer picture, Vec2 share) =>
+        Rasters.GetValue(picture.Sprite!, static sprite => new(sprite)).IsSolid(picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
+
     /// <summary>Whether a picture shows solid at a point of the screen.</summary>
     private static bool Hides(Camera camera, SpriteRenderer picture, Vec2 point, Rect shown)
     {
@@ -176,8 +180,7 @@ internal static class SettingUnderHud
         var share = (picture.Node.ToLocal(camera.ScreenToPlane(point, z).WithZ(z)).XY - local.Min) / local.Size;
         if (share.X is < 0 or > 1 || share.Y is < 0 or > 1)
             return false;
-        return picture.DrawMode != DrawMode.Simple || Rasters.GetValue(picture.Sprite!, static sprite => new(sprite))
-            .IsSolid(picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
+        return picture.DrawMode != DrawMode.Simple || IsSolid(picture, share);
     }
 
     /// <summary>The commonest colour among pixels, by coarse bins.</summary>
