@@ -12,9 +12,12 @@ public sealed class CuteItemsScene : SlotScene
     private const float TallShare = 0.82f;
     /// <summary>
     /// The things a size up on the crowded floor, as large as the gaps between the landing spots allow; the bows and rollers,
-    /// whose places stand side by side on the board and the stand, and the wide hangers keep their size.
+    /// whose places stand side by side on the board and the stand, and the wide hangers and scissors keep their size.
     /// </summary>
     private const float Growth = 1.1f;
+
+    /// <summary>The hangers, the widest of the things, a little small, so that six along the foot of the wall stand clear of the sides.</summary>
+    private const float HangerScale = 0.64f;
     private static readonly Vec2 BoxAt = (0, -1.78f);
 
     /// <summary>
@@ -25,7 +28,7 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Vec2[] Landing =
     [
-        (-3.0f, -0.08f), (-1.8f, -0.3f), (-0.6f, -0.08f), (0.6f, -0.3f), (1.8f, -0.08f), (3.0f, -0.3f),
+        (-2.8f, -0.08f), (-1.68f, -0.3f), (-0.56f, -0.08f), (0.56f, -0.3f), (1.68f, -0.08f), (2.8f, -0.3f),
         (-2.86f, -1.3f), (-1.68f, -1.5f), (1.68f, -1.3f), (2.86f, -1.5f),
         (-2.86f, -2.45f), (-1.68f, -2.7f), (1.68f, -2.45f), (2.86f, -2.7f),
         (-2.86f, -3.6f), (-1.68f, -3.82f), (1.68f, -3.6f), (2.86f, -3.82f),
@@ -90,7 +93,7 @@ public sealed class CuteItemsScene : SlotScene
         }
 
         Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller, grows: false), Thing("roller-teal", 0.9f, ItemType.Roller, grows: false)];
-        Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1, grows: false), Thing("hanger", 0.7f, ItemType.Hanger1, grows: false)];
+        Draggable[] hangers = [Thing("hanger", HangerScale, ItemType.Hanger1, grows: false), Thing("hanger", HangerScale, ItemType.Hanger1, grows: false)];
         Draggable[] posters = [Thing("poster-cat", 0.7f * TallShare), Thing("poster-star", 0.7f * TallShare)];
         Draggable[] bows =
         [
@@ -102,7 +105,7 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] pens = [Thing("pen-violet", 0.7f * TallShare), Thing("pen-orange", 0.7f * TallShare)];
         Draggable[] cottons = [Thing("cotton", 0.72f)];
         Draggable[] bottles = [Thing("bottle-mint", 0.7f * TallShare), Thing("bottle-rose", 0.7f * TallShare)];
-        var scissors = Thing("scissors", 0.72f);
+        var scissors = Thing("scissors", 0.72f, grows: false);
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
