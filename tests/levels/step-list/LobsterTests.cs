@@ -209,14 +209,14 @@ public sealed class LobsterTests
         using var game = new GameSession();
         OpenKitchen(game, 1);
         var lobster = Scenes.Find<Lobster>(includeInactive: true)!;
-        CarriedSteam.GoesWith(lobster.wetVFX!, lobster.Node);
-        CarriedSteam.GoesWith(lobster.sparkVFX!, lobster.Node);
-        CarriedSteam.GoesWith(lobster.smoke!, lobster.Node);
+        SteamChecks.GoesWith(lobster.wetVFX!, lobster.Node);
+        SteamChecks.GoesWith(lobster.sparkVFX!, lobster.Node);
+        SteamChecks.GoesWith(lobster.smoke!, lobster.Node);
         var pan = Scenes.Find<PanSpice>(includeInactive: true)!;
-        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
-        CarriedSteam.GoesWith(pan.sparkVFX!, pan.Node);
+        SteamChecks.GoesWith(pan.smokeVFX!, pan.Node);
+        SteamChecks.GoesWith(pan.sparkVFX!, pan.Node);
         var bowl = Scenes.Find<WoodBowl>(includeInactive: true)!;
-        CarriedSteam.GoesWith(bowl.smokeVFX!, bowl.Node);
+        SteamChecks.GoesWith(bowl.smokeVFX!, bowl.Node);
     }
 
     [Fact]
@@ -225,18 +225,7 @@ public sealed class LobsterTests
         using var game = new GameSession();
         OpenKitchen(game, 4);
         var pan = Scenes.Find<PanSpice>(includeInactive: true)!;
-        var steam = pan.smokeVFX!;
-        for (var up = steam.Node; up is not null; up = up.Parent)
-            up.Active = true;
-        steam.Play();
-        steam.Emit(5);
-        Assert.Equal(5, steam.Count);
         Assert.False(pan.isFire);
-
-        pan.SetFire();
-        Assert.Equal(5, steam.Count);
-        Assert.False(steam.IsEmitting);
-        game.Run(steam.Lifetime.Max + 0.1f);
-        Assert.Equal(0, steam.Count);
+        SteamChecks.FadesOut(game, pan.smokeVFX!, pan.SetFire);
     }
 }

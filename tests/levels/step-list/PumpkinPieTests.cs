@@ -81,12 +81,12 @@ public sealed class PumpkinPieTests
         using var game = new GameSession();
         Open(game);
         var pan = Scenes.Find<Pan>(includeInactive: true)!;
-        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
+        SteamChecks.GoesWith(pan.smokeVFX!, pan.Node);
         var pie = Scenes.Find<FlourBase>(includeInactive: true)!;
-        CarriedSteam.GoesWith(pie.smokeVFX!, pie.Node);
-        CarriedSteam.GoesWith(pie.sparkVFX!, pie.Node);
+        SteamChecks.GoesWith(pie.smokeVFX!, pie.Node);
+        SteamChecks.GoesWith(pie.sparkVFX!, pie.Node);
         var bowl = Scenes.Find<Bowl>(includeInactive: true)!;
-        CarriedSteam.GoesWith(bowl.sparkVFX!, bowl.Node);
+        SteamChecks.GoesWith(bowl.sparkVFX!, bowl.Node);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class PumpkinPieTests
         var ovens = Scenes.All<Oven>(includeInactive: true).ToList();
         Assert.Equal(2, ovens.Count);
         foreach (var oven in ovens)
-            CarriedSteam.GoesWith(oven.steamVFX!, oven.Body);
+            SteamChecks.GoesWith(oven.steamVFX!, oven.Body);
     }
 
     private static LevelControl Open(GameSession game)

@@ -139,12 +139,20 @@ public sealed class SpaghettiBearTests
         using var game = new GameSession();
         StepListLevel.OpenAt(game, 1906);
         var pot = Scenes.Find<PotMix>(includeInactive: true)!;
-        CarriedSteam.GoesWith(pot.steamVFX!, pot.Node);
-        CarriedSteam.GoesWith(pot.smokeVFX!, pot.Node);
+        SteamChecks.GoesWith(pot.steamVFX!, pot.Node);
+        SteamChecks.GoesWith(pot.smokeVFX!, pot.Node);
+        SteamChecks.FadesOut(game, pot.smokeVFX!, () => pot.ChangeState(PotMix.State.Finish));
+    }
 
-        pot.ChangeState(PotMix.State.Finish);
-        Assert.Equal(5, pot.smokeVFX!.Count);
-        Assert.False(pot.smokeVFX.IsEmitting);
+    [Fact]
+    public void The_creamy_pots_steam_fades_out_as_it_rises_when_its_stove_goes_off()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1906);
+        var pot = Scenes.Find<PotMix>(includeInactive: true)!;
+        pot.isButter = true;
+        pot.SetFire(true);
+        SteamChecks.FadesOut(game, pot.steamVFX!, () => pot.SetFire(false));
     }
 
     [Fact]
@@ -155,6 +163,6 @@ public sealed class SpaghettiBearTests
         var mushrooms = Scenes.All<Mushroom>(includeInactive: true).ToList();
         Assert.NotEmpty(mushrooms);
         foreach (var mushroom in mushrooms)
-            CarriedSteam.GoesWith(mushroom.sparkVFX!, mushroom.Node);
+            SteamChecks.GoesWith(mushroom.sparkVFX!, mushroom.Node);
     }
 }

@@ -168,8 +168,19 @@ public sealed class SpaghettiScallopTests
         StepListLevel.OpenAt(game, 1908);
         foreach (var piece in Scenes.All<Seafood>(includeInactive: true).Take(2))
         {
-            CarriedSteam.GoesWith(piece.fryFlip.smokeVFX!, piece.Node);
-            CarriedSteam.GoesWith(piece.fryFlip.darkSmokeVFX!, piece.Node);
+            SteamChecks.GoesWith(piece.fryFlip.smokeVFX!, piece.Node);
+            SteamChecks.GoesWith(piece.fryFlip.darkSmokeVFX!, piece.Node);
         }
+    }
+
+    [Fact]
+    public void The_frying_pans_steam_fades_out_as_it_rises_when_its_stove_goes_off()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1908);
+        var pan = Scenes.Find<PotFrySeaFood>(includeInactive: true)!;
+        pan.isOil = true;
+        pan.SetFire(true);
+        SteamChecks.FadesOut(game, pan.steamVFX!, () => pan.SetFire(false));
     }
 }

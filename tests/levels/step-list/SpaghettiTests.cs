@@ -135,6 +135,21 @@ public sealed class SpaghettiTests
         using var game = new GameSession();
         StepListLevel.OpenAt(game, 1904);
         var noodle = Scenes.Find<Noodle>(includeInactive: true)!;
-        CarriedSteam.GoesWith(noodle.smoke.Get<ParticleEmitter>()!, noodle.Node);
+        SteamChecks.GoesWith(noodle.smoke.Get<ParticleEmitter>()!, noodle.Node);
+    }
+
+    [Fact]
+    public void The_steam_of_the_boiling_pot_and_of_the_frying_pan_fades_out_as_it_rises_when_their_stove_goes_off()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1904);
+        var pot = Scenes.Find<PotStream>(includeInactive: true)!;
+        pot.isWater = true;
+        pot.SetFire(true);
+        SteamChecks.FadesOut(game, pot.steamVFX!, () => pot.SetFire(false));
+        var pan = Scenes.Find<PotFry>(includeInactive: true)!;
+        pan.isOil = true;
+        pan.SetFire(true);
+        SteamChecks.FadesOut(game, pan.steamVFX!, () => pan.SetFire(false));
     }
 }

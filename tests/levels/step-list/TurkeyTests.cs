@@ -159,8 +159,17 @@ public sealed class TurkeyTests
         using var game = new GameSession();
         Open(game);
         var pan = Scenes.Find<Pan>(includeInactive: true)!;
-        CarriedSteam.GoesWith(pan.smokeVFX!, pan.Node);
-        CarriedSteam.GoesWith(pan.sparkVfx!, pan.Node);
+        SteamChecks.GoesWith(pan.smokeVFX!, pan.Node);
+        SteamChecks.GoesWith(pan.sparkVfx!, pan.Node);
+    }
+
+    [Fact]
+    public void The_pans_smoke_fades_out_as_it_rises_once_its_gas_is_turned_off()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var pan = Scenes.Find<Pan>(includeInactive: true)!;
+        SteamChecks.FadesOut(game, pan.smokeVFX!, () => pan.ChangeState(Pan.State.TurnOff));
     }
 
     [Fact]
@@ -169,11 +178,11 @@ public sealed class TurkeyTests
         using var game = new GameSession();
         Open(game);
         var chicken = Scenes.Find<Chicken>(includeInactive: true)!;
-        CarriedSteam.GoesWith(chicken.sparkVFX!, chicken.Node);
+        SteamChecks.GoesWith(chicken.sparkVFX!, chicken.Node);
         var fruits = Scenes.All<Fruit>(includeInactive: true).ToList();
         Assert.NotEmpty(fruits);
         foreach (var fruit in fruits)
-            CarriedSteam.GoesWith(fruit.sparkVFX!, fruit.Node);
+            SteamChecks.GoesWith(fruit.sparkVFX!, fruit.Node);
     }
 
     [Fact]
@@ -182,7 +191,7 @@ public sealed class TurkeyTests
         using var game = new GameSession();
         Open(game);
         var oven = Scenes.Find<Oven>(includeInactive: true)!;
-        CarriedSteam.GoesWith(oven.steamVFX!, oven.Node.Parent!);
+        SteamChecks.GoesWith(oven.steamVFX!, oven.Node.Parent!);
     }
 
     private static LevelControl Open(GameSession game)

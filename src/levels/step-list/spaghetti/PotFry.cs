@@ -189,11 +189,7 @@ public sealed class PotFry : ItemIdleBase
         }
     }
 
-    private void Steam()
-    {
-        if (steamVFX is not null)
-            steamVFX.Node.Active = isFire && isOil;
-    }
+    private void Steam() => steamVFX?.Emits(isFire && isOil);
 
     public void SetActive(bool isPepper, bool isOnion, bool isTomato, bool isMeat, bool isSauce, bool isSalt, bool isPotGroup)
     {

@@ -50,7 +50,7 @@ public sealed class PotFrySeaFood : ItemIdleBase
         oil.Active = true;
         oil.ScaleTo(1, 1).Delay(1).OnComplete(() =>
         {
-            steamVFX?.Node.Active = isFire && isOil;
+            steamVFX?.Emits(isFire && isOil);
             CheckCooking();
             if (isFire && isOil)
                 Play(Fx.Fry, loop: true);
@@ -70,7 +70,7 @@ public sealed class PotFrySeaFood : ItemIdleBase
     public void SetFire(bool fire)
     {
         isFire = fire;
-        steamVFX?.Node.Active = isFire && isOil;
+        steamVFX?.Emits(isFire && isOil);
         Tween.After(this, 1, CheckCooking);
         if (fire)
         {

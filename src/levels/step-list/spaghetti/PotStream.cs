@@ -100,11 +100,7 @@ public sealed class PotStream : ItemIdleBase
             hintText_4.OnActiveHint();
     }
 
-    private void Steam()
-    {
-        if (steamVFX is not null)
-            steamVFX.Node.Active = isFire && isWater;
-    }
+    private void Steam() => steamVFX?.Emits(isFire && isWater);
 
     public void CheckCooking()
     {

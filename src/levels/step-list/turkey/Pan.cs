@@ -203,8 +203,8 @@ public sealed class Pan : HeldAboveItem
                 break;
             case State.TurnOff:
                 Node.KillTweens();
-                if (smokeVFX is not null)
-                    smokeVFX.Node.Active = false;
+                // The smoke out fades as it rises, rather than vanish with the fire.
+                smokeVFX?.Stop();
                 emoji?.ShowPositive(0);
                 break;
         }

@@ -158,7 +158,7 @@ public sealed class PotMix : ItemMovingBase, IMixEllipse2D
             CheckCooking();
             if (isFire && isButter)
             {
-                steamVFX?.Node.Active = true;
+                steamVFX?.Emits(true);
                 Play(Fx.Fry, loop: true);
             }
         });
@@ -228,7 +228,7 @@ public sealed class PotMix : ItemMovingBase, IMixEllipse2D
     public void SetFire(bool fire)
     {
         isFire = fire;
-        steamVFX?.Node.Active = isFire && isButter;
+        steamVFX?.Emits(isFire && isButter);
         Tween.After(this, 1, CheckCooking);
         if (fire)
         {

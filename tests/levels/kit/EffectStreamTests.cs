@@ -1,14 +1,14 @@
 namespace Quorrel.Kit.Tests;
 
-public sealed class CarriedEffectTests : IDisposable
+public sealed class EffectStreamTests : IDisposable
 {
     private readonly GameSession game = new();
     private readonly Bench bench = new();
 
-    public CarriedEffectTests()
+    public EffectStreamTests()
     {
-        Scenes.Register("carried-effect-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
-        Scenes.Load("carried-effect-bench");
+        Scenes.Register("effect-stream-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
+        Scenes.Load("effect-stream-bench");
         game.Run(0.1f);
     }
 
@@ -38,15 +38,39 @@ public sealed class CarriedEffectTests : IDisposable
             Assert.True(drift < -1.5f, $"The wisps drifted {drift} against the plate.");
     }
 
+    [Fact]
+    public void A_stream_switched_on_from_hidden_runs_and_switched_off_lets_its_wisps_fade_as_they_rise()
+    {
+        var steam = bench.Hidden;
+        steam.Emits(true);
+        Assert.True(steam.Node.Active);
+        game.Run(1);
+        var alive = steam.Count;
+        Assert.True(alive > 0);
+
+        steam.Emits(false);
+        Assert.Equal(alive, steam.Count);
+        game.Run(0.3f);
+        Assert.True(steam.Count > 0);
+        game.Run(steam.Lifetime.Max);
+        Assert.Equal(0, steam.Count);
+
+        steam.Emits(true);
+        game.Run(0.6f);
+        Assert.True(steam.Count > 0);
+    }
+
     private sealed class Bench : LevelScene
     {
-        public ParticleEmitter Carried = null!, Plain = null!;
+        public ParticleEmitter Carried = null!, Plain = null!, Hidden = null!;
 
         protected override void Build()
         {
             Stage(Backdrops.Table);
             Carried = CarriedEffect(ParticlePresets.Steam(), parent: Group("dish", at: (-2, 0)));
             Plain = Effect(ParticlePresets.Steam(), parent: Group("plate", at: (-2, 2)));
+            Hidden = Effect(ParticlePresets.Steam(), parent: Group("pot", at: (2, 0)));
+            Hidden.Node.Active = false;
         }
     }
 }
