@@ -162,7 +162,7 @@ public sealed class SpaghettiScallopTests
         Scenes.All<SeafoodPoint>().First(place => place.Node.IsWithin(step.Node) && place.isState == Seafood.State.Raw && place.Type == piece.Type);
 
     [Fact]
-    public void A_pieces_steam_and_smoke_go_with_it_as_it_is_carried_to_the_plate()
+    public void A_pieces_steam_smoke_bubbles_and_sparkles_go_with_it_as_it_is_carried_to_the_plate()
     {
         using var game = new GameSession();
         StepListLevel.OpenAt(game, 1908);
@@ -170,7 +170,18 @@ public sealed class SpaghettiScallopTests
         {
             SteamChecks.GoesWith(piece.fryFlip.smokeVFX!, piece.Node);
             SteamChecks.GoesWith(piece.fryFlip.darkSmokeVFX!, piece.Node);
+            SteamChecks.GoesWith(piece.ripeVFX!, piece.Node);
+            SteamChecks.GoesWith(piece.sparkVFX!.vfx, piece.Node);
         }
+    }
+
+    [Fact]
+    public void A_pieces_bubbles_fade_out_as_they_rise_once_it_is_lifted_onto_the_spatula()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1908);
+        var piece = Scenes.Find<Seafood>(includeInactive: true)!;
+        SteamChecks.FadesOut(game, piece.ripeVFX!, () => piece.ChangeState(Seafood.State.InSpoon));
     }
 
     [Fact]

@@ -332,8 +332,9 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
             Type = scallop ? Seafood.SeafoodType.Scallop : Seafood.SeafoodType.Shirmp,
             fryFlip = fry,
             square = square,
-            ripeVFX = Burst(ParticlePresets.Bubbles(0.5f), parent: node),
-            sparkVFX = node.Add(new PlayVFX { vfx = Burst(ParticlePresets.Sparkle(0.5f), parent: node), audioClip = Sounds.Ting }),
+            // Sizzling and sparkling, it is lifted out onto the spatula.
+            ripeVFX = CarriedBurst(ParticlePresets.Bubbles(0.5f), parent: node),
+            sparkVFX = node.Add(new PlayVFX { vfx = CarriedBurst(ParticlePresets.Sparkle(0.5f), parent: node), audioClip = Sounds.Ting }),
             clickClip = Sounds.Pick,
             takeClip = Sounds.Sizzle,
             isBackWhenDrop = true,

@@ -80,7 +80,8 @@ public sealed class Seafood : ItemMovingBase
                 break;
             case State.InSpoon:
                 fryFlip.OnDespawn();
-                ripeVFX?.Stop(clear: true);
+                // Out of the oil, its bubbles fade as they rise.
+                ripeVFX?.Stop();
                 break;
             case State.InPlate:
                 OnDoneEvent.Invoke(this);
