@@ -7,9 +7,13 @@ public sealed class SameTreeController : TreeItemController
 
     public bool IsNearToOtherTree() => otherTree is not null && SortDrag.Within(Node, otherTree, dropDistance);
 
+    private bool IsTakenByOtherTree(Node place) =>
+        otherTree?.Get<SameTreeController>() is { IsDone: true } other && SortDrag.Within(other.Node, place, 0.1f);
+
     protected override void CheckItemPlacement()
     {
-        var place = placeholders.FirstOrDefault(place => SortDrag.Within(Node, place, dropDistance));
+        // Never the spot where the other tree stands, which the reach may take in.
+        var place = placeholders.FirstOrDefault(place => IsInReach(place) && !IsTakenByOtherTree(place));
         if (place is null || IsNearToOtherTree())
             Refuse();
         else

@@ -76,13 +76,28 @@ public class TreeItemController : PimEventTriggerBehaviour
 
     protected virtual void CheckItemPlacement()
     {
-        var place = placeholders.FirstOrDefault(place => SortDrag.Within(Node, place, dropDistance));
+        var place = placeholders.FirstOrDefault(IsInReach);
         if (place is null || firstCorrectItem is { IsDone: false })
         {
             Refuse();
             return;
         }
         Accept(place, 0.2f, 0.2f);
+    }
+
+    /// <summary>
+    /// Within <see cref="dropDistance"/> of the place, or with its middle within half its own drawn width and height of it:
+    /// a tall tree or the long planter let go mostly over its place is plainly set there.
+    /// </summary>
+    protected bool IsInReach(Node place)
+    {
+        if (SortDrag.Within(Node, place, dropDistance))
+            return true;
+        var (off, half) = (Node.XY - place.XY, sprite.LocalBounds.Rect.Size * sizeInit.XY / 2);
+        if (!(half.X > 0 && half.Y > 0))
+            return false;
+        var (x, y) = (off.X / half.X, off.Y / half.Y);
+        return x * x + y * y < 1;
     }
 
     protected void Accept(Node place, float moveTime, float scaleTime)
