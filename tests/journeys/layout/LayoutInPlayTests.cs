@@ -30,6 +30,7 @@ public class LayoutInPlayTests
     [InlineData(Carry.ToPlaceInHudBand, new[] { "apple", "nest" }, new[] { LayoutRule.UnderHud, LayoutRule.UnderHud })]
     [InlineData(Carry.BoxPastTheEdge, new string[0], new LayoutRule[0])]
     [InlineData(Carry.PicturePastTheEdge, new[] { "lopsided" }, new[] { LayoutRule.CutByEdge })]
+    [InlineData(Carry.BoxIntoHudBand, new string[0], new LayoutRule[0])]
     public void A_carried_piece_stays_on_the_screen_and_is_let_go_clear_of_the_HUD_as_is_where_it_is_brought(
         Carry carry, string[] things, LayoutRule[] rules)
     {
@@ -59,15 +60,15 @@ public class LayoutInPlayTests
     }
 
     [Theory]
-    [InlineData(Shown.Inside, 0)]
-    [InlineData(Shown.SwayingInside, 0)]
-    [InlineData(Shown.CutShort, 1)]
-    public void A_bubble_hidden_again_before_it_was_ever_judged_is_counted(Shown shown, int neverJudged)
+    [InlineData(Shown.Inside, 1, 0)]
+    [InlineData(Shown.SwayingInside, 1, 0)]
+    [InlineData(Shown.CutShort, 0, 1)]
+    public void A_bubble_hidden_again_before_it_was_ever_judged_is_counted(Shown shown, int judged, int neverJudged)
     {
-        var (failures, counted) = WatchedAndCounted(typeof(BubbleScene), (int)shown);
+        var (failures, bubbles) = WatchedAndCounted(typeof(BubbleScene), (int)shown);
 
         Assert.Empty(failures);
-        Assert.Equal(neverJudged, counted);
+        Assert.Equal((judged, neverJudged), bubbles);
     }
 
     [Theory]
@@ -94,7 +95,7 @@ public class LayoutInPlayTests
     private static List<LayoutFailure> Watched(Type scene, int variant, IReadOnlyDictionary<int, (LayoutRule, string)[]>? stillAstray = null) =>
         WatchedAndCounted(scene, variant, stillAstray).Failures;
 
-    private static (List<LayoutFailure> Failures, int BubblesNeverJudged) WatchedAndCounted(
+    private static (List<LayoutFailure> Failures, (int Judged, int NeverJudged) Bubbles) WatchedAndCounted(
         Type scene, int variant, IReadOnlyDictionary<int, (LayoutRule, string)[]>? stillAstray = null)
     {
         var level = Fixture(scene, variant);
@@ -107,7 +108,7 @@ public class LayoutInPlayTests
         Sweep.Solve(game, level);
         watch.RunToTheCard();
         Assert.True(watch.SawTheWin);
-        return (found, watch.BubblesNeverJudged);
+        return (found, (watch.BubblesJudged, watch.BubblesNeverJudged));
     }
 
     private static LevelEntry Fixture(Type scene, int variant) => new(94, "Layout in play", scene) { Variant = variant, Folder = "fixtures/layout" };
@@ -253,7 +254,7 @@ public class LayoutInPlayTests
         }
     }
 
-    public enum Carry { Inside, AlongTheEdge, IntoHudBand, ToPlaceInHudBand, BoxPastTheEdge, PicturePastTheEdge }
+    public enum Carry { Inside, AlongTheEdge, IntoHudBand, ToPlaceInHudBand, BoxPastTheEdge, PicturePastTheEdge, BoxIntoHudBand }
 
     /// <summary>
     /// An apple that follows the finger, the way that it is carried by, and a nest where it goes, or a point in the HUD's
@@ -269,35 +270,47 @@ public class LayoutInPlayTests
             // off the screen and most of what it shows is not; past the left edge, less than half its box and most of
             // what it shows.
             var lopsided = carry is Carry.BoxPastTheEdge or Carry.PicturePastTheEdge;
-            Touchable(lopsided ? "lopsided" : "food/apple", at: (0, -1)).With(new FollowsFinger());
+            // A peg whose picture is a disc at the foot of a tall clear box, which its collider fills: let go with the box's
+            // top in the HUD's band, the disc is well below it.
+            if (carry == Carry.BoxIntoHudBand)
+                Sprite("peg", at: (0, -1)).With(new BoxShape { Size = (1, 3) }).With(new FollowsFinger { GoesHome = true });
+            else
+                Touchable(lopsided ? "lopsided" : "food/apple", at: (0, -1)).With(new FollowsFinger());
             // Into the corner, the apple is mostly off the screen; beside it, only a little.
             Group("way", carry switch { Carry.AlongTheEdge => (2.75f, -4.95f), Carry.BoxPastTheEdge => (2.1f, -1), Carry.PicturePastTheEdge => (-1.4f, -1), _ => (2.5f, -1) });
             if (lopsided)
                 Group("grip", (carry == Carry.BoxPastTheEdge ? -1 : 1.3f, -1));
             // A place without a picture of its own, where the rules look for the apple.
             Group("nest", carry == Carry.ToPlaceInHudBand ? (1.9f, 4.2f) : (0, -3));
-            if (carry == Carry.IntoHudBand)
-                Group("drop-point", (0, 4.3f));
+            if (carry is Carry.IntoHudBand or Carry.BoxIntoHudBand)
+                Group("drop-point", (0, carry == Carry.IntoHudBand ? 4.3f : 2.7f));
             Root.Add(new LevelBase());
         }
     }
 
     private sealed class FollowsFinger : Component
     {
-        private Vec2 grip;
+        /// <summary>Back to where it started as it is let go, as a tool does.</summary>
+        public bool GoesHome { get; init; }
+        private Vec2 grip, home;
 
-        protected override void OnPointerPressed() => grip = Node.XY - BrantleUtility.GetPointerWorldPosition().XY;
+        protected override void OnPointerPressed() => (grip, home) = (Node.XY - BrantleUtility.GetPointerWorldPosition().XY, Node.XY);
 
         protected override void OnPointerDragged() => Node.XY = BrantleUtility.GetPointerWorldPosition().XY + grip;
 
-        protected override void OnPointerReleased() => Scenes.Find<LevelBase>()!.WinGame();
+        protected override void OnPointerReleased()
+        {
+            if (GoesHome)
+                Node.XY = home;
+            Scenes.Find<LevelBase>()!.WinGame();
+        }
     }
 
     private sealed class CarrySolution : Solution<CarryScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level)
         {
-            var apple = Scenes.FindNode("lopsided") ?? Named("apple");
+            var apple = Scenes.FindNode("lopsided") ?? Scenes.FindNode("peg") ?? Named("apple");
             hand.Press(Scenes.FindNode("grip") is { } grip ? grip.Position : apple);
             hand.MoveTo(Named("way").Position);
             if (Scenes.FindNode("drop-point") is { } point)

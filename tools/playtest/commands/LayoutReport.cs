@@ -6,25 +6,26 @@ internal static class LayoutReport
     public static int Run(IReadOnlyList<LevelEntry> levels, int seed)
     {
         List<LayoutFailure> all = [];
-        var (stopped, unjudged, escaping) = (0, 0, 0);
+        var (stopped, shown, unjudged, escaping) = (0, 0, 0, 0);
         foreach (var level in levels)
         {
-            var (found, solved, neverJudged) = Look(level, seed);
+            var (found, solved, (judged, neverJudged)) = Look(level, seed);
             if (!solved)
                 stopped++;
             foreach (var failure in found)
                 Console.WriteLine(failure);
             all.AddRange(found);
+            shown += judged + neverJudged;
             // What the check never saw it cannot fail: a level whose bubbles all escape it shows here.
             if (neverJudged > 0)
             {
-                Console.WriteLine($"{level.Number} {level.Title}: {neverJudged} reaction bubble showings never judged");
+                Console.WriteLine($"{level.Number} {level.Title}: {neverJudged} of {judged + neverJudged} reaction bubble showings never judged");
                 (unjudged, escaping) = (unjudged + neverJudged, escaping + 1);
             }
         }
 
         Console.WriteLine($"{all.Count} failures in {all.DistinctBy(failure => failure.Level).Count()} of {levels.Count} levels");
-        Console.WriteLine($"{unjudged} reaction bubble showings never judged, in {escaping} levels");
+        Console.WriteLine($"{unjudged} of {shown} reaction bubble showings never judged, in {escaping} levels");
         // The hints after a stopped solution were never looked at, so such a level has not passed.
         if (stopped > 0)
             Console.WriteLine($"{stopped} levels whose solution stopped before their last hint");
@@ -37,7 +38,7 @@ internal static class LayoutReport
         return all.Count == 0 && stopped == 0 ? 0 : 1;
     }
 
-    private static (List<LayoutFailure> Found, bool Solved, int NeverJudged) Look(LevelEntry level, int seed)
+    private static (List<LayoutFailure> Found, bool Solved, (int Judged, int NeverJudged) Bubbles) Look(LevelEntry level, int seed)
     {
         using var game = new GameSession(seed);
         game.Open(level);
@@ -49,13 +50,13 @@ internal static class LayoutReport
         {
             Sweep.Solve(game, level);
             watch.RunToTheCard();
-            return (found, true, watch.BubblesNeverJudged);
+            return (found, true, (watch.BubblesJudged, watch.BubblesNeverJudged));
         }
         // A solution that throws stops only its own level, as in the sweep, so the rest are still looked at.
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             Console.WriteLine($"{level.Number} {level.Title}: its solution stopped: {error.Message}");
-            return (found, false, watch.BubblesNeverJudged);
+            return (found, false, (watch.BubblesJudged, watch.BubblesNeverJudged));
         }
     }
 }

@@ -161,7 +161,8 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             if (Shown(picture) is not { } shown)
                 continue;
             var local = picture.LocalBounds.Rect;
-            // Each sample stands for an equal share of the picture's area on the screen, and reaches half a step round it.
+            // Each sample stands for an equal share of the picture's area on the screen, and reaches half a step round it,
+            // within the picture.
             var (weight, reach) = (shown.Width * shown.Height / (DrawnSamples * DrawnSamples), shown.Size / DrawnSamples / 2);
             for (var i = 0; i < DrawnSamples; i++)
             {
@@ -176,7 +177,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
                     all += weight;
                     if (!Screen.Rect.Contains(at))
                         off += weight;
-                    var sample = Rect.FromCorners(at - reach, at + reach);
+                    var sample = Rect.FromCorners(Vec2.Max(at - reach, shown.Min), Vec2.Min(at + reach, shown.Max));
                     drawn = drawn?.Union(sample) ?? sample;
                 }
             }

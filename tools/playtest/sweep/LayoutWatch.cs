@@ -74,6 +74,9 @@ public sealed class LayoutWatch : IDisposable
     /// <summary>Showings of reaction bubbles that ended, or were still on as the win card opened, before any was judged.</summary>
     public int BubblesNeverJudged { get; private set; }
 
+    /// <summary>Showings of reaction bubbles judged by a rule, whether or not they broke it.</summary>
+    public int BubblesJudged { get; private set; }
+
     /// <summary>Whether the frame before the win card has been looked at.</summary>
     public bool SawTheWin => done;
 
@@ -235,6 +238,7 @@ public sealed class LayoutWatch : IDisposable
             if (showing.Full is null && showing.Grew && fullness > 0 && fullness == showing.Fullness)
             {
                 (showing.Full, showing.Stood) = (fullness, area);
+                BubblesJudged++;
                 Report(Look($"as it was fully shown {When()}").BubbleShown(bubble, area));
             }
             showing.Fullness = fullness;
@@ -247,7 +251,8 @@ public sealed class LayoutWatch : IDisposable
             showing.Stood = stands ? area : null;
             if (stands)
             {
-                showing.Full ??= fullness;
+                if (showing.Full is null)
+                    (showing.Full, BubblesJudged) = (fullness, BubblesJudged + 1);
                 Report(Look($"as it stood shown {When()}").BubbleShown(bubble, area));
             }
         }
