@@ -104,6 +104,19 @@ public class PlaygroundJourneys
     }
 
     [Fact]
+    public void AGameOpensWithItsPauseButtonAndScoreShowing()
+    {
+        using var game = new GameSession();
+        OpenPlayground(game);
+        game.Hand.Click(Dash);
+        WaitForGame(game);
+        var overlay = Scenes.Find<UIInGamePetMinigame>()!;
+        Assert.Equal(
+            (true, true, Vec3.One),
+            (overlay._buttonPause.IsShown, overlay._zoneScores.IsShown, overlay._buttonPause.mainFrameTransform.Node.LocalScale));
+    }
+
+    [Fact]
     public void PausingHoldsTheRunAndGivingUpEndsItWithABonusOnOffer()
     {
         using var game = new GameSession();

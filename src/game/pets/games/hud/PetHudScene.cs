@@ -30,6 +30,8 @@ internal static class PetHudScene
         canvas.Node.Add(new UIInGamePetMinigame
         {
             _buttonPause = canvas.AddHudButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140), answersBack: true),
+            // As the game opens, not a second later: the opening frame would show a game with no way to pause it.
+            _delayShowPause = 0,
             _zoneScores = zone.Node.Add(new UIButtonInGame { mainFrameTransform = zone }),
             _textScore = score,
             _textBestScore = best,
