@@ -31,6 +31,46 @@ public class BookcaseTests
         Assert.Equal(flowers.placeHolder.XY, flowers.Node.XY);
     }
 
+    /// <summary>
+    /// A thing let go over another's place, or just beside its own, lies there tilted and could pass for put away: it is
+    /// refused aloud. One put down out on the rug, or only touched where it lies, is only put down.
+    /// </summary>
+    [Fact]
+    public void A_thing_let_go_over_a_place_that_does_not_take_it_says_so()
+    {
+        using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
+        var things = level.items.Where(item => item is not BookItemController).ToDictionary(item => item.Node.Name);
+        var (car, vase) = (things["car"], things["vase"]);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        game.Hand.Drag(vase, to: vase.placeHolder, exact: true);
+        game.Run(0.3f);
+
+        game.Hand.Drag(car, to: vase.Node.XY + (0.05f, 0), exact: true);
+        game.Run(0.8f);
+        Assert.False(car.IsCorrect);
+        Assert.Equal(1, refusals);
+
+        game.Hand.Drag(car, to: car.placeHolder.XY - (0, 1.6f * car.dropDistance), exact: true);
+        game.Run(0.8f);
+        Assert.False(car.IsCorrect);
+        Assert.Equal(2, refusals);
+
+        game.Hand.Press(car);
+        game.Hand.Release();
+        game.Run(0.8f);
+        Assert.Equal(2, refusals);
+
+        game.Hand.Drag(car, to: (0, -2.8f), exact: true);
+        game.Run(0.8f);
+        Assert.Equal(2, refusals);
+
+        game.Hand.Drag(car, to: car.placeHolder, exact: true);
+        game.Run(0.8f);
+        Assert.True(car.IsCorrect);
+        Assert.Equal(2, refusals);
+    }
+
     [Fact]
     public void A_fingertips_press_just_beside_a_thing_standing_on_a_shelf_takes_it_up_again()
     {

@@ -26,8 +26,12 @@ public class QuorrelItemLevelSortTable : SnapDragItem
     public int minLayer = 1;
     public bool IsBlock;
 
+    /// <summary>How far, in world units, it must be carried for a refusal: a mere touch is not a try.</summary>
+    private const float MovedFar = 0.3f;
+
     protected int layerMask;
     private bool isCorrect;
+    private Vec2 pickedAt;
 
     public virtual bool IsCorrect { get => isCorrect; set => isCorrect = value; }
 
@@ -47,6 +51,7 @@ public class QuorrelItemLevelSortTable : SnapDragItem
         if (IsBlock)
             return;
         Answer(pickSfx);
+        pickedAt = Node.XY;
         Grip(offsetVector);
         var corner = Camera.Main.View.Max;
         var goal = GetMouseWorldPos() + mOffset;
@@ -85,7 +90,12 @@ public class QuorrelItemLevelSortTable : SnapDragItem
         }
         spriteRenderer.SortingOrder = MaxLayer;
         if (GetShelf() is not { } shelf || IsOverLap())
-            Tilt();
+        {
+            var tilt = Tilt();
+            // Tilted over a place or just beside its own, it could pass for put away: it says it was not taken.
+            if (Vec2.Distance(Node.XY, pickedAt) > MovedFar && IsBesideAPlace())
+                Refusal.Play(Node, tilt);
+        }
         else
         {
             AudioManager.PlaySFX(placeSfx);
@@ -118,7 +128,11 @@ public class QuorrelItemLevelSortTable : SnapDragItem
 
     public Collider2D Get2DCollider() => coll2D;
 
-    protected void Tilt() => Node.RotateTo(Rng.Range(-35, 35), SettleTime);
+    protected Tween Tilt() => Node.RotateTo(Rng.Range(-35, 35), SettleTime);
+
+    /// <summary>Within twice the reach of a thing's place, its own or another's.</summary>
+    private bool IsBesideAPlace() => Scenes.All<QuorrelItemLevelSortTable>()
+        .Any(item => item is not BookItemController && IsWithin(item.placeHolder, 2 * item.dropDistance));
 
     protected override void OnFirstFrame()
     {
