@@ -95,7 +95,7 @@ public sealed class SashimiScene : LevelScene
         hint.LocalScale = Vec3.All(1 / HandScale);
         // Out of the open water past the bow and back in past the stern, the way the fish go, so that it reads as a leap
         // from the sea and not as a throw from the crate into the pail.
-        var leap = BezierPath.Through([(-2.6f, SeaY - 0.15f), (-1.3f, 2.1f), (1.3f, 2.1f), (2.6f, SeaY - 0.15f)]);
+        var leap = BezierPath.Through([(-2.4f, SeaY - 0.15f), (-1.3f, 2.1f), (1.3f, 2.1f), (2.4f, SeaY - 0.15f)]);
         List<Vec3> points = [.. leap.Points];
         var (end, along) = (points[^1].XY, (points[^1] - points[^4]).XY.Normalized);
         var (left, right) = ArrowWings(end, along, 0.3f, 0.22f);
