@@ -9,8 +9,12 @@ public static class SmoothGestures
 
     extension(Hand hand)
     {
-        public void Smooth(PeelHandle piece, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "")
+        /// <param name="hint">Marks a hint on the first stroke, a little way along, so that its picture shows the finger drawing
+        /// the flap back.</param>
+        public void Smooth(
+            PeelHandle piece, Func<bool> until, bool hint = false, [CallerArgumentExpression(nameof(until))] string what = "")
         {
+            var marked = !hint;
             hand.WaitUntil(() => piece.CanBePeeled && piece.meshFold.Shape is not null, 20, $"{piece} can be smoothed");
             hand.Repeat(() =>
             {
@@ -20,7 +24,14 @@ public static class SmoothGestures
                 var edge = fold.Flap.OrderBy(corner => Vec2.Dot(corner, fold.Pull)).Take(2).Aggregate((a, b) => (a + b) / 2);
                 hand.Press(Aim.OnScreen(OnScreen(sheet, fold.Mirror(edge + fold.Pull * 0.08f))));
                 for (var step = 0; step < 40 && piece.IsDragging && !until(); step++)
+                {
                     hand.Nudge(Aim.OnScreen(hand.Position + back * Speed / GameTime.TargetFrameRate), Speed);
+                    if (!marked && step == 8)
+                    {
+                        hand.MarkHint();
+                        marked = true;
+                    }
+                }
                 hand.Release();
             }, until, 20, what);
         }
