@@ -162,6 +162,9 @@ public sealed class BurntPanScene : SlotScene
         var copy = Sprite("tools/spoon", angle: -90, order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(tools.Spoon1.Node.LocalScale.X / guide.Node.LocalScale.X);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(tools.Spoon1.Node, grip);
+        // The note on the wall is for later: a dashed arrow from the spoon to the burnt bits tells the first job at a glance.
+        var way = pan.Bits[0].Node.Position.XY - grip.Position.XY;
+        HandArrow(guide, way.Normalized * 0.8f, way - way.Normalized * 0.35f, carrying: copy.Node);
     }
 
     private sealed record PanParts(
