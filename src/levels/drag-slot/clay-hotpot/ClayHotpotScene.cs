@@ -14,16 +14,16 @@ public sealed class ClayHotpotScene : HotpotsScene
     protected override void Build()
     {
         Stage("dining");
-        // The table is laid round the plates' places: a striped runner under the sauce and tea at the front, a bowl of rice
+        // The table is laid round the plates' places: a striped runner under the dumplings and tea at the front, a bowl of rice
         // and a dish of pickles between the burner and the right plate.
-        // The runner, the sauce, the tea and the chopsticks stand whole on the table, clear of its foot and the screen's sides.
+        // The runner, the dumplings, the tea and the chopsticks stand whole on the table, clear of its foot and the screen's sides.
         Decor("table-mat", (-1.18f, -4.3f, 0.2f), scale: 0.9f);
         Shadow((0.5f, -2.78f), width: 0.9f);
         Decor("rice", (0.5f, -2.45f), scale: 0.78f);
         Shadow((1.98f, -2.78f), width: 0.95f);
         Decor("pickles", (1.98f, -2.48f), scale: 0.8f);
         Shadow((-1.78f, -4.66f), width: 1.3f);
-        Decor("sauce", (-1.78f, -4.3f), scale: 0.65f);
+        Decor("dumplings", (-1.78f, -4.3f), scale: 0.65f);
         Shadow((-0.64f, -4.7f), width: 1.05f);
         Decor("teacup", (-0.64f, -4.25f), scale: 0.62f);
         Shadow((2.05f, -2.05f), width: 0.8f);
