@@ -27,7 +27,7 @@ public static partial class Rooms
     public const string SnowyYard = "room-snowy-yard/day", SnowyYardNight = "room-snowy-yard/night",
         SnowyYardFestive = "room-snowy-yard/festive";
 
-    /// <summary>A striped wall with bunting, fairy lights and balloons, over a spotted tablecloth.</summary>
+    /// <summary>A striped wall with a window, bunting and balloons, over a spotted tablecloth.</summary>
     public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening";
 
     /// <summary>
