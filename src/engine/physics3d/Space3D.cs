@@ -30,6 +30,20 @@ internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFil
 
     public override void OnStopped() => solver?.Dispose();
 
+    /// <summary>
+    /// Lets the solver go once a scene has gone and left it nothing to serve: it holds some MB of buffers for bodies and
+    /// contacts, which the home and the levels that have no 3D bodies would else keep after the first that had.
+    /// </summary>
+    public override void OnSceneUnloaded(Scene scene)
+    {
+        base.OnSceneUnloaded(scene);
+        if (solver is not null && Bodies.Count == 0 && Colliders.Count == 0)
+        {
+            solver.Dispose();
+            solver = null;
+        }
+    }
+
     public void MirrorCollidersOf(Body3D body)
     {
         foreach (var collider in Colliders)

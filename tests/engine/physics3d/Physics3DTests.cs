@@ -137,5 +137,37 @@ public class Physics3DTests
         Near(Vec3.Up, box.Node.Up, 0.1f);
     }
 
+    // The solver's buffers for bodies and contacts are some MB; a scene after the last with 3D bodies must not keep them.
+    [Fact]
+    public void The_solver_goes_with_the_last_scene_that_had_bodies_and_a_new_one_serves_the_next()
+    {
+        using var world = new TestWorld();
+        Scenes.Register("dice", () =>
+        {
+            Ground();
+            At((0, 4, 0), new BoxShape3D()).Node.Add<Body3D>();
+        });
+        Scenes.Register("board", () => _ = new Node("board"));
+        Scenes.Register("ball", () => At((0, 2, 0), new SphereShape3D(), "ball").Node.Add<Body3D>());
+
+        Scenes.Load("dice");
+        Scenes.Load("ball", LoadMode.Additive);
+        world.Run(0.5f);
+        var first = World.Get<Space3D>().Solver;
+        Scenes.Unload(Scenes.FindLoaded("dice")!);
+        world.Step();
+        Assert.Same(first, World.Get<Space3D>().Solver);
+
+        Scenes.Load("board");
+        world.Step();
+        Assert.NotSame(first, World.Get<Space3D>().Solver);
+
+        Scenes.Load("dice");
+        world.Step();
+        var die = Scenes.Find<Body3D>()!;
+        world.RunUntil(() => die.IsAsleep);
+        Near((0, 0.5f, 0), die.Position, 0.1f);
+    }
+
     private static BoxShape3D Ground() => At((0, -0.5f, 0), new BoxShape3D { Size = (60, 1, 60) }, "ground");
 }
