@@ -6,10 +6,11 @@ namespace Quorrel.Journeys;
 public class FamilyCodeTests
 {
     // The wardrobe's rules hold their instance slot, which hears of every scene that closes; the kitchen pictures keep their
-    // layer count in the world.
+    // layer count in the world; the butterfly picture reads its pieces from JSON, whose library keeps what it learnt of them.
     [Theory]
     [InlineData(295)]
     [InlineData(3012)]
+    [InlineData(1544)]
     public void A_familys_code_is_let_go_once_its_level_has_ended_and_the_home_shows(int number)
     {
         using var game = new GameSession();

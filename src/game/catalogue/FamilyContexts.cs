@@ -1,5 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Quorrel.Game;
 
@@ -14,6 +16,12 @@ public static class FamilyContexts
     private const string Solutions = ".Tests";
 
     private static readonly Dictionary<string, Family> Live = [];
+
+    // The JSON library's own way to forget classes, which it offers for code changed while running.
+    private static readonly Lazy<MethodInfo?> JsonCacheClearing = new(() => typeof(JsonSerializer).Assembly
+        .GetCustomAttributes<MetadataUpdateHandlerAttribute>()
+        .Select(handler => handler.HandlerType.GetMethod("ClearCache", BindingFlags.Public | BindingFlags.Static, [typeof(Type[])]))
+        .FirstOrDefault(method => method is not null));
 
     public static Type TypeOf(string assembly, string name) => Load(assembly).GetType(name, throwOnError: true)!;
 
@@ -48,12 +56,20 @@ public static class FamilyContexts
             foreach (var context in unused)
                 Live.Remove(context.Name!);
         }
+        if (unused.Count > 0)
+            ForgetInJson();
         foreach (var context in unused)
         {
             World.Forget(type => Belongs(type, context));
             context.Unload();
         }
     }
+
+    // The JSON library keeps what it worked out for reading each class, the family's own among them, in a cache of the whole
+    // process that forgets an entry only when it next reads something after the entry's second is up; until then the
+    // family's code stays, for as long as dozens of levels. Told of no classes in particular, it empties the whole cache,
+    // which it fills again as it reads a class for the first time.
+    private static void ForgetInJson() => JsonCacheClearing.Value?.Invoke(null, [null]);
 
     private static AssemblyLoadContext? ContextOf(Component component) => AssemblyLoadContext.GetLoadContext(component.GetType().Assembly);
 
