@@ -25,7 +25,7 @@ public sealed class BlackboardScene : SlotScene
         Shadow((0, -3.55f), width: 5.8f * BoardScale);
         Decor("books", (-1.45f, -4.3f));
         Decor("apple", (2.2f, -4.35f));
-        Onlooker((0.9f, -4.95f), scale: 0.62f);
+        Onlooker((0.9f, -4.8f), scale: 0.58f);
 
         var model = Group("writing", parent: board.Node);
         var counters = Writing.Select(line =>
