@@ -38,14 +38,14 @@ public sealed class BeachHamperScene : PackingScene
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
         Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
-        Pack("passport", at: (1.02f, -3.7f), place: (1.1f, -0.02f), paper);
-        Pack("camera", at: (-1.53f, -3.65f), place: (-1.6f, -0.15f), tech);
+        Pack("passport", at: (0.9f, -3.7f), place: (1.1f, -0.02f), paper);
+        Pack("camera", at: (-1.58f, -3.65f), place: (-1.6f, -0.15f), tech);
         Pack("phone", at: (2.78f, -3.7f), place: (1.27f, 1.25f), tech);
-        Pack("sunglasses", at: (-0.15f, -3.7f), place: (-0.15f, 0.02f), tech);
+        Pack("sunglasses", at: (-0.2f, -3.7f), place: (-0.15f, 0.02f), tech);
 
-        // The hand takes the hat by its lower rim, in the gap between the passport and the phone, wholly in view and
-        // covering neither.
-        ShowMove(hat.Node.AddChild("grip", (-0.05f, -0.68f)), hatPlace.Node);
+        // The hand takes the hat by the left of its lower rim, in the gap between the passport and the phone, wholly in view
+        // and covering neither.
+        ShowMove(hat.Node.AddChild("grip", (-0.36f, -0.6f)), hatPlace.Node);
 
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
