@@ -331,14 +331,15 @@ public sealed class VegetableBeltScene : LevelScene
     {
         var towel = Flat("towel", (4.3f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
         towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (4.2f, -1.6f, 2.25f), order: -3);
+        // The bowl small and in front of the board's right end, so that it stands on the worktop beside the board, not on it.
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.33f, 0.01f), (0.51f, 0.2f), (0.56f, 0.34f), (0, 0.34f)]), "#8EC9EA", (4.45f, -1.6f, 2.6f), order: -3);
         var small = new Mesh
         {
-            Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.34f)],
+            Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.22f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((4f, -0.95f, 2.15f), 20), ((4.4f, -0.92f, 2.4f), -40), ((4.15f, -0.85f, 2.5f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((4.32f, -1.18f, 2.54f), 20), ((4.58f, -1.16f, 2.70f), -40), ((4.42f, -1.11f, 2.76f), 75) })
         {
             var spare = Solid("spare", small, stage.Skin, at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
