@@ -12,6 +12,14 @@ public sealed class MilkTeaScene : LevelScene
 
     private const float FistScale = 0.55f;
 
+    /// <summary>
+    /// The glove's cuff rim from its grip, and how far the sleeve is drawn out to run off the screen's side and narrowed
+    /// to the cuff.
+    /// </summary>
+    private static readonly Vec2 CuffRim = (1.06f, -0.53f);
+
+    private const float SleeveStretch = 1.8f, SleeveWidth = 0.8f;
+
     protected override void Build()
     {
         Room(Rooms.KitchenLemon);
@@ -32,9 +40,12 @@ public sealed class MilkTeaScene : LevelScene
         var hand = Group("hand", at: (CupX, 1.6f));
         // The straw shows above the fist as well as below it, so it reads as a tube held round its middle and not as a blade.
         var straw = Sprite("straw", at: (0, -0.65f), order: 4, parent: hand).Node;
-        // A glove alone holds the straw, its cuff ending it, so nothing runs off the screen's side. It is drawn at about half its
-        // picture's size, a hand round a straw rather than a fist nearly as wide as the cup.
+        // A gloved fist holds the straw, drawn at about half its picture's size, a hand round a straw rather than a fist
+        // nearly as wide as the cup. Its sleeve runs from the cuff down off the screen's side, so it reads as someone's hand
+        // and not as a yellow claw on its own.
         Sprite("hands/glove-fist", at: (0, -0.62f), scale: FistScale, order: 6, parent: hand);
+        var sleeve = Sprite("hands/sleeve", at: (0, -0.62f) + CuffRim * FistScale, scale: FistScale, angle: -38, order: 5, parent: hand).Node;
+        sleeve.LocalScale = (SleeveStretch * FistScale, SleeveWidth * FistScale, 1);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,
@@ -58,8 +69,10 @@ public sealed class MilkTeaScene : LevelScene
             hand = poker,
             lit = lit,
         });
-        // The moment to tap is while the arrow points at the green band; the finger taps high on the cup, clear of the pearls.
-        var tapAt = Point(0.15f, 0.75f, cup);
-        ShowTaps(() => level.CanPoke() ? [tapAt] : []);
+        // The finger rests on the cup from the start, high and clear of the pearls, and presses only while the arrow points
+        // at the green band, so the opening shows both what to tap and when. A tap too soon only bounces the straw off, so
+        // the hand stays for the next try.
+        var guide = ShowMove(Point(0.15f, 0.75f, cup));
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (level.CanPoke, true);
     }
 }
