@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 public class BirdWireTests
 {
     [Fact]
-    public void The_birds_wait_a_second_fly_three_out_of_reach_and_perch_idle_with_the_hand_on_the_smallest_at_once()
+    public void The_birds_wait_a_second_fly_three_out_of_reach_and_perch_idle_with_the_hand_on_the_smallest_throughout()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
         var starts = level.birds.Select(bird => bird.Node.XY).ToArray();
@@ -14,6 +14,12 @@ public class BirdWireTests
             Assert.False(bird.coll.Enabled);
             Assert.Equal(bird.flyAnim, bird.skeBird.ClipName);
         });
+        // The opening already shows the move, from where the smallest bird will perch.
+        RunTo(game, 0.1f);
+        var opening = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(opening.Get<SpriteRenderer>().Alpha > 0, "No hand shows the move to come while the birds fly in.");
+        var nearest = level.birds.MinBy(bird => MathF.Abs(bird.posObject.X - opening.X))!;
+        Assert.True(nearest == level.birds[0], $"The hand is at {opening.XY}, over the perch at {nearest.posObject.XY}, not the smallest's.");
 
         RunTo(game, 0.95f);
         Assert.Equal(starts, level.birds.Select(bird => bird.Node.XY));
@@ -24,7 +30,6 @@ public class BirdWireTests
             Assert.False(bird.coll.Enabled);
             Assert.NotEqual(bird.posObject.XY, bird.Node.XY);
         });
-        Assert.All(Scenes.All<GuideHand>(), guide => Assert.Equal(0, guide.Node.Get<SpriteRenderer>().Alpha));
 
         RunTo(game, 4.05f);
         Assert.All(level.birds, bird =>
@@ -37,8 +42,10 @@ public class BirdWireTests
         });
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
         Assert.True(guide.Get<SpriteRenderer>().Alpha > 0, "No hand shows the first move once the birds perch.");
-        var belly = level.birds[0].Node.FindChild("belly")!.XY;
-        Assert.True(Vec2.Distance(guide.XY, belly) < 0.05f, $"The hand is at {guide.XY}, the smallest bird's belly at {belly}.");
+        // On its way from the smallest bird's belly to the wire's end.
+        var (belly, end) = (level.birds[0].Node.FindChild("belly")!.XY, level.birds.MinBy(bird => bird.Node.X)!.Node.X);
+        Assert.True(MathF.Abs(guide.Y - belly.Y) < 0.1f && guide.X >= end - 0.05f && guide.X <= belly.X + 0.05f,
+            $"The hand is at {guide.XY}, off the way from the smallest bird's belly at {belly} to the wire's end at {end}.");
     }
 
     [Fact]

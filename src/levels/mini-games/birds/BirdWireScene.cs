@@ -53,22 +53,32 @@ public sealed class BirdWireScene : PlacingScene
             bird.OnDrag.Add(() => level.SwapBird22(bird.bird22));
             bird.OnEndDrag.Add(() => level.EndSwap(bird.bird22));
         }
-        // A touch while the birds fly in leaves the hand to come, since no bird can be taken yet.
-        ShowMove(() => FirstMove(level)).WaitsToShow = true;
+        // While the birds fly in, the hand already drags the smallest's pale place to the wire's end, so the opening shows
+        // that the birds are to be moved and not only where they land; a touch then leaves it showing, since no bird can
+        // be taken yet.
+        var guide = ShowMove(() => FirstMove(level));
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => Perched(level), true);
     }
 
-    /// <summary>As soon as the birds have perched and can be touched, the smallest toward the end of the wire it is nearer.</summary>
-    private static Node[] FirstMove(NewLvBirdSort22 level)
+    private static bool Perched(NewLvBirdSort22 level) => level.birds.All(bird => bird.coll.Enabled);
+
+    /// <summary>The smallest toward the end of the wire it is nearer: its pale place while the birds fly in, then the bird.</summary>
+    private Node[] FirstMove(NewLvBirdSort22 level)
     {
         var smallest = level.birds[0];
-        if (level.birds.Any(bird => !bird.coll.Enabled))
+        var end = level.birds.MinBy(bird => bird.posObject.X)!;
+        if (end == smallest)
             return [];
-        var end = level.birds.MinBy(bird => bird.Node.X)!;
+        if (!Perched(level))
+            return [landings[smallest], landings[end]];
         // By the belly, below the body's middle, so the finger takes the bird itself and its face shows above it.
-        return end == smallest ? [] : [Belly(smallest), Belly(end)];
+        return [Belly(smallest), Belly(end)];
 
         static Node Belly(Bird22 bird) => bird.Node.FindChild("belly")!;
     }
+
+    /// <summary>Where each bird's belly will be once it perches, for the hand to show the move before it lands.</summary>
+    private readonly Dictionary<Bird22, Node> landings = [];
 
     /// <summary>
     /// Dots from the bird's feet to its perch, under the birds and over the wire, and the bird's pale picture sitting on
@@ -77,6 +87,7 @@ public sealed class BirdWireScene : PlacingScene
     private void FlightTo(Bird22 bird, string colour, float size)
     {
         var dots = Group("flight", parent: Root);
+        landings[bird] = Point(bird.posObject.XY + (0, 0.7f * BirdRig.BodyHeight * size));
         // Body and folded wings as the bird sits, washed pale but not see-through, so that it reads as a bird's place on
         // the wire and not as a faint blob beside the live ones.
         var body = PaleCopy($"bird-{colour}", at: bird.posObject.XY.WithZ(0) + (0, BirdRig.BodyHeight * size, 0), scale: size, parent: dots);
