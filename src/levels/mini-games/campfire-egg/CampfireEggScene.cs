@@ -30,7 +30,7 @@ public sealed class CampfireEggScene : PlacingScene
     private static readonly Vec2 SandGlassAt = (-0.55f, -0.1f);
 
     private static readonly Color Warm = "#FFE3BC";
-    private static readonly Color WhiteInk = "#A3A1B5", YolkInk = "#D1AE4E";
+    private static readonly Color WhiteInk = "#DEDAE8", YolkInk = "#D1AE4E";
     private const float SeamScale = 0.92f;
 
     /// <summary>How much of each white piece's own outline shows in its print, so the five read apart on the dark pan.</summary>
