@@ -12,6 +12,8 @@ public sealed class SnowmanPairScene : SnowmanScene
     // Where the top hat's middle lies once it has fallen on the snow, and how far above the finger it is carried.
     private const float HatLies = 0.35f, HatLifted = 0.25f;
 
+    private const float CopySeen = 0.4f;
+
     protected override void Build()
     {
         Yard(Rooms.SnowyYard);
@@ -55,7 +57,8 @@ public sealed class SnowmanPairScene : SnowmanScene
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (Playing, true, true);
         var copy = Sprite("top-hat", order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        carried = guide.Node.Add(new CarriedPicture { Picture = copy });
+        // Faint, so that it reads as the hat's move to come and not as a second hat lying on the snow beside the one still worn.
+        carried = guide.Node.Add(new CarriedPicture { Picture = copy, Seen = CopySeen });
         // Nothing lies on the snow yet, so the copy shows all the way up, fading only as it meets the hat still on the head.
         var head = hat.placeholders[0];
         carried.Carry(Point(0, HatLifted, head), head);
