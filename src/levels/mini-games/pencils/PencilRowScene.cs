@@ -14,7 +14,7 @@ public sealed class PencilRowScene : PlacingScene
     {
         Room(Rooms.WorkshopEvening);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
-        Decor("note", at: Anchor("note"), scale: 0.8f, angle: 5);
+        Decor("note", at: Anchor("note"), scale: 0.72f, angle: 5);
         var stand = Anchor("stand");
         Shadow(stand + (0, -0.5f), width: 5.2f);
         Sprite("stand", at: stand, scale: StandScale, order: GhostOrder + 1);
