@@ -11,7 +11,7 @@ public sealed class WaterValveScene : LevelScene
     {
         Room(Rooms.Farm);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
-        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.6f, angle: -6);
+        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.5f, angle: -6);
 
         Shadow(Anchor("pipe-foot"), width: 1.1f);
         Shadow(Anchor("trough-foot"), width: 2.6f);
