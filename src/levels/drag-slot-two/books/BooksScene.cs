@@ -24,7 +24,8 @@ public sealed class BooksScene : SlotScene
         // A reading corner on the rug above the crate, where the capybara waits on its cushion for the books.
         Decor("floor-cushion", at: (-1.1f, -1.45f), scale: 0.8f);
         Onlooker(at: (-1.1f, -1.3f), scale: 0.55f, order: DecorOrder + 1);
-        Decor("tea-cup", at: (1.25f, -1.4f));
+        // The tea stands at the rug's right, clear of where the books lean out of the crate.
+        Decor("tea-cup", at: (2.1f, -1.15f));
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
