@@ -107,7 +107,6 @@ public sealed class ToothBrushingScene : LevelScene
     {
         var stand = Group("tube stand");
         var standIn = Sprite("brush", at: Anchor("brush").WithZ(-1), order: ToolOrder, parent: stand).Node;
-        Decor("tube-cap", at: Anchor("tube") + (-0.8f, -0.05f), angle: 8, parent: stand);
         var rig = new Rig(Sheet).Bone("root").Part("tube", "root", order: 1).Bone("paste", "root", at: (0, -0.02f), picture: "paste", order: 2)
             .Bone("rail", "root", at: (0, 1.86f), angle: -90).Part("tube-roll", "rail", order: 3, angle: 90)
             .Clips(new Clip("run", 1.2f).ScaleY("tube", 1, 0.45f, 0.45f).Scale("paste", 0, 0.7f, 0.7f).At(0, 1, 1.2f).Ease(Ease.Linear));
