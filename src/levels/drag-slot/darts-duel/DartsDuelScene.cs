@@ -17,9 +17,10 @@ public sealed class DartsDuelScene : DartScene
         (match._canvas, match._randomPointPart) = (canvas, true);
         match._flyingTextSpawner = Root.Add(new FlyingTextSpawner { _prefab = PointsLabel(), _spawnAmount = 2 });
 
-        var turn = match._turnScreenCanvasGroup = canvas.AddGroup("turn", Place.Center(0, 200, Screen.Width, 280));
-        turn.AddBox(Palette.Ink.WithAlpha(0.92f), Place.Fill()).BlocksPointer = false;
-        match._turnText = turn.AddLabel("", Place.Fill(30), Loud with { Size = 140, Outline = 0 });
+        // A plaque between the two slates, where the dart comes in, so that the board stays in sight while it is up.
+        var turn = match._turnScreenCanvasGroup = canvas.AddGroup("turn", Place.Bottom(0, 300, 350, 320));
+        turn.AddIcon(Picture("turn"), Place.Fill()).BlocksPointer = false;
+        match._turnText = turn.AddLabel("", Place.Fill(44), Loud with { Size = 110, Outline = 0 });
     }
 
     private PlayerData Scored(UiCanvas canvas, Color color, string side, float x)
