@@ -13,7 +13,7 @@ public sealed class DartsTourScene : DartScene
     private static readonly Stop[] Stops =
     [
         new("lawn", "archery", Palette.Violet, At: (0.7f, 0.7f)),
-        new("stall", "lollipop", Palette.Teal, At: (-0.85f, 1.6f)),
+        new("stall", "lollipop", Palette.Teal, At: (-0.6f, 1.6f)),
         new("garden", "sunflower", Palette.Red, At: (0, 1.4f), Swing: (0.55f, 0), Seconds: 6),
         new("beach", "balloon", Palette.Orange, At: (-0.45f, 1.1f), Swing: (0, 0.55f), Seconds: 5),
         new("night", "planet", Palette.Green, At: (0, 1.3f), Swing: (0.6f, 0.45f), Seconds: 6),
@@ -23,7 +23,8 @@ public sealed class DartsTourScene : DartScene
     {
         var stop = Stops[Variant];
         Range(stop.Backdrop);
-        Onlooker(at: (stop.At.X > 0 ? -1.85f : 1.85f, -3.9f), scale: 0.72f, parent: Far);
+        // On the left, clear of the waiting dart, whose flights lean to the right.
+        Onlooker(at: (-1.85f, -3.9f), scale: 0.72f, parent: Far);
         var board = RingBoard(stop.Board, stop.At);
         if (stop.Seconds > 0)
         {
