@@ -62,8 +62,9 @@ public sealed class GiftWindowScene : LevelScene
             minSpawn = Group("spawn-min", Anchor("spawn-min")),
             maxSpawn = Group("spawn-max", Anchor("spawn-max")),
         });
-        // Once the box has landed, not while it floats down: a hand on the empty rug would say nothing.
-        ShowMove(() => box.canSpawnItem ? [box.sprFront.Node] : []);
+        // On the box from the opening, lifted while it floats the last bit down and pressing once it has landed.
+        var hand = ShowMove(box.sprFront.Node);
+        (hand.PressesWhen, hand.OutlastsEarlyTouches) = (() => box.canSpawnItem, true);
     }
 
     /// <summary>The area over which a decoration let go goes to one of this furniture's places.</summary>
