@@ -23,25 +23,11 @@ public sealed class FreezerTests() : OrvickLevelTest<LevelFreezer>(2134)
     }
 
     [Fact]
-    public void While_the_food_waits_above_the_screen_a_pale_copy_of_each_at_a_size_to_name_lies_on_its_spot()
+    public void The_opening_lifts_on_the_food_lying_on_the_floor_with_no_cue_of_its_fall()
     {
         Hand.Wait(0.1f);
-        var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
-        foreach (var item in Level.itemsStage1)
-        {
-            Assert.False(item.HasLanded, $"The {item.Node.Name} has already landed.");
-            var cue = cues[item];
-            Assert.Same(item.spriteRenderer.Sprite, cue.Coming!.Sprite);
-            // The shadow, and the copy on it, are at their least while the food is far above.
-            var share = cue.Coming.Bounds.Rect.Width / (item.spriteRenderer.Sprite!.Size.X * item.spriteRenderer.Node.LocalScale.X);
-            Assert.True(cue.Coming.Alpha > 0.9f && share is > 0.6f and < 0.9f, $"The {item.Node.Name}'s copy shows at {cue.Coming.Alpha}, {share:P0} of its size.");
-            Assert.True(MathF.Abs(cue.Node.X - item.LandsAt!.Value.X) < 0.01f, $"The {item.Node.Name}'s cue is at {cue.Node.XY}, its spot at {item.LandsAt}.");
-        }
-        // Caught or landed, the copy goes.
-        var first = Level.itemsStage1[0];
-        Hand.WaitUntil(() => first.HasLanded);
-        Hand.Wait(0.3f);
-        Assert.True(cues[first].Coming!.Alpha < 0.01f, "The copy stays on the landed food.");
+        Assert.All(Level.itemsStage1, item => Assert.True(item.HasLanded && !item.Node.IsTweening, $"The {item.Node.Name} is still falling."));
+        Assert.DoesNotContain(Scenes.All<LandingShadow>(), cue => cue.Owner is Item item && Level.itemsStage1.Contains(item));
     }
 
     [Fact]

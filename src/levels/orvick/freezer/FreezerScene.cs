@@ -46,10 +46,8 @@ public sealed class FreezerScene : LevelScene
         var stage2 = new List<Item>();
         var boxes2 = TrayRows.Select((treats, row) => Box(trayNode, (0, TrayRowY[row]), treats, stage2, layer, TrayInk)).ToList();
 
-        // The first second is the wait before the food falls in from above the screen: a shadow on the floor under a mark
-        // of a drop and a pale picture of the food says from the start what is coming, and where.
-        foreach (var item in stage1)
-            LandingCue(item, item.spriteRenderer, stage1.Count, copyShare: 0.8f);
+        // The treats wait above the screen before they fall: a shadow on the floor under a mark of a drop and a pale picture
+        // of each says what is coming, and where. The food falls under the opening's cover.
         foreach (var item in stage2)
             LandingCue(item, item.spriteRenderer, stage2.Count, copyShare: 0.8f);
 

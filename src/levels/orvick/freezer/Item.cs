@@ -46,6 +46,9 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen, IFallsToS
         lockObjectInScreen.Enabled = false;
     }
 
+    /// <summary>The longest wait and fall of the first food, in seconds.</summary>
+    public const float LongestFirstFall = 3;
+
     public IEnumerator OnDrop(float y, float rate, int id)
     {
         (LandsAt, HasLanded) = ((Node.X, y), false);

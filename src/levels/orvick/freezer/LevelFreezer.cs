@@ -38,6 +38,9 @@ public sealed class LevelFreezer : PellinLevelBase<LevelFreezer>
         foreach (var item in itemsStage1)
             item.SortingOrder = indexSorting++;
         DropItem(itemsStage1, minMaxStage1, 0.3f);
+        // The cover lifts on the food lying on the floor: seen in mid-air, or above the screen, it does not read as what to
+        // put away.
+        TransitionManager.OpeningSetsIn(Item.LongestFirstFall);
         foreach (var item in itemsStage2)
         {
             item.SortingOrder = indexSorting++;
