@@ -25,7 +25,7 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void The_nurse_duck_holds_the_bottle_whole_on_the_screen_below_the_buttons_and_the_guide_taps_beside_it()
+    public void The_nurse_duck_holds_the_bottle_whole_on_the_screen_below_the_buttons_and_the_guide_taps_on_it()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
@@ -44,7 +44,8 @@ public sealed class EyeDropTests : IDisposable
             Assert.True(duck.Top < band, $"The nurse duck {duck} runs into the buttons' band below {band}.");
             Assert.True(duck.Left > view.Left && duck.Right < view.Right, $"The nurse duck {duck} is cut by the side of {view}.");
             Assert.True(duck.Overlaps(bottle.Bounds.Rect), "The nurse duck lets go of the bottle.");
-            Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle {bottle.Bounds.Rect}.");
+            // The finger presses the bottle, so that the tap reads as a squeeze of the dropper, not a tap on the tiles.
+            Assert.True(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect.Grown(-0.1f)), $"The guide's hand {guide.Bounds.Rect} taps beside the bottle {bottle.Bounds.Rect}.");
             Assert.True(guide.Bounds.Rect.Left > -2.8f && guide.Bounds.Rect.Right < 2.8f, "The guide's hand reaches past the screen's side.");
         }
     }

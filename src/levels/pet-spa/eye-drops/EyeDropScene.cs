@@ -9,10 +9,10 @@ public sealed class EyeDropScene : LevelScene
     public const float Swing = 1.9f;
 
     /// <summary>
-    /// Where the guiding finger taps, from the swing's point: just beside the bottle at its label, on the side toward the
-    /// screen's middle, so the tap reads as meant for the dropper while the hand stays clear of it and on the screen.
+    /// Where the guiding finger taps, from the swing's point: on the bottle's label, so the tap reads as a squeeze of the
+    /// dropper; beside it, over bare tiles, it read as a tap on nothing. Its palm hangs toward the screen's middle.
     /// </summary>
-    private static readonly Vec2 TapRight = (1.1f, -0.45f), TapLeft = (-1.3f, -0.45f);
+    private static readonly Vec2 TapRight = (0.22f, -0.4f), TapLeft = (-0.12f, -0.4f);
 
     /// <summary>Where the nurse duck and the bottle in her feet hang from the swing's point, and their size.</summary>
     private static readonly Vec2 HeldAt = (0, 1.008f);
