@@ -147,8 +147,9 @@ public sealed class BrickBreakerScene : LevelScene
     {
         // Large enough to follow at a glance against the busy room.
         var ball = Sprite("ball", at: (1.2f, -1f), scale: BallScale, order: 5).Marked(tag: "Player").Node;
-        // A fading streak behind it shows at a glance that it flies, and where, even in a still picture.
-        Group("streak", parent: ball).Add(new TrailRenderer { StartWidth = 0.3f, EndWidth = 0, Lifetime = 0.35f, SortingOrder = 4, Color = "#FFFFFFB0" });
+        // A short fading streak behind it shows at a glance that it flies, and where, even in a still picture; longer, it
+        // read as a wedge of light across the room.
+        Group("streak", parent: ball).Add(new TrailRenderer { StartWidth = 0.22f, EndWidth = 0, Lifetime = 0.2f, SortingOrder = 4, Color = "#FFFFFF80" });
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),
