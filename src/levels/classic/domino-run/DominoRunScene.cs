@@ -148,7 +148,7 @@ public sealed class DominoRunScene : LevelScene
         var pad = Group("checkpoint", at);
         pad.Rotation = turn;
         var size = new Vec3(0.6f, 0.22f, 0.9f);
-        pad.Add(MeshRenderer.Solid(Mesh.Box(size), "#EF5B4C")).Picture = Picture("cushion");
+        pad.Add(MeshRenderer.Solid(Mesh.Box(size), Color.White)).Picture = Picture("cushion");
         var flag = Sprite("flag", at: at + (0.3f, 0.7f, 0), scale: 0.6f, order: 2);
         flag.Node.Rotation = View;
         return pad.Add(new BoxShape3D { Size = size, Offset = (0, size.Y / 2, 0) });
