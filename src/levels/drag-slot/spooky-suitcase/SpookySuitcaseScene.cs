@@ -46,7 +46,7 @@ public sealed class SpookySuitcaseScene : PackingScene
             _dragController = Controller,
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
-            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
+            _fakeTopSuitcaseBlink = Blinker("effects/pulse", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
             _fakeSuitcaseTransform = shut.Node,
             _fakeTopSuitcaseTransform = lid.Node,
             _realSuitcaseTransform = open.Node,

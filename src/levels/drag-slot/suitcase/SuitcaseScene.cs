@@ -31,7 +31,7 @@ public sealed class SuitcaseScene : PackingScene
             _catDraggable = Cat(at: (1.79f, -4.27f)),
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
-            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.5f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
+            _fakeTopSuitcaseBlink = Blinker("effects/pulse", at: (0, -0.5f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
             _fakeSuitcaseTransform = shut.Node,
             _fakeTopSuitcaseTransform = lid.Node,
             _realSuitcaseTransform = open.Node,
