@@ -17,7 +17,7 @@ public sealed class FishingLinesScene : LevelScene
 
     // The sea takes the light of the sky above it.
     private static readonly (string Backdrop, Color Sea, float CatX, float[] Hooks)[] Stages =
-        [("sea-sky", Color.White, 0.2f, [0.2f]), (Rooms.SkyDusk, "#E6CCF2", 1.65f, [0]), (Rooms.SkyNight, "#A2ACDE", -1.2f, [-0.5f, 1.6f])];
+        [("sea-sky", Color.White, 0.2f, [0.2f]), (Rooms.SkyDusk, "#E6CCF2", 1.45f, [0]), (Rooms.SkyNight, "#A2ACDE", -1.2f, [-0.5f, 1.6f])];
 
     protected override void Build()
     {
