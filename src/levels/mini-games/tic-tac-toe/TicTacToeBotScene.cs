@@ -10,21 +10,22 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class TicTacToeBotScene : LevelScene
 {
     public const float CellSize = 1.34f;
-    private static readonly Vec2 BoardAt = (0, -2.2f), TurnAt = (-0.55f, 0.62f);
+    private static readonly Vec2 BoardAt = (0, -2.2f), TurnAt = (0.02f, 0.62f), CapybaraAt = (1.95f, 0.35f);
+    private const float CardScale = 0.72f;
 
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
-        var capybara = Onlooker(at: (1.75f, 0.35f), scale: 0.45f);
+        var capybara = Onlooker(at: CapybaraAt, scale: 0.45f);
         Sprite("board", BoardAt, order: -10);
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
-        // The turn's card lies on the floor between the tray and the wall, clear of the plant behind it.
-        Sprite("card", TurnAt, scale: 0.9f, order: 30);
-        var text = Group("turn", TurnAt + (0.1f, 0)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 58 }, SortingOrder = 40 });
+        // The turn's card lies on the floor between the tray and the wall, right of the plant's pot and clear of it.
+        Sprite("card", TurnAt, scale: CardScale, order: 30);
+        var text = Group("turn", TurnAt + (0.1f * CardScale / 0.9f, 0)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 58 * CardScale / 0.9f }, SortingOrder = 40 });
         // Whose pieces are whose: a cross on the player's card, a ring held in the capybara's lap, which rides on its
         // body so that it goes up with the capybara when it jumps for joy.
-        Sprite("cross", TurnAt + (-1.3f, 0), scale: 0.5f, order: 35);
-        Sprite("ring", (1.75f, 0.5f), scale: 0.42f, angle: -12, order: 35).Node.SetParent(capybara.Bone("body").Node);
+        Sprite("cross", TurnAt + (-1.45f * CardScale, 0), scale: 0.55f * CardScale, order: 35);
+        Sprite("ring", CapybaraAt + (0, 0.15f), scale: 0.42f, angle: -12, order: 35).Node.SetParent(capybara.Bone("body").Node);
         ShowMove(cells[4].Node);
         Root.Add(new LvTTT
         {
