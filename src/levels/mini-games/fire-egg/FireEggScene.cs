@@ -16,7 +16,7 @@ public sealed class FireEggScene : PlacingScene
     {
         Room(Rooms.Kitchen);
         Decor("pan", at: Anchor("pan"), scale: 0.5f, angle: 4);
-        Decor("shakers", at: Anchor("shakers"));
+        Decor("shakers", at: Anchor("shakers"), scale: 0.82f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
         var plate = Anchor("plate");
