@@ -14,7 +14,8 @@ public sealed class PianoKeysScene : PlacingScene
     {
         Room(Rooms.LivingRoomEvening);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
-        Decor("book", at: Anchor("book"), scale: 0.8f, angle: -4).Node.Add(new ObjectFitScreen { stickToEdge = EdgePos.Left, padding = 0.22f });
+        // On the rug in front of the piano, clear of its left leg and of the screen's side.
+        Decor("book", at: Anchor("book"), scale: 0.72f, angle: -4);
         var piano = Anchor("piano");
         Shadow(piano + (0, -2.05f), width: 5.2f);
         Sprite("piano", at: piano, scale: PianoScale, order: GhostOrder + 1);
