@@ -93,7 +93,7 @@ public sealed class AlarmClockScene : LevelScene
                 .Squash("clock", 1, 0.9f, 1).Turn("hand-long", 0, 0));
 
     private static Rig Cat() => new Rig(Art.Sheet("cats"))
-        .Part("cat-tail", at: (1.05f, 0.25f), angle: -30, order: -1)
+        .Part("cat-tail", at: (1.05f, 0.25f), angle: -52, order: -1)
         .Part("cat-lying")
         .Bone("head", "cat-lying", at: (-0.95f, 1.05f), picture: "cat-head-blink", order: 1)
         .Clips(
