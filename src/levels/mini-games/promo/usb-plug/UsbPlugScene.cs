@@ -13,7 +13,7 @@ public sealed class UsbPlugScene : LevelScene
         Room(Rooms.Classroom);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         Decor("tools/mug", at: Anchor("mug"), scale: 0.8f);
-        Decor("tools/pencil", at: Anchor("pencil"), scale: 0.9f, angle: 75);
+        Decor("tools/pencil", at: Anchor("pencil"), scale: 0.6f, angle: 75);
         Decor("furniture/book", at: Anchor("book"), scale: 0.9f, angle: -8);
 
         Shadow(Anchor("base-foot"), width: 2.8f);
