@@ -39,7 +39,7 @@ public sealed class PipeTankScene : PipeScene
         ShowMove(() => pipes.FirstOrDefault(pipe => !pipe.IsCorrectRotation) is { } wrong ? [wrong.Node] : []);
 
         var (water, _) = Tank(at: (0, -3.4f));
-        Onlooker(at: (-2.3f, -4.15f), scale: 0.42f, order: PipeOrder);
+        Onlooker(at: (-2.05f, -4.15f), scale: 0.42f, order: PipeOrder);
         var (paw, fish) = PawWithFish();
 
         Root.Add(new Level209
