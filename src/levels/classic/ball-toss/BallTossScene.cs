@@ -53,8 +53,8 @@ public sealed class BallTossScene : LevelScene
         Prop("sunflower", (-3.1f, 0, 9.5f));
         Prop("bucket", (1.9f, 0, 3.4f));
         Prop("tulips", (-1.75f, 0, 2.4f));
-        Prop("can", (2.3f, 0, 6.3f));
-        Prop("picnic", (1.65f, 0, 1.0f));
+        Prop("can", (2.1f, 0, 6.3f));
+        Prop("picnic", (1.42f, 0, 1.0f));
         // A flick from the ball on the mat up towards the pool. The finger rests on the ball's lower edge, so the hand
         // below it leaves the ball in sight. It stays in sight and rests there long, so that a still mostly finds it on
         // the ball rather than pressed on the lawn where the quick flick ends.
