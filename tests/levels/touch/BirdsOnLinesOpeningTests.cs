@@ -51,6 +51,29 @@ public sealed class BirdsOnLinesFirstFrameTests : IDisposable
     }
 
     [Fact]
+    public void While_the_flock_flies_in_the_hand_lifts_a_copy_of_a_bird_from_the_seat_that_bird_is_flying_to()
+    {
+        var hand = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(hand.Get<SpriteRenderer>().Alpha > 0, "No hand shows the move to come while the birds fly in.");
+        var seat = level.transPoints.MinBy(point => Vec2.Distance(point.XY, hand.XY))!;
+        var bird = level.BirdOn(seat);
+        Assert.True(bird is not null && bird.birdWeight != Array.IndexOf(level.transPoints, seat) + 1,
+            $"The hand is at {hand.XY}, by a seat whose bird is {bird?.birdWeight} and in its place.");
+        Assert.False(level.isCanControl);
+
+        var start = hand.XY;
+        var copy = hand.Find<CarriedPicture>()!;
+        var shown = 0f;
+        for (var t = 0f; t < 2; t += 0.05f)
+        {
+            game.Run(0.05f);
+            shown = Math.Max(shown, copy.Picture.Alpha);
+        }
+        Assert.True(hand.Y > start.Y + 1 || shown > 0.5f, $"The hand stays at {hand.XY}, from {start}.");
+        Assert.True(shown > 0.5f, "The hand carries no copy of the bird up from its seat.");
+    }
+
+    [Fact]
     public void Every_seat_is_printed_the_same_size_so_the_seats_do_not_show_which_bird_goes_where()
     {
         var seats = level.transPoints

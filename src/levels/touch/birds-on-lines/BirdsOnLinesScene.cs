@@ -32,7 +32,7 @@ public sealed class BirdsOnLinesScene : LevelScene
     {
         // A village lane under telegraph wires: sky with a balloon and a kite, cottages and gardens below.
         Stage("street", CameraSize);
-        Onlooker(at: (4.6f, -12.6f), scale: 2.3f);
+        Onlooker(at: (5.3f, -13.2f), scale: 2f);
 
         var small = Line(LineType.LineSmall, y: SmallY, Places.Row(4, centre: default, SmallSpacing));
         var big = Line(LineType.LineBig, y: BigY, Seats(firstWeight: small.Length + 1, count: 6));
@@ -58,21 +58,31 @@ public sealed class BirdsOnLinesScene : LevelScene
             seat.Node.LocalScale = (seatSize, seatSize * seatPlump, 1);
         }
 
-        // Once they have perched, a hand lifts the biggest bird that is out of its place up into the sky, out of the way,
-        // with a copy of that bird in its grip.
+        // A hand lifts the biggest bird that is out of its place up into the sky, out of the way, with a copy of that bird
+        // in its grip. While the flock flies in it already lifts the copy from the seat that bird is flying to, so the
+        // opening shows that the birds are to be moved; a touch then leaves it showing, since no bird can be taken yet.
         var sky = Point(0, SkyY);
+        var landing = Point(0, 0);
+        var landed = Point(0, 0);
         CarriedPicture? lifted = null;
         var guide = ShowMove(() =>
         {
-            if (!controller.isCanControl || BiggestMisplaced(controller) is not { } bird)
+            if (BiggestMisplaced(controller) is not { } bird)
                 return [];
             var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
+            if (!controller.isCanControl)
+            {
+                var seat = controller.transPoints.First(point => controller.BirdOn(point) == bird);
+                landing.XY = seat.XY + grip.LocalPosition.XY;
+                landed.XY = landing.XY + bird.birdAnim.Node.XY - grip.XY;
+                grip = landing;
+            }
             sky.XY = (grip.X, SkyY);
             if (lifted is { } copy && copy.Grip != grip)
-                Lift(copy, bird, grip);
+                Lift(copy, bird, grip, grip == landing ? landed : bird.birdAnim.Node);
             return [grip, sky];
         });
-        guide.StaysInSight = true;
+        (guide.StaysInSight, guide.PressesWhen, guide.OutlastsEarlyTouches) = (true, () => controller.isCanControl, true);
         var carried = Puppet(rig!, clip: "fly", order: EffectOrder - 1, parent: guide.Node);
         lifted = guide.Node.Add(new CarriedPicture { Picture = carried });
     }
@@ -86,15 +96,15 @@ public sealed class BirdsOnLinesScene : LevelScene
         return (side * beyond, Flock.Bottom + (k + 0.5f) / perSide * Flock.Height);
     }
 
-    /// <summary>The copy takes on the bird's colours, size and facing.</summary>
-    private static void Lift(CarriedPicture copy, BirdController bird, Node grip)
+    /// <summary>The copy takes on the bird's colours, size and facing, hanging from the grip as the bird's picture at <paramref name="picture"/> would.</summary>
+    private static void Lift(CarriedPicture copy, BirdController bird, Node grip, Node picture)
     {
         var scale = copy.Node.LocalScale.X;
         var puppet = bird.birdAnim.Node;
         var ghost = (Skeleton)copy.Picture;
         ghost.SetSkin($"colour-{bird.birdWeight}");
         ghost.Node.LocalScale = (bird.Node.LocalScale.X * puppet.LocalScale.X / scale, puppet.LocalScale.Y / scale, 1);
-        copy.Carry(puppet, grip);
+        copy.Carry(picture, grip);
     }
 
     /// <summary>
@@ -104,7 +114,8 @@ public sealed class BirdsOnLinesScene : LevelScene
     private static BirdController? BiggestMisplaced(Level60Controller level) => level.transPoints
         .Select((point, i) => (Bird: level.BirdOn(point), Weight: i + 1))
         .Where(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight)
-        .MaxBy(perch => (perch.Bird!.birdWeight - perch.Weight) * 100 + perch.Bird.birdWeight).Bird;
+        .OrderByDescending(perch => (perch.Bird!.birdWeight - perch.Weight) * 100 + perch.Bird.birdWeight)
+        .Select(perch => perch.Bird).FirstOrDefault();
 
     private Node[] Line(LineType type, float y, Vec2[] seats)
     {

@@ -98,10 +98,17 @@ public sealed class Level60Controller : PommerLevelBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var bird in gobBirds)
-            queueBirds.Enqueue(bird);
-        foreach (var point in transPoints)
-            dictPointAndBirds[point.InstanceId] = null;
+        // The points are dealt out at once, so that while the flock flies in the opening can already show which bird
+        // will have to move.
+        List<BirdController> left = [.. gobBirds], shuffled = [];
+        while (left.Count > 0)
+        {
+            var index = Rng.Range(0, left.Count);
+            shuffled.Add(left[index]);
+            left.RemoveAt(index);
+        }
+        foreach (var (point, bird) in transPoints.Zip(shuffled))
+            dictPointAndBirds[point.InstanceId] = bird;
         StartRoutine(Opening());
     }
 
@@ -147,24 +154,13 @@ public sealed class Level60Controller : PommerLevelBase
     }
 
     /// <summary>
-    /// The flock, in sight from the start, flies down one bird after another, each to a random point.
+    /// The flock flies down one bird after another, each to the random point dealt it.
     /// </summary>
     private IEnumerator Opening()
     {
         yield return Wait.Seconds(0.5f);
         AudioManager.PlayMusic(sfxs[2], 0.5f);
 
-        List<BirdController> left = [.. gobBirds], shuffled = [];
-        while (left.Count > 0)
-        {
-            var index = Rng.Range(0, left.Count);
-            shuffled.Add(left[index]);
-            left.RemoveAt(index);
-        }
-
-        foreach (var (point, bird) in transPoints.Zip(shuffled))
-            dictPointAndBirds[point.InstanceId] = bird;
-        queueBirds.Clear();
 
         foreach (var point in transPoints)
         {
