@@ -3,6 +3,20 @@ namespace Quorrel.Levels.MiniGames;
 public class TreatMatchTests
 {
     [Fact]
+    public void The_hand_shows_three_alike_treats_from_the_opening_while_they_grow_in()
+    {
+        // From the opening's first frames, before the treats have grown in.
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(2774)!);
+        var level = Scenes.Find<LvEventTripleMatch>()!;
+        game.Run(0.05f);
+        var hand = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(hand.Get<SpriteRenderer>().Alpha > 0.99f, "The hand is not in full sight in the opening while the treats grow in.");
+        var first = level.listItems.GroupBy(item => item.type).First().First().Node;
+        Assert.True(Vec2.Distance(hand.XY, first.XY) < 0.3f, $"The hand is at {hand.XY}, the first treat of a kind at {first.XY}.");
+    }
+
+    [Fact]
     public void Alike_treats_sit_together_a_third_merges_even_as_the_seventh_and_a_full_bar_loses()
     {
         using var game = Opened.Level<LvEventTripleMatch>(2774, out var level);

@@ -3,7 +3,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2774, "Treat match", On = Shelf.Event, List = EventIds.Halloween)]
 public sealed class TreatMatchScene : LevelScene
 {
-    private const float SlotSpacing = 0.7f, InBar = 0.68f, Reach = 0.9f, BoardScale = 1;
+    private const float SlotSpacing = 0.7f, InBar = 0.68f, Reach = 0.84f, BoardScale = 1;
+
+    /// <summary>How much of each nudge goes sideways, so that two treats side by side never touch.</summary>
+    private const float NudgeAcross = 0.5f;
 
     /// <summary>The treats, three of each, with the size of their picture's longer side.</summary>
     private static readonly (CardItemType Type, string Food, float Size)[] Treats =
@@ -32,7 +35,7 @@ public sealed class TreatMatchScene : LevelScene
         var places = Places.Grid(5, 4, Anchor("table"), (0.95f, 1.02f)).Where((_, i) => i is not 7 and not 12).ToArray();
         var kinds = Enumerable.Range(0, 3).SelectMany(_ => Treats).ToArray();
         foreach (var (i, treat) in kinds.Index())
-            Treat(treat.Type, treat.Food, treat.Size, places[i] + (Nudges[i].X, Nudges[i].Y), Nudges[i].Angle);
+            Treat(treat.Type, treat.Food, treat.Size, places[i] + (Nudges[i].X * NudgeAcross, Nudges[i].Y), Nudges[i].Angle);
 
         var level = Root.Add(new LvEventTripleMatch
         {
@@ -46,9 +49,9 @@ public sealed class TreatMatchScene : LevelScene
         ShowTaps(() => FirstMove(level));
     }
 
-    /// <summary>Three treats of one kind, once they have grown.</summary>
+    /// <summary>Three treats of one kind, from the opening on, while they grow in, so that its first frame shows the move.</summary>
     private static Node[] FirstMove(LvEventTripleMatch level) =>
-        level.listItems.Count < Nudges.Length || level.listItems[0].Node.Scale.X < 0.99f ? [] :
+        level.listItems.Count < Nudges.Length ? [] :
         [.. level.listItems.GroupBy(item => item.type).First().Take(3).Select(item => item.Node)];
 
     private void Treat(CardItemType type, string food, float size, Vec2 at, float angle)
