@@ -5,6 +5,22 @@ namespace Quorrel.Levels.MiniGames;
 public class MilkTeaTests
 {
     [Fact]
+    public void The_hand_rests_on_the_cup_from_the_opening_and_stays_after_a_poke_too_soon()
+    {
+        using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);
+        level.arrow.Y = level.bottomLimitBound.Y + 0.15f;
+        game.Run(0.05f);
+        Assert.False(level.CanPoke());
+        var hand = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(hand.Get<SpriteRenderer>().Alpha > 0, "No hand in the opening while the arrow is out of the green band.");
+
+        game.Run(0.3f);
+        level.arrow.Y = level.bottomLimitBound.Y + 0.15f;
+        game.Hand.Tap(level.hand, thenWait: 0.1f);
+        Assert.True(hand.IsAlive(), "A poke too soon took the hand away with the move still to be made.");
+    }
+
+    [Fact]
     public void A_poke_outside_the_band_bounces_off_ignores_taps_meanwhile_and_lets_the_arrow_run_on()
     {
         using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);
