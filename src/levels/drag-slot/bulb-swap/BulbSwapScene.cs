@@ -38,7 +38,7 @@ public sealed class BulbSwapScene : BulbScene
         const float dusterScale = 0.85f, tipUp = 1.2f, gripDown = 0.95f, lean = 5;
         // The duster leans on the wall beside its bucket, so the finger takes it by the handle and covers neither.
         var duster = Tool("tools/duster", at: (1.02f, -2.92f), scale: dusterScale, angle: lean, order: 30, parent: cleaning);
-        Sprite("tools/bucket", at: (2.1f, -3.85f), scale: 0.8f, order: 42, parent: cleaning);
+        Sprite("tools/bucket", at: (2.0f, -3.88f), scale: 0.74f, order: 42, parent: cleaning);
         // The hand rubs to and fro under the socket, the length of the duster below it, with a copy of the duster in its
         // grip, so the feathers and not a bare patch of wall meet the dust.
         var reach = (tipUp + gripDown) * dusterScale;
