@@ -30,7 +30,7 @@ public sealed class MusicMachineScene : LevelScene
         var foamLayer = foam.MakeRevealable(group: 2);
         var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
         // A record left out on the rug says what the dusty box plays, before its lid comes off.
-        Decor("sleeve", (1.8f, -4.5f), scale: 0.85f, angle: -6);
+        Decor("sleeve", (1.85f, -4.22f), scale: 0.85f, angle: -6);
 
         var (phase1, phase2, paper) = ClearCover(cover);
         var phase3 = Wash(grime, foam, grimeLayer, foamLayer, emotion);
