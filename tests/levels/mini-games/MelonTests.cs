@@ -13,6 +13,16 @@ public class MelonTests
         Assert.Equal(percent, LvSlideWaterMelon.Percent(part, whole));
 
     [Fact]
+    public void The_hand_rests_on_the_melon_from_the_opening_while_the_knife_is_still_off_its_middle()
+    {
+        using var game = Opened.Level<LvSlideWaterMelon>(2766, out var level);
+        var middle = (level.leftBound.X + level.rightBound.X) / 2;
+        Assert.True(MathF.Abs(level.knife.X - middle) > 0.25f);
+        var hand = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(hand.Get<SpriteRenderer>().Alpha > 0, "No hand in the opening while the knife is off the melon's middle.");
+    }
+
+    [Fact]
     public void A_cut_far_from_the_middle_is_carried_away_and_a_new_melon_comes_for_another_try()
     {
         using var game = Opened.Level<LvSlideWaterMelon>(2766, out var level);

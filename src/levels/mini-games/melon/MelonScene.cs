@@ -52,8 +52,10 @@ public sealed class MelonScene : LevelScene
             speedMoveKnife = 1.2f,
             targetPercent = 2,
         });
-        // Tap while the knife is over the melon's stem.
-        ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled && MathF.Abs(knife.Node.X - at.X) < 0.25f ? [melon] : []);
+        // The finger rests on the melon from the start and presses while the knife is over its stem, so the opening shows
+        // both what to tap and when; a tap at the wrong time is a try, and the hand stays for the next.
+        var guide = ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled ? [melon] : []);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => MathF.Abs(knife.Node.X - at.X) < 0.25f, true);
     }
 
     private WaterMelon Melon(Node parent, Vec2 at, Node knife)
