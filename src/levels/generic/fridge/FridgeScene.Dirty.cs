@@ -40,7 +40,7 @@ public sealed partial class FridgeScene
             return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
         })];
 
-        var bin = Sprite("tools/bin", (-1.45f, -3.7f), scale: 0.8f, order: FridgeOrder, parent: tools).Node;
+        var bin = Sprite("tools/bin", (-1.37f, -3.77f), scale: 0.68f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
         // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them, clear of the
