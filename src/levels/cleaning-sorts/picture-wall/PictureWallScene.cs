@@ -22,7 +22,7 @@ public sealed class PictureWallScene : LevelScene
     {
         Stage("hall");
         Decor("fern", Anchor("fern"), scale: 0.9f);
-        Decor("nail-tin", Anchor("nail-tin"), scale: 0.65f);
+        Decor("nail-tin", Anchor("nail-tin"), scale: 0.6f);
         Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
