@@ -9,7 +9,7 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class BoardScene : LevelScene
 {
     private const int SettingOrder = 1, DirtOrder = 3, StickerOrder = 4, ItemOrder = 10, GhostLayer = -40;
-    private static readonly Vec2 SlateAt = (-1.05f, -0.68f), ShelfAt = (1.35f, -4.35f), ChalkBoxAt = (-1.4f, -4.5f);
+    private static readonly Vec2 SlateAt = (-1.05f, -0.68f), ShelfAt = (1.38f, -4.22f), ChalkBoxAt = (-1.4f, -4.5f);
     // The shelf and the chalk box side by side along the front, with the screen's sides and each other clear of them.
     private const float SlateScale = 0.88f, ShelfScale = 0.78f, BoxScale = 0.84f, ChalkScale = 0.92f, ThingScale = 0.8f, LaptopScale = 0.7f;
     private static readonly string[] Books = ["book-red", "book-blue", "book-green"];
@@ -25,7 +25,7 @@ public sealed class BoardScene : LevelScene
 
     // The places are printed solid, in a deeper shade of what they lie on: the laptop's and pot's on a felt pad, rimmed and
     // traced with their own lines, as brown prints on the desk read as more wooden things beside the shelf and tray.
-    private static readonly Color PadInk = "#7FBDB1", ShelfInk = "#A57650", MarkInk = "#CDA274";
+    private static readonly Color DishInk = "#BFD3E6", PadInk = "#7FBDB1", ShelfInk = "#A57650", MarkInk = "#CDA274";
     private static readonly Vec2 PadAt = (0.05f, -3.05f);
 
     protected override void Build()
@@ -41,6 +41,8 @@ public sealed class BoardScene : LevelScene
             .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3, curl: each.Item4)).ToArray();
 
         var dish = Sprite("sponge-dish", (1.9f, -3.1f), scale: 0.75f, order: SettingOrder);
+        // A bare dish reads as nothing; the sponge's print resting in it says whose it is.
+        RimmedPrint("sponge", DishInk, (1.9f, -3.0f), 0.72f, order: SettingOrder + 1);
         var sponge = Item("sponge", (1.55f, -0.05f), 0.85f, dish.Node, (sprite, place) =>
         {
             var counter = dirt.CountVisible();
