@@ -18,7 +18,7 @@ public sealed class MarketScene : LevelScene
     // over what is shelved behind it, under what is still loose, so goods it turns away lie in front of it, plainly not put
     // away, and a press on them takes them rather than the door.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 0, CartOrder = 50;
-    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6", TinRim = (Color)"#B39069";
+    private static readonly Color Shade = (Color)"#B4C4D0";
     // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
     // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
     private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
@@ -87,9 +87,9 @@ public sealed class MarketScene : LevelScene
         for (var k = 0; k < Tins; k++)
         {
             var slot = Group($"tin-{k}", stackAt + TinSpot[k]).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
-            // Printed flat a shade deeper than the paving, in two inks by turns and with the label's band, so the
-            // places read as a grocer's little pyramid of tins waiting, each one apart, not a see-through muddle or a pillar.
-            RimmedPrint("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node, rim: TinRim);
+            // The kit's faint brown silhouettes, each one apart, so the pile reads as places for tins to come and not as
+            // pale tins already there.
+            Ghost("tin", scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
