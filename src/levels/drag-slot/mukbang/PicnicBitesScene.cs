@@ -17,7 +17,6 @@ public sealed class PicnicBitesScene : MukbangScene
     protected override void Build()
     {
         var face = Diner("picnic", "picnic-table", "picnic-cloth");
-        Sprite("basket", at: (1.7f, -0.2f), scale: 0.85f, order: TableOrder - 1);
         var level = Root.Add(new Level84
         {
             _objectDragController = Controller,
