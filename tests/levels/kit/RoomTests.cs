@@ -52,6 +52,38 @@ public sealed class RoomTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_kitchen_leaves_out_a_wall_thing_that_a_level_picture_covers_and_keeps_the_rest()
+    {
+        Scenes.Register("room-wall-bench", () => ((ILevelScene)new WallBench()).Build(KitBench.Entry));
+        Scenes.Load("room-wall-bench");
+        game.Run(0.1f);
+        var shelf = Scenes.FindNode("kitchen-shelf-evening", includeInactive: true)!;
+        var plant = Scenes.FindNode("kitchen-sill-plant-evening", includeInactive: true)!;
+        Assert.False(shelf.IsActiveInScene);
+        Assert.True(plant.IsActiveInScene);
+        // The plant stands on the window's sill, at the wall's right, above the worktop.
+        Assert.InRange(plant.Position.X, 0.5f, 1.5f);
+        Assert.InRange(plant.Position.Y, 1.5f, 2.5f);
+
+        Scenes.Register("room-bare-bench", () => ((ILevelScene)new Bench()).Build(KitBench.Entry));
+        Scenes.Load("room-bare-bench");
+        game.Run(0.1f);
+        Assert.True(Scenes.FindNode("kitchen-shelf-evening")?.IsActiveInScene);
+        Assert.True(Scenes.FindNode("kitchen-sill-plant-evening")?.IsActiveInScene);
+    }
+
+    private sealed class WallBench : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.KitchenEvening);
+            // A head peeking over the worktop, in front of the shelf at the wall's left; a veil over all covers nothing.
+            Sprite("furniture/plant", at: (-1.4f, 2.2f));
+            Sprite("furniture/plant", scale: 20).Color = new Color(0, 0, 0, 0.3f);
+        }
+    }
+
     private sealed class PropsBench : LevelScene
     {
         protected override void Build()

@@ -36,6 +36,7 @@ public abstract partial class LevelScene : ILevelScene
         Root = new Node(level.Title);
         teardown = Root.Add(new LevelTeardown(SheetPath));
         Build();
+        LeaveOutCoveredWallProps();
         Root.Add<WinCheer>();
         // A spotlight faded in or a lamp's light switched on later would else stop the frame that first shows it.
         Root.ReadyLargePictures();

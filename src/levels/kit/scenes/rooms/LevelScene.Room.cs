@@ -3,10 +3,12 @@ namespace Quorrel.Kit;
 public abstract partial class LevelScene
 {
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
+    private readonly List<SpriteRenderer> wallProps = [];
 
     /// <summary>
     /// Sets up the camera in one of the shared rooms, a <see cref="Rooms"/> name, as <see cref="Stage"/> does, with the low
-    /// things the room lays in the free corners of its lower half, which <see cref="FreeRoomCorners"/> takes away.
+    /// things the room lays in the free corners of its lower half, which <see cref="FreeRoomCorners"/> takes away, and the
+    /// things it hangs on its wall, which are left out where the level's own art covers them.
     /// </summary>
     protected Camera Room(string room, float cameraSize = UsualCameraSize, bool scaleToFit = false, float? staysAtY = null)
     {
@@ -15,7 +17,10 @@ public abstract partial class LevelScene
         {
             var prop = Sprite(picture, at: at, order: BackdropOrder + 1, parent: setting, tint: tint);
             prop.SortingLayer = -1;
-            roomProps.Add((corner, prop.Node));
+            if (corner is { } front)
+                roomProps.Add((front, prop.Node));
+            else
+                wallProps.Add(prop);
         }
         return camera;
     }
@@ -27,6 +32,39 @@ public abstract partial class LevelScene
             if (corners.Contains(corner))
                 prop.Active = false;
     }
+
+    /// <summary>
+    /// Leaves out each thing on the room's wall whose middle a picture of the level's overlaps, as the level stands when
+    /// built, even one the level lays on the room itself: a shelf half behind a cabinet reads as a heap, and the wall behind
+    /// the cabinet is covered anyway. Its middle is the box less three tenths at each side, so that a picture that only
+    /// grazes an end, or whose box is mostly clear margin, leaves the wall its shelf rather than bare. A picture over the
+    /// whole view, such as a veil, covers nothing in particular, and a reaction bubble waits hidden until it pops up: neither
+    /// is counted.
+    /// </summary>
+    private void LeaveOutCoveredWallProps()
+    {
+        if (wallProps.Count == 0)
+            return;
+        var room = StagedSetting.Get<SpriteRenderer>();
+        var view = new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize));
+        var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
+            .Where(renderer => renderer != room && !(renderer is SpriteRenderer prop && wallProps.Contains(prop)))
+            .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
+            .Select(renderer => renderer.Bounds.Rect)
+            .Where(box => box.Width is > 0 and < float.PositiveInfinity && box.Height is > 0 and < float.PositiveInfinity)
+            .Where(box => box.Width < view.X || box.Height < view.Y)
+            .ToList();
+        foreach (var prop in wallProps)
+        {
+            var box = prop.Bounds.Rect;
+            var middle = Rect.Around(box.Center, box.Size * (1 - 2 * WallPropEnds));
+            if (covers.Any(cover => cover.Overlaps(middle)))
+                prop.Node.Active = false;
+        }
+    }
+
+    /// <summary>The share of a wall thing's box at each side that a level's picture may overlap and leave it standing.</summary>
+    private const float WallPropEnds = 0.3f;
 }
 
 /// <summary>A front corner of a room's lower half, where the room may lay a low thing of its own.</summary>

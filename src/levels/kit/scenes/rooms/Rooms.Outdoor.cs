@@ -31,19 +31,39 @@ public static partial class Rooms
     public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening";
 
     /// <summary>
-    /// The low things a room lays on its lower half, in its own units about its middle: the party table's napkin and fork
-    /// and a plate, small, whole and clear of the screen's sides, so that they read as the table's and not as pieces.
+    /// The things a room lays apart from its picture, in its own units about its middle: in a front corner, the party
+    /// table's napkin and fork and a plate, small, whole and clear of the screen's sides, so that they read as the table's
+    /// and not as pieces; on the wall, with no corner, the kitchen's shelf of jars and its sill plant and the living room's
+    /// tall plant and floor lamp, which the kit leaves out where a level's own art covers them.
     /// </summary>
-    internal static (string Picture, Vec2 At, RoomCorner Corner, Color Tint)[] PropsOf(string room) => room switch
+    internal static (string Picture, Vec2 At, RoomCorner? Corner, Color Tint)[] PropsOf(string room) => room switch
     {
         PartyTable => PartyCorners(Color.White),
         PartyTableEvening => PartyCorners(EveningTint),
+        Kitchen => KitchenWall(""),
+        KitchenEvening => KitchenWall("-evening"),
+        KitchenLemon => KitchenWall("-lemon"),
+        LivingRoom => LivingWall(""),
+        LivingRoomEvening => LivingWall("-evening"),
         _ => [],
     };
 
+    // Where the shelf and the plant stood in the kitchen's picture, whose middle is at (300, 520) of its 600 by 1040.
+    private static (string, Vec2, RoomCorner?, Color)[] KitchenWall(string variant) =>
+    [
+        ($"wall-props/kitchen-shelf{variant}", (-1.56f, 2.57f), null, Color.White),
+        ($"wall-props/kitchen-sill-plant{variant}", (0.96f, 2f), null, Color.White),
+    ];
+
+    private static (string, Vec2, RoomCorner?, Color)[] LivingWall(string variant) =>
+    [
+        ($"wall-props/living-plant{variant}", (-1.99f, 1.8f), null, Color.White),
+        ($"wall-props/living-lamp{variant}", (2.02f, 2.29f), null, Color.White),
+    ];
+
     private static readonly Color EveningTint = "#E8E6EE";
 
-    private static (string, Vec2, RoomCorner, Color)[] PartyCorners(Color tint) =>
+    private static (string, Vec2, RoomCorner?, Color)[] PartyCorners(Color tint) =>
     [
         ("table-props/corner-napkin", (-1.86f, -3.92f), RoomCorner.FrontLeft, tint),
         ("table-props/corner-plate", (1.8f, -3.92f), RoomCorner.FrontRight, tint),
