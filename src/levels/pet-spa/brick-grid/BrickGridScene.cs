@@ -157,7 +157,7 @@ public sealed class BrickGridScene : LevelScene
 
     private ToolGratifySpray SprayCan(PaintableTexture mural, SoundSource sounds)
     {
-        var can = Touchable("tools/spray", (2.36f, 0.9f), scale: 0.7f, order: 300).Node;
+        var can = Touchable("tools/spray", (2.28f, 0.9f), scale: 0.64f, order: 300).Node;
         var nozzle = Group("nozzle", (-0.35f, 0.75f), can);
         var mist = Group("mist", (-0.55f, 0.55f), can);
         var reach = mist.Add(new CircleShape { Radius = 0.5f, IsTrigger = true });
