@@ -131,7 +131,7 @@ public sealed class CleanCarpetScene : LevelScene
     {
         var up = View * Vec3.Up;
         // The cushion lies a step out from the wall, clear below the wall's own potted plant.
-        foreach (var (picture, x, z, scale) in new[] { ("furniture/cushion", -2.75f, 2.5f, 1.0f), ("furniture/plant", 3.25f, WallZ - 0.7f, 1.1f) })
+        foreach (var (picture, x, z, scale) in new[] { ("furniture/cushion", -2.85f, 2.5f, 0.85f), ("furniture/plant", 3.05f, WallZ - 0.7f, 1.1f) })
         {
             var foot = new Vec3(x, 0.01f, z);
             var shadow = Sprite("effects/shadow", foot, scale * 0.6f, order: 9);
