@@ -12,7 +12,8 @@ namespace Quorrel.Levels.Orvick;
 public sealed class MowerScene : LevelScene
 {
     private const int Columns = 6, Rows = 7, MowerOrder = 100;
-    private static readonly Rect Lawn = Rect.FromCorners((-2.45f, -4.5f), (2.45f, -0.35f));
+    // Narrow enough that the outer tufts, jitter and all, stand whole inside the screen's sides and above its foot.
+    private static readonly Rect Lawn = Rect.FromCorners((-2.1f, -4.4f), (2.1f, -0.35f));
 
     private static readonly string[] Tufts = ["tuft", "tuft-2", "tuft-3"];
 
