@@ -10,8 +10,8 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
-    // A loose valve lies a little larger than it fits, so a finger takes it easily; the grille and the leg a little
-    // less, so that both read at a glance among the tray's other things.
+    // A loose valve lies a little larger than it fits, so a finger takes it easily; the grille a little less, so that
+    // it reads at a glance among the tray's other things.
     private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.64f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.58f);
@@ -174,8 +174,9 @@ public sealed class OldTelevisionScene : StepScene
         NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.98f, -4.44f)), Part("knob", (1.58f, 0.25f), (-0.34f, -4.44f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
-        Part("grille", (1.58f, -0.48f), (2.02f, -3.58f), looseScale: LoosePart);
-        Part("leg", (1.45f, -1.65f), (2.02f, -4.4f), order: -1, looseScale: LoosePart).onSnap.Add(level.ChangeTVPosAndRot);
+        Part("grille", (1.58f, -0.48f), (2.02f, -3.45f), looseScale: LoosePart);
+        // Kept apart from the grille, so the two read as two things, the leg as the twin of the one still standing.
+        Part("leg", (1.45f, -1.65f), (2.02f, -4.48f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
         var screen = Part("screen", Tube, (-1.86f, -4.16f), order: 10, looseScale: 0.38f);
