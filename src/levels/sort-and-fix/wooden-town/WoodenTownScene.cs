@@ -23,22 +23,23 @@ public sealed class WoodenTownScene : StepScene
 
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
-        ("sun", (-1.85f, 1.98f), (1.95f, -1.75f), 8),
-        ("cloud", (-0.65f, 2.1f), (-2.15f, -0.8f), -6),
-        ("bird", (0.55f, 2.1f), (2.15f, -0.8f), 8),
-        ("roof", (1.72f, 1.92f), (0, -0.8f), 4),
-        ("house", (1.72f, 1.13f), (-0.65f, -1.75f), -6),
-        ("pine", (-1.95f, 0.8f), (-1.95f, -1.75f), -4),
-        ("tree", (-0.9f, 1), (0.65f, -1.75f), 4),
-        ("car", (0.35f, 0.98f), (-0.6f, -2.64f), 5),
-        ("mushroom", (-1.95f, -0.05f), (1.95f, -3.42f), -8),
-        ("tulip", (-0.95f, -0.02f), (0.65f, -3.42f), 8),
-        ("boat", (0.35f, 0.02f), (-1.95f, -3.42f), 5),
-        ("duck", (1.65f, -0.02f), (1.95f, -2.64f), -6),
+        ("sun", (-1.85f, 1.98f), (1.95f, -1.69f), 8),
+        ("cloud", (-0.65f, 2.1f), (-2.15f, -0.78f), -6),
+        ("bird", (0.55f, 2.1f), (2.15f, -0.78f), 8),
+        ("roof", (1.72f, 1.92f), (0, -0.78f), 4),
+        ("house", (1.72f, 1.13f), (-0.65f, -1.69f), -6),
+        ("pine", (-1.95f, 0.8f), (-1.95f, -1.69f), -4),
+        ("tree", (-0.9f, 1), (0.65f, -1.69f), 4),
+        ("car", (0.35f, 0.98f), (-0.6f, -2.56f), 5),
+        ("mushroom", (-1.95f, -0.05f), (1.95f, -3.32f), -8),
+        ("tulip", (-0.95f, -0.02f), (0.65f, -3.32f), 8),
+        ("boat", (0.35f, 0.02f), (-1.95f, -3.32f), 5),
+        ("duck", (1.65f, -0.02f), (1.95f, -2.56f), -6),
     ];
 
-    // In four rows over the mat, each star between pieces, so that no two touch.
-    private static readonly Vec2[] LooseStars = [(-1.075f, -0.8f), (1.075f, -0.8f), (-1.95f, -2.64f), (0.65f, -2.64f), (-0.65f, -3.42f)];
+    // In four rows over the mat, each star between pieces, so that no two touch, and the rows close enough that the star
+    // panel below them lies clear of the last and inside the mat's border.
+    private static readonly Vec2[] LooseStars = [(-1.075f, -0.78f), (1.075f, -0.78f), (-1.95f, -2.56f), (0.65f, -2.56f), (-0.65f, -3.32f)];
 
     /// <summary>A point of the board as it was drawn, where it stands now.</summary>
     private static Vec2 OnBoard(Vec2 drawn) => Board + (drawn - Drawn) * Size;
@@ -50,7 +51,7 @@ public sealed class WoodenTownScene : StepScene
         var panelAt = OnBoard((0, 3.1f));
         // The panel's place is sunk with its five stars traced in it, so that it reads as the star panel's and not as an
         // empty plaque waiting for a name.
-        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.33f), angle: -2, place: "panel-place");
+        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.2f), angle: -2, place: "panel-place");
         SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
         SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle,
