@@ -26,7 +26,6 @@ public sealed class SnailShellsScene : LevelScene
         Decor("sandcastle", Anchor("castle"), scale: 0.8f);
         Decor("bucket", Anchor("bucket"), scale: 0.6f);
         Decor("starfish", Anchor("starfish"), scale: 0.6f, angle: 14);
-        Decor("pebble", Anchor("pebble"), scale: 0.7f);
 
         var shells = Snails.Index().Select(entry =>
         {
