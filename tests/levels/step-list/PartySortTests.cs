@@ -120,14 +120,19 @@ public sealed class PartySortTests
     public void Each_piece_falls_half_a_second_after_a_wait_of_up_to_a_second_turning_six_degrees_a_frame()
     {
         using var game = new GameSession(1);
-        game.Open(LevelCatalogue.Find(1931)!);
+        // Watched from under the opening's cover, which lifts only once the last piece is down.
+        GameBoot.Start(new() { Level = 1931 });
+        game.RunUntil(() => Scenes.All<LevelStep_1>().Any(step => step.handCells.Length > 0), what: "the dinner begins to fall");
         var pieces = Scenes.All<ItemSort>().Select(piece => piece.Node).ToList();
         var (last, moved) = (pieces.Select(piece => piece.Position).ToList(), pieces.Select(_ => new List<int>()).ToList());
         var turns = pieces.Select(_ => 0f).ToList();
+        var lifted = -1;
         for (var frame = 0; frame < 150; frame++)
         {
             var angles = pieces.Select(piece => piece.Angle).ToList();
             game.Run(1 / 60f);
+            if (lifted < 0 && !TransitionManager.IsRunning)
+                lifted = frame;
             for (var i = 0; i < pieces.Count; i++)
             {
                 if (pieces[i].Position != last[i])
@@ -136,10 +141,10 @@ public sealed class PartySortTests
                 turns[i] += Maths.AngleDelta(angles[i], pieces[i].Angle);
             }
         }
-        // Those the curtain opened over aside, each falls for half a second, turning as it falls and only then.
+        // Each falls for half a second, turning as it falls and only then; those already falling as the watch began aside.
         var seen = Enumerable.Range(0, pieces.Count).Where(i => moved[i].Count > 0 && moved[i][0] > 0).ToList();
-        // The curtain stands for about half the second of waits, so about half begin to fall under it.
-        Assert.True(seen.Count >= pieces.Count / 3, $"Only {seen.Count} pieces were seen to fall.");
+        Assert.True(seen.Count >= pieces.Count * 2 / 3, $"Only {seen.Count} pieces were seen to fall.");
+        Assert.True(lifted > pieces.Max(piece => moved[pieces.IndexOf(piece)].DefaultIfEmpty(0).Max()), $"The cover lifted at frame {lifted}, before the last piece was down.");
         Assert.All(seen, i => Assert.InRange(moved[i][^1] - moved[i][0] + 1, 27, 31));
         Assert.All(seen, i => Assert.Equal(6f * (moved[i][^1] - moved[i][0] + 1), turns[i], 6f));
         // The waits spread over the second: the last begin to fall long after the first.

@@ -77,6 +77,9 @@ public sealed class LevelStep_1 : LevelStepBase
                 });
             item.OrderLayer = Rng.Range(0, Orders);
         }
+        // The cover lifts on the table with everything down: mid-fall, most of the dinner is still above the garland and
+        // the runner reads as bare.
+        TransitionManager.OpeningSetsIn(FallTime + MostDelay);
         for (var i = 0; i < 6; i++)
         {
             var fireworks = newYearVFXs[i];
