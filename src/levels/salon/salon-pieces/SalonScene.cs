@@ -204,6 +204,9 @@ public abstract class SalonScene : SpaScene
         PaintableTexture foam, PaintableTexture streaks, BoxShape hairArea, PimGelHairMvr gel, PimMiniWaterMvr[] drops, out Node dryerNode)
     {
         var row = Places.Row(6, Anchor("tools"), ToolSpacing);
+        // The dryer's nozzle reaches out to its left: the towels lie a little to the left and the dryer to the right, so
+        // the two keep apart.
+        (row[3], row[4]) = (row[3] + (-0.05f, 0), row[4] + (0.14f, 0));
         Node ToolNode(string name, int i, out Node rest, out Node held, string picture, float scale, float angle = 0) =>
             ToolSlot(name, row[i], 0.45f, 0.9f, 20, picture, scale, angle, out rest, out held);
 
@@ -240,7 +243,7 @@ public abstract class SalonScene : SpaScene
             thresHoldFinish = 0.1f,
         }, ParticlePresets.Splash("#8EC9EA")));
 
-        var towelNode = ToolNode("towel", 3, out rest, out held, "tools/towel", 0.7f);
+        var towelNode = ToolNode("towel", 3, out rest, out held, "tools/towel", 0.6f);
         var towelContact = Group("Towel", default, towelNode).Add(new BoxShape { Size = (0.6f, 0.4f), IsTrigger = true });
         var towel = towelNode.Add(new PimTowelMvr
         {
