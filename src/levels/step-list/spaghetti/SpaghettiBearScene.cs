@@ -13,7 +13,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     {
         Room(Rooms.Kitchen);
         Root.Add(new CameraControl());
-        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.9f);
+        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.85f);
         capybara.Node.LocalZ = 1;
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
@@ -134,7 +134,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         var bear = Group("bear", (Anchor("bear-peek").X, Anchor("bear").Y), parent);
         // Drawn a little smaller, so that it stands whole between the capybara and the screen's edge; the bouquet's
         // target keeps its size on the worktop.
-        const float size = 0.85f;
+        const float size = 0.74f;
         bear.LocalScale = Vec3.All(size);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
