@@ -21,8 +21,8 @@ public sealed class FamilyRoomScene : RoomScene
         Decor("rug-medallion", at: Anchor("box") + (0, 1.83f));
 
         var sign = Anchor("sign");
-        var lit = Decor("sign-on", at: sign, scale: 0.6f).Node;
-        var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
+        var lit = Decor("sign-on", at: sign, scale: 0.52f).Node;
+        var dark = Decor("sign-off", at: sign, scale: 0.52f).Hidden().Node;
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
         var sofa = Piece("furniture/sofa", box, 0.62f, Anchor("sofa"), ink: RoomInk, rim: RoomRim);
