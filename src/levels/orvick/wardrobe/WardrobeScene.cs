@@ -80,8 +80,9 @@ public sealed class WardrobeScene : LevelScene
         var rail = Rail((-1.1f, -1.3f), 2, ShirtScale, BedroomFloorInk);
         var shirtSpill = Group("shirt-spill", (-1.1f, rail.holders[0].Node.Y - Item.haveHangerPos.Y * ShirtSpillScale));
         shirtSpill.LocalScale = Vec3.All(ShirtSpillScale);
-        var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
-        var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
+        // High enough that the sock and glove peeking out of the bag's neck stay clear of the lower drawer.
+        var socks = Drawer((1.45f, -0.2f), DrawerType.Sock);
+        var gloves = Drawer((1.45f, -1.6f), DrawerType.Glove);
         Things(["shirt-stripes", "shirt-dots"], ShirtScale, shirtSpill, rail, hanger: true);
         Things(["sock-red"], SockScale, spills[0], socks);
         Things(["sock-blue"], SockScale, spills[1], socks);
@@ -150,15 +151,16 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>298: the trolley brings shirts for the rail, in the order of its tags either way round, and towels for the shelf.</summary>
     private Level295 Trolley()
     {
-        var cart = Group("cart", (6, -3.05f));
+        // Low on the floor, and the rack high by the wall, so that the trolley stands below the rack's feet, not over them.
+        var cart = Group("cart", (6, -3.47f));
         // Beside the view with the shirts until it rolls in.
         cart.Add<OffScreenWait>();
-        Sprite("cart", scale: 1.1f, order: BoxOrder + 1, parent: cart);
-        var rail = Rail((-0.95f, -0.9f), 3, TrolleyShirtScale, FloorInk, tags: true);
+        Sprite("cart", scale: 0.95f, order: BoxOrder + 1, parent: cart);
+        var rail = Rail((-0.95f, 0.05f), 3, TrolleyShirtScale, FloorInk, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
-        var shelf = Shelf((1.5f, -1.1f), 2, FloorInk);
-        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.2f + k * 1.2f, 1.45f));
-        Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.7f + k * 1.4f, 0.35f));
+        var shelf = Shelf((1.5f, -0.8f), 2, FloorInk);
+        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.05f + k * 1.05f, 1.25f));
+        Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.6f + k * 1.2f, 0.3f));
         var level = Level(298, (-2, -4), (2, -3));
         // Once the trolley stands still, the finger takes the first shirt by its hem, so the stripes show above it.
         var hem = Point(0.12f, -0.38f, items[0].Node);
