@@ -9,7 +9,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2101, "Fish for the cats")]
 public sealed class RopeCuttingScene : RopeScene
 {
-    private const float BeamY = 3.55f, HookY = 3.3f, WireY = 1.05f, LawnY = -3.9f, BowlOut = 0.3f;
+    private const float BeamY = 3.55f, HookY = 3.3f, WireY = 1.05f, LawnY = -3.9f, BowlOut = 0.2f;
     private const int BoardOrder = 0;
 
     /// <summary>The boards: the start hook, the trolley's run if any, the cats and the pond.</summary>
@@ -115,8 +115,9 @@ public sealed class RopeCuttingScene : RopeScene
     {
         Shadow((x, LawnY + 0.5f), width: 1.8f, parent: parent);
         Sprite("cushion", at: (x, LawnY + 0.72f), scale: 0.8f, order: -3, parent: parent);
-        // Beside the cushion on the outer side, near enough that a cat at the garden's edge keeps its bowl whole on the screen.
-        var bowlAt = new Vec2(x + (x > 0 ? BowlOut : -BowlOut), LawnY + 0.25f);
+        // Beside the cushion on the outer side, near enough that a cat at the garden's edge keeps its bowl whole on the screen,
+        // and low enough on the lawn to stand in front of the cushion rather than over its front.
+        var bowlAt = new Vec2(x + (x > 0 ? BowlOut : -BowlOut), LawnY - 0.12f);
         Sprite("bowl", at: bowlAt, order: 4, parent: parent);
         var bones = Sprite("bones", at: bowlAt + (0, 0.28f), scale: 0.8f, order: 3, parent: parent);
         bones.Node.Active = false;
