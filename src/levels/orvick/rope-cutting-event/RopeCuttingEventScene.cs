@@ -11,7 +11,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2103, "Fish on the beach", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 public sealed class RopeCuttingEventScene : RopeScene
 {
-    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.45f, HookY = 3.3f, SandY = -3.9f;
+    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.05f, HookY = 3.3f, SandY = -3.9f;
     // Where each cat can catch: a near one by the hook, and a far one beyond the sandcastle.
     private static readonly float[] Cats = [-2.05f, 1.95f];
 
@@ -31,7 +31,9 @@ public sealed class RopeCuttingEventScene : RopeScene
         Block((3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
         Sprite("sandcastle", at: (CastleX, SandY + 1.15f), scale: 0.75f, order: -1);
         Block((CastleX, SandY + 1.15f), (1.1f, 2.2f), parent: Root).With(new Lv175_Wall_Event());
-        Sprite("rockpool", at: (HookX + 0.1f, SandY + 0.2f), scale: 0.6f, order: 1);
+        // Drawn on the sand in front of the castle's foot rather than against it; a fish dropped from the hook still
+        // splashes into its zone above the sand.
+        Sprite("rockpool", at: (HookX + 0.1f, SandY - 0.42f), scale: 0.6f, order: 1);
         Zone((HookX + 0.1f, SandY + 0.2f), (1.5f, 0.4f)).With(new Lv175_DeadZone_Event());
         Sprite("wire", at: (0, WireY + 0.32f), order: -3);
         Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2);
