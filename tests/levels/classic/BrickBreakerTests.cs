@@ -51,22 +51,6 @@ public class BrickBreakerTests
     }
 
     [Fact]
-    public void The_ball_streaks_as_it_flies_and_leaves_no_line_across_the_room_when_served_again()
-    {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1615)!);
-        var ball = ((Level13)LevelBase.instance).ball;
-        var streak = ball.Node.AllBelow<TrailRenderer>().Single();
-        game.Run(0.5f);
-        Assert.True(streak.Bounds.Size.Length > 1, $"The streak is only {streak.Bounds.Size} long.");
-
-        ball.rb.Position = (ball.rb.Position.X, BrickBreakerScene.PaddleY - 1.2f);
-        game.RunUntil(() => ball.Node.Y > BrickBreakerScene.PaddleY + 1.5f, seconds: 1);
-        game.Run(0.05f);
-        Assert.True(streak.Bounds.Size.Y < 1.5f, $"The streak reaches {streak.Bounds.Size.Y} up from the drain.");
-    }
-
-    [Fact]
     public void From_the_first_frame_the_hand_on_the_paddle_sketches_the_balls_flight_up_to_a_plank_of_the_crate()
     {
         using var game = new GameSession();

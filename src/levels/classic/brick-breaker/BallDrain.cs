@@ -10,8 +10,5 @@ public sealed class BallDrain : Component
         if (other.Node != ball.Node)
             return;
         ball.Serve();
-        // The ball jumps back to its start: its streak must not draw a line across the room.
-        foreach (var streak in ball.Node.AllBelow<TrailRenderer>())
-            streak.Clear();
     }
 }

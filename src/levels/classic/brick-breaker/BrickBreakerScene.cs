@@ -147,9 +147,8 @@ public sealed class BrickBreakerScene : LevelScene
     {
         // Large enough to follow at a glance against the busy room.
         var ball = Sprite("ball", at: (1.2f, -1f), scale: BallScale, order: 5).Marked(tag: "Player").Node;
-        // A short fading streak behind it shows at a glance that it flies, and where, even in a still picture; longer, it
-        // read as a wedge of light across the room.
-        Group("streak", parent: ball).Add(new TrailRenderer { StartWidth = 0.22f, EndWidth = 0, Lifetime = 0.2f, SortingOrder = 4, Color = "#FFFFFF80" });
+        // No streak behind it: in a still picture a fading trail read as a wedge of light, and a dashed one as a string
+        // of beads; the hand's sketched flight shows where the ball goes.
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),
