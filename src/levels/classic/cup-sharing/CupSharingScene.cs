@@ -24,7 +24,7 @@ public sealed class CupSharingScene : LevelScene
         if (!IsSpecial)
         {
             Decor("vase", at: (-2.2f, -0.85f), scale: 0.7f);
-            Decor("breakfast", at: (0.75f, -0.8f), scale: 0.8f);
+            Decor("breakfast", at: (0.6f, -0.8f), scale: 0.8f);
         }
         if (IsSpecial)
             BuildParty();
