@@ -21,7 +21,7 @@ public sealed class BandageScene : SlotScene
         Decor("tube", at: (1.45f, 2.7f), angle: 12);
         // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
         // stands in for its right foot.
-        var capybara = Onlooker(at: (-1.75f, 0.3f), scale: 1.05f, order: 3);
+        var capybara = Onlooker(at: (-1.55f, 0.35f), scale: 1.25f, order: 3);
         capybara.Bone("foot-right").Node.Active = false;
 
         // A little larger than the fresh one, grubby and frayed, so that it reads at once as the one to come off.
