@@ -41,7 +41,11 @@ public sealed class LunchBoxScene : PlacingScene
         var foods = Foods.Index().Select(entry =>
         {
             var (i, (food, ink)) = entry;
-            var print = FlatPrint($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
+            // Rimmed, with the food's own dark lines traced: flat, the egg was a yellow blob. The tomato slice's seeds are
+            // too light to trace, so its place is the slice itself washed pale.
+            var print = food == "tomato-slice"
+                ? WithPlaceMark(PaleCopy($"food/{food}", box + Compartments[i], scale: FoodScale))
+                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
@@ -71,5 +75,11 @@ public sealed class LunchBoxScene : PlacingScene
         ShowMove(() => pieces.FirstOrDefault(entry => entry.Piece.Node.X is > -1.2f and < 2.2f) is { Piece: not null } shown
             ? [shown.Grip, shown.Place]
             : []);
+    }
+
+    private static SpriteRenderer WithPlaceMark(SpriteRenderer place)
+    {
+        place.Node.Add<PlaceMark>();
+        return place;
     }
 }
