@@ -138,11 +138,12 @@ public abstract class SalonScene : SpaScene
         for (var i = 0; i < items.Length; i++)
         {
             Vec2 boxed = (-0.62f + 0.62f * i, 0.25f - 0.08f * i);
-            // The lining is printed flat with each thing that belongs in the box, a place to fill rather than a pale thing
-            // already lying there, and under the thing once it is put in. The middle one is a little deeper, so that
-            // where it meets its neighbours the three still read apart.
+            // The lining is printed with each thing that belongs in the box, rimmed and with its own lines traced, a place
+            // to fill rather than a pale thing already lying there, and under the thing once it is put in: printed flat,
+            // the bow, star and flower were pink blots. The middle one is a little deeper, so that where it meets its
+            // neighbours the three still read apart.
             var ink = i == 1 ? Color.Lerp(LiningPrint, "#8A5A3B", 0.22f) : LiningPrint;
-            FlatPrint($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
+            RimmedPrint($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
             var inBox = Sprite($"deco-{i + 1}", boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr
