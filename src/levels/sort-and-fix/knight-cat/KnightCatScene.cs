@@ -33,7 +33,8 @@ public sealed class KnightCatScene : StepScene
         var left = Part(cat, "gauntlet", worn: (-1.02f, -0.38f), loose: (-2, -2.35f));
         var right = Part(cat, "gauntlet", worn: (1.02f, -0.38f), loose: (0.25f, -4.5f), mirrored: true);
         var helmet = Part(cat, "helmet", worn: (0, 1.3f), loose: (1.75f, -4.35f));
-        Part(cat, "plume", worn: (0.2f, 2.2f), loose: (0, -2.25f), after: helmet);
+        // The plume waits right of the breastplate, clear of where the hand shows the first move.
+        Part(cat, "plume", worn: (0.2f, 2.2f), loose: (2.05f, -3.25f), after: helmet);
         Part(cat, "sword", worn: (-1.25f, 0.05f), loose: (2.25f, -0.6f), after: left);
         Part(cat, "shield", worn: (1.2f, -0.62f), loose: (-2.15f, -0.85f), after: right);
 
