@@ -103,6 +103,8 @@ public sealed class ValentineTrayScene : StepScene
     {
         var place = Place(point, at.WithZ(0.5f));
         PlacePicture("candle-socket", scale: scale, parent: place.Node);
+        // A dashed candle rises from each cup: the bare cups in a row read as a box's clasps.
+        Sprite("candle-ghost", scale: scale, order: GhostOrder - 1, parent: place.Node);
         return place;
     }
 
