@@ -119,7 +119,8 @@ public sealed class BackAlleyScene : StepScene
                 new Clip("idle", 2.4f).Turn("tail", 0, 18, 0).Turn("head", -4, 5, -4).Squash("haunch", 1, 1.03f, 1),
                 new Clip("run", 0.3f).Turn("haunch", -40, -25, -40).Turn("tail", 80, 110, 80)
                     .Squash("haunch", 1.15f, 0.9f, 1.15f));
-        var cat = Puppet(rig, at: (1.9f, -3.85f, -2), order: 10);
+        // Far enough in that its raised tail stays clear of the right edge.
+        var cat = Puppet(rig, at: (1.74f, -3.85f, -2), order: 10);
         cat.With(new CircleShape { Radius = 0.75f, Offset = (0, 0.1f) }, new CatRubbish
         {
             skeleton = cat,
