@@ -1,8 +1,8 @@
 namespace Vantosh.Levels.Xmas.SnowGlobe;
 
 /// <summary>
-/// While the village's pieces wait hidden for play to begin, a pale copy of each lies on the felt where it will appear,
-/// so the opening's felt already says what is coming; each copy goes as its piece comes.
+/// While the village's pieces wait hidden for play to begin, a copy of each lies on the felt where it will appear,
+/// so the opening's felt already shows what is coming; each copy goes as its piece comes.
 /// </summary>
 public sealed class PartsComing : Component
 {

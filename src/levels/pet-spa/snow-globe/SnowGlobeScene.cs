@@ -23,9 +23,12 @@ public sealed class SnowGlobeScene : LevelScene
     /// <summary>The village is built larger than it goes into the globe, so that its pieces read across the room.</summary>
     private const float VillageScale = 1.4f, MostTilt = 10, LooseScale = 0.8f;
 
+    /// <summary>How far the felt's cloth reaches below the cells it lies under.</summary>
+    private const float FeltMargin = 0.28f;
+
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
-        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.7f, 2.7f, 1.4f), new(0, -4.7f, 2.7f, 1.4f)];
+        [new(-1.7f, -3.15f, 1.8f, 1.6f), new(0.1f, -3.15f, 1.8f, 1.6f), new(-2.7f, -4.55f, 2.7f, 1.4f), new(0, -4.55f, 2.7f, 1.4f)];
 
     /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
     private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
@@ -51,7 +54,8 @@ public sealed class SnowGlobeScene : LevelScene
         var snow = Effect(ParticlePresets.Falling(), (0, 5.6f));
         // The flakes drift behind the felt's pieces and their places, and small, so they never hide what goes where.
         (snow.SortingOrder, snow.Size) = (GroundOrder - 1, (0.08f, 0.2f));
-        var capybara = Onlooker((-2.2f, -2.3f), 0.5f, order: 5);
+        // It sits on the felt's corner beside the top row, wholly on the cloth rather than over its rim.
+        var capybara = Onlooker((-2.06f, -2.35f), 0.46f, order: 5);
         var capy = capybara.Node.Add(new CapyCharacterControl
         {
             _audioSource = sounds,
@@ -159,8 +163,11 @@ public sealed class SnowGlobeScene : LevelScene
     private (GameplayControlPlaceParts Kit, GlobeMiniatureGround Ground) Village(Node view, SoundSource sounds)
     {
         // The cloth lies under the cells that the rules lay the pieces in.
+        // Its green top is 2.3 of the picture's 2.5 high, a little above the middle, with the wooden lip below: the
+        // green spans the cells and a margin below them, so a fir in the bottom row stands on the cloth, not on its lip.
         var felt = SpawnCells.Aggregate((a, b) => a.Union(b));
-        Decor("mat", felt.Center.WithZ(0.5f), parent: view).Node.LocalScale = (felt.Width / 5.4f, felt.Height / 2.5f, 1);
+        var tall = (felt.Height + FeltMargin) / 2.3f;
+        Decor("mat", (felt.Center + (0, -FeltMargin / 2 - 0.04f * tall)).WithZ(0.5f), parent: view).Node.LocalScale = (felt.Width / 5.4f, tall, 1);
         var ground = Sprite("ground", VillageAt + (0, -0.4f * VillageScale, 0), VillageScale, order: GroundOrder, parent: view)
             .Node.Add(new GlobeMiniatureGround());
         // The glass it will stand under rises faintly from its rim, and fades as it goes once the village is one piece.
@@ -195,13 +202,11 @@ public sealed class SnowGlobeScene : LevelScene
             // clear of the screen's foot.
             _looseScale = LooseScale,
         });
-        // Through the opening's haze the felt shows, washed pale, the pieces that play will lay out on it.
+        // While the opening's haze clears, the felt already shows each piece where play will lay it, in its own colours:
+        // washed pale, the fir and the house read as faded pictures rather than things to pick up.
         var copies = Miniatures.Select((miniature, i) =>
         {
-            var copy = PaleCopy(miniature.Name, scale: miniature.Scale * VillageScale, order: GhostOrder + Miniatures.Length + i, parent: view);
-            // Paler than a place's copy, so that each reads as on its way and not as lying there already, yet still as
-            // the thing it is through the opening's haze.
-            (copy.Material!["_FillBlend"], copy.Material.Alpha) = (0.4f, 0.85f);
+            var copy = Sprite(miniature.Name, scale: miniature.Scale * VillageScale, order: GhostOrder + Miniatures.Length + i, parent: view);
             copy.Node.Active = false;
             return copy.Node;
         }).ToArray();
