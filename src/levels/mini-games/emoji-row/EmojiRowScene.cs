@@ -3,7 +3,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2750, "Copy the faces")]
 public sealed class EmojiRowScene : LevelScene
 {
-    private const float SlotSpacing = 1.2f, KeySpacing = 1.28f, KeyScale = 0.92f, FaceScale = 0.82f, KeyPress = 0.42f;
+    /// <summary>The board, the tray and all on them are drawn this much under their art's size, so both stand clear of the screen's sides.</summary>
+    private const float Fit = 0.86f;
+
+    private const float SlotSpacing = 1.2f * Fit, KeySpacing = 1.28f * Fit, KeyScale = 0.92f * Fit, FaceScale = 0.82f * Fit, KeyPress = 0.42f * Fit;
 
     private static readonly string[] Faces = ["happy", "laugh", "love", "wink", "cool", "angry", "cry", "shocked"];
 
@@ -14,11 +17,11 @@ public sealed class EmojiRowScene : LevelScene
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
 
         var board = Anchor("board");
-        Decor("board", at: board);
-        IconRequired[] slots = [.. Places.Row(4, board + (0, -0.03f), SlotSpacing).Select(Slot)];
+        Decor("board", at: board, scale: Fit);
+        IconRequired[] slots = [.. Places.Row(4, board + (0, -0.03f * Fit), SlotSpacing).Select(Slot)];
 
         var keys = Anchor("keys");
-        Decor("tray", at: keys + (0, -0.05f));
+        Decor("tray", at: keys + (0, -0.05f * Fit), scale: Fit);
         IconButton[] buttons = [.. Places.Grid(4, 2, keys, (KeySpacing, KeySpacing)).Zip(Faces, Key)];
 
         var level = Root.Add(new Level122Emoji
