@@ -12,7 +12,8 @@ public sealed class TurnSeats : Component
     /// <summary>The size the marks are laid out at on their cards.</summary>
     public const float BaseScale = 0.62f;
 
-    private const float Fade = 0.25f, Waiting = 0.5f, Lift = 1.15f;
+    // The waiting side's marks stay plainly its red rings or blue crosses, so its card never reads as an empty sign.
+    private const float Fade = 0.25f, Waiting = 0.75f, Lift = 1.15f;
 
     public required LevelPvPTTT level;
     public required SpriteRenderer[] blueMarks;

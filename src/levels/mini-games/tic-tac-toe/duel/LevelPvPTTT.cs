@@ -39,7 +39,8 @@ public sealed class LevelPvPTTT : LevelBase
 
     public void SetUpGame()
     {
-        Hud?.SetAnchorforButtonPausePvP(-75, 894);
+        // As far under the screen's top as the pause button of a level for one, beside red's card rather than against the edge.
+        Hud?.SetAnchorforButtonPausePvP(-75, 854);
         // Level with the chips, clear of the widest board.
         Hud?.SetAnchorforScorePvP(72, 505);
         isStartGame = true;
