@@ -19,9 +19,6 @@ public sealed class TurkeyHouseScene : StepListScene
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
     private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
 
-    // A deeper green of the grass that the pumpkins' places are sunk into.
-    private static readonly Color GrassInk = "#C4CE86";
-
     protected override void Build()
     {
         Room(Rooms.FarmAutumn);
@@ -89,13 +86,11 @@ public sealed class TurkeyHouseScene : StepListScene
 
     /// <summary>A place of the yard, marked by a ghost of what goes there.</summary>
     private ItemPoint Place(string name, Vec2 at, Vec2 size, ItemType[] kinds, Node marks, List<ItemPoint> points,
-        string? ghost = null, float scale = 1, float angle = 0, int order = 3, Color? ink = null, bool sunk = false)
+        string? ghost = null, float scale = 1, float angle = 0, int order = 3, Color? ink = null)
     {
         var node = Group(name, at.WithZ(1));
         node.LocalAngle = angle;
-        if (ghost is not null && ink is { } hollow && sunk)
-            Recess(ghost, hollow, at: at, scale: scale, angle: angle, order: GhostPlace, parent: marks);
-        else if (ghost is not null && ink is { } pale)
+        if (ghost is not null && ink is { } pale)
             PrintedGhost(ghost, pale, at: at, scale: scale, angle: angle, order: GhostPlace, parent: marks);
         else if (ghost is not null)
             Ghost(ghost, at: at, scale: scale, angle: angle, order: GhostPlace, parent: marks);
@@ -278,8 +273,8 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            // Sunk into the grass: a print of it read as a green pumpkin already standing there.
-            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f, ink: GrassInk, sunk: true);
+            // A see-through ghost, as elsewhere: a print or a hollow in a green of the grass read as a green pumpkin standing there.
+            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
