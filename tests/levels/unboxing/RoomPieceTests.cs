@@ -268,11 +268,11 @@ public class RoomPieceTests
     }
 
     /// <summary>
-    /// The kitchen's worktop places, and the Christmas table's saucers and tree, are ringed in dashes. The hob's ring, round
-    /// two places, is the next test's.
+    /// The kitchen's worktop and wall places, and the Christmas table's saucers and tree, are ringed in dashes. The hob's
+    /// ring, round two places, is the next test's.
     /// </summary>
     [Theory]
-    [InlineData(2801, 3)]
+    [InlineData(2801, 5)]
     [InlineData(2811, 6)]
     public void Each_dashed_ring_round_a_place_goes_once_a_piece_is_put_within_it(int room, int ringed)
     {

@@ -137,6 +137,9 @@ public sealed class KitchenScene : RoomScene
             placeSfx = Sounds.Cloth,
         });
         RimmedPrint("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
+        // The wall's places are ringed as the worktop's are: the towel's print alone read as a plain pale panel on the tiles.
+        PlaceRing(Anchor("clock"), (1, 1), FloorRim, clock);
+        PlaceRing(hung.XY + (0, -0.5f), (1, 1.4f), FloorRim, towel);
 
         box.firstList = [pot, kettle, pan];
         box.secondList = [bowl, apple, board];
