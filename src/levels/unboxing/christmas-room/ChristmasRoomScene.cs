@@ -30,6 +30,8 @@ public sealed class ChristmasRoomScene : RoomScene
         // on a rug by the carton, apart from the mugs and cream pots on the cloth.
         Decor("floor", at: Anchor("table-edge") + (0, -0.45f - 1.5f + 0.06f));
         Decor("table-edge", at: Anchor("table-edge"));
+        // A runner down the table's middle, where what the carton throws out comes down: the places keep to the edges.
+        Decor("runner", at: Anchor("runner"), scale: 0.92f);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         // What the carton throws comes down on the cloth or the floor, not on the wall, where a stocking or a slipper
         // caught on the garland would read as hung up before it is put away.
