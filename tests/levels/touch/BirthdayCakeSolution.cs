@@ -9,7 +9,7 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
         // The cake is in, and the guide has shown the move once and come back to rest on the cherries.
         hand.Wait(2.3f);
         Decorate(hand, level);
-        // The banner waits above the screen: the finger takes its ring, down by the pulley, and pulls it well down.
+        // The banner waits above the screen: the finger takes its ring, down from the roll, and pulls it well down.
         var flag = The<Level7Flag>();
         hand.Drag(flag.Node.XY + flag.boxCollider2D.Offset, to: (1.8f, -1.2f));
         hand.WaitUntil(() => level.isFlagComplete);

@@ -286,13 +286,13 @@ public sealed class BirthdayCakeScene : LevelScene
         var banner = Group("banner");
         // Set right of the banner's middle, so that the bunting ends whole across the screen where the banner drops.
         var bunting = Sprite("bunting", at: (0.5f, 0), parent: banner, order: 6);
-        // The bunting waits above the screen; its cord runs over a pulley on the wall below the top bar and hangs down
-        // to the ring, so nothing hangs through the bar between the stars and the hint button.
+        // The bunting waits above the screen, shown rolled up on the wall below the top bar with its flags' tips hanging
+        // out; its cord hangs from the roll down to the ring, so nothing hangs through the bar between the stars and the hint button.
         var startY = Curve.Linear((0.45f, 5.7f), (0.75f, 5.4f));
         var ringTop = PullTop - startY.At(Screen.Aspect);
-        Sprite("pulley", at: (CordX - 0.24f, PullTop + 0.35f), order: 5);
+        var roll = Sprite("bunting-roll", at: (CordX - 0.3f, PullTop + 0.33f), scale: 1.1f, order: 5);
         var ring = Sprite("pull", at: (CordX - 0.5f, ringTop), order: 6, parent: banner);
-        Sprite("cord", order: 6).Add(new PullCord { from = (CordX, PullTop + 0.26f), ring = ring });
+        Sprite("cord", order: 6).Add(new PullCord { from = (CordX, PullTop + 0.26f), ring = ring, roll = roll });
         var area = banner.Add(new BoxShape { Size = (1, 1), Offset = (CordX - 0.4f, ringTop - 0.88f) });
         area.Pickable();
         banner.Add(new Level7Flag
@@ -307,6 +307,6 @@ public sealed class BirthdayCakeScene : LevelScene
         });
     }
 
-    /// <summary>Where the cord hangs, and the top of its ring's run of flags, a little below the pulley.</summary>
+    /// <summary>Where the cord hangs, and the top of its ring's run of flags, a little below the roll.</summary>
     private const float CordX = 1.1f, PullTop = 2.2f;
 }
