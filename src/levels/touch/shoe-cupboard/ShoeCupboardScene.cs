@@ -13,8 +13,8 @@ public sealed class ShoeCupboardScene : LevelScene
         new(Weight: 3, Y: 1.8f, Scale: 1.18f, ["brogue", "bunny"]),
     ];
 
-    /// <summary>Where the loose shoes of each floor lie, the smallest at the back.</summary>
-    private static readonly float[] LooseRows = [-1.95f, -4.3f, -6.75f];
+    /// <summary>Where the loose shoes of each floor lie, the smallest at the back, the rows spread over the floor so that none lies on another.</summary>
+    private static readonly float[] LooseRows = [-1.6f, -4.2f, -6.8f];
     private const float LooseWidth = 10.2f, PairHalfGap = 0.85f, GripBelow = 0.75f;
 
     protected override void Build()
