@@ -14,7 +14,8 @@ public sealed class CucumberChopScene : LevelScene
         Decor("tools/bowl", at: (0.4f, -3.1f), scale: 1.3f);
         Decor("food/radish", at: (4.4f, -3.2f), scale: 1.1f, angle: -35);
         Decor("food/tomato", at: (3.1f, -3.4f), scale: 1.2f);
-        Decor("board", at: (0, -6.4f));
+        // A little inside both sides of the screen.
+        Decor("board", at: (0, -6.4f), scale: 0.94f);
         Onlooker(at: (3.1f, -12.5f), scale: 1.55f);
         var sign = Decor("sign", at: (-2.1f, -10.9f));
         var counter = UiCanvas.InWorld(sign, at: (0, 0.47f), size: (760, 300), order: DecorOrder + 1)
