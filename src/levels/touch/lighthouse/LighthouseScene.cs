@@ -13,9 +13,10 @@ public sealed class LighthouseScene : SwitchOnScene
     {
         Stage("stars").Background = "#232A4E";
         Dimmed(Decor("coast"));
-        var boat = Dimmed(Decor("boat", at: (1.6f, -0.3f), scale: 0.95f));
-        Animate(boat, new Clip("bob", 2.6f).Turn("", -6, 6, -6).MoveY("", 0, 0.08f, 0));
+        // The fog banks lie behind the boat, which sails whole on the water below them, dimmed until the light comes on.
         Animate(Vanishes(Decor("fog", at: (0, 1.3f))), new Clip("drift", 7).MoveX("", 0, 0.2f, 0));
+        var boat = Dimmed(Decor("boat", at: (1.6f, -0.6f), scale: 0.95f));
+        Animate(boat, new Clip("bob", 2.6f).Turn("", -6, 6, -6).MoveY("", 0, 0.08f, 0));
         Animate(Appears(Decor("beam", Lamp)), new Clip("sweep", 3).Turn("", -22, 4, -22));
 
         Becomes(Decor("lantern", Lamp + (0, 0.25f)), "lantern-lit");
@@ -23,7 +24,8 @@ public sealed class LighthouseScene : SwitchOnScene
         Appears(Decor("effects/glow", Lamp, scale: 1.7f, tint: "#FFF3C4"));
         foreach (var y in new[] { 0.55f, -1.15f })
             Becomes(Decor("pane", at: (-1, y)), "pane-lit");
-        Onlooker(at: (-1.2f, -4.5f), scale: 0.85f);
+        // Smaller, on the grass below the tower's foot rather than over its door.
+        Onlooker(at: (-1.3f, -4.62f), scale: 0.7f);
 
         Dimmed(Decor("post", at: (1.3f, -3.75f)));
         var lever = Becomes(Sprite("lever", at: (1.3f, -2.85f), scale: 1.1f), "lever-on", fades: false).With(new BoxShape()).Pickable();
