@@ -9,7 +9,10 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
-    private const int PawOrder = 10;
+    private const int PawOrder = 10, SkewerOrder = 4;
+
+    /// <summary>The foot of the launcher's wooden block, into which a waiting skewer's grip reaches.</summary>
+    private const float LauncherY = -8.3f, LauncherFoot = LauncherY - 1.02f;
     private const float Spacing = 2.3f;
 
     /// <summary>Small enough that a piece the cat knocks 1.2 along its belt only bumps its neighbour.</summary>
@@ -62,7 +65,7 @@ public sealed class SkewersScene : LevelScene
         foreach (var anchor in level.skeweredStickAnchors)
             GhostSkewer(anchor);
 
-        var button = Touchable("shoot", at: (0, -8.3f), scale: Twice, order: 20);
+        var button = Touchable("shoot", at: (0, LauncherY), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
         // The finger presses the button's upper right, near its rim, so that the whole hand stands above the screen's foot.
         var guide = ShowMove(Point(0.2f, 0.38f, button.Node));
@@ -116,7 +119,12 @@ public sealed class SkewersScene : LevelScene
     private SkewerStick Skewer()
     {
         var skewer = Template("skewer");
-        Sprite("skewer", scale: Twice, order: 4, parent: skewer);
+        // It shows only above the launcher's block, so that a new one rises out of the block and not up from the screen's
+        // foot beneath it.
+        Sprite("skewer", scale: Twice, order: SkewerOrder, parent: skewer).Masking = Masking.Inside;
+        var aboveLauncher = Group("above the launcher", at: (0, LauncherFoot + 20));
+        aboveLauncher.LocalScale = Vec3.All(40);
+        aboveLauncher.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = SkewerOrder - 1, FrontOrder = SkewerOrder });
         return skewer.Add(new SkewerStick
         {
             skewerCollider = skewer.Add(new BoxShape { Size = (0.2f, 1.4f), Offset = (0, -0.7f), IsTrigger = true }),
