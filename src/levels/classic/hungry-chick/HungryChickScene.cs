@@ -6,7 +6,8 @@ public sealed class HungryChickScene : LevelScene
     private const float Ground = -3.3f;
     private const string Worms = "Worms";
 
-    private static readonly Vec2[] Apples = [(-1.75f, 1.5f), (-0.55f, 0.3f), (0.7f, 1.6f), (1.8f, 0.2f)];
+    /// <summary>Each apple hangs clear of the next, the first a little higher than the second's top.</summary>
+    private static readonly Vec2[] Apples = [(-1.75f, 1.75f), (-0.55f, 0.3f), (0.7f, 1.6f), (1.8f, 0.2f)];
 
     protected override void Build()
     {
@@ -16,7 +17,8 @@ public sealed class HungryChickScene : LevelScene
         Barrier((0, Ground - 5, 5), (8, 10)).With(new Level147Ground());
         Physics.IgnoreLayers(Layers.Named(Worms), Layers.Named(Worms));
 
-        var chick = Chick(at: (1.6f, Ground + 0.2f));
+        // Its tail stands clear of the tree's trunk at the right.
+        var chick = Chick(at: (1.3f, Ground + 0.2f));
         Level147Worm[] worms = [.. Apples.Select(at => Worm(at, chick))];
         ShowMove(worms[1], Point(-0.6f, -2));
         Root.Add(new Level147 { worms = worms, endGameDelay = 0.8f, onBeforeEndDelay = { Play(Sounds.Tweet) } });
