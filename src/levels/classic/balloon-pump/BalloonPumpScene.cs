@@ -3,7 +3,8 @@ namespace Quorrel.Levels.Classic;
 [Level(1664, "Party balloons", On = Shelf.Event, List = EventIds.NewYear)]
 public sealed class BalloonPumpScene : LevelScene
 {
-    private const float PumpX = -1.55f, Top = -0.5f, Bottom = -1.9f;
+    // The pump stands between the table's legs, so that its handle at rest lies over neither.
+    private const float PumpX = -1.2f, Top = -0.5f, Bottom = -1.9f;
     private static readonly Vec2 Nozzle = (1.2f, -2.6f);
 
     protected override void Build()
