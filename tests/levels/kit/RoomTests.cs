@@ -73,6 +73,32 @@ public sealed class RoomTests : IDisposable
         Assert.True(Scenes.FindNode("kitchen-sill-plant-evening")?.IsActiveInScene);
     }
 
+    [Theory]
+    // A picture over the bottles' right fifth only: the small bottles go, the shelf and the towel stay.
+    [InlineData(-0.6f, false, "bathroom-shelf", "bathroom-towel")]
+    // A picture over the whole shelf, which the level keeps for its pieces: only the bottles go.
+    [InlineData(-1.85f, true, "bathroom-shelf", "bathroom-mirror")]
+    public void The_bathroom_leaves_out_its_bottles_for_less_and_keeps_a_shelf_the_level_keeps(float x, bool keepShelf, params string[] staying)
+    {
+        Scenes.Register("room-bathroom-bench", () => ((ILevelScene)new BathroomBench(x, keepShelf)).Build(KitBench.Entry));
+        Scenes.Load("room-bathroom-bench");
+        game.Run(0.1f);
+        Assert.False(Scenes.FindNode("bathroom-bottles", includeInactive: true)!.IsActiveInScene);
+        foreach (var name in staying)
+            Assert.True(Scenes.FindNode(name, includeInactive: true)!.IsActiveInScene, name);
+    }
+
+    private sealed class BathroomBench(float x, bool keepShelf) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Bathroom);
+            if (keepShelf)
+                KeepWallProps("shelf");
+            Sprite("furniture/plant", at: (x, 2.3f));
+        }
+    }
+
     private sealed class WallBench : LevelScene
     {
         protected override void Build()

@@ -19,6 +19,8 @@ public sealed class BathroomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.BathroomMint, WholeRoom, playSize: PlayView);
+        // A roll waits on the shelf, whatever stands before it.
+        KeepWallProps("shelf");
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         KeepOnFloor(box, floorTop: 0.6f);
 

@@ -3,7 +3,8 @@ namespace Quorrel.Kit;
 public abstract partial class LevelScene
 {
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
-    private readonly List<SpriteRenderer> wallProps = [];
+    private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [];
+    private readonly HashSet<string> keptWallProps = [];
 
     /// <summary>
     /// Sets up the camera in one of the shared rooms, a <see cref="Rooms"/> name, as <see cref="Stage"/> does, with the low
@@ -13,14 +14,14 @@ public abstract partial class LevelScene
     protected Camera Room(string room, float cameraSize = UsualCameraSize, bool scaleToFit = false, float? staysAtY = null)
     {
         var camera = Stage(room, cameraSize, scaleToFit, staysAtY);
-        foreach (var (picture, at, corner, tint) in Rooms.PropsOf(room))
+        foreach (var thing in Rooms.PropsOf(room))
         {
-            var prop = Sprite(picture, at: at, order: BackdropOrder + 1, parent: setting, tint: tint);
+            var prop = Sprite(thing.Picture, at: thing.At, order: BackdropOrder + 1, parent: setting, tint: thing.Tint ?? Color.White);
             prop.SortingLayer = -1;
-            if (corner is { } front)
+            if (thing.Corner is { } front)
                 roomProps.Add((front, prop.Node));
             else
-                wallProps.Add(prop);
+                wallProps.Add((prop, thing));
         }
         return camera;
     }
@@ -34,10 +35,17 @@ public abstract partial class LevelScene
     }
 
     /// <summary>
+    /// Keeps these things on the room's wall, by their short names ("shelf", "mirror"), even where the level's art covers
+    /// them: for a level whose pieces stand on the shelf or hang on the mirror.
+    /// </summary>
+    protected void KeepWallProps(params string[] names) => keptWallProps.UnionWith(names);
+
+    /// <summary>
     /// Leaves out each thing on the room's wall whose middle a picture of the level's overlaps, as the level stands when
     /// built, even one the level lays on the room itself: a shelf half behind a cabinet reads as a heap, and the wall behind
-    /// the cabinet is covered anyway. Its middle is the box less three tenths at each side, so that a picture that only
-    /// grazes an end, or whose box is mostly clear margin, leaves the wall its shelf rather than bare. A picture over the
+    /// the cabinet is covered anyway. Its middle is the box less its ends, three tenths at each side for most things, so that
+    /// a picture that only grazes an end, or whose box is mostly clear margin, leaves the wall its shelf rather than bare;
+    /// a thing kept by <see cref="KeepWallProps"/> stays whatever covers it. A picture over the
     /// whole view, such as a veil, covers nothing in particular, and a reaction bubble waits hidden until it pops up: neither
     /// is counted.
     /// </summary>
@@ -48,23 +56,22 @@ public abstract partial class LevelScene
         var room = StagedSetting.Get<SpriteRenderer>();
         var view = new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize));
         var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
-            .Where(renderer => renderer != room && !(renderer is SpriteRenderer prop && wallProps.Contains(prop)))
+            .Where(renderer => renderer != room && !wallProps.Any(wall => wall.Prop == renderer))
             .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
             .Select(renderer => renderer.Bounds.Rect)
             .Where(box => box.Width is > 0 and < float.PositiveInfinity && box.Height is > 0 and < float.PositiveInfinity)
             .Where(box => box.Width < view.X || box.Height < view.Y)
             .ToList();
-        foreach (var prop in wallProps)
+        foreach (var (prop, thing) in wallProps)
         {
+            if (thing.Name is { } name && keptWallProps.Contains(name))
+                continue;
             var box = prop.Bounds.Rect;
-            var middle = Rect.Around(box.Center, box.Size * (1 - 2 * WallPropEnds));
+            var middle = Rect.Around(box.Center, box.Size * (1 - 2 * thing.Ends));
             if (covers.Any(cover => cover.Overlaps(middle)))
                 prop.Node.Active = false;
         }
     }
-
-    /// <summary>The share of a wall thing's box at each side that a level's picture may overlap and leave it standing.</summary>
-    private const float WallPropEnds = 0.3f;
 }
 
 /// <summary>A front corner of a room's lower half, where the room may lay a low thing of its own.</summary>

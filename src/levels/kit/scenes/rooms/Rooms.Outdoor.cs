@@ -33,10 +33,10 @@ public static partial class Rooms
     /// <summary>
     /// The things a room lays apart from its picture, in its own units about its middle: in a front corner, the party
     /// table's napkin and fork and a plate, small, whole and clear of the screen's sides, so that they read as the table's
-    /// and not as pieces; on the wall, with no corner, the kitchen's shelf of jars and its sill plant and the living room's
-    /// tall plant and floor lamp, which the kit leaves out where a level's own art covers them.
+    /// and not as pieces; on the wall, with no corner, the things that hang or stand there, each under a short name, which
+    /// the kit leaves out where a level's own art covers them.
     /// </summary>
-    internal static (string Picture, Vec2 At, RoomCorner? Corner, Color Tint)[] PropsOf(string room) => room switch
+    internal static RoomProp[] PropsOf(string room) => room switch
     {
         PartyTable => PartyCorners(Color.White),
         PartyTableEvening => PartyCorners(EveningTint),
@@ -45,27 +45,47 @@ public static partial class Rooms
         KitchenLemon => KitchenWall("-lemon"),
         LivingRoom => LivingWall(""),
         LivingRoomEvening => LivingWall("-evening"),
+        Bathroom => BathroomWall(""),
+        BathroomMint => BathroomWall("-mint"),
         _ => [],
     };
 
-    // Where the shelf and the plant stood in the kitchen's picture, whose middle is at (300, 520) of its 600 by 1040.
-    private static (string, Vec2, RoomCorner?, Color)[] KitchenWall(string variant) =>
-    [
-        ($"wall-props/kitchen-shelf{variant}", (-1.56f, 2.57f), null, Color.White),
-        ($"wall-props/kitchen-sill-plant{variant}", (0.96f, 2f), null, Color.White),
-    ];
+    // Where each thing stood in its room's picture, whose middle is at (300, 520) of its 600 by 1040.
+    private static RoomProp[] Wall(string room, string variant, params (string Name, Vec2 At)[] things) =>
+        [.. things.Select(thing => new RoomProp($"wall-props/{room}-{thing.Name}{variant}", thing.At, Name: thing.Name))];
 
-    private static (string, Vec2, RoomCorner?, Color)[] LivingWall(string variant) =>
+    private static RoomProp[] KitchenWall(string variant) =>
+        Wall("kitchen", variant, ("shelf", (-1.56f, 2.57f)), ("sill-plant", (0.96f, 2f)));
+
+    private static RoomProp[] LivingWall(string variant) =>
+        Wall("living", variant, ("plant", (-1.99f, 1.8f)), ("lamp", (2.02f, 2.29f)));
+
+    // The shelf's two bottles apart from its plant, so that a thing in front of the bottles leaves the plant its shelf; so
+    // small a thing is left out for less than a wide one, as anything over a bottle heaps on it.
+    private static RoomProp[] BathroomWall(string variant) =>
     [
-        ($"wall-props/living-plant{variant}", (-1.99f, 1.8f), null, Color.White),
-        ($"wall-props/living-lamp{variant}", (2.02f, 2.29f), null, Color.White),
+        .. Wall("bathroom", variant, ("mirror", (0.005f, 2.5f)), ("towel", (2.02f, 2.15f)), ("shelf", (-1.85f, 2.27f))),
+        new($"wall-props/bathroom-bottles{variant}", (-1.53f, 2.25f), Name: "bottles", Ends: SmallWallPropEnds),
     ];
 
     private static readonly Color EveningTint = "#E8E6EE";
 
-    private static (string, Vec2, RoomCorner?, Color)[] PartyCorners(Color tint) =>
+    /// <summary>
+    /// The share of a wall thing's box at each side that a level's picture may overlap and leave it standing: a picture
+    /// that only grazes an end, or whose box is mostly clear margin, leaves the wall its shelf rather than bare.
+    /// </summary>
+    internal const float WallPropEnds = 0.3f, SmallWallPropEnds = 0.12f;
+
+    private static RoomProp[] PartyCorners(Color tint) =>
     [
-        ("table-props/corner-napkin", (-1.86f, -3.92f), RoomCorner.FrontLeft, tint),
-        ("table-props/corner-plate", (1.8f, -3.92f), RoomCorner.FrontRight, tint),
+        new("table-props/corner-napkin", (-1.86f, -3.92f), RoomCorner.FrontLeft, tint),
+        new("table-props/corner-plate", (1.8f, -3.92f), RoomCorner.FrontRight, tint),
     ];
 }
+
+/// <summary>
+/// A thing a room lays apart from its picture: in a front corner, or on the wall under a short name. <see cref="Ends"/> is
+/// the share of its box at each side that a level's picture may overlap and leave it standing.
+/// </summary>
+internal readonly record struct RoomProp(
+    string Picture, Vec2 At, RoomCorner? Corner = null, Color? Tint = null, string? Name = null, float Ends = Rooms.WallPropEnds);
