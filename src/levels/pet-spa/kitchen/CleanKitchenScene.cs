@@ -16,6 +16,9 @@ public sealed class CleanKitchenScene : LevelScene
     private const int DragOrder = 300, BinOrder = 250;
     private const float TrashScale = 1.15f;
 
+    /// <summary>The sink a little under its picture's size, so that its rim and the cold tap keep clear of the screen's right side.</summary>
+    private const float SinkScale = 0.94f;
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -56,8 +59,8 @@ public sealed class CleanKitchenScene : LevelScene
         // Along the worktop's front, spread so that each lies clear of the next.
         var plates = new[] { Plate((-2.38f, -0.95f), 0), Plate((-1.41f, -0.95f), 1) };
         // The pot and the pan lie side by side in the sink, each whole, rather than one over the other.
-        var pot = Dish("tools/pot", (0.65f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
-        var pan = Dish("tools/pan", (2.05f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var pot = Dish("tools/pot", (0.4f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var pan = Dish("tools/pan", (1.98f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
         var fork = Dish("fork", (1.85f, Floor), 0.82f, -75,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
         var spoon = Dish("spoon", (-1.9f, Floor), 0.82f, 65,
@@ -137,6 +140,7 @@ public sealed class CleanKitchenScene : LevelScene
     {
         var at = Anchor("sink");
         var sinkNode = Group("sink", at);
+        sinkNode.LocalScale = (SinkScale, SinkScale, 1);
         Sprite("sink", order: SinkOrder, parent: sinkNode);
         var hole = Group("hole", (0, -0.23f), sinkNode);
         // A plain box cuts the dishes to the basin at no cost on a software driver, where a shaped mask would take a layer each.
@@ -145,7 +149,7 @@ public sealed class CleanKitchenScene : LevelScene
         basin.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White, BackOrder = SinkOrder, FrontOrder = -141 });
         var water = Sprite("water", order: -175, parent: sinkNode, tint: Color.White.WithAlpha(0));
 
-        var tap = Sprite("tap", at + (-0.35f, 0.95f), order: -125).Node;
+        var tap = Sprite("tap", at + new Vec2(-0.35f, 0.95f) * SinkScale, order: -125).Node;
         var stream = Sprite("stream", (0.45f, 0.55f), order: -130, parent: tap).Node;
         var streamRenderer = stream.Get<SpriteRenderer>();
         var handle = Touchable("tap-handle", Anchor("tap-handle"), scale: 0.7f, order: -120).Node.Add(new ForwardMouseEvent());
@@ -184,8 +188,9 @@ public sealed class CleanKitchenScene : LevelScene
             positionWaterFlowMin = stream.LocalPosition,
             positionWaterFlowMax = stream.LocalPosition,
             localSinkArea = new(-1.2f, -0.85f, 2.4f, 1.7f),
-            // Dishes rest anywhere within the basin's inner wall, so the pot and the pan fit in side by side.
-            clampPositionArea = new(at.X - 1.1f, at.Y - 0.6f, 2.2f, 1.2f),
+            // Dishes rest anywhere within the basin's inner wall, so the pot and the pan fit in side by side: all its
+            // width, in the smaller sink.
+            clampPositionArea = new(at.X - 1.1f, at.Y - 0.6f * SinkScale, 2.2f, 1.2f * SinkScale),
             baseSortOrder = InSinkOrder,
             flowSound = Speaker(Sounds.Faucet, loop: true, volume: 0.5f),
         });
