@@ -22,8 +22,10 @@ public sealed class BatteryBoxScene : LevelScene
         var at = Anchor("box");
         Shadow(at - (0, 1.55f), width: 3.8f);
         Decor("box", at);
-        Decor("robot", Anchor("robot"), scale: 0.8f);
-        Decor("torch", Anchor("torch"), scale: 0.7f, angle: -8);
+        // What the batteries are for waits on the bench either side of the box, the torch stood on its end, clear of the
+        // pegboard's tools and the window.
+        Decor("robot", Anchor("robot"), scale: 0.5f);
+        Decor("torch", Anchor("torch"), scale: 0.65f, angle: 90);
         var range = Sensor(at, (3.5f, 3.2f));
         range.Node.Z = 30;
 
