@@ -9,14 +9,14 @@ public sealed class CandyGiftScene : LevelScene
     private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
 
     // The sweets' places printed flat, where see-through or traced ones read as faded sweets already there: the canes a
-    // shade deeper than the jar's pale glass, the gingerbread a shade deeper than the snow behind the plate. The treats'
+    // shade deeper than the jar's pale glass, the gingerbread a shade deeper than the platter they lie in. The treats'
     // places in the gift box are printed a shade deeper than its red.
     // The guiding hand's palm, below and to the right of its fingertip, and a cane's two ends.
     private static readonly Rect Palm = new(-0.35f, -1.1f, 0.97f, 0.8f);
     private static readonly Vec2[] CaneEnds = [(0.16f, -0.4f), (-0.16f, 0.22f)];
     private const float SweetReach = 0.45f;
 
-    private static readonly Color GlassInk = "#B4D7E3", SnowInk = "#D0D8EC", GiftInk = "#CF4338";
+    private static readonly Color GlassInk = "#B4D7E3", PlatterInk = "#DCCFB6", GiftInk = "#CF4338";
 
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
 
@@ -33,7 +33,7 @@ public sealed class CandyGiftScene : LevelScene
         gift.Active = false;
 
         var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.92f, 0.3f), (0, 0.7f), (0.92f, 0.3f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", PlatterInk, [(-0.82f, 0.25f), (0, 0.62f), (0.82f, 0.25f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
