@@ -18,7 +18,7 @@ public sealed class DartsDuelScene : DartScene
         match._flyingTextSpawner = Root.Add(new FlyingTextSpawner { _prefab = PointsLabel(), _spawnAmount = 2 });
 
         // A plaque between the two slates, where the dart comes in, so that the board stays in sight while it is up.
-        var turn = match._turnScreenCanvasGroup = canvas.AddGroup("turn", Place.Bottom(0, 300, 350, 320));
+        var turn = match._turnScreenCanvasGroup = canvas.AddGroup("turn", Place.Bottom(0, 262, 350, 320));
         turn.AddIcon(Picture("turn"), Place.Fill()).BlocksPointer = false;
         match._turnText = turn.AddLabel("", Place.Fill(44), Loud with { Size = 110, Outline = 0 });
     }
@@ -26,7 +26,7 @@ public sealed class DartsDuelScene : DartScene
     private PlayerData Scored(UiCanvas canvas, Color color, string side, float x)
     {
         var player = Player(color);
-        var slate = canvas.AddIcon(Picture($"slate-{side}"), Place.Bottom(x, 300, 320, 320));
+        var slate = canvas.AddIcon(Picture($"slate-{side}"), Place.Bottom(x, 262, 320, 320));
         player.ScoreText = slate.AddLabel("0", Place.Center(0, 55, 250, 140), TextStyle.Default with { Size = 120 });
         player.DartIconList =
         [
