@@ -17,7 +17,8 @@ public sealed class BottleFlipScene : LevelScene
         Decor("cup", at: (1.65f, TableTop + 0.52f), scale: 0.8f);
         Decor("food/apple", at: (2.42f, TableTop + 0.32f), scale: 0.45f, angle: -8);
         Decor("books", at: (-1.6f, TableTop + 0.4f), scale: 0.9f);
-        Onlooker(at: (1.9f, -4.75f), scale: 0.75f);
+        // Behind the table, looking over its far edge between the bottle and the lamp, clear of the table's legs.
+        Onlooker(at: (1.0f, -0.45f), scale: 0.65f, order: DecorOrder - 1);
 
         Block(default, (2, 40), camera).Marked("WallL").Offset = (-1, 0);
         Block(default, (2, 40), camera).Marked("WallR").Offset = (1, 0);
