@@ -10,9 +10,8 @@ public class BeanJarsTests
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1602)!);
         game.Hand.Wait(4);
-        var jars = Scenes.All<BoxController>().ToList();
-        var inJars = Scenes.All<BeanController>()
-            .Where(bean => jars.Any(jar => MathF.Abs(bean.Node.X - jar.Node.X) < 0.4f && bean.Node.Y < jar.Node.Y + 0.4f)).ToList();
+        var insides = Scenes.All<BoxController>().Select(jar => jar.Node.Get<BoxShape>().Bounds.Rect).ToList();
+        var inJars = Scenes.All<BeanController>().Where(bean => insides.Any(inside => inside.Contains(bean.Node.XY))).ToList();
         Assert.NotEmpty(inJars);
         foreach (var bean in inJars)
         {

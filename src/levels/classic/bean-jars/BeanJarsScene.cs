@@ -10,6 +10,9 @@ public sealed class BeanJarsScene : LevelScene
     /// <summary>Above the jars' rims, and below where the beans drop in from.</summary>
     private const float LiftY = 0.7f, SettledY = Worktop + 2.2f;
 
+    /// <summary>The middle of a jar's trigger, and the box's place beneath its floor, from the jar's middle.</summary>
+    private const float InsideY = -0.3f, BoxBelow = -2.35f;
+
     /// <summary>From a bean's middle to the edge where the finger takes it.</summary>
     private const float GripBelow = 0.22f;
 
@@ -95,6 +98,11 @@ public sealed class BeanJarsScene : LevelScene
         // The glass and the inside take no press, so that one on a bean's drawn edge goes to the bean.
         Barrier((-0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
         Barrier((0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
-        return Sensor((0, -0.3f, 1), (1.2f, 1.6f), jar).Add(new BoxController { typeBox = kind });
+        // The beans drop in from 1.5 to 3 above the box's place, which lies below the jar's floor, so that they start inside the
+        // jar and have settled on its floor, not hung mid-jar, by the time the wipe from the home has gone. Its trigger is
+        // the jar's inside.
+        var inside = Sensor((0, BoxBelow, 1), (1.2f, 1.6f), jar);
+        inside.Offset = (0, InsideY - BoxBelow);
+        return inside.Add(new BoxController { typeBox = kind });
     }
 }
