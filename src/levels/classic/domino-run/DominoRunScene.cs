@@ -28,10 +28,10 @@ public sealed class DominoRunScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = ((0, 11.2f, -2.05f), View);
 
         Table();
-        // The near block is the blue one, so that nothing big and yellow competes with the loose dominoes.
-        Block("block-b", (0.74f, 0, 0.66f), 8);
+        // Two blocks on the boards beyond the rug's far corners, one of them blue, so that nothing big and yellow stands
+        // near the loose dominoes and nothing lies over the rug's border.
         Block("block-a", (2.45f, 0, 8.3f), -35);
-        Block("block-a", (-2.5f, 0, 8.7f), 10);
+        Block("block-b", (-2.5f, 0, 8.7f), 10);
         var path = Path();
         var gaps = Gaps.Select(i => path[i]).ToArray();
         var chain = path.Where((_, i) => !Gaps.Contains(i)).ToArray();
