@@ -18,23 +18,20 @@ public sealed class ThunderHammerScene : AssemblyScene
         ("handle", (0, -0.7f, 0.01f), 1), ("grip", (0, -1.6f, -0.02f), 3),
     ];
 
-    /// <summary>
-    /// Steel washed pale looks like steel already there, so the striking faces' places are dark pockets sunk deeper than
-    /// the tray instead, lit along their lower rims.
-    /// </summary>
-    private static readonly Color CapPocket = "#1A2129";
+    private static readonly Color CapPrint = "#8593A0", CapPrintLines = "#3D4650";
 
     protected override void Build()
     {
         Room(Rooms.Workshop);
         var hammer = Anchor("hammer");
         // The hammer's own shape, a slate tray that stands off the pale bench, holds the hammer washed pale, each piece in its
-        // own colours where it goes, so the tray shows what the loose parts make and where each fits.
+        // own colours where it goes, so the tray shows what the loose parts make and where each fits. Steel washed pale looks
+        // like steel already there, so the striking faces are printed in a slate a shade lighter than the tray, with their
+        // facets traced: sunk as plain dark pockets, the loose faces were grey blocks that belonged to nothing.
         Decor("recess", hammer, scale: Scale);
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (name, at, order)) = entry;
-            var cap = name.StartsWith("cap-");
             return Part(name, hammer, at, i + 1, order, (place, sprite) => new ThunderHammerPart
             {
                 placeholder = place,
@@ -42,8 +39,10 @@ public sealed class ThunderHammerScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale, cap ? CapPocket : (Color?)null, GhostOrder + order, sunk: cap, pale: !cap);
+            }, Scale, ghostOrder: GhostOrder + order, pale: true);
         }).ToArray();
+        foreach (var (part, (name, _, _)) in parts.Zip(Pieces).Where(entry => entry.Second.Name.StartsWith("cap-")))
+            PrintRimmed(part.placeholder.Get<SpriteRenderer>(), CapPrint, CapPrintLines);
         foreach (var part in parts)
             part.otherPlaces = [.. parts.Where(other => other != part).Select(other => other.placeholder)];
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
