@@ -13,28 +13,35 @@ public sealed class CombStandScene : StepScene
     // silhouette pressed there read as a row of bars, not as a place a comb stands.
     private static readonly Color Hollow = "#BF8753";
 
+    /// <summary>The combs in the drawer, the first the one the hand shows: in the front row, so the hand hides no other.</summary>
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
+        ("comb-pick", (-1.15f, -0.3f), -4),
         ("comb-wide", (-1.2f, 0.7f), 5),
         ("comb-tail", (1.2f, 0.75f), -6),
-        ("comb-pick", (-1.15f, -0.3f), -4),
         ("comb-fine", (1.25f, -0.35f), 7),
     ];
+
+    /// <summary>
+    /// The drawer and its lip a little narrower than the view, so the whole drawer shows inside it; and how far the stand
+    /// stands below its first place, nearer the drawer over the bare floor between them.
+    /// </summary>
+    private const float DrawerScale = 0.88f, StandDrop = 0.35f;
 
     protected override void Build()
     {
         Room(Rooms.Salon);
-        Onlooker(at: (1.95f, -1.45f), scale: 0.5f);
-        Shadow((0, -0.12f), width: 4);
-        Sprite("stand-board", at: (0, 1.85f), order: GhostOrder - 1);
-        Sprite("stand-back", at: (0, 1.01f), order: 2);
-        Sprite("stand-front", at: (0, 0.35f), order: 6);
-        NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f), 0.85f).Select(HollowPlace)];
+        Onlooker(at: (1.95f, -1.6f), scale: 0.5f);
+        Shadow((0, -0.12f - StandDrop), width: 4);
+        Sprite("stand-board", at: (0, 1.85f - StandDrop), order: GhostOrder - 1);
+        Sprite("stand-back", at: (0, 1.01f - StandDrop), order: 2);
+        Sprite("stand-front", at: (0, 0.35f - StandDrop), order: 6);
+        NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f - StandDrop), 0.85f).Select(HollowPlace)];
 
         var drawer = Group("drawer", (0, -7));
-        Sprite("drawer", (0, 0, 0.3f), order: DrawerOrder, parent: drawer);
+        Sprite("drawer", (0, 0, 0.3f), DrawerScale, order: DrawerOrder, parent: drawer);
         List<NSnapObject> combs = [.. Combs.Select(comb => Comb(comb.Picture, comb.Inside, comb.Angle, drawer, places))];
-        Sprite("drawer-lip", (0, -1.15f, -0.5f), order: DrawerOrder, parent: drawer);
+        Sprite("drawer-lip", (0, -1.15f * DrawerScale, -0.5f), DrawerScale, order: DrawerOrder, parent: drawer);
 
         var level = Root.Add(new LevelSortComb
         {
