@@ -28,7 +28,7 @@ public sealed class FlatTabletScene : StepScene
         Decor("juice", at: (-2.28f, 0.5f), scale: 0.9f, angle: -8);
         Decor("tools/pencil", at: (-1.68f, -1.75f), scale: 0.7f, angle: -30);
         Decor("eraser", at: (-2.1f, -3.5f), scale: 0.72f, angle: 24);
-        Decor("ruler", at: (2.45f, -2.7f), angle: 6);
+        Decor("ruler", at: (2.3f, -2.7f), angle: 6);
         // Wholly on the mat, inside its dashed edge and clear of the power strip.
         Decor("workbook", at: (-1.6f, -4.36f), scale: 0.66f, angle: 3);
         Decor("charge-note", at: (2.3f, 0.7f), scale: 0.7f, angle: -7);
