@@ -85,8 +85,11 @@ public sealed class MuddyPawsScene : LevelScene
 /// </summary>
 internal sealed class PawOwner : Component
 {
-    /// <summary>The height of the cat's shoulder, and how far from its middle the leg rises behind it.</summary>
-    private const float ShoulderY = -3.4f, Beside = 0.45f;
+    /// <summary>
+    /// The height of the cat's shoulder, and how far from its middle the leg rises behind it: at its shoulder, beside its
+    /// head, so the raised leg reads as its own and not as a column standing up behind its head.
+    /// </summary>
+    private const float ShoulderY = -3.4f, Beside = 0.95f;
 
     /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen.</summary>
     private const float MostX = 1.8f;
