@@ -47,6 +47,8 @@ public static partial class Rooms
         LivingRoomEvening => LivingWall("-evening"),
         Bathroom => BathroomWall(""),
         BathroomMint => BathroomWall("-mint"),
+        Salon => SalonWall(""),
+        SalonMint => SalonWall("-mint"),
         _ => [],
     };
 
@@ -67,6 +69,10 @@ public static partial class Rooms
         .. Wall("bathroom", variant, ("mirror", (0.005f, 2.5f)), ("towel", (2.02f, 2.15f)), ("shelf", (-1.85f, 2.27f))),
         new($"wall-props/bathroom-bottles{variant}", (-1.53f, 2.25f), Name: "bottles", Ends: SmallWallPropEnds),
     ];
+
+    // The mirror with its ring of bulbs, the shelf of bottles at its right and the plant on its own shelf at its left.
+    private static RoomProp[] SalonWall(string variant) =>
+        Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (2.1f, 2.6f)), ("plant", (-2.1f, 2.6f)));
 
     private static readonly Color EveningTint = "#E8E6EE";
 
