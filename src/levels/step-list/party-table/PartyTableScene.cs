@@ -44,8 +44,11 @@ public sealed class PartyTableScene : StepListScene
 
     private static readonly Vec2 FaceAbove = (0, 0.68f), FaceSize = (0.74f, 0.63f), BodyAbove = (0, 0.5f), BodySize = (0.8f, 1.0f);
 
-    /// <summary>The pumpkins on the cloth at the table's left side, as the capybara sits at its right.</summary>
-    private static readonly Vec2 PumpkinsAt = (-2.55f, -1.0f);
+    /// <summary>
+    /// The pumpkins on the cloth at the table's left side, as the capybara sits at its right, high enough that the wine's
+    /// place stands below them: between the near settings' glasses it was squeezed in a row of three places.
+    /// </summary>
+    private static readonly Vec2 PumpkinsAt = (-2.55f, -0.15f);
 
     /// <summary>The two pumpkins together, about their place, which the things keep clear of.</summary>
     private static readonly Vec2 PumpkinsSize = (0.7f, 1.1f);
