@@ -16,7 +16,8 @@ public sealed class StackingCabinsScene : LevelScene
     protected override void Build()
     {
         Stage("catroom", cameraSize: 8);
-        Decor("yarn", at: (-3.3f, Ground + 0.25f));
+        // On the rug between the scratching post's foot and the tower, clear of both.
+        Decor("yarn", at: (-2.2f, Ground - 0.2f), scale: 0.75f);
         Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
 
         var stage = Group("Stage");
