@@ -11,6 +11,8 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1752, "Layer cake", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 5)]
 public sealed class KnifeBuffetScene : KnifeScene
 {
+    private const string Cleaver = "cleaver";
+
     private static readonly Course[] Courses =
     [
         new("fruit-table", Palette.Orange, ["lemon", "orange"],
@@ -25,7 +27,7 @@ public sealed class KnifeBuffetScene : KnifeScene
         ]),
         new("pizza-table", Palette.Yellow, ["mushroom", "pepper"],
         [
-            new(StageMode.Normal, 7, Spins.StopAndGo, "pizza") { ArmorAt = [90] },
+            new(StageMode.Normal, 7, Spins.StopAndGo, "pizza") { ArmorAt = [90], Armor = Cleaver },
             new(StageMode.CutObject, 8, Spins.Brisk, "pizza") { Fruit = "food/tomato", FruitAt = [0, 90, 180, 270] },
         ]),
         new("tea-table", Palette.Wood, ["cupcake", "croissant"],
@@ -36,13 +38,13 @@ public sealed class KnifeBuffetScene : KnifeScene
         ]),
         new("cheese-table", Palette.Yellow, ["bread", "grapes"],
         [
-            new(StageMode.Normal, 8, Spins.Brisk, "cheese") { ArmorAt = [0, 180] },
+            new(StageMode.Normal, 8, Spins.Brisk, "cheese") { ArmorAt = [0, 180], Armor = Cleaver },
             new(StageMode.MultipleLayers, 9, Spins.ToAndFro, ("wax", 5), ("cheese", 4)),
         ]),
         new("cake-table", Palette.Pink, ["cake-slice", "lollipop"],
         [
             new(StageMode.CutObject, 8, Spins.Fitful, "donut") { Fruit = "food/strawberry", FruitAt = [18, 90, 162, 234, 306] },
-            new(StageMode.MultipleLayers, 11, Spins.Fitful, ("cake", 4), ("donut", 4), ("cookie", 3)) { ArmorAt = [45, 225] },
+            new(StageMode.MultipleLayers, 11, Spins.Fitful, ("cake", 4), ("donut", 4), ("cookie", 3)) { ArmorAt = [45, 225], Armor = Cleaver },
         ]),
     ];
 

@@ -126,7 +126,7 @@ public abstract class KnifeScene : SlotScene
             _cuttableObjectParentTransform = node,
             _cuttableObjectList = [.. target.FruitAt.Select(angle => FruitOn(node, target.Fruit, angle))],
         });
-        trunk._layerDataList[0].ArmorCollider2DList = [.. target.ArmorAt.Select(angle => ArmorOn(node, angle))];
+        trunk._layerDataList[0].ArmorCollider2DList = [.. target.ArmorAt.Select(angle => ArmorOn(node, target.Armor, angle))];
         return trunk.With(new TrunkWear
         {
             Cracks = Sprite("knives/cracks", order: TargetOrder + 1, parent: flash),
@@ -149,8 +149,8 @@ public abstract class KnifeScene : SlotScene
         return fruit.Add(new Fruit { _spriteRenderer = fruit, _collider2D = shape });
     }
 
-    private Collider2D ArmorOn(Node trunk, float angle) =>
-        Sprite("knives/armor", Vec2.FromAngle(angle) * Radius, angle: angle - 90, order: TargetOrder + 3, parent: trunk)
+    private Collider2D ArmorOn(Node trunk, string picture, float angle) =>
+        Sprite($"knives/{picture}", Vec2.FromAngle(angle) * Radius, angle: angle - 90, order: TargetOrder + 3, parent: trunk)
             .Add(new BoxShape { Size = (0.62f, 0.3f), Offset = (0, 0.12f), IsTrigger = true });
 
     private Knife KnifeTemplate(string picture)

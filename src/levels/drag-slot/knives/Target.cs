@@ -9,6 +9,9 @@ public sealed record Target(
     public float[] FruitAt { get; init; } = [];
     public float[] ArmorAt { get; init; } = [];
 
+    /// <summary>The picture of the knives sheet each armour piece shows: on food, something that belongs on a table.</summary>
+    public string Armor { get; init; } = "armor";
+
     /// <summary>A single layer that takes exactly all the knives.</summary>
     public Target(StageMode mode, int knives, Trunk.RotationVariation[] spin, string picture)
         : this(mode, knives, spin, (picture, knives))
