@@ -13,8 +13,11 @@ public sealed class PenPotScene : LevelScene
         ("pen-highlighter", "cap-highlighter", 0.5f, "#FFF3C4"), ("pen-knob", "cap-knob", 0.42f, "#E4D8F7"),
     ];
 
-    /// <summary>The holes of the pot from its middle, the front row first; the pens stand in them in the order above.</summary>
-    private static readonly Vec2[] Holes = [(-0.64f, -0.21f), (0.64f, -0.21f), (-0.32f, 0.47f), (0.32f, 0.47f)];
+    /// <summary>
+    /// The holes of the pot from its middle, the front row first; the pens stand in them in the order above. The front
+    /// holes lie out at the step's ends and the back ones close together, so that the back row shows between the front two.
+    /// </summary>
+    private static readonly Vec2[] Holes = [(-1.06f, -0.21f), (1.06f, -0.21f), (-0.36f, 0.47f), (0.36f, 0.47f)];
 
     /// <summary>How far a standing pen's middle is above its hole.</summary>
     private static readonly Vec2 Standing = (0, 0.84f);
