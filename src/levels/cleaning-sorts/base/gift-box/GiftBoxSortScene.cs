@@ -124,6 +124,7 @@ public abstract class GiftBoxSortScene : LevelScene
         var guide = new GiftBoxGuide(first, Point(0, 0), (0, -grip));
         var hand = ShowMove(guide.Path);
         hand.HoldSeconds = 0.5f;
-        hand.Tool = (guide.Carried = Sprite(picture, scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
+        var copy = Sprite(picture, scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
+        guide.Carried = hand.Node.Add(new CarriedPicture { Picture = copy });
     }
 }
