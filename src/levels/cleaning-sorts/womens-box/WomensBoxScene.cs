@@ -149,9 +149,10 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     private void Perfume(Node spot)
     {
         var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
-        // So does the cap on the neck: a grey diamond there read as a stray shadow.
-        PaleCopy("perfume-cap", (0, 0.55f), order: 19, parent: sprite.Node);
-        var cap = Inside("perfume-cap", (0, 0.55f), 1, 21, sprite.Node);
+        // So does the cap on the neck: a grey diamond there read as a stray shadow. It sits whole over the neck, as the
+        // cap will: behind the bottle's shoulders it read as a second gem half hidden there.
+        PaleCopy("perfume-cap", (0, 0.55f), order: 21, parent: sprite.Node);
+        var cap = Inside("perfume-cap", (0, 0.55f), 1, 22, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
             placeholders = [cap.Node],
