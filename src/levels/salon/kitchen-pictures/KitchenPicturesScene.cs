@@ -15,6 +15,9 @@ public sealed class KitchenPicturesScene : LevelScene
     protected override void Build()
     {
         Stage("kitchen-wall");
+        // A mug left out on the worktop, drawn as the game's own mug: the wall's own pale one read as half faded in.
+        Shadow((1.98f, -4.32f), width: 1.1f);
+        Decor("tools/mug", at: (1.98f, -3.9f), scale: 0.8f);
         var pictures = Pictures.Index().Select(entry =>
         {
             var (i, name) = entry;
