@@ -29,6 +29,8 @@ public sealed class XmasSalonScene : SalonScene
 
     protected override SoundSource? TowelSound() => null;
 
-    /// <summary>A garland of baubles across the mirror.</summary>
-    protected override void Dress(Vec2 girl) => Decor("garland", (0, 3.15f));
+    /// <summary>
+    /// A garland of baubles pinned to the wall above the chair, short of the shelves at either side so it crosses neither.
+    /// </summary>
+    protected override void Dress(Vec2 girl) => Decor("garland", (0, 3.3f), scale: 0.56f);
 }
