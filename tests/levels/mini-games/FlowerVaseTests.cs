@@ -10,7 +10,7 @@ public class FlowerVaseTests
         var home = flower.Node.XY;
 
         game.Hand.Press(Aim.Following(() => flower.Node.ToWorld((0, 2, 0))));
-        game.Hand.MoveTo(flower.vase.Node.XY + (-2, -4.5f));
+        game.Hand.MoveTo(flower.vase.Node.XY + (-2, -3.85f));
         Assert.Equal(home.Y, flower.Node.Y, 0.01f);
         game.Hand.MoveTo(flower.vase.Node.XY + (-2, 1));
         game.Hand.Release();
