@@ -7,8 +7,11 @@ public sealed class BirdWireScene : PlacingScene
 {
     private const float Spacing = 1.02f, DropDistance = 0.5f;
 
-    /// <summary>Where the rig hangs a wing from the body's middle.</summary>
-    private const float WingX = 0.42f, WingY = -0.06f;
+    /// <summary>
+    /// Where a pale place hangs each wing from the body's middle: as low as the rig hangs them, but folded closer in
+    /// than its 0.42, so that the places of the two biggest birds, side by side, stand apart.
+    /// </summary>
+    private const float PlaceWingX = 0.3f, WingY = -0.06f;
 
     /// <summary>
     /// The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the
@@ -94,7 +97,7 @@ public sealed class BirdWireScene : PlacingScene
         body.Material!.Alpha = 1;
         foreach (var side in new[] { -1, 1 })
         {
-            var wing = PaleCopy($"wing-{colour}", at: (side * WingX, WingY, 0), order: GhostOrder - 1, parent: body.Node);
+            var wing = PaleCopy($"wing-{colour}", at: (side * PlaceWingX, WingY, 0), order: GhostOrder - 1, parent: body.Node);
             wing.Node.LocalScale = (side, 1, 1);
             wing.Material!.Alpha = 1;
         }
