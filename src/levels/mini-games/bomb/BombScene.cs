@@ -22,7 +22,7 @@ public sealed class BombScene : LevelScene
         var bomb = Group("bomb", bombAt);
         Shadow((0, -2), width: 4.8f, parent: bomb);
         Sprite("dynamite", parent: bomb);
-        Sprite("lamp", at: (1.7f, 1.85f), order: 1, parent: bomb).Node
+        Sprite("lamp", at: (1.46f, 1.85f), scale: 0.85f, order: 1, parent: bomb).Node
             .Add(new ClipPlayer { Clips = [new Clip("blink", 1).Looping().Fade("", 1, 1, 0.25f, 0.25f).At(0, 0.5f, 0.55f, 1)], PlayOnEnable = true });
         var wires = Wires.Select((tint, i) => Wire(bomb, -1.4f + 0.7f * i, tint)).ToArray();
 
