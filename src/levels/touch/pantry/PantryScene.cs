@@ -18,8 +18,11 @@ public sealed class PantryScene : LevelScene
     /// <summary>For a print that stands on another, so the cups of a stack and the bars on the rice box stay apart.</summary>
     private static readonly Color StackedInk = "#DDBF93";
 
-    /// <summary>The camera comes closer than the usual view of a counter, so the whole layout sits this much lower.</summary>
-    private const float CameraSize = 9, Lower = -0.4f;
+    /// <summary>
+    /// The camera comes closer than the usual view of a counter, but not so close that the cabinet and the mat reach the
+    /// screen's sides, so the whole layout sits this much lower.
+    /// </summary>
+    private const float CameraSize = 9.5f, Lower = -0.4f;
 
     /// <summary>The sliding door's rail passes through the middle of the bottom compartment.</summary>
     private const float RailParentY = 0.7f + Lower - Level45Door.RailY;
