@@ -24,13 +24,13 @@ public sealed class PencilSharpenerScene : LevelScene
         // Sharpened pencils rest under this node; it shows nothing of its own.
         Group(Level46Pencil.RestingPlaceName, at: (-2.85f, 3.9f)).LocalScale = Vec3.All(0.8f);
         Decor("notes", at: (2.75f, 4.9f), angle: 8);
-        Decor("notebook", at: (2.3f, -3.2f, 1), scale: 0.75f, angle: 6);
         Decor("tray", at: (-1.1f, (Rows[0] + Rows[^1]) / 2)).Node.LocalScale = (1.17f, 1.2f, 1);
         foreach (var y in Rows)
             Decor("row", at: (-1.1f, y - 0.05f), scale: 0.85f);
         Onlooker(at: (3.05f, -6.9f), scale: 1.1f);
         Decor("ruler", at: (3.35f, 0.6f), angle: -4);
-        Decor("eraser", at: (1.95f, 3.9f), angle: 12);
+        // Below the notes and left of the ruler's top, touching neither.
+        Decor("eraser", at: (1.55f, 3.5f), angle: 12);
 
         var box = Group("sharpener box", at: Hole);
         Sprite("sharpener", order: 3, parent: box);
