@@ -50,6 +50,8 @@ public sealed class SnowGlobeScene : LevelScene
     {
         var camera = Room(Rooms.WorkshopEvening);
         BackdropFollowsZoom();
+        // The finished globe is shown off on the window's sill.
+        KeepWallProps("window");
         var sounds = Speaker();
         var snow = Effect(ParticlePresets.Falling(), (0, 5.6f));
         // The flakes drift behind the felt's pieces and their places, and small, so they never hide what goes where.

@@ -49,6 +49,8 @@ public static partial class Rooms
         BathroomMint => BathroomWall("-mint"),
         Salon => SalonWall(""),
         SalonMint => SalonWall("-mint"),
+        Workshop => WorkshopWall(""),
+        WorkshopEvening => WorkshopWall("-evening"),
         _ => [],
     };
 
@@ -73,6 +75,10 @@ public static partial class Rooms
     // The mirror with its ring of bulbs, the shelf of bottles at its right and the plant on its own shelf at its left.
     private static RoomProp[] SalonWall(string variant) =>
         Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (2.1f, 2.6f)), ("plant", (-2.1f, 2.6f)));
+
+    // The pegboard with its tools, and the window with the plant on its sill.
+    private static RoomProp[] WorkshopWall(string variant) =>
+        Wall("workshop", variant, ("pegboard", (-0.94f, 2.25f)), ("window", (1.88f, 2.52f)));
 
     private static readonly Color EveningTint = "#E8E6EE";
 
