@@ -72,8 +72,9 @@ public sealed class WoodenTownScene : StepScene
         foreach (var piece in all)
             piece.onSnap.Add(level.OnSnapPart);
         // The mushroom lies in the mat's last corner, past the end of the star panel, so the resting hand covers no
-        // other piece; a piece in any row above has one lying under the hand.
-        ShowMove(pieces[8], pieces[8].snapToPosition[0]);
+        // other piece; a piece in any row above has one lying under the hand. The finger takes it by its stalk, so its
+        // spotted cap shows above the hand.
+        ShowMove(Point(0.08f, -0.2f, pieces[8].Node), pieces[8].snapToPosition[0]);
     }
 
     private SnapObjectMultipleSprite Piece(
