@@ -47,9 +47,10 @@ public sealed class FishingLinesScene : LevelScene
         // The swipe's streak, as the finger leaves it, and kept a little longer so that the whole stroke shows.
         guide.Tool.Add(new TrailRenderer { StartWidth = 0.2f, EndWidth = 0, Lifetime = 0.45f, SortingOrder = EffectOrder - 1 });
 
-        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a wooden
-        // board on a post driven into the sea, with a recess painted for each fish still to feed, filled as the cat eats.
-        Vec2 card = (catX > 0 ? -1.55f : 1.55f, 0.05f);
+        // The tally stands low on the side away from the cat, clear of the pack's strip, the falling fish and the screen's
+        // side: a wooden board on a post driven into the sea, with a recess painted for each fish still to feed, filled as
+        // the cat eats.
+        Vec2 card = (catX > 0 ? -1.42f : 1.42f, 0.05f);
         Sprite("signs/stake", card + (0, -2.2f), order: -1).Sliced((0.6f, 4));
         Sprite("signs/gauge", card, order: 0).Sliced((2.5f, 1));
         Sprite("tally", card, order: 1);
