@@ -124,7 +124,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Mice()
     {
-        foreach (var (x, y, tint) in new[] { (-0.6f, -0.34f, "#FFFFFF"), (0.56f, -0.36f, "#FFE0BD"), (-0.06f, 0.5f, "#D5D3E0") })
+        foreach (var (x, y, tint) in new[] { (-0.72f, -0.38f, "#FFFFFF"), (0.6f, -0.4f, "#FFE0BD"), (-0.08f, 0.56f, "#D5D3E0") })
         {
             var picture = Sprite("mouse", Tube + (x, y), order: MouseOrder, parent: tv, tint: tint);
             picture.FlipX = x > 0;
