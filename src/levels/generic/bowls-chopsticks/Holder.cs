@@ -1,15 +1,10 @@
 namespace Orvick.Plovar.BowlsAndChopsticks;
 
 /// <summary>A place for one piece.</summary>
-public sealed class Holder : PellinUnit
+public sealed class Holder : Holder<Item>
 {
-    /// <summary>The order of a placed piece's first picture.</summary>
-    public int itemLayer = -1;
-
     /// <summary>The order of a placed piece's second picture.</summary>
     public int childItemlayer;
-
-    public Item? ItemInHolder { get; set; }
 
     public void OnItemJoin(Item item, bool audio, bool checkWin)
     {
@@ -24,9 +19,7 @@ public sealed class Holder : PellinUnit
             AudioManager.PlaySFX(item.putSfx ?? level.putSfx);
         item.Node.SetParent(Node);
         item.Node.LocalRotateTo(Vec3.Zero, 0.15f);
-        // Claimed at once, so that a second drop in the same moment finds it taken.
-        ItemInHolder = item;
-        item.CurrentHolder = this;
+        item.Claim(this);
         item.Node.LocalMoveTo(Vec3.Zero, 0.15f).OnComplete(() =>
         {
             item.SetSortingOrder(itemLayer, childItemlayer, true);

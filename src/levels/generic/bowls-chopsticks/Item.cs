@@ -1,10 +1,9 @@
 namespace Orvick.Plovar.BowlsAndChopsticks;
 
 /// <summary>A piece of tableware, dragged into a place; a placed one takes no more presses unless a toggle allows it.</summary>
-public sealed class Item : DraggedItem
+public sealed class Item : HolderItem<Item, Holder>
 {
     public List<BoxHolder> boxHolders = [];
-    public Holder? targetHolder;
 
     /// <summary>Its pictures: the first two take orders of their own.</summary>
     public List<SpriteRenderer> sprs = [];
@@ -13,8 +12,6 @@ public sealed class Item : DraggedItem
 
     /// <summary>A place that this piece carries, such as the rest for chopsticks on a bowl.</summary>
     public Holder? HolderChild;
-
-    public Holder? CurrentHolder { get; set; }
 
     private static Level408 Level => Level408.Ins;
 
@@ -55,14 +52,18 @@ public sealed class Item : DraggedItem
 
     protected override bool IsBlocked => Level.IsBlocked;
     protected override Sound? PickSfx => Level.pickSfx;
+    protected override IHoldsDragged<Item> Holding => Level;
 
     protected override void OnPick(PointerEvent eventData)
     {
+        base.OnPick(eventData);
+        Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
+    }
+
+    /// <summary>Two orders, one a picture; a piece riding in the place it carries comes up with it, and an empty such place hides.</summary>
+    protected override void DrawOnTop()
+    {
         var level = Level;
-        level.ItemDragging = this;
-        if (CurrentHolder is { } holder)
-            holder.ItemInHolder = null;
-        CurrentHolder = null;
         if (HolderChild is { } child)
         {
             if (child.ItemInHolder is { } rider)
@@ -72,18 +73,9 @@ public sealed class Item : DraggedItem
         }
         SetSortingOrder(level.maxLayer, 0, false);
         level.maxLayer += 2;
-        Lift(eventData);
-        Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
     }
 
-    protected override void OnLetGo()
-    {
-        Level.ItemDragging = null;
-        Node.ScaleTo(1, SortIntoHolders.TweenTime);
-        CheckInBox();
-    }
-
-    public void CheckInBox()
+    public override void CheckInBox()
     {
         var at = CheckPoint;
         if (boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(at)) is { } box)
@@ -92,8 +84,6 @@ public sealed class Item : DraggedItem
             // A full box of its own under it turns it down as a box that refuses it does.
             OnDropMiss(overAPlace: boxHolders.Any(full => full.IsInRestrictZone(at)));
     }
-
-    public bool CheckCorrectHolder(Holder? holder) => holder is not null && holder == targetHolder;
 
     public bool CheckWithDistance(Holder? holder) =>
         holder is not null && Vec2.Distance(Node.XY, holder.Node.XY) < Level.distanceCheck;

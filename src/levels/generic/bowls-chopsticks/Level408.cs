@@ -5,7 +5,7 @@ namespace Orvick.Plovar.BowlsAndChopsticks;
 /// places open only once others are filled. When every place of the first stage is taken the view slides on to the
 /// second, and when those are taken too the level is won.
 /// </summary>
-public sealed class Level408 : PellinLevelBase<Level408>
+public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
 {
     /// <summary>How far apart the scattered pieces are kept.</summary>
     private const float Gap = 0.1f;

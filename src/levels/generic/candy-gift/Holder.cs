@@ -1,12 +1,9 @@
 namespace Orvick.Christmas.XepKeoGS;
 
 /// <summary>A slot of a box; filling it can bring out the slots that depend on it.</summary>
-public sealed class Holder : PellinUnit
+public sealed class Holder : Holder<Item>
 {
-    public int itemLayer = -1;
     public List<Holder> holdersDepend = [];
-
-    public Item? ItemInHolder { get; set; }
 
     public void OnItemJoin(Item item, bool audio, bool checkWin)
     {
@@ -22,8 +19,7 @@ public sealed class Holder : PellinUnit
         item.Node.RotateTo(Vec3.Zero, 0.15f);
         item.Node.ScaleTo(1, 0.15f);
         // Placed items take no more presses, so the slot is claimed at once and a second drop cannot land here.
-        ItemInHolder = item;
-        item.CurrentHolder = this;
+        item.Claim(this);
         item.ToggleCol(false);
         item.Node.LocalMoveTo(Vec3.Zero, 0.15f).OnComplete(() =>
         {

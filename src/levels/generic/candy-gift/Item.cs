@@ -1,13 +1,10 @@
 namespace Orvick.Christmas.XepKeoGS;
 
 /// <summary>A sweet or a treat, dragged into a slot of one of its boxes; once placed it stays.</summary>
-public class Item : DraggedItem
+public class Item : HolderItem<Item, Holder>
 {
     public List<BoxHolder> boxHolders = [];
-    public Holder? targetHolder;
     public SpriteRenderer? spr;
-
-    public Holder? CurrentHolder { get; set; }
 
     public Collider2D? Col => Node.Get<Collider2D>();
 
@@ -35,29 +32,14 @@ public class Item : DraggedItem
 
     protected override bool IsBlocked => Level.IsBlocked;
     protected override Sound? PickSfx => Level.pickSfx;
+    protected override IHoldsDragged<Item> Holding => Level;
 
-    protected override void OnPick(PointerEvent eventData)
-    {
-        var level = Level;
-        level.ItemDragging = this;
-        if (CurrentHolder is { } holder)
-            holder.ItemInHolder = null;
-        CurrentHolder = null;
-        SetSortingOrder(level.maxLayer++);
-        Lift(eventData);
-    }
+    protected override void DrawOnTop() => SetSortingOrder(Level.maxLayer++);
 
-    protected override void OnLetGo()
-    {
-        Level.ItemDragging = null;
-        Node.ScaleTo(1, SortIntoHolders.TweenTime);
-        CheckInBox();
-    }
-
-    public virtual void CheckInBox()
+    public override void CheckInBox()
     {
         var at = CheckPoint;
-        if (boxHolders.FirstOrDefault(box => !box.Node.IsDestroyed && !box.IsFull && box.Contains(at)) is { } box)
+        if (boxHolders.FirstOrDefault(box => !box.Node.IsDestroyed && !box.IsFull && box.IsInRestrictZone(at)) is { } box)
             box.OnItemJoin(this);
         else
             OnDropMiss(overAPlace: IsOverABox(at));
@@ -65,5 +47,5 @@ public class Item : DraggedItem
 
     /// <summary>Whether any box in play lies under the point: the other sweet's, or its own once full.</summary>
     private static bool IsOverABox(Vec3 at) =>
-        Level.boxHolders_1.Concat(Level.boxHolders_2).Any(box => !box.Node.IsDestroyed && box.Node.IsActiveInScene && box.Contains(at));
+        Level.boxHolders_1.Concat(Level.boxHolders_2).Any(box => !box.Node.IsDestroyed && box.Node.IsActiveInScene && box.IsInRestrictZone(at));
 }

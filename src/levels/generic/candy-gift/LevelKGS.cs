@@ -4,7 +4,7 @@ namespace Orvick.Christmas.XepKeoGS;
 /// Two stages of sorting by drop: sweets scattered over the table go into their boxes, each full box turns into a
 /// finished treat, and the treats go into a gift box that slides in; its lid closes on the win.
 /// </summary>
-public sealed class LevelKGS : PellinLevelBase<LevelKGS>
+public sealed class LevelKGS : PellinLevelBase<LevelKGS>, IHoldsDragged<Item>
 {
     private const float AnyTurn = 180;
 

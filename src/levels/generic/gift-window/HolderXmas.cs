@@ -1,14 +1,11 @@
 namespace Orvick.Christmas.SortStore;
 
 /// <summary>A place for one decoration; a hanging one takes it by its loop.</summary>
-public sealed class HolderXmas : PellinUnit
+public sealed class HolderXmas : Holder<ItemXmas>
 {
-    public int itemLayer = -1;
     public bool isHang;
 
     public bool IsHang => isHang;
-
-    public ItemXmas? ItemInHolder { get; set; }
 
     public void OnItemJoin(ItemXmas item, bool audio)
     {
@@ -23,9 +20,7 @@ public sealed class HolderXmas : PellinUnit
         item.Node.SetParent(Node);
         item.Node.LocalRotateTo(Vec3.Zero, 0.15f);
         item.Node.ScaleTo(1, 0.15f);
-        // The place is claimed at once, so that a second drop in the same moment finds it taken.
-        ItemInHolder = item;
-        item.CurrentHolder = this;
+        item.Claim(this);
         MoveToHolder(item).OnComplete(() =>
         {
             item.SetSortingOrder(itemLayer);

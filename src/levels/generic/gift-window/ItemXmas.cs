@@ -1,18 +1,15 @@
 namespace Orvick.Christmas.SortStore;
 
 /// <summary>A decoration: it waits in the gift box, pops out, and is dragged to its place, where it stays.</summary>
-public sealed class ItemXmas : DraggedItem
+public sealed class ItemXmas : HolderItem<ItemXmas, HolderXmas>
 {
     public List<BoxHolder> boxHolders = [];
-    public HolderXmas? targetHolder;
 
     /// <summary>The loop it hangs by; the item itself when it has none.</summary>
     public Node? hangPos;
 
     public required SpriteRenderer spr;
     public required Collider2D col;
-
-    public HolderXmas? CurrentHolder { get; set; }
 
     /// <summary>From the item's middle to its loop, as it hangs upright.</summary>
     public Vec3 HangOffset => hangPos is null ? Vec3.Zero : hangPos.LocalPosition;
@@ -45,26 +42,11 @@ public sealed class ItemXmas : DraggedItem
 
     protected override bool IsBlocked => Level.IsBlocked;
     protected override Sound? PickSfx => Level.pickSfx;
+    protected override IHoldsDragged<ItemXmas> Holding => Level;
 
-    protected override void OnPick(PointerEvent eventData)
-    {
-        var level = Level;
-        level.ItemDragging = this;
-        if (CurrentHolder is { } holder)
-            holder.ItemInHolder = null;
-        CurrentHolder = null;
-        SetSortingOrder(level.maxLayer++);
-        Lift(eventData);
-    }
+    protected override void DrawOnTop() => SetSortingOrder(Level.maxLayer++);
 
-    protected override void OnLetGo()
-    {
-        Level.ItemDragging = null;
-        Node.ScaleTo(1, SortIntoHolders.TweenTime);
-        CheckInBox();
-    }
-
-    public void CheckInBox()
+    public override void CheckInBox()
     {
         var at = CheckPoint;
         if (boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(at)) is { } box)
@@ -82,8 +64,6 @@ public sealed class ItemXmas : DraggedItem
         else
             OnDropMiss();
     }
-
-    public bool CheckCorrectHolder(HolderXmas? holder) => holder is not null && holder == targetHolder;
 
     public bool CheckWithDistance(HolderXmas? holder) =>
         holder is not null && Vec2.Distance((holder.IsHang && hangPos is not null ? hangPos : Node).XY, holder.Node.XY) < Level.distanceCheck;

@@ -5,7 +5,7 @@ namespace Orvick.Christmas.SortStore;
 /// out one at a time, and each goes to its place on the tree or the mantel. Once all are in place the snow falls, the
 /// window's glass goes in and shines, and the level ends after a long look.
 /// </summary>
-public sealed class Level429 : PellinLevelBase<Level429>
+public sealed class Level429 : PellinLevelBase<Level429>, IHoldsDragged<ItemXmas>
 {
     private const float ScatterSpacing = 1.1f;
     /// <summary>How long the finished window is shown before the level ends: long enough to take it in, short enough not to wait on.</summary>
