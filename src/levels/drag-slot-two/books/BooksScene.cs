@@ -21,11 +21,10 @@ public sealed class BooksScene : SlotScene
         Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
         // The books tumble into an open crate on the rug; its sides are the walls they land between.
         var floorY = Anchor("floor").Y - 0.9f;
-        // A reading corner on the rug above the crate, where the capybara waits on its cushion for the books.
-        Decor("floor-cushion", at: (-1.1f, -1.45f), scale: 0.8f);
-        Onlooker(at: (-1.1f, -1.3f), scale: 0.55f, order: DecorOrder + 1);
-        // The tea stands at the rug's right, clear of where the books lean out of the crate.
-        Decor("tea-cup", at: (2.1f, -1.15f));
+        // A reading corner at the rug's far right, above the crate, where the capybara waits on its cushion for the books:
+        // the books lean out of the crate short of it.
+        Decor("floor-cushion", at: (2.05f, -1.4f), scale: 0.62f);
+        Onlooker(at: (2.05f, -1.28f), scale: 0.48f, order: DecorOrder + 1);
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
