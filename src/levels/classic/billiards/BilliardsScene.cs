@@ -19,11 +19,8 @@ public sealed class BilliardsScene : LevelScene
         Decor("scoreboard", (-2.05f, 4.12f, 1));
         Decor("cue-rack", (2.05f, 4.12f, 1));
         Decor("table", Baize.Center);
-        // The rack and the chalk stand on the rug below the table, clear of its corner pockets.
-        Decor("triangle", (-2.3f, -5.38f), scale: 0.75f, angle: 6);
         Sprite("ceiling", (0, 5.22f), order: LampOrder - 1);
         Sprite("lamp", (0, 4.12f), order: LampOrder);
-        Decor("chalk", at: (2.3f, -5.4f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
         {
             Points = [Baize.Min, Baize.At((1, 0)), Baize.Max, Baize.At((0, 1)), Baize.Min],
