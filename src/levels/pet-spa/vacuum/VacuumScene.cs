@@ -11,13 +11,14 @@ public sealed class VacuumScene : LevelScene
 
     /// <summary>
     /// The rubbish on the rug, each drawn as a thing with an outline: a crumb and a puff of dust were specks that read as the
-    /// rug's own pattern, so the crumbs are a snapped biscuit and the dust a fluff of hair.
+    /// rug's own pattern, so the crumbs are a snapped biscuit and the dust a fluff of hair. All of it lies within the rug's
+    /// fringe and border, clear of the head.
     /// </summary>
     private static readonly (string Picture, Vec2 At, float Stuck)[] Rubbish =
     [
-        ("paper-ball", (-1.7f, -0.4f), 0.5f), ("cookie-bit", (-0.6f, -0.9f), -1), ("sweet-wrapper", (0.8f, -0.6f), -1),
-        ("effects/leaf", (-1.9f, -2.0f), -1), ("paper-ball", (0.2f, -1.9f), -1), ("cookie-bit", (1.6f, -1.7f), -1),
-        ("sweet-wrapper", (-1.3f, -3.0f), 0.5f), ("dust-bunny", (1.3f, -2.6f), -1),
+        ("paper-ball", (-1.5f, -1.0f), 0.5f), ("cookie-bit", (-0.45f, -1.2f), -1), ("sweet-wrapper", (0.85f, -1.05f), -1),
+        ("effects/leaf", (-0.75f, -2.1f), -1), ("paper-ball", (0.15f, -1.98f), -1), ("cookie-bit", (1.6f, -1.85f), -1),
+        ("sweet-wrapper", (-1.3f, -3.0f), 0.5f), ("dust-bunny", (1.3f, -2.8f), -1),
     ];
 
     protected override void Build()
