@@ -164,13 +164,17 @@ public sealed class BrickGridScene : LevelScene
         mist.Add(new Brush { Radius = 0.5f, Blend = PaintBlend.Reveal, Target = mural });
         var painter = mist.Add(new ToolPainter { Enabled = false });
         var drag = can.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true });
+        // Its drops go out of the nozzle toward the wall at its left, and only while it is held: playing from the start,
+        // they drifted off the screen's right side before the can was touched.
+        var spray = ParticlePresets.Spray(170);
+        spray.PlayOnEnable = false;
         var tool = can.Add(new ToolGratifySpray
         {
             _draggable = drag,
             _audioSource = sounds,
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
-            vfxlUsing = Effect(ParticlePresets.Spray(0.4f), default, nozzle),
+            vfxlUsing = Effect(spray, default, nozzle),
             _audioSourceDragging = Speaker(Sounds.Spray, loop: true, volume: 0),
             gratifyCollider = reach,
             brushPointB = Group("spray end", default, mist),
