@@ -192,11 +192,12 @@ public sealed class KitchenSortScene : LevelScene
         put = Sounds.PutGlass;
         // In a deeper blue of the cabinet's inside.
         (print, printDeeper) = ("#C4DAE8", "#B0CBDE");
-        const float cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
-        Sprite("cabinet", at: (0, cabinetY), scale: 1, order: BehindOrder);
+        // The cabinet hangs left of the window, so that the window shows whole beside it rather than half behind it.
+        const float cabinetX = -1.08f, cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
+        Sprite("cabinet", at: (cabinetX, cabinetY), scale: 1, order: BehindOrder);
         // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
-        var upper = Shelf((0, cabinetY + 0.2f), "glass-print", glass, 0.54f);
-        var lower = Shelf((0, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
+        var upper = Shelf((cabinetX, cabinetY + 0.2f), "glass-print", glass, 0.54f);
+        var lower = Shelf((cabinetX, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
         cart = Group("cart", (6, -3.2f));
         // Beside the view with its glasses and mugs until it drives in.
         cart.Add<OffScreenWait>();
@@ -246,8 +247,9 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var thing in things)
                 Thing(thing, scale, default, box, least: Grip);
         }
-        // The pouch tips out onto a quilted pad on the dressing table, so the things land on a place and not on bare table.
-        Decor("vanity-pad", at: (0, -2.95f));
+        // The pouch stands on the back of a quilted pad on the dressing table and tips out onto the rest of it, so the things
+        // land on a place and not on bare table, and the pad does not lie bare below the pouch.
+        Decor("vanity-pad", at: (0, -2.5f), scale: 0.9f);
         Shadow((0, -1.0f), width: 2.6f);
         var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
@@ -259,7 +261,7 @@ public sealed class KitchenSortScene : LevelScene
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: 49, parent: peek);
-        pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f, peek = peek });
+        pouch.Node.Add(new TapToSpill { minY = -3.6f, maxY = -1.75f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";
     }
