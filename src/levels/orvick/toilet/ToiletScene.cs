@@ -18,7 +18,8 @@ public sealed class ToiletScene : LevelScene
     {
         Room(Rooms.Bathroom);
         Decor("paper", at: Anchor("paper"), scale: 0.66f);
-        Sprite("plunger", at: Anchor("plunger"), scale: 0.8f, angle: 8, order: TankOrder);
+        // Standing upright and a little smaller in the corner, so that it leans on nothing and its handle stays clear of the bowl.
+        Sprite("plunger", at: Anchor("plunger"), scale: 0.72f, order: TankOrder);
 
         var bowlAt = Anchor("bowl");
         Shadow(bowlAt + (0, -2.05f), width: 2.6f);
