@@ -22,9 +22,10 @@ public sealed partial class CampScene : LevelScene
     // in the ground, and a warm grey on the grill's bars; the slabs' are sunk into the path in a deeper cream.
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
-    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
-        TableAt = (1.52f, 0.05f), LogAt = (0.3f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
-        RightPillarFoot = (2.55f, 0.22f), RoofHangs = (1.52f, 2.4f), RoofRests = (1.52f, 1.86f);
+    // The tap and the shelter's roof stand a little in from the screen's sides.
+    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.3f), StoveAt = (1.65f, -1.3f),
+        TableAt = (1.42f, 0.05f), LogAt = (0.3f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
+        RightPillarFoot = (2.45f, 0.22f), RoofHangs = (1.42f, 2.4f), RoofRests = (1.42f, 1.86f);
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
@@ -42,7 +43,8 @@ public sealed partial class CampScene : LevelScene
         Decor("tent", at: (-1.75f, 1.25f), scale: 0.85f);
         Decor("branch", at: (1.55f, 3.72f), scale: 1.05f);
 
-        var capi = Capybara(at: (-2.0f, 0.2f));
+        // Standing in the tent's door, clear above the tap.
+        var capi = Capybara(at: (-2.0f, 0.4f));
         var (lake, tap, groundCollider) = Lake();
         var (roof, ropes, clods) = Shelter(lake);
         var (stove, bush, grill, foodSpot) = Stove();
