@@ -80,6 +80,19 @@ public abstract partial class LevelScene
         Sprite(picture, from / hand.LocalScale.X, scale / hand.LocalScale.X, angle, EffectOrder - 1, hand, tint);
 
     /// <summary>
+    /// A running sand glass held up by a guide's hand, <paramref name="from"/> its fingertip, while the hand waits lifted for
+    /// the first move to become possible, as when the rules shake or cook first: it says "wait", as a busy pointer does, and
+    /// goes for good once <paramref name="over"/> holds.
+    /// </summary>
+    protected SpriteRenderer SandGlass(GuideHand guide, Func<bool> over, Vec2 from, float scale = 0.75f)
+    {
+        var glass = OnHand(guide.Node, "hands/sand-glass", from, scale);
+        guide.Tool = glass.Node;
+        glass.Node.Add(new GoneOnce { over = over });
+        return glass;
+    }
+
+    /// <summary>
     /// A thought bubble over a character with a picture in it of what it waits for, a carrot or its breakfast, so that the
     /// opening says what the play is for before any hand does. Switch the node off once the wish comes true.
     /// </summary>

@@ -61,8 +61,7 @@ public sealed class CampfireEggScene : PlacingScene
         var guide = ShowMove(() => eggParent.Active ? [pieces[0].Node, pieces[0].placeholder] : [waitBy]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (() => eggParent.Active, true, true);
         // A running sand glass by the waiting hand says "wait", as a busy pointer does; it goes as the egg bursts.
-        var sandGlass = OnHand(guide.Node, "hourglass", SandGlassAt, scale: 0.75f);
-        guide.Tool = sandGlass.Node;
+        var sandGlass = SandGlass(guide, over: () => eggParent.Active, SandGlassAt);
 
         pan.Active = eggParent.Active = false;
         // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
