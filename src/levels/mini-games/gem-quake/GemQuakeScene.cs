@@ -5,6 +5,9 @@ public sealed class GemQuakeScene : GemCaseScene
 {
     private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
     private static readonly Vec2 CaseAt = (0, 1.42f);
+
+    /// <summary>Where the waiting hand's fingertip rests on the floor below the case, and its sand glass from there.</summary>
+    private static readonly Vec2 WaitAt = (0.95f, -0.15f), SandGlassAt = (-0.55f, -0.1f);
     // Each gem's place pressed flat into its dark compartment in a paler wood, where a see-through ghost sank into the
     // dark and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#B07A50";
@@ -49,12 +52,21 @@ public sealed class GemQuakeScene : GemCaseScene
             }).RoutePointer());
         }
 
-        // Once the quake has thrown the gems down and they lie still, the star is shown back to its place.
+        // Until the quake throws the first gem down, the hand waits lifted on the floor below the case holding a running
+        // sand glass, so that the opening says to wait; a touch meanwhile leaves it there. Once the gems lie still, the
+        // star is shown back to its place.
         var star = gems[0];
         var starBody = star.Node.Get<Body2D>();
+        var bodies = gems.Select(gem => gem.Node.Get<Body2D>()).ToArray();
+        var dropped = false;
+        bool Waiting() => !(dropped |= bodies.Any(body => body.Kind == BodyKind.Dynamic));
+        bool Takeable() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock;
         // It is taken by its lower left arm, so that the star shows above the finger.
         var (grip, drop) = (Point(StarArmX, StarArmY, star.Node), Point(StarArmX, StarArmY, star.placeHolder));
-        ShowMove(() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock ? [grip, drop] : []);
+        var waitBy = Point(WaitAt);
+        var guide = ShowMove(() => Takeable() ? [grip, drop] : Waiting() ? [waitBy] : []);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !Waiting(), true);
+        SandGlass(guide, over: () => !Waiting(), SandGlassAt);
 
         Root.Add(new QuorrelLvGemStone
         {
