@@ -41,4 +41,25 @@ public class SnowmanTests
         Assert.InRange(fallen!.Value - shaken.Value, 2.9f, 3.1f);
         Assert.InRange(freed!.Value - fallen.Value, 0.95f, 1.05f);
     }
+
+    [Fact]
+    public void While_the_wind_blows_the_hand_waits_with_a_sand_glass_and_shows_no_second_hat()
+    {
+        using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);
+        var hat = level.decorationControllers1[0];
+        var hand = Assert.Single(Scenes.All<GuideHand>());
+        var copy = hand.Node.Get<CarriedPicture>().Picture;
+        for (var seconds = 0f; seconds < 2; seconds += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.True(hand.Node.Get<SpriteRenderer>().Alpha > 0 || seconds < 0.3f, "No hand while the wind blows.");
+            Assert.True(copy.Alpha < 0.01f, "A copy of the worn hat shows on the snow while the wind blows.");
+        }
+        var glass = hand.Tool!;
+        Assert.True(glass.Active, "The waiting hand holds no sand glass.");
+
+        game.Hand.WaitUntil(() => hat.rb.Kind == BodyKind.Dynamic, 6);
+        game.Run(0.05f);
+        Assert.False(glass.Active, "The sand glass stays once the wind has blown everything down.");
+    }
 }

@@ -9,8 +9,11 @@ public sealed class SnowmanPairScene : SnowmanScene
     private const float ArmsUp = 30;
     private const float Slippery = 0.02f;
 
-    // Where the top hat's middle lies once it has fallen on the snow, and how far above the finger it is carried.
-    private const float HatLies = 0.35f, HatLifted = 0.25f;
+    // How far above the finger the top hat is carried.
+    private const float HatLifted = 0.25f;
+
+    /// <summary>Where the waiting hand's fingertip rests on the snow between the snowmen, and its sand glass from there.</summary>
+    private static readonly Vec2 WaitAt = (0, -2.3f), SandGlassAt = (-0.55f, -0.1f);
 
     private const float CopySeen = 0.4f;
 
@@ -39,29 +42,27 @@ public sealed class SnowmanPairScene : SnowmanScene
         }
 
         // Once the wind has blown everything down and it lies still, the top hat goes back on first. While the wind still
-        // blows, the hand already shows that move: a see-through top hat carried from the snow below, where it will land,
-        // up onto its snowman's head, so that the opening says what the player is to do once the gust is over.
+        // blows, the hand waits lifted on the snow between the snowmen holding a running sand glass, so that the opening
+        // says to wait for the gust rather than showing a second hat beside the one still worn.
         var hat = first.Controllers[0];
         var fallen = false;
         bool Playing() => (fallen |= hat.rb.Kind == BodyKind.Dynamic) && !hat.IsBlocked;
         bool Takeable() => Playing() && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f;
-        var (landing, onHat) = (Point(hat.Node.X, FloorTop + HatLies), Point(0, HatLifted, hat.Node));
+        var (waitBy, onHat) = (Point(WaitAt), Point(0, HatLifted, hat.Node));
         CarriedPicture? carried = null;
         var guide = ShowMove(() =>
         {
             if (Takeable())
                 carried?.Carry(onHat, hat.Node);
-            return Takeable() ? [hat.Node, hat.placeholders[0]] : !fallen ? [landing, hat.placeholders[0]] : [];
+            return Takeable() ? [hat.Node, hat.placeholders[0]] : !fallen ? [waitBy] : [];
         });
         // A touch before the decorations can be taken is no move, and leaves the hand showing the one to come.
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (Playing, true, true);
+        SandGlass(guide, over: () => fallen, SandGlassAt);
         var copy = Sprite("top-hat", order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        // Faint, so that it reads as the hat's move to come and not as a second hat lying on the snow beside the one still worn.
+        // Faint, so that it reads as the hat's move and not as a second hat.
         carried = guide.Node.Add(new CarriedPicture { Picture = copy, Seen = CopySeen });
-        // Nothing lies on the snow yet, so the copy shows all the way up, fading only as it meets the hat still on the head.
-        var head = hat.placeholders[0];
-        carried.Carry(Point(0, HatLifted, head), head);
 
         Root.Add(new QuorrelLevelDecorSnowman
         {
