@@ -21,6 +21,8 @@ public sealed class WardrobeRoomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.BedroomNight, WholeRoom, playSize: PlayView);
+        // The clock waits on the bedside table.
+        KeepWallProps("bedside");
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         KeepOnFloor(box, floorTop: 0.48f);
 

@@ -51,6 +51,8 @@ public static partial class Rooms
         SalonMint => SalonWall("-mint"),
         Workshop => WorkshopWall(""),
         WorkshopEvening => WorkshopWall("-evening"),
+        Bedroom => BedroomWall(""),
+        BedroomNight => BedroomWall("-night"),
         _ => [],
     };
 
@@ -79,6 +81,11 @@ public static partial class Rooms
     // The pegboard with its tools, and the window with the plant on its sill.
     private static RoomProp[] WorkshopWall(string variant) =>
         Wall("workshop", variant, ("pegboard", (-0.94f, 2.25f)), ("window", (1.88f, 2.52f)));
+
+    // The curtained window, hung a little lower than the picture once drew it so that its rail keeps clear of the hint
+    // button; the picture; and the bedside table with its lamp, which stands on the floor against the wall.
+    private static RoomProp[] BedroomWall(string variant) =>
+        Wall("bedroom", variant, ("window", (1.345f, 2.735f)), ("picture", (-0.395f, 2.805f)), ("bedside", (-1.685f, 2.115f)));
 
     private static readonly Color EveningTint = "#E8E6EE";
 
