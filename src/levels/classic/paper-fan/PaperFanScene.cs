@@ -12,19 +12,22 @@ public sealed class PaperFanScene : LevelScene
     private const float BladeAngle = 22;
     private static readonly Vec2 Rivet = (0, -1.9f);
 
+    /// <summary>A little under its drawn size, so that the open fan's outer tips keep clear of the screen's sides.</summary>
+    private const float FanScale = 0.92f;
+
     protected override void Build()
     {
         Stage("tea-room");
         Shadow((1.45f, -4.35f), width: 2.5f);
         Decor("tea", at: (1.45f, -3.85f));
         Decor("sprig", at: (-1.35f, -3.5f), angle: 4);
-        var ghost = Sprite("open-ghost", Rivet, order: GhostOrder);
+        var ghost = Sprite("open-ghost", Rivet, scale: FanScale, order: GhostOrder);
 
         var flutter = new Clip("flutter", 0.9f).Looping().Turn("", 0, 7, 0, -7, 0);
         var level = Root.Add(new LevelPaperFan
         {
             objectTarget = [.. Enumerable.Range(0, Blades).Select(Blade)],
-            endingAnim = Sprite("open", Rivet).With(new ClipPlayer { Clips = [flutter], PlayOnEnable = true }).Hidden(),
+            endingAnim = Sprite("open", Rivet, scale: FanScale).With(new ClipPlayer { Clips = [flutter], PlayOnEnable = true }).Hidden(),
             onBeforeEndDelay =
             {
                 Play(Sounds.Whoosh),
@@ -32,7 +35,7 @@ public sealed class PaperFanScene : LevelScene
                 () => Effect(ParticlePresets.Falling(Picture("effects/petal")), at: (0, 5)),
             },
         });
-        Sprite("tassel", Rivet, order: Blades);
+        Sprite("tassel", Rivet, scale: FanScale, order: Blades);
 
         foreach (var blade in level.objectTarget)
             blade.onDragStop.Add(level.CheckTarget);
@@ -41,7 +44,7 @@ public sealed class PaperFanScene : LevelScene
     }
 
     /// <summary>Each is drawn where it belongs, and starts folded onto the first.</summary>
-    private DragToRotateObject2D Blade(int index) => Touchable($"blade-{index}", Rivet, angle: index * BladeAngle, order: index)
+    private DragToRotateObject2D Blade(int index) => Touchable($"blade-{index}", Rivet, scale: FanScale, angle: index * BladeAngle, order: index)
         .Add(new DragToRotateObject2D
         {
             speedMove = 60,
