@@ -13,8 +13,8 @@ public sealed class FeedingTimeScene : LevelScene
     private static readonly (string Animal, string Food, float Size)[] Diets =
         [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
-    /// <summary>The lawn between the fence's foot and the cloth.</summary>
-    private static readonly Rect Lawn = new(-2.8f, -4.15f, 5.6f, 2.5f);
+    /// <summary>The lawn between the fence's foot and the cloth, short of the screen's sides.</summary>
+    private static readonly Rect Lawn = new(-2.62f, -4.15f, 5.24f, 2.5f);
 
     private const int Pieces = 12, LawnRows = 3;
 
