@@ -22,4 +22,25 @@ public class QuakePictureTests
         Assert.True(level.IsInEndGameState);
         Assert.Equal(0, picture.Angle, 0.001f);
     }
+
+    [Fact]
+    public void Until_the_picture_has_swung_the_hand_only_waits_on_its_corner_with_a_sand_glass()
+    {
+        using var game = Opened.Level<LvRotatePicMKT>(2778, out var level);
+        var picture = level.rotatePicController.Node;
+        var hand = Assert.Single(Scenes.All<GuideHand>());
+        var glass = hand.Tool!;
+        var corner = picture.FindChild("corner")!;
+        for (var seconds = 0f; seconds < 4; seconds += 0.1f)
+        {
+            game.Run(0.1f);
+            if (hand.Node.Get<SpriteRenderer>().Alpha > 0.5f)
+                Assert.True(Vec2.Distance(hand.Node.XY, corner.XY) < 0.05f, "The hand moves the picture before the quake has swung it.");
+        }
+        Assert.True(glass.Active, "The waiting hand holds no sand glass.");
+
+        game.Hand.WaitUntil(() => !level.rotatePicController.IsBlocked, 8);
+        game.Run(0.05f);
+        Assert.False(glass.Active, "The sand glass stays once the picture can be turned.");
+    }
 }
