@@ -14,8 +14,14 @@ public sealed class FlatTabletScene : StepScene
     /// <summary>The paws and the cable are drawn at this size, so that the rules' own distances suit them.</summary>
     private const float Paws = 0.4f;
 
-    private static readonly Vec2 Tablet = (0, 1.35f), Socket = (1.75f, -4.3f);
-    private static readonly Vec3 TabletSeat = (0, -1.35f, 0), SocketSeat = (Socket.X, -3.75f, 0);
+    /// <summary>
+    /// How far the tablet lies below where it was first laid out: clear of the buttons' strip at the top, and over more of
+    /// the bare mat below it.
+    /// </summary>
+    private const float TabletDrop = 0.4f;
+
+    private static readonly Vec2 Tablet = (0, 1.35f - TabletDrop), Socket = (1.75f, -4.3f);
+    private static readonly Vec3 TabletSeat = (0, -1.35f - TabletDrop, 0), SocketSeat = (Socket.X, -3.75f, 0);
 
     protected override void Build()
     {
@@ -31,7 +37,7 @@ public sealed class FlatTabletScene : StepScene
         Decor("ruler", at: (2.3f, -2.7f), angle: 6);
         // Wholly on the mat, inside its dashed edge and clear of the power strip.
         Decor("workbook", at: (-1.6f, -4.36f), scale: 0.66f, angle: 3);
-        Decor("charge-note", at: (2.3f, 0.7f), scale: 0.7f, angle: -7);
+        Decor("charge-note", at: (2.3f, 0.3f), scale: 0.7f, angle: -7);
         Decor("cocoa", at: (2.3f, -0.75f), scale: 0.62f, angle: -90);
         Shadow((0, -1.2f), width: 3.4f);
         var tablet = Sprite("tablet", Tablet, order: TabletOrder);
@@ -65,10 +71,10 @@ public sealed class FlatTabletScene : StepScene
             midPointWeight = 0.55f,
         });
 
-        Port(toTablet, (0, -1, -0.2f), TabletSeat);
+        Port(toTablet, (0, -1 - TabletDrop, -0.2f), TabletSeat);
         Port(toSocket, (Socket.X, -4.1f, -0.2f), SocketSeat);
         foreach (var x in (ReadOnlySpan<float>)[-1.05f, 1.05f])
-            Zone((x, -1, -0.2f), (1.4f, 0.3f)).Add(new CableTriggerTabletEdgeLcp { triggerSound = Sounds.Bump, cableTag = [CableTag] });
+            Zone((x, -1 - TabletDrop, -0.2f), (1.4f, 0.3f)).Add(new CableTriggerTabletEdgeLcp { triggerSound = Sounds.Bump, cableTag = [CableTag] });
 
         var level = Root.Add(new LevelChargePhone
         {
@@ -120,7 +126,7 @@ public sealed class FlatTabletScene : StepScene
     private MoveConstraintCollider Plug(string picture, Vec2 at, bool tipUp, Node cable)
     {
         var plug = Touchable(picture, at, scale: 1 / Paws, order: PlugOrder, parent: cable).Marked(tag: CableTag);
-        Rect area = tipUp ? Rect.FromCorners((-2.4f, -4.2f), (2.4f, TabletSeat.Y)) : Rect.FromCorners((-2.3f, SocketSeat.Y), (2.35f, -1.7f));
+        Rect area = tipUp ? Rect.FromCorners((-2.4f, -4.2f), (2.4f, TabletSeat.Y)) : Rect.FromCorners((-2.3f, SocketSeat.Y), (2.35f, -1.7f - TabletDrop));
         return plug.Add(new MoveConstraintCollider { isClampMove = true, constraintBoxes = [area], clickSound = Sounds.Pick });
     }
 
