@@ -280,8 +280,9 @@ public sealed class KitchenSortScene : LevelScene
         Block((-3.3f, 0), (1, 12));
         Block((3.3f, 0), (1, 12));
 
-        const float railX = -0.9f, railY = 2.6f;
-        Sprite("rack", at: (railX, railY), scale: 0.6f, order: BehindOrder);
+        // A little shorter and further left, so that its right end stops short of the window.
+        const float railX = -1.05f, railY = 2.6f;
+        Sprite("rack", at: (railX, railY), scale: 0.5f, order: BehindOrder);
         var rail = Group("rail", (railX, railY - 0.3f));
         rail.Add(new BoxShape { Size = (3.4f, 1.4f) });
         var rack = rail.Add(new BoxHolder { isCorrectCheck = true });
