@@ -62,6 +62,9 @@ public abstract class PaintFlagLevel : LevelBase
     private Rotation _originBrushRotation;
     private bool _isFinished;
     private List<FlagToPaint> _flagsDone = [];
+    private float[] _potHomes = [];
+    private bool _potsLaidOut;
+    private PaintColorBucket? _chosen;
 
     /// <summary>The flag on the table, if any.</summary>
     public FlagToPaint? CurrentFlag => _currentFlagToPaint;
@@ -78,6 +81,7 @@ public abstract class PaintFlagLevel : LevelBase
     {
         base.OnFirstFrame();
         (_originBrushPosition, _originBrushRotation) = (brushTransform.Position, brushTransform.Rotation);
+        _potHomes = [.. colorBuckets.Select(bucket => bucket.Node.LocalPosition.X)];
         foreach (var bucket in colorBuckets)
             bucket.onBucketSelected.Add(OnBucketSelected);
         StartFlags();
@@ -104,6 +108,7 @@ public abstract class PaintFlagLevel : LevelBase
             if (shown)
                 colorBuckets[j].SetUp(flag.colorPalette[j]);
         }
+        LayOutPots(Math.Min(flag.colorPalette.Count, colorBuckets.Count));
         SetPaintColor(colorBuckets[0].Color);
         // A pot of the last flag may be put away, so the ring goes back with the paint to the first pot.
         MarkChosen(colorBuckets[0]);
@@ -116,6 +121,28 @@ public abstract class PaintFlagLevel : LevelBase
 
     /// <summary>How long a pot that a flag has no colour for takes to shrink away, or to grow back when one has.</summary>
     private const float PotTurn = 0.25f;
+
+    /// <summary>
+    /// Spreads the pots a flag has colours for evenly about the middle of their homes, a home's step apart, so that two
+    /// pots stand in the middle of the board rather than leave its right third bare; the first flag's stand there at once.
+    /// </summary>
+    private void LayOutPots(int shown)
+    {
+        if (_potHomes.Length < 2 || shown < 1)
+            return;
+        var step = (_potHomes[^1] - _potHomes[0]) / (_potHomes.Length - 1);
+        var middle = _potHomes.Average();
+        for (var j = 0; j < shown; j++)
+        {
+            var node = colorBuckets[j].Node;
+            var x = middle + (j - (shown - 1) / 2f) * step;
+            if (!_potsLaidOut)
+                node.LocalPosition = node.LocalPosition with { X = x };
+            else if (Math.Abs(node.LocalPosition.X - x) > 0.001f)
+                node.LocalMoveXTo(x, PotTurn).Ease(Ease.InOutQuad).OnComplete(() => MarkChosen(_chosen ?? colorBuckets[0]));
+        }
+        _potsLaidOut = true;
+    }
 
     // A pot put away shrinks out of sight rather than blinking out, and cannot be dipped into on its way.
     private static void ShowPot(PaintColorBucket bucket, bool shown)
@@ -257,6 +284,7 @@ public abstract class PaintFlagLevel : LevelBase
 
     private void MarkChosen(PaintColorBucket bucket)
     {
+        _chosen = bucket;
         if (chosenMark is not null)
             chosenMark.Position = bucket.Node.Position + chosenMarkOffset;
     }
