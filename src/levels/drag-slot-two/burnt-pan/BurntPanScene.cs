@@ -153,10 +153,10 @@ public sealed class BurntPanScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The spoon, the largest of the tools, is taken by its neck, in the gap between the bin and the sugar, with its bowl
-        // in sight beside the finger; the hand carries a copy of it to a burnt bit and back to the bin's mouth, so that the
-        // first move reads as spooning the bits out rather than a press.
-        var grip = Group("spoon grip", (0, 0.3f), tools.Spoon1.Node);
+        // The spoon, the largest of the tools, is taken at the foot of its bowl, so that the hand's palm falls in the gap
+        // between the bin and the sponge, hiding neither; the hand carries a copy of it to a burnt bit and back to the
+        // bin's mouth, so that the first move reads as spooning the bits out rather than a press.
+        var grip = Group("spoon grip", (0, 0.55f), tools.Spoon1.Node);
         var guide = ShowMove(grip, pan.Bits[0].Node, Point(0, 1.1f, drainer.Bin.Node));
         guide.StaysInSight = true;
         var copy = Sprite("tools/spoon", angle: -90, order: EffectOrder - 1, parent: guide.Node);
@@ -253,7 +253,7 @@ public sealed class BurntPanScene : SlotScene
         // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
         var spoon1 = Handle("tools/spoon", (-1.95f, ToolY), 0.66f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.75f, ToolY), 0.54f, 0);
+        var sponge = Handle("tools/sponge", (-0.55f, ToolY), 0.54f, 0);
         var brush = Handle("tools/paintbrush", (1.05f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
         var spoon2 = Handle("wooden-spoon", (2.0f, ToolY), 0.5f, -90);
