@@ -44,7 +44,8 @@ public sealed class ChristmasTreeScene : SlotScene
         // Both tools stand stuck in little banks of snow, so they read as left out in the yard, not floating.
         var banks = new[] { (1.7f, -1.3f), (1.88f, -3.38f) }
             .Select(at => Sprite("drift", at, scale: 0.55f, order: ToolOrder + 1, parent: outside));
-        var pot = Button("pot", (1.6f, -4.15f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
+        // The pot waits in the snow below the tree, where the tree goes once it is dug free.
+        var pot = Button("pot", (-1.05f, -4.2f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
         var potGroup = pot.Add(new SortingGroup { SortingOrder = TreeOrder - 2 });
         var potSlot = Spot((0, TreeInPot), (2.2f, 2.4f), pot.Node).Takes(tree);
 
@@ -161,6 +162,8 @@ public sealed class ChristmasTreeScene : SlotScene
     private ParticleEmitter Snowfall(Node yard)
     {
         var snow = ParticlePresets.Falling();
+        // Flakes alone, and small, so that none reads as a snowball drifting by the stars.
+        (snow.Sprites, snow.Size) = ([snow.Sprites[0]], (0.1f, 0.2f));
         snow.Area = (RoomWidth - 0.6f, 0);
         snow.FollowsNode = true;
         return Effect(snow, (0, 5.2f), yard);
