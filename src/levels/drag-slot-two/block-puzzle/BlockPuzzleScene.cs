@@ -35,7 +35,8 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
         if (IsScore)
             ScorePanel(level);
         else
-            Onlooker(at: (2.05f, -4.35f), scale: 0.42f);
+            // Sat on the floor under the trays, in the middle, watching the board: large enough to fill the foot of the screen.
+            Onlooker(at: (0, -4.85f), scale: 0.5f);
         ShowFirstMove(() => level.IsInputBlocked, () => level.Board, storage);
     }
 
