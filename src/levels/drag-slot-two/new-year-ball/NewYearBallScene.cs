@@ -65,8 +65,8 @@ public sealed class NewYearBallScene : SlotScene
         // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 3 high, shows a unit of
         // its dark inside and dividers above the floor behind the pieces, and its front from the floor down, the rim they rest on.
         // A party hat and a spent popper lie on the cloth at its sides, clear of the way from the box up to the ball.
-        Decor("table-hat", (-1.75f, -1.35f));
-        Decor("table-popper", (1.7f, -1.45f));
+        Decor("table-hat", (-1.75f, -1.8f));
+        Decor("table-popper", (1.7f, -1.9f));
         var ground = Sprite("ground", (0, -4), scale: 1, order: PieceOrder - 5);
         ground.Node.LocalScale = (1, 1, 1);
         var pieces = Kinds.Select((kind, i) =>
