@@ -44,6 +44,9 @@ public sealed class TicTacToeDuelTests : IDisposable
         Assert.False(hud.blueTurn.Active || hud.redTurn.Active);
         Assert.True(seats.blueWords.Enabled);
         Assert.False(seats.redWords.Enabled);
+        // The side that waits shows a sand glass between its marks, so its card is never a bare plank.
+        Assert.True(seats.redWaits.Enabled);
+        Assert.False(seats.blueWaits.Enabled);
 
         game.Hand.Tap(Level.matrixTTT.Cells[1, 1]);
         game.Run(4);
@@ -51,6 +54,8 @@ public sealed class TicTacToeDuelTests : IDisposable
         Assert.True(hud.redTurn.Active);
         Assert.False(hud.blueTurn.Active);
         Assert.False(seats.redWords.Enabled || seats.blueWords.Enabled);
+        Assert.True(seats.blueWaits.Enabled);
+        Assert.False(seats.redWaits.Enabled);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class TicTacToeDuelScene : LevelScene
 
     private static readonly (float Blue, float Red) SeatY = (-4.4f, 4.4f);
 
+    /// <summary>The waiting side's sand glass, as tall as its card's marks.</summary>
+    private const float SandGlassScale = 0.6f;
+
     /// <summary>Where the HUD writes each side's turn: 134 pixels over the screen's foot, and 108 under its top.</summary>
     private static readonly (float Blue, float Red) WordsY = (-4.3f, 4.44f);
 
@@ -46,11 +49,15 @@ public sealed class TicTacToeDuelScene : LevelScene
         // Blue sits at the near end and red across the table, each with a card of their marks turned to face them, at
         // the screen's ends where the turn's words show.
         Root.Add(new ChosenBoard { level = level, chips = [picker.btnMode33, picker.btnMode66, picker.btnMode99] });
+        var (blueMarks, blueWaits) = Seat("cross", SeatY.Blue, 0);
+        var (redMarks, redWaits) = Seat("ring", SeatY.Red, 180);
         Root.Add(new TurnSeats
         {
             level = level,
-            blueMarks = Seat("cross", SeatY.Blue, 0),
-            redMarks = Seat("ring", SeatY.Red, 180),
+            blueMarks = blueMarks,
+            redMarks = redMarks,
+            blueWaits = blueWaits,
+            redWaits = redWaits,
             blueWords = TurnWords(WordsY.Blue, BlueInk),
             redWords = TurnWords(WordsY.Red, Palette.Red),
         });
@@ -84,11 +91,13 @@ public sealed class TicTacToeDuelScene : LevelScene
         });
     }
 
-    private SpriteRenderer[] Seat(string mark, float y, float angle)
+    /// <summary>A side's card of its two marks, and the sand glass it shows between them while the other side plays.</summary>
+    private (SpriteRenderer[] Marks, SpriteRenderer Waits) Seat(string mark, float y, float angle)
     {
         // Long enough that the turn's words fit between the two marks.
         var card = Sprite("seat", (0, y), scale: SeatScale, angle: angle, order: -10).Node;
-        return [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
+        SpriteRenderer[] marks = [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
+        return (marks, Sprite("hands/sand-glass", scale: SandGlassScale, order: -9, parent: card));
     }
 
     /// <summary>The HUD's turn words, drawn in the world: 200 style pixels make a unit here, where the screen shows 192.</summary>

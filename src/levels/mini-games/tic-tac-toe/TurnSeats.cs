@@ -4,8 +4,8 @@ namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
 /// The two ends of the board: each player's mark on a card facing them. The side whose move it is stands bright and
-/// lifts its marks; the other waits dimmed. The HUD writes whose turn it is only once its opening wait is over, so
-/// until then the card of the side to move carries the same words at the same place.
+/// lifts its marks; the other waits dimmed, with a sand glass between its marks. The HUD writes whose turn it is only
+/// once its opening wait is over, so until then the card of the side to move carries the same words at the same place.
 /// </summary>
 public sealed class TurnSeats : Component
 {
@@ -18,6 +18,8 @@ public sealed class TurnSeats : Component
     public required LevelPvPTTT level;
     public required SpriteRenderer[] blueMarks;
     public required SpriteRenderer[] redMarks;
+    public required SpriteRenderer blueWaits;
+    public required SpriteRenderer redWaits;
     public required TextRenderer blueWords;
     public required TextRenderer redWords;
 
@@ -31,6 +33,8 @@ public sealed class TurnSeats : Component
         PlayerTurn? turn = hud is { IsResultDue: true } ? null : level.playerTurn;
         blueWords.Enabled = beforeHud && turn == PlayerTurn.BlueTurn;
         redWords.Enabled = beforeHud && turn == PlayerTurn.RedTurn;
+        blueWaits.Enabled = turn == PlayerTurn.RedTurn;
+        redWaits.Enabled = turn == PlayerTurn.BlueTurn;
 
         if (shown == turn)
             return;
