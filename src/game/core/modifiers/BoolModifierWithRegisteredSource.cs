@@ -26,6 +26,17 @@ public sealed class BoolModifierWithRegisteredSource(Action? onChanged = null)
 
     public void RemoveModifier(Entity source) => RemoveModifier(source.InstanceId);
 
+    /// <summary>Adds the source's hold while <paramref name="on"/>, and removes it otherwise.</summary>
+    public void SetModifier(int id, bool on)
+    {
+        if (on)
+            AddModifier(id);
+        else
+            RemoveModifier(id);
+    }
+
+    public void SetModifier(Entity source, bool on) => SetModifier(source.InstanceId, on);
+
     public void ClearAll()
     {
         _sources.Clear();

@@ -67,13 +67,7 @@ public partial class LevelBase : Component, ILevelBaseCooking
     public bool isStopTime
     {
         get => StopTimeCounterModifiers.Value;
-        set
-        {
-            if (value)
-                StopTimeCounterModifiers.AddModifier(DEFAULT_STOP_TIME_MODIFIER_SOURCE_ID);
-            else
-                StopTimeCounterModifiers.RemoveModifier(DEFAULT_STOP_TIME_MODIFIER_SOURCE_ID);
-        }
+        set => StopTimeCounterModifiers.SetModifier(DEFAULT_STOP_TIME_MODIFIER_SOURCE_ID, value);
     }
 
     /// <summary>Real seconds since the level was created, pauses included.</summary>

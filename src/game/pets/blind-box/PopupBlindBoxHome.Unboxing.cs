@@ -21,10 +21,7 @@ public sealed partial class PopupBlindBoxHome
         set
         {
             field = value;
-            if (value)
-                _listEvent.BlockChangeEventModifier.AddModifier(this);
-            else
-                _listEvent.BlockChangeEventModifier.RemoveModifier(this);
+            _listEvent.BlockChangeEventModifier.SetModifier(this, value);
         }
     }
 

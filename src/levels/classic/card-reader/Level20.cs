@@ -91,9 +91,6 @@ public sealed class Level20 : LevelBase
         spriteMask.Active = isReading;
         foreach (var collider in mColliderCards)
             collider.Enabled = !isReading;
-        if (isReading)
-            card.isPreventDrag.AddModifier(this);
-        else
-            card.isPreventDrag.RemoveModifier(this);
+        card.isPreventDrag.SetModifier(this, isReading);
     }
 }

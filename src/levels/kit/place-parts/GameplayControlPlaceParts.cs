@@ -132,16 +132,7 @@ public class GameplayControlPlaceParts : Component
     {
         var blocked = BlockInteractModifiers.Value;
         foreach (var part in _partsToPlace)
-            Hold(part.BlockInteractModifiers, blocked);
-        if (_partsBox is { } box)
-            Hold(box.BlockInteractModifiers, blocked);
-    }
-
-    private void Hold(BoolModifierWithRegisteredSource flag, bool on)
-    {
-        if (on)
-            flag.AddModifier(this);
-        else
-            flag.RemoveModifier(this);
+            part.BlockInteractModifiers.SetModifier(this, blocked);
+        _partsBox?.BlockInteractModifiers.SetModifier(this, blocked);
     }
 }

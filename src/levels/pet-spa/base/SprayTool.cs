@@ -152,11 +152,5 @@ public abstract class SprayTool : Component
         _invalidUse = null;
     }
 
-    private void OnBlockChanged()
-    {
-        if (_level!.IsAllowInteract)
-            _draggable.isPreventDrag.RemoveModifier(_level);
-        else
-            _draggable.isPreventDrag.AddModifier(_level);
-    }
+    private void OnBlockChanged() => _draggable.isPreventDrag.SetModifier(_level!, !_level!.IsAllowInteract);
 }

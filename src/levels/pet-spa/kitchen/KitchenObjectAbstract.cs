@@ -158,11 +158,5 @@ public abstract partial class KitchenObjectAbstract : Component
         OnEndDragObject();
     }
 
-    private void OnBlockChanged()
-    {
-        if (_level!.IsAllowInteract)
-            draggable.isPreventDrag.RemoveModifier(_level);
-        else
-            draggable.isPreventDrag.AddModifier(_level);
-    }
+    private void OnBlockChanged() => draggable.isPreventDrag.SetModifier(_level!, !_level!.IsAllowInteract);
 }

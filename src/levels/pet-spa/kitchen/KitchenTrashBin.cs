@@ -71,12 +71,7 @@ public sealed class KitchenTrashBin : Component
     {
         var blocking = IsBlockingDrawers;
         foreach (var drawer in _drawers)
-        {
-            if (blocking)
-                drawer.BlockOpenModifier.AddModifier(this);
-            else
-                drawer.BlockOpenModifier.RemoveModifier(this);
-        }
+            drawer.BlockOpenModifier.SetModifier(this, blocking);
     }
 
     private void CheckDragArea() =>

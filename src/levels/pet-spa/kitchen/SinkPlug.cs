@@ -81,11 +81,5 @@ public sealed class SinkPlug : Component
         Haptics.Play(hapticSnapHole);
     }
 
-    private void OnBlockChanged()
-    {
-        if (_level!.IsAllowInteract)
-            draggable.isPreventDrag.RemoveModifier(_level);
-        else
-            draggable.isPreventDrag.AddModifier(_level);
-    }
+    private void OnBlockChanged() => draggable.isPreventDrag.SetModifier(_level!, !_level!.IsAllowInteract);
 }

@@ -106,11 +106,5 @@ public sealed class WashingPad : Component
         _refused.Clear();
     }
 
-    private void OnBlockChanged()
-    {
-        if (_level!.IsAllowInteract)
-            draggable.isPreventDrag.RemoveModifier(_level);
-        else
-            draggable.isPreventDrag.AddModifier(_level);
-    }
+    private void OnBlockChanged() => draggable.isPreventDrag.SetModifier(_level!, !_level!.IsAllowInteract);
 }

@@ -32,7 +32,7 @@ public sealed class PetGameTimeCounter : Component
     public bool isStopTime
     {
         get => StopTimeCounterModifiers.Value;
-        set => Hold(DEFAULT_STOP_TIME_MODIFIER_SOURCE_ID, value);
+        set => StopTimeCounterModifiers.SetModifier(DEFAULT_STOP_TIME_MODIFIER_SOURCE_ID, value);
     }
 
     private float Grant => RemoteConfigManager.Instance.GetValue(TypeRemoteConfig.save_me_time_add) is >= 1 and var seconds
@@ -45,8 +45,8 @@ public sealed class PetGameTimeCounter : Component
             ? QuorrelEventManager.Instance.CurrentTimeLimit
             : LevelManager.Instance.OrNull()?.GetTimeLimitCurrentLevel() ?? totalTimeLimit);
         TimePlaying = 0;
-        Hold(FirstTouchSourceId, _isOnlyCountTimeAfterFirstInteract);
-        this.WaitToDoUntil(() => Hold(FirstTouchSourceId, false), () => Input.PointerHeld);
+        StopTimeCounterModifiers.SetModifier(FirstTouchSourceId, _isOnlyCountTimeAfterFirstInteract);
+        this.WaitToDoUntil(() => StopTimeCounterModifiers.SetModifier(FirstTouchSourceId, false), () => Input.PointerHeld);
     }
 
     public void SetTimeLimit(float maxTimeLimit, UpdateTimeCooldownType updateTimeCooldownType = UpdateTimeCooldownType.ToMax)
@@ -83,13 +83,5 @@ public sealed class PetGameTimeCounter : Component
         TimeRemained -= GameTime.Delta;
         if (TimeRemained <= 0)
             onTimeOut.Invoke();
-    }
-
-    private void Hold(int source, bool isHeld)
-    {
-        if (isHeld)
-            StopTimeCounterModifiers.AddModifier(source);
-        else
-            StopTimeCounterModifiers.RemoveModifier(source);
     }
 }

@@ -123,10 +123,7 @@ public abstract class CookItemAbstract : Component, INeedSetUp
     {
         if (_level.OrNull() is not { } level)
             return;
-        if (level.IsAllowInteract)
-            BlockDragModifiers.RemoveModifier(LevelBlockSource);
-        else
-            BlockDragModifiers.AddModifier(LevelBlockSource);
+        BlockDragModifiers.SetModifier(LevelBlockSource, !level.IsAllowInteract);
     }
 
     protected virtual void OnStartDrag()
@@ -153,13 +150,7 @@ public abstract class CookItemAbstract : Component, INeedSetUp
     private void OnBlockDragModifiersChanged()
     {
         var blocked = BlockDragModifiers.Value;
-        if (_draggable is { } draggable)
-        {
-            if (blocked)
-                draggable.isPreventDrag.AddModifier(this);
-            else
-                draggable.isPreventDrag.RemoveModifier(this);
-        }
+        _draggable?.isPreventDrag.SetModifier(this, blocked);
         foreach (var collider in _colliders)
             collider.Enabled = !blocked;
     }

@@ -154,13 +154,7 @@ public sealed class CookWaterSink : Component
 
     protected override void OnCreated()
     {
-        BlockControlPlug = new(() =>
-        {
-            if (BlockControlPlug.Value)
-                _draggablePlug.isPreventDrag.AddModifier(this);
-            else
-                _draggablePlug.isPreventDrag.RemoveModifier(this);
-        });
+        BlockControlPlug = new(() => _draggablePlug.isPreventDrag.SetModifier(this, BlockControlPlug.Value));
         _flowButton.onMouseDown.Add(OnClickWaterFlowButton);
         _draggablePlug.OnStartDrag.Add(OnStartDragPlug);
         _draggablePlug.OnEndDrag.Add(OnEndDragPlug);

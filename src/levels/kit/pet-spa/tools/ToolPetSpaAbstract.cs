@@ -54,10 +54,7 @@ public class ToolPetSpaAbstract : Component
     {
         if (_level is not { IsRunning: true } level)
             return;
-        if (level.IsAllowInteract)
-            _draggable.isPreventDrag.RemoveModifier(level);
-        else
-            _draggable.isPreventDrag.AddModifier(level);
+        _draggable.isPreventDrag.SetModifier(level, !level.IsAllowInteract);
     }
 
     protected virtual void OnSetup() { }

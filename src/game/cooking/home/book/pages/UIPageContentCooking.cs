@@ -263,12 +263,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
     {
         var on = BlockInteractModifier.Value;
         foreach (var block in _items.Select(item => item.BlockInteractModifier).Concat(_itemsSub.Select(item => item.BlockInteractModifier)))
-        {
-            if (on)
-                block.AddModifier(this);
-            else
-                block.RemoveModifier(this);
-        }
+            block.SetModifier(this, on);
     }
 
     public readonly record struct ItemMainData(
