@@ -11,6 +11,10 @@ public sealed class DustyDoorScene : LevelScene
         Room(Rooms.Workshop);
         var at = Anchor("door");
         Shadow(at + (0, 0.05f), width: 3.4f);
+        // A clock on the boards beside the door and a plant on the floor at its other side, so the wall round the door is
+        // not bare planks.
+        Decor("furniture/wall-clock", (2.2f, -0.35f), scale: 0.6f);
+        Decor("furniture/plant", (-2.18f, -3.1f), scale: 0.66f);
         var open = Sprite("door-open", at, order: 1, tint: Color.White.WithAlpha(0));
         // Someone waits behind the door, seen once it opens.
         var hidden = Color.White.WithAlpha(0);
