@@ -88,6 +88,25 @@ public sealed class RoomTests : IDisposable
             Assert.True(Scenes.FindNode(name, includeInactive: true)!.IsActiveInScene, name);
     }
 
+    [Fact]
+    public void A_level_leaves_out_a_wall_thing_its_art_will_cover_once_started()
+    {
+        Scenes.Register("room-classroom-bench", () => ((ILevelScene)new ClassroomBench()).Build(KitBench.Entry));
+        Scenes.Load("room-classroom-bench");
+        game.Run(0.1f);
+        Assert.False(Scenes.FindNode("classroom-window", includeInactive: true)!.IsActiveInScene);
+        Assert.True(Scenes.FindNode("classroom-blackboard", includeInactive: true)!.IsActiveInScene);
+    }
+
+    private sealed class ClassroomBench : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Classroom);
+            LeaveOutWallProps("window");
+        }
+    }
+
     private sealed class BathroomBench(float x, bool keepShelf) : LevelScene
     {
         protected override void Build()

@@ -16,6 +16,8 @@ public sealed class ButterflyCaseScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.ClassroomEvening);
+        // The capybara sits on the window's sill.
+        KeepWallProps("window");
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         Decor("net", at: Anchor("net"), scale: 0.75f, angle: 4);
         var caseAt = Anchor("case");

@@ -25,6 +25,8 @@ public sealed class CrossMathScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.Classroom);
+        // The capybara sits on the window's sill.
+        KeepWallProps("window");
         // The pencil lies on the desk beside the sheet, whole and clear of the screen's edge.
         Decor("pencil", at: Anchor("pencil"), scale: 0.85f, angle: 93);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);

@@ -8,5 +8,10 @@ public sealed class PaintFlagScene : FlagTableScene
 {
     public static readonly FlagDesign[] Flags = [FlagDesign.Sunrise, FlagDesign.Meadow, FlagDesign.Cross];
 
-    protected override void Build() => BuildTable(Rooms.Classroom, Flags, ParticlePresets.Stars(), strokeY: 0.6f);
+    protected override void Build()
+    {
+        BuildTable(Rooms.Classroom, Flags, ParticlePresets.Stars(), strokeY: 0.6f);
+        // The flags stand in front of the blackboard, the clock and the window once the level starts.
+        LeaveOutWallProps("blackboard", "clock", "window");
+    }
 }

@@ -4,7 +4,7 @@ public abstract partial class LevelScene
 {
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
     private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [];
-    private readonly HashSet<string> keptWallProps = [];
+    private readonly HashSet<string> keptWallProps = [], leftOutWallProps = [];
 
     /// <summary>
     /// Sets up the camera in one of the shared rooms, a <see cref="Rooms"/> name, as <see cref="Stage"/> does, with the low
@@ -41,6 +41,12 @@ public abstract partial class LevelScene
     protected void KeepWallProps(params string[] names) => keptWallProps.UnionWith(names);
 
     /// <summary>
+    /// Leaves out these things on the room's wall, by their short names, for a level whose art comes into view over them
+    /// only once it has started, as a flag that its rules lay out.
+    /// </summary>
+    protected void LeaveOutWallProps(params string[] names) => leftOutWallProps.UnionWith(names);
+
+    /// <summary>
     /// Leaves out each thing on the room's wall whose middle a picture of the level's overlaps, as the level stands when
     /// built, even one the level lays on the room itself: a shelf half behind a cabinet reads as a heap, and the wall behind
     /// the cabinet is covered anyway. Its middle is the box less its ends, three tenths at each side for most things, so that
@@ -66,6 +72,11 @@ public abstract partial class LevelScene
         {
             if (thing.Name is { } name && keptWallProps.Contains(name))
                 continue;
+            if (thing.Name is { } gone && leftOutWallProps.Contains(gone))
+            {
+                prop.Node.Active = false;
+                continue;
+            }
             var box = prop.Bounds.Rect;
             var middle = Rect.Around(box.Center, box.Size * (1 - 2 * thing.Ends));
             if (covers.Any(cover => cover.Overlaps(middle)))

@@ -53,6 +53,8 @@ public static partial class Rooms
         WorkshopEvening => WorkshopWall("-evening"),
         Bedroom => BedroomWall(""),
         BedroomNight => BedroomWall("-night"),
+        Classroom => ClassroomWall(""),
+        ClassroomEvening => ClassroomWall("-evening"),
         _ => [],
     };
 
@@ -86,6 +88,10 @@ public static partial class Rooms
     // button; the picture; and the bedside table with its lamp, which stands on the floor against the wall.
     private static RoomProp[] BedroomWall(string variant) =>
         Wall("bedroom", variant, ("window", (1.345f, 2.735f)), ("picture", (-0.395f, 2.805f)), ("bedside", (-1.685f, 2.115f)));
+
+    // The blackboard with its chalk drawings and tray, the clock and the window; the bunting runs along the wall's top.
+    private static RoomProp[] ClassroomWall(string variant) =>
+        Wall("classroom", variant, ("blackboard", (-1.245f, 2.355f)), ("clock", (0.625f, 2.195f)), ("window", (1.905f, 2.445f)));
 
     private static readonly Color EveningTint = "#E8E6EE";
 
