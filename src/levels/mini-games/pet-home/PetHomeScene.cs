@@ -15,7 +15,7 @@ public sealed class PetHomeScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
-        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.34f);
         var home = Anchor("home");
         Decor("home", at: home, scale: HomeScale);
         var frames = Picture("home").Anchors;
