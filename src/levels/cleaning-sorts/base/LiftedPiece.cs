@@ -25,9 +25,8 @@ public abstract class LiftedPiece : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         Raise();
         Node.RotateTo(0, TurnTime);
         Node.ScaleTo(sizeIncrease, TurnTime);
@@ -36,15 +35,14 @@ public abstract class LiftedPiece : Component
     public void MouseDrag()
     {
         if (!IsBlocked)
-            Node.Position = Carried(Camera.Main.ScreenToWorld(Input.Pointer) + mOffset);
+            Node.Position = Carried(ScreenEdges.PointerWorld() + mOffset);
     }
 
     public void MouseUp()
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, TurnTime);
         LetGo();
     }

@@ -59,16 +59,14 @@ public abstract class PaintingTool : PimEventTriggerBehaviour
 
     protected void Grip()
     {
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - GetMouseWorldPos();
     }
 
     protected void LetGo()
     {
         hitBetween.Enabled = false;
-        AudioManager.PlaySFX(dropSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(dropSfx);
         GlideHome();
     }
 

@@ -47,9 +47,8 @@ public sealed class BatteryItemController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        var pointer = Camera.Main.ScreenToWorld(Input.Pointer);
+        SortDrag.Answer(pickSfx);
+        var pointer = ScreenEdges.PointerWorld();
         mOffset = Node.Position - pointer + offsetVector;
         Node.Position = SortDrag.PickClamp(pointer + mOffset);
         spriteRenderer.SortingOrder = ++maxLayer;
@@ -65,15 +64,14 @@ public sealed class BatteryItemController : Component
     public void MouseDrag()
     {
         if (!IsBlocked)
-            Node.Position = SortDrag.DragClamp(Camera.Main.ScreenToWorld(Input.Pointer) + mOffset, minY);
+            Node.Position = SortDrag.DragClamp(ScreenEdges.PointerWorld() + mOffset, minY);
     }
 
     public void MouseUp()
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         if (SortDrag.Inside(range, Node.Position) && GetNearestBattery() is { } slot)
             SnapToSlot(slot);
         else

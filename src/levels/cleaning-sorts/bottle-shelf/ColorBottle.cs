@@ -42,12 +42,11 @@ public sealed class ColorBottle : Component
     {
         if (IsBlock)
             return;
-        AudioManager.PlaySFX(pickSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
         sprite.SortingOrder = ++maxLayer;
         Node.ScaleTo(new Vec3(sizeIncrease.X, sizeIncrease.Y, 0), 0.15f);
         Node.RotateTo(0, 0.15f);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         if (!IsCorrectSort)
         {
             rb.Angle = 0;
@@ -59,7 +58,7 @@ public sealed class ColorBottle : Component
     public void MouseDrag()
     {
         if (!IsBlock)
-            Node.Position = SortDrag.DragClamp(Camera.Main.ScreenToWorld(Input.Pointer) + mOffset, minY);
+            Node.Position = SortDrag.DragClamp(ScreenEdges.PointerWorld() + mOffset, minY);
     }
 
     public void MouseUp()

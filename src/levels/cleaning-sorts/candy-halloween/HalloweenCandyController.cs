@@ -37,8 +37,7 @@ public sealed class HalloweenCandyController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         var pointer = ScreenEdges.PointerWorld();
         mOffset = Node.Position - pointer + offsetVector;
         var (_, top) = ScreenEdges.World();

@@ -30,8 +30,7 @@ public sealed class HalloweenLidPartController : Component
         if (IsBlock)
             return;
         IsBlock = true;
-        AudioManager.PlaySFX(clickSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(clickSfx);
         currentAngleZ += 90;
         Node.LocalRotateTo(new Vec3(0, 0, Node.LocalEuler.Z + 90), 0.3f).OnComplete(() =>
         {

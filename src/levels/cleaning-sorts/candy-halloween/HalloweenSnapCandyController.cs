@@ -26,8 +26,7 @@ public sealed class HalloweenSnapCandyController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         HalloweenCandyController.maxLayer++;
         spriteRenderer.SortingOrder = HalloweenCandyController.maxLayer;
@@ -45,8 +44,7 @@ public sealed class HalloweenSnapCandyController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) >= dropDistance)
             return;
         Node.MoveTo(placeHolder.Position, 0.15f);

@@ -25,8 +25,7 @@ public sealed class PimCapyController : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(piskSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(piskSfx);
         tmpSprite.SortingOrder = ++TreeItemController.maxLayer;
         skeAnim.SortingOrder = ++TreeItemController.maxLayer;
         Node.ScaleTo(new Vec3(inCreaseSize.X, inCreaseSize.Y, 0), 0.2f);
@@ -43,8 +42,7 @@ public sealed class PimCapyController : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(new Vec3(intiSize.X, intiSize.Y, 0), 0.2f);
         var chair = chairs.FirstOrDefault(chair => SortDrag.Within(Node, chair.Node, SeatReach) && chair.IsDone);
         if (chair is null)

@@ -48,8 +48,7 @@ public sealed class WaterCanController : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(pickSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
         Node.ScaleTo(new Vec3(sizeIncrease.X, sizeIncrease.Y, 0), 0.3f);
         sprite.SortingOrder = ++TreeItemController.maxLayer;
         mOffset = Node.Position - GetMouseWorldPos();
@@ -124,8 +123,7 @@ public sealed class WaterCanController : PimEventTriggerBehaviour
         isWatering1 = isWatering2 = false;
         audioSource.Stop();
         vfxWater.Stop();
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.RotateTo(0, 0.3f);
         Node.ScaleTo(new Vec3(sizeInit.X, sizeInit.Y, 0), 0.3f);
         if (!isDoneWatering1 || !isDoneWatering2)

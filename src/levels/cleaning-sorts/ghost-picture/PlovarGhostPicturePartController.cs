@@ -36,8 +36,7 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(pickSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
         if (isHide)
         {
             Tween.Sequence(this)
@@ -72,8 +71,7 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
             isHide = false;
             return;
         }
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f);
         if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) >= dropDistance)
         {

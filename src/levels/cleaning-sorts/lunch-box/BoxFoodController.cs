@@ -30,8 +30,8 @@ public sealed class BoxFoodController : Component
     {
         if (IsBlocked)
             return;
-        LunchDrag.Buzz(pickSfx);
-        mOffset = Node.Position - LunchDrag.Pointer;
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         spriteRenderer.SortingOrder = ++FoodItemLunchBox.maxLayer;
         Node.RotateTo(0, 0.3f);
         Node.ScaleTo(sizeIncrease, 0.3f);
@@ -40,15 +40,14 @@ public sealed class BoxFoodController : Component
     public void MouseDrag()
     {
         if (!IsBlocked)
-            Node.Position = SortDrag.DragClamp(LunchDrag.Pointer + mOffset, minY);
+            Node.Position = SortDrag.DragClamp(ScreenEdges.PointerWorld() + mOffset, minY);
     }
 
     public void MouseUp()
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f);
         if (SortDrag.Within(Node, placeholder, dropDistance))
         {

@@ -49,9 +49,9 @@ public sealed class FoodItemLunchBox : Component
         if (IsBlocked)
             return;
         isHeld = true;
-        LunchDrag.Buzz(pickSfx);
-        mOffset = Node.Position - LunchDrag.Pointer + offsetVector;
-        Node.Position = SortDrag.PickClamp(LunchDrag.Pointer + mOffset);
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld() + offsetVector;
+        Node.Position = SortDrag.PickClamp(ScreenEdges.PointerWorld() + mOffset);
         spriteRenderer.SortingOrder = ++maxLayer;
         Node.ScaleTo(sizeIncrease, 0.3f);
         Node.RotateTo(0, 0.3f);
@@ -60,7 +60,7 @@ public sealed class FoodItemLunchBox : Component
     public void MouseDrag()
     {
         if (!IsBlocked)
-            Node.Position = SortDrag.DragClamp(LunchDrag.Pointer + mOffset, minY);
+            Node.Position = SortDrag.DragClamp(ScreenEdges.PointerWorld() + mOffset, minY);
     }
 
     public void MouseUp()
@@ -68,8 +68,7 @@ public sealed class FoodItemLunchBox : Component
         if (IsBlocked)
             return;
         isHeld = false;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         CheckItemPlacement();
     }
 

@@ -38,8 +38,8 @@ public class LunchBoxLidController : Component
     {
         if (IsBlocked)
             return;
-        LunchDrag.Buzz(pickSfx);
-        mOffset = Node.Position - LunchDrag.Pointer;
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         spriteRenderer.SortingOrder = ++maxLayer;
         Node.RotateTo(0, 0.3f);
         Node.ScaleTo(sizeIncrease, 0.3f);
@@ -49,7 +49,7 @@ public class LunchBoxLidController : Component
     {
         if (IsBlocked)
             return;
-        var goal = LunchDrag.Pointer + mOffset;
+        var goal = ScreenEdges.PointerWorld() + mOffset;
         Node.Position = SortDrag.ScreenClamp(goal) with { Z = goal.Z };
     }
 
@@ -57,8 +57,7 @@ public class LunchBoxLidController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f);
         if (SortDrag.Within(Node, placeholder, dropDistance) && CanGoOn())
         {

@@ -23,9 +23,8 @@ public abstract class Topping : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(pickSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
-        mOffset = Node.Position - LunchDrag.Pointer;
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         Picked();
         spriteRenderer.SortingOrder = ++FoodItemLunchBox.maxLayer;
         Node.ScaleTo(sizeIncrease, 0.3f);
@@ -35,7 +34,7 @@ public abstract class Topping : Component
     {
         if (IsBlocked)
             return;
-        Node.Position = SortDrag.ScreenClamp(LunchDrag.Pointer + mOffset);
+        Node.Position = SortDrag.ScreenClamp(ScreenEdges.PointerWorld() + mOffset);
         Moved();
     }
 
@@ -43,8 +42,7 @@ public abstract class Topping : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f).Ease(Ease.OutBounce);
         LetGo();
     }

@@ -29,8 +29,7 @@ public sealed class CleanObjectController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         maxLayer++;
         spriteRenderer.SortingOrder = maxLayer;
@@ -48,8 +47,7 @@ public sealed class CleanObjectController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f);
         IsBlocked = true;
         if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) < dropDistance && firstCorrectItem is not { IsCorrect: false })

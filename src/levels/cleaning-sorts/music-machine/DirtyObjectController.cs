@@ -28,8 +28,7 @@ public sealed class DirtyObjectController : Component
     {
         if (!IsFree)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         DishPartController.maxLayer++;
         spriteRenderer.SortingOrder = DishPartController.maxLayer;

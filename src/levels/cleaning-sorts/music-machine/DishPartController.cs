@@ -55,8 +55,7 @@ public sealed class DishPartController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         maxLayer++;
         spriteRenderer.SortingOrder = maxLayer;
@@ -74,8 +73,7 @@ public sealed class DishPartController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f);
         if (IsOnPhase1)
             DropInBasket();

@@ -21,8 +21,7 @@ public sealed class StickRotateController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(pickSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
         screenPos = Camera.Main.WorldToScreen(Node.Position);
         angleOffset = Node.Angle - PointerAngle();
     }
@@ -37,8 +36,7 @@ public sealed class StickRotateController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         if (Vec2.Distance(placeHolder.Position.XY, targetTransform.Position.XY) <= dropDistance)
         {
             IsBlocked = true;

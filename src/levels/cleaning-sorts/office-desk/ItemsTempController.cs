@@ -32,9 +32,8 @@ public class ItemsTempController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
+        SortDrag.Answer(pickSfx);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
         spriteRenderer.SortingOrder = ++maxLayer;
         Node.ScaleTo(sizeIncrease, 0.3f);
     }
@@ -42,15 +41,14 @@ public class ItemsTempController : Component
     public virtual void MouseDrag()
     {
         if (!IsBlocked)
-            Node.Position = SortDrag.DragClamp(Camera.Main.ScreenToWorld(Input.Pointer) + mOffset, -7);
+            Node.Position = SortDrag.DragClamp(ScreenEdges.PointerWorld() + mOffset, -7);
     }
 
     public virtual void MouseUp()
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.3f).Ease(Ease.OutBounce);
         if (!IsOnPhase2 || !SortDrag.Within(Node, placeHolder, dropDistance))
             return;

@@ -9,7 +9,7 @@ public sealed class MonitorTempController : ItemsTempController
     {
         if (IsBlocked)
             return;
-        var y = Camera.Main.ScreenToWorld(Input.Pointer).Y + mOffset.Y;
+        var y = ScreenEdges.PointerWorld().Y + mOffset.Y;
         Node.Position = new(Node.X, Maths.Clamp(y, minY, Camera.Main.View.Top), 0);
     }
 }

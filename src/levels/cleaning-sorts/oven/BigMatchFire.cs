@@ -22,8 +22,7 @@ public sealed class BigMatchFire : Component
     {
         if (IsFired || other.Node.Name != "BoxMatch")
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(strikeSound, 1);
+        SortDrag.Answer(strikeSound);
         vfxSpark.Play();
         if (++countTrigger < countTriggerToFire)
             return;

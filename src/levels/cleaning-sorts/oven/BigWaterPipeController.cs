@@ -26,8 +26,7 @@ public sealed class BigWaterPipeController : OvenTool
             PlayCleanSfx();
             PlayParticle();
         }
-        AudioManager.PlaySFX(pickSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
         pipeSprite.SortingOrder = ++layer;
         tapSprite.SortingOrder = ++layer;
         foam.SortingOrder = layer - 1;

@@ -16,8 +16,7 @@ public abstract class GrillPiece : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - GetMouseWorldPos();
         OnPicked();
         Node.ScaleTo(sizeIncrease, 0.2f);
@@ -33,8 +32,7 @@ public abstract class GrillPiece : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit, 0.2f);
         OnDropped();
     }

@@ -73,8 +73,7 @@ public sealed class ItemFoodController : PimEventTriggerBehaviour
         ChangeLayer(++maxlayer);
         mOffset = Node.Position - GetMouseWorldPos();
         Node.ScaleTo(sizeIncease, 0.2f);
-        AudioManager.PlaySFX(pickSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(pickSfx);
     }
 
     private void Follow()
@@ -111,8 +110,7 @@ public sealed class ItemFoodController : PimEventTriggerBehaviour
         if (IsBlock)
             return;
         Node.ScaleTo(sizeInit, 0.2f);
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         if (!IsSkewed)
         {
             IsBlock = true;

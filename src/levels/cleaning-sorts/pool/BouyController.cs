@@ -7,8 +7,7 @@ public sealed class BouyController : FloatingToy
 
     protected override void OnReleased()
     {
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(dropSfx, 1);
+        SortDrag.Answer(dropSfx);
         Node.ScaleTo(sizeInit.WithZ(1), 0.15f).Ease(Ease.OutBounce);
         if (!IsInsidePool())
             return;

@@ -37,8 +37,7 @@ public sealed class BroomController : Component
         hitBetween.Enabled = true;
         foreach (var each in effect)
             each.Play();
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
     }
 
@@ -69,8 +68,7 @@ public sealed class BroomController : Component
         hitBetween.Enabled = false;
         foreach (var each in effect)
             each.Stop();
-        AudioManager.PlaySFX(dropSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(dropSfx);
         if (IsDone())
             OnDoneAction.Invoke();
     }

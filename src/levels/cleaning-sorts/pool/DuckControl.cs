@@ -9,8 +9,7 @@ public sealed class DuckControl : FloatingToy
 
     protected override void OnReleased()
     {
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(dropSfx, 1);
+        SortDrag.Answer(dropSfx);
         if (!IsInsidePool())
         {
             Node.ScaleTo(sizeInit.WithZ(1), 0.15f).Ease(Ease.OutBounce);

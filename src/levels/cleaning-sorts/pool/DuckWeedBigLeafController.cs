@@ -41,8 +41,7 @@ public sealed class DuckWeedBigLeafController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         maxLayer++;
         SetLayer(maxLayer);
@@ -61,8 +60,7 @@ public sealed class DuckWeedBigLeafController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(dropSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(dropSfx);
         if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) >= dropDistance)
         {
             usingObject.Active = false;

@@ -33,8 +33,7 @@ public abstract class FloatingToy : Component
         if (IsBlocked)
             return;
         Node.KillTweens();
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         Node.ScaleTo(sizeIncrease.WithZ(1), 0.15f).Ease(Ease.OutBounce);
     }

@@ -27,8 +27,7 @@ public sealed class ManholeCoverController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         Node.KillTweens();
         mOffset = Node.Position - ScreenEdges.PointerWorld();
         Node.ScaleTo(sizeIncrease.WithZ(1), 0.2f);
@@ -45,8 +44,7 @@ public sealed class ManholeCoverController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         Node.ScaleTo(sizeInit.WithZ(1), 0.2f);
         var onDrain = Vec3.Distance(Node.Position, placeHolder.Position) < targetDistance;
         if (IsPhase4)

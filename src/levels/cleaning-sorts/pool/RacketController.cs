@@ -24,8 +24,7 @@ public sealed class RacketController : Component
     {
         if (IsBlocked)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
     }
 
@@ -53,8 +52,7 @@ public sealed class RacketController : Component
     {
         if (IsBlocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         if (IsFinished || targetDuckWeed.Any(weed => weed.Active))
             return;
         IsFinished = true;

@@ -35,8 +35,7 @@ public sealed class WaterPipeController : Component
         effect?.Play();
         stream?.Active = true;
         foam?.Active = true;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
+        SortDrag.Answer(pickSfx);
         mOffset = Node.Position - ScreenEdges.PointerWorld();
     }
 
@@ -57,8 +56,7 @@ public sealed class WaterPipeController : Component
         effect?.Stop();
         stream?.Active = false;
         foam?.Active = false;
-        AudioManager.PlaySFX(dropSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(dropSfx);
         if (!IsFinish && cleanCounters.Ratio < thresHoldFinish)
             IsFinish = true;
         if (IsFinish)

@@ -66,8 +66,7 @@ public class GiftBoxItem : PimEventTriggerBehaviour
         if (IsBlocked)
             return;
         isHeld = true;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
+        SortDrag.Answer(pickSfx);
         var pointer = GetMouseWorldPos();
         mOffset = Node.Position - pointer + offsetVector;
         var goal = pointer + mOffset;
@@ -90,8 +89,7 @@ public class GiftBoxItem : PimEventTriggerBehaviour
         if (IsBlocked)
             return;
         isHeld = false;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
+        SortDrag.Answer(placeSfx);
         CheckItemPlacement();
     }
 
