@@ -34,7 +34,8 @@ public class AlarmClockTests
         game.Run(0.5f);
         Assert.Equal(Rotation.None, level.clockController.Node.Rotation);
         Assert.True(level.isSleeping);
-        Assert.Single(Scenes.All<GuideHand>());
+        var glass = Assert.Single(Scenes.All<GuideHand>()).Tool!;
+        Assert.True(glass.Active, "The hand that waits for the ring holds no sand glass.");
 
         // The ringing sound starts a second into the ring, and the cat's cross meow a second after that.
         game.Hand.WaitUntil(() => level.isPlayingRingSfx, 8);
@@ -43,6 +44,8 @@ public class AlarmClockTests
         Assert.True(level.clockController.isBlocked, "The clock opens to a tap before the cat's meow has ended.");
         game.Run(Sounds.MeowAngry.Length);
         Assert.False(level.clockController.isBlocked);
+        game.Run(0.05f);
+        Assert.False(glass.Active, "The sand glass stays once the clock can be tapped.");
         game.Hand.Tap(level.clockController, thenWait: 0);
         Assert.False(level.isPlayingRingSfx);
     }

@@ -70,7 +70,12 @@ public sealed class AlarmClockScene : LevelScene
         var rim = Point(0.55f, -0.9f, clock.Node);
         var guide = ShowTaps(() => [rim]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !tap.isBlocked, true);
+        // Until it rings, the waiting hand holds up a running sand glass, so the opening says to wait for the ring.
+        SandGlass(guide, over: () => !tap.isBlocked, SandGlassAt, scale: 0.55f);
     }
+
+    /// <summary>Where the waiting hand's sand glass stands from its fingertip.</summary>
+    private static readonly Vec2 SandGlassAt = (0.6f, 0.5f);
 
     private Rig Clock() => new Rig(Sheet)
         .Bone("clock", at: (0, 0.05f))
