@@ -21,6 +21,9 @@ public sealed class EyeDropScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
+        // A folded towel and a bar of soap on the tiles either side, below the swinging dropper's reach, so the floor round the mat is not bare.
+        Decor("tools/towel", (-1.98f, -1.8f), scale: 0.62f, angle: -6);
+        Decor("tools/soap", (2.1f, -1.9f), scale: 0.7f, angle: 8);
         // The duck sits on the bath mat, so the mat reads as its seat and not as a place to fill.
         var at = Anchor("mat") + (0, -0.35f);
         var shadowAt = Group("shadow", at);
