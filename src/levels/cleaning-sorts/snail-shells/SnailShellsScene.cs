@@ -23,7 +23,8 @@ public sealed class SnailShellsScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Beach);
-        Decor("sandcastle", Anchor("castle"), scale: 0.8f);
+        // The sandcastle stands on the sand between the snails and the shells, not over the beach's umbrella.
+        Decor("sandcastle", Anchor("castle"), scale: 0.5f);
         Decor("bucket", Anchor("bucket"), scale: 0.6f);
         Decor("starfish", Anchor("starfish"), scale: 0.6f, angle: 14);
 
