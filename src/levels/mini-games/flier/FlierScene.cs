@@ -27,7 +27,7 @@ public sealed class FlierScene : LevelScene
     /// bottom edge the top one hangs, and its gap. The board is deeper than the bar, so that the pipe starts at its
     /// edge rather than under it, and its gap's top is lower to leave the pipe its rim.
     /// </summary>
-    private const float AheadX = 1.1f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
+    private const float AheadX = 0.4f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
     private const float EndlessAheadX = 0.45f, EndlessHangsFrom = 2.84f, EndlessGapTop = 1.6f;
 
     // Solid pipes a shade lighter than those that come, their outline and shading kept, so they read as pipes to fly
