@@ -1,8 +1,11 @@
 namespace Orvick.Plovar.BowlsAndChopsticks;
 
 /// <summary>A place for one piece.</summary>
-public sealed class Holder : Holder<Item>
+public sealed class Holder : PackingPlace<Item>
 {
+    /// <summary>The order of a placed piece's first picture.</summary>
+    public int itemLayer = -1;
+
     /// <summary>The order of a placed piece's second picture.</summary>
     public int childItemlayer;
 

@@ -1,8 +1,9 @@
 namespace Orvick.Christmas.XepKeoGS;
 
 /// <summary>A slot of a box; filling it can bring out the slots that depend on it.</summary>
-public sealed class Holder : Holder<Item>
+public sealed class Holder : PackingPlace<Item>
 {
+    public int itemLayer = -1;
     public List<Holder> holdersDepend = [];
 
     public void OnItemJoin(Item item, bool audio, bool checkWin)

@@ -1,8 +1,9 @@
 namespace Orvick.Christmas.SortStore;
 
 /// <summary>A place for one decoration; a hanging one takes it by its loop.</summary>
-public sealed class HolderXmas : Holder<ItemXmas>
+public sealed class HolderXmas : PackingPlace<ItemXmas>
 {
+    public int itemLayer = -1;
     public bool isHang;
 
     public bool IsHang => isHang;

@@ -3,7 +3,7 @@ namespace Orvick;
 /// <summary>A box of a level's own holders, and the areas over which an item let go goes to them.</summary>
 public abstract class BoxHolder<TItem, THolder> : PellinUnit
     where TItem : class
-    where THolder : Holder<TItem>
+    where THolder : PackingPlace<TItem>
 {
     public List<THolder> holders = [];
     public List<Node> mins = [];

@@ -12,7 +12,7 @@ public interface IHoldsDragged<TItem> where TItem : DraggedItem
 /// </summary>
 public abstract class HolderItem<TItem, THolder> : DraggedItem
     where TItem : HolderItem<TItem, THolder>
-    where THolder : Holder<TItem>
+    where THolder : PackingPlace<TItem>
 {
     public THolder? targetHolder;
 
