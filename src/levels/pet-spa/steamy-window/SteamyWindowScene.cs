@@ -12,8 +12,9 @@ public sealed class SteamyWindowScene : WindowScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
-        // A towel left on the bath mat, so that the mat reads as part of the room and not as a place to fill.
+        // A towel and a bar of soap left on the bath mat, so that the mat reads as part of the room and not as a place to fill.
         Decor("tools/towel", Anchor("mat") + (0.6f, 0.05f), scale: 0.8f, angle: -8);
+        Decor("tools/soap", Anchor("mat") + (-1.0f, -0.02f), scale: 0.72f, angle: 6);
         var window = Anchor("window");
         var day = Sprite("view-day", window, order: 1);
         var night = Sprite("view-night", window, order: 2);
