@@ -19,6 +19,12 @@ public sealed class LevelMirrorSort : LevelBase
     /// <summary>The strongest sideways push a part is given.</summary>
     private const float MaxPush = 1.5f;
 
+    /// <summary>
+    /// The wait before the ball jumps, its jump into the glass, and the time from the shattering until the shards lie still
+    /// on the rug and the guiding hand has come to rest on the first of them.
+    /// </summary>
+    private const float IntroWait = 0.3f, JumpSeconds = 0.4f, ShardsLandSeconds = 2.1f;
+
     public void SetUp()
     {
         foreach (var part in mirrorParts)
@@ -26,6 +32,9 @@ public sealed class LevelMirrorSort : LevelBase
             part.IsBlock = true;
             part.OnCheckWin.Add(OnCheckWin);
         }
+        // The cover lifts onto the shards lying on the rug, with the hand on the first to go back, rather than on the ball
+        // caught in mid-throw over the mirror's frame; the throw and the shattering are seen through the lifting cover.
+        TransitionManager.OpeningSetsIn(IntroWait + JumpSeconds + ShardsLandSeconds);
         StartRoutine(Intro());
     }
 
@@ -75,10 +84,10 @@ public sealed class LevelMirrorSort : LevelBase
 
     private IEnumerator Intro()
     {
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(IntroWait);
         ball.ScaleTo(0.7f, 0.7f);
-        ball.JumpTo(tarGetPos.WithZ(0), 1, 1, 0.4f).Linear();
-        yield return Wait.Seconds(0.4f);
+        ball.JumpTo(tarGetPos.WithZ(0), 1, 1, JumpSeconds).Linear();
+        yield return Wait.Seconds(JumpSeconds);
         MakeAnimExplode();
     }
 

@@ -50,12 +50,15 @@ public sealed class MirrorScene : PlacingScene
             }).RoutePointer());
         }
 
-        // Once the shards lie still on the rug, and kept in sight, so that any still of the opening shows where one goes.
+        // Once the shards lie still on the rug, and kept in sight, so that any still of the opening shows where one goes;
+        // the finger rests long on the shard first, so that the opening, which lifts on the shards as they come to rest,
+        // finds it on the shard to pick up rather than on the cracked glass.
         var first = parts[0];
         var bodies = parts.Select(part => part.Node.Get<Body2D>()).ToArray();
-        ShowMove(() => !first.IsBlock && bodies.All(body => body.IsKinematic || body.Velocity.Length < 0.05f)
+        var guide = ShowMove(() => !first.IsBlock && bodies.All(body => body.IsKinematic || body.Velocity.Length < 0.05f)
             ? [first.Node, first.placeHolder]
-            : []).StaysInSight = true;
+            : []);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 0.9f);
         var whole = Sprite("glass", at: glassAt, order: 20);
         whole.Material = new(Shaders.Shine);
         whole.Node.Add(new MirrorShine());
