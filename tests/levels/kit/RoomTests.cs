@@ -107,6 +107,32 @@ public sealed class RoomTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_nursery_leaves_out_its_crib_behind_a_board_and_keeps_the_shelf_of_toys_beside_it()
+    {
+        Scenes.Register("room-nursery-bench", () => ((ILevelScene)new NurseryBench()).Build(KitBench.Entry));
+        Scenes.Load("room-nursery-bench");
+        game.Run(0.1f);
+        var crib = Scenes.FindNode("nursery-crib-night", includeInactive: true)!;
+        var shelf = Scenes.FindNode("nursery-shelf-night", includeInactive: true)!;
+        Assert.False(crib.IsActiveInScene);
+        Assert.True(shelf.IsActiveInScene);
+        // The crib stands at the wall's left, down to the skirting; the shelf of toys hangs at its right.
+        Assert.InRange(crib.Position.X, -2, -1);
+        Assert.InRange(crib.Position.Y - crib.Get<SpriteRenderer>().Sprite!.Size.Y / 2, 0.5f, 0.7f);
+        Assert.InRange(shelf.Position.X, 1, 2);
+    }
+
+    private sealed class NurseryBench : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.NurseryNight);
+            // A board over the crib's middle, short of the shelf.
+            Sprite("furniture/plant", at: (-1.5f, 1.4f));
+        }
+    }
+
     private sealed class BathroomBench(float x, bool keepShelf) : LevelScene
     {
         protected override void Build()

@@ -18,6 +18,8 @@ public sealed class PieceStackScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
+        // The card is laid at the top right once the screen is known; where it is built it would take the crib away.
+        KeepWallProps("crib");
         Decor("teddy", (-2.05f, 0.1f), scale: 0.9f);
         // Toys left at the back of the floor, above the highest pile of rings put down.
         Decor("pet-items/toy-ball", (0.1f, -0.6f), scale: 0.65f);

@@ -31,8 +31,10 @@ public sealed class BearJigsawScene : PlacingScene
         Room(Rooms.Nursery);
         var bear = Anchor("bear");
         Decor("mat", bear, scale: MatScale);
-        // The room's own teddy on the shelf read as a second puzzle beside this one: a drum stands in front of it.
+        // The room's own teddy on the shelf read as a second puzzle beside this one: a drum stands in front of it, on the
+        // shelf, which stays though the drum covers it.
         Decor("shelf-drum", Anchor("drum"));
+        KeepWallProps("shelf");
 
         var items = Parts.Index().Select(entry =>
         {

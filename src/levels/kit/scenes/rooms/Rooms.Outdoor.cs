@@ -55,12 +55,17 @@ public static partial class Rooms
         BedroomNight => BedroomWall("-night"),
         Classroom => ClassroomWall(""),
         ClassroomEvening => ClassroomWall("-evening"),
+        Nursery => NurseryWall(""),
+        NurseryNight => NurseryWall("-night"),
         _ => [],
     };
 
     // Where each thing stood in its room's picture, whose middle is at (300, 520) of its 600 by 1040.
     private static RoomProp[] Wall(string room, string variant, params (string Name, Vec2 At)[] things) =>
-        [.. things.Select(thing => new RoomProp($"wall-props/{room}-{thing.Name}{variant}", thing.At, Name: thing.Name))];
+        SheetWall("wall-props", room, variant, things);
+
+    private static RoomProp[] SheetWall(string sheet, string room, string variant, params (string Name, Vec2 At)[] things) =>
+        [.. things.Select(thing => new RoomProp($"{sheet}/{room}-{thing.Name}{variant}", thing.At, Name: thing.Name))];
 
     private static RoomProp[] KitchenWall(string variant) =>
         Wall("kitchen", variant, ("shelf", (-1.56f, 2.57f)), ("sill-plant", (0.96f, 2f)));
@@ -92,6 +97,11 @@ public static partial class Rooms
     // The blackboard with its chalk drawings and tray, the clock and the window; the bunting runs along the wall's top.
     private static RoomProp[] ClassroomWall(string variant) =>
         Wall("classroom", variant, ("blackboard", (-1.245f, 2.355f)), ("clock", (0.625f, 2.195f)), ("window", (1.905f, 2.445f)));
+
+    // The crib rail, which stands on the floor against the wall and ends at the skirting, and the shelf with its toy blocks
+    // and teddy.
+    private static RoomProp[] NurseryWall(string variant) =>
+        SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)));
 
     private static readonly Color EveningTint = "#E8E6EE";
 
