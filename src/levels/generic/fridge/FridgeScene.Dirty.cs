@@ -8,7 +8,7 @@ public sealed partial class FridgeScene
 {
     // The fridge stands a little smaller and to the right, to leave the tools a column of their own.
     private const float DirtyScale = 0.82f;
-    private static readonly Vec2 DirtyFridgeAt = (0.88f, -0.72f);
+    private static readonly Vec2 DirtyFridgeAt = (0.88f, -1.52f);
 
     private void Dirty(Node area)
     {
