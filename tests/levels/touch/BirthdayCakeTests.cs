@@ -40,6 +40,41 @@ public class BirthdayCakeTests : TouchLevelTest<Level7>
         Assert.Equal(LevelState.InstallCake, Level7.levelState);
     }
 
+    /// <summary>
+    /// A part left lying half over a slot that did not take it could pass for set there: it is refused aloud. One put down
+    /// out on the cloth, or only touched where it lies, is only put down, as the rules have it.
+    /// </summary>
+    [Fact]
+    public void A_part_let_go_beside_a_slot_that_does_not_take_it_says_so()
+    {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var fruit = Level.gobSlotsFruits[1];
+        var orange = Scenes.All<Leve7Fruit>().First(part => fruit.isCanSlot(part.objectType));
+
+        // Its middle a little above its print, the orange's lower half still over it.
+        Hand.Drag(orange, to: fruit.Node.XY + (0.15f, 0.45f), exact: true);
+        Hand.Wait(0.6f);
+        Assert.Null(orange.slot);
+        Assert.Equal(1, refusals);
+
+        Hand.Press(orange);
+        Hand.Release();
+        Hand.Wait(0.6f);
+        Assert.Equal(1, refusals);
+
+        Put(Candle(0), fruit);
+        Assert.Equal(2, refusals);
+
+        Hand.Drag(orange, to: (0, -3.5f), exact: true);
+        Hand.Wait(0.6f);
+        Assert.Equal(2, refusals);
+
+        Put(orange, fruit);
+        Assert.Same(fruit.Node, orange.slot);
+        Assert.Equal(2, refusals);
+    }
+
     private void Put(Level7Object part, Level7Slot slot)
     {
         Hand.Drag(part, to: slot.Node.XY - part.vOffset.XY);

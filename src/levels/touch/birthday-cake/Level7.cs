@@ -13,6 +13,11 @@ public sealed class Level7 : PommerLevelBase
 
     private const float StateDelay = 0.5f;
 
+    /// <summary>How far, in world units, a part must be carried for a refusal: a mere touch is not a try.</summary>
+    private const float MovedFar = 0.3f;
+
+    private Vec2 pickedAt;
+
     /// <summary>The first, the third and the second sound of the ending, then picking up; index 3 is not used.</summary>
     public required Sound?[] audioClips;
 
@@ -119,6 +124,7 @@ public sealed class Level7 : PommerLevelBase
         }
 
         zPost -= 0.001f;
+        pickedAt = part.Node.XY;
         part.SetTapPosition(lastMovePost.X, lastMovePost.Y, zPost);
         AudioManager.PlaySfx(audioClips[2]);
     }
@@ -143,6 +149,9 @@ public sealed class Level7 : PommerLevelBase
             isPassHatPet = GroupStep(gobSlotsPetHat, part);
             if (isPassCandleInstall && isPassFruits && isPassHatPet)
                 StartRoutine(IEStateCandleFire());
+            // Left lying half over a place, it could pass for set there: it says it was not taken. Out on the cloth it only lies.
+            else if (part.slot is null && Vec2.Distance(part.Node.XY, pickedAt) > MovedFar && IsBesideASlot(part))
+                Refusal.Play(part.Node);
         }
 
         part.UpEvent();
@@ -163,6 +172,10 @@ public sealed class Level7 : PommerLevelBase
 
         return group.All(slot => slot.isSlotTrue());
     }
+
+    /// <summary>Within twice the reach of any slot, its own kind's or another's.</summary>
+    private bool IsBesideASlot(Level7Object part) => gobSlotsCandle.Concat(gobSlotsFruits).Concat(gobSlotsPetHat)
+        .Any(slot => (slot.Node.XY - part.Node.XY).LengthSquared < 4 * distanceMove);
 
     private IEnumerator IEStateControll() => Enter(LevelState.InstallCake);
 
