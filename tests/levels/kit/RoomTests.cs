@@ -123,6 +123,44 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(shelf.Position.X, 1, 2);
     }
 
+    [Fact]
+    public void The_market_street_stands_its_pots_in_from_the_view_s_sides_and_leaves_one_out_behind_a_board()
+    {
+        Scenes.Register("room-market-bench", () => ((ILevelScene)new MarketBench(board: false)).Build(KitBench.Entry));
+        Scenes.Load("room-market-bench");
+        game.Run(0.1f);
+        var pots = Pots();
+        Assert.Equal(2, pots.Count);
+        foreach (var pot in pots)
+        {
+            Assert.True(pot.Node.IsActiveInScene);
+            Assert.InRange(MathF.Abs(pot.Node.Position.X) + pot.Sprite!.Size.X / 2, 0.5f, 2.2f);
+        }
+
+        Scenes.Register("room-market-board-bench", () => ((ILevelScene)new MarketBench(board: true)).Build(KitBench.Entry));
+        Scenes.Load("room-market-board-bench");
+        game.Run(0.1f);
+        var left = Pots();
+        Assert.False(left[0].Node.IsActiveInScene);
+        Assert.True(left[1].Node.IsActiveInScene);
+    }
+
+    private static List<SpriteRenderer> Pots() =>
+    [
+        .. Scenes.Nodes(includeInactive: true).Where(node => node.Name == "market-street-pot-evening")
+            .Select(node => node.Get<SpriteRenderer>()).OrderBy(pot => pot.Node.Position.X),
+    ];
+
+    private sealed class MarketBench(bool board) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.MarketStreetEvening);
+            if (board)
+                Sprite("furniture/plant", at: (-1.75f, 1.3f));
+        }
+    }
+
     private sealed class NurseryBench : LevelScene
     {
         protected override void Build()

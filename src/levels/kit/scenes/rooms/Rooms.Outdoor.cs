@@ -57,6 +57,8 @@ public static partial class Rooms
         ClassroomEvening => ClassroomWall("-evening"),
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
+        MarketStreet => MarketPots(""),
+        MarketStreetEvening => MarketPots("-evening"),
         _ => [],
     };
 
@@ -102,6 +104,14 @@ public static partial class Rooms
     // and teddy.
     private static RoomProp[] NurseryWall(string variant) =>
         SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)));
+
+    // A pot of flowers on the pavement at each side, in from the view's edges: before the second shop's window and before
+    // the fourth's, beside its door.
+    private static RoomProp[] MarketPots(string variant) =>
+    [
+        new($"market-street-props/market-street-pot{variant}", (-1.75f, 1.265f), Name: "pot-left"),
+        new($"market-street-props/market-street-pot{variant}", (1.2f, 1.265f), Name: "pot-right"),
+    ];
 
     private static readonly Color EveningTint = "#E8E6EE";
 
