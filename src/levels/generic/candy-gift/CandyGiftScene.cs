@@ -15,6 +15,7 @@ public sealed class CandyGiftScene : LevelScene
     private static readonly Rect Palm = new(-0.35f, -1.1f, 0.97f, 0.8f);
     private static readonly Vec2[] CaneEnds = [(0.16f, -0.4f), (-0.16f, 0.22f)];
     private const float SweetReach = 0.45f;
+    private const float SledgeScale = 0.9f, BoxScale = 0.9f, Inward = 0.1f;
 
     private static readonly Color GlassInk = "#B4D7E3", PlatterInk = "#DCCFB6", GiftInk = "#CF4338";
 
@@ -23,8 +24,9 @@ public sealed class CandyGiftScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.SnowyYardFestive);
-        // The jar and the plate stand on a sledge with a cloth over it, not on the bare snow.
-        Decor("sledge", Anchor("sledge"));
+        // The jar and the plate stand on a sledge with a cloth over it, not on the bare snow; all three a little smaller
+        // than drawn, so that the sledge keeps clear of the screen's sides.
+        Decor("sledge", Anchor("sledge")).Node.LocalScale = (SledgeScale, SledgeScale, 1);
 
         var gift = Sprite("gift-box", Anchor("gift-start"), order: BoxOrder).Node;
         var giftBox = gift.Add(new Orvick.Christmas.XepKeoGS.BoxHolder { isCorrectCheck = true });
@@ -32,8 +34,8 @@ public sealed class CandyGiftScene : LevelScene
         giftBox.maxs.Add(Group("Max", (1.9f, 1.6f), gift));
         gift.Active = false;
 
-        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", PlatterInk, [(-0.82f, 0.25f), (0, 0.62f), (0.82f, 0.25f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
+        var jar = Stage1("cane-jar", Anchor("jar") + new Vec2(Inward, 0), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.82f, 0.25f), (0, 0.62f), (0.82f, 0.25f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
@@ -92,6 +94,7 @@ public sealed class CandyGiftScene : LevelScene
         Vec2 giftPlace, Node gift)
     {
         var node = Sprite(picture, at, order: BoxOrder).Node;
+        node.LocalScale = (BoxScale, BoxScale, 1);
         var box = node.Add(new Orvick.Christmas.XepKeoGS.BoxHolder());
         box.mins.Add(Group("Min", (-1.45f, -0.9f), node));
         box.maxs.Add(Group("Max", (1.45f, 1.4f), node));
