@@ -24,7 +24,7 @@ public sealed class BirthdayCakeScene : LevelScene
         Stage(Backdrops.Room);
         var capybara = Onlooker(at: (-2.1f, -1.3f), scale: 0.62f);
         capybara.Add(new Level7Pet());
-        var chick = Chick((2.0f, -1.05f));
+        var chick = Chick((2.12f, -1.05f));
         Decor("cloth", at: (0, -0.75f));
         Sprite("stand", at: (0, CakeBase - 0.3f), order: -5);
         Shadow((0, CakeBase - 0.3f), width: 2.2f);
@@ -42,7 +42,7 @@ public sealed class BirthdayCakeScene : LevelScene
         // Side by side across a plate wide enough for three, rather than heaped in its middle.
         float[] fruitX = [-1.78f, -1.2f, -0.67f];
         Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (fruitX[i], -3.3f)))];
-        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.42f, -4.45f), angle: 0);
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.42f, -4.65f), angle: 0);
         Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.32f, -4.5f), angle: 0);
         string[] colours = ["blue", "pink", "green", "yellow"];
         // Stood in a row, as the one on the cake stands, so that they read as candles from across the room.
@@ -77,6 +77,8 @@ public sealed class BirthdayCakeScene : LevelScene
             .Clips(new Clip("idle", 1.8f).Looping().Squash("chick", 1, 1.05f, 1).Turn("chick-wing", 0, 12, 0)), clip: "idle",
             order: DecorOrder, parent: Root);
         chick.Node.Position = at;
+        // A little smaller than the onlooker, so that it stands clear of the cake and of the screen edge.
+        chick.Node.LocalScale = (0.9f, 0.9f, 1);
         chick.Add(new Level7Pet());
         return chick.Node;
     }
@@ -286,13 +288,13 @@ public sealed class BirthdayCakeScene : LevelScene
         var banner = Group("banner");
         // Set right of the banner's middle, so that the bunting ends whole across the screen where the banner drops.
         var bunting = Sprite("bunting", at: (0.5f, 0), parent: banner, order: 6);
-        // The bunting waits above the screen, shown rolled up on the wall below the top bar with its flags' tips hanging
-        // out; its cord hangs from the roll down to the ring, so nothing hangs through the bar between the stars and the hint button.
+        // The bunting waits above the screen, shown tied up in a bunch on a wall hook below the top bar; the bow's tail hangs
+        // from the bunch down to the ring, so nothing hangs through the bar between the stars and the hint button.
         var startY = Curve.Linear((0.45f, 5.7f), (0.75f, 5.4f));
         var ringTop = PullTop - startY.At(Screen.Aspect);
-        var roll = Sprite("bunting-roll", at: (CordX - 0.3f, PullTop + 0.33f), scale: 1.1f, order: 5);
+        var roll = Sprite("bunting-roll", at: (CordX, PullTop - 0.2f), scale: 1.2f, order: 5);
         var ring = Sprite("pull", at: (CordX - 0.5f, ringTop), order: 6, parent: banner);
-        Sprite("cord", order: 6).Add(new PullCord { from = (CordX, PullTop + 0.26f), ring = ring, roll = roll });
+        Sprite("cord", order: 6).Add(new PullCord { from = (CordX, PullTop - 0.2f), ring = ring, roll = roll });
         var area = banner.Add(new BoxShape { Size = (1, 1), Offset = (CordX - 0.4f, ringTop - 0.88f) });
         area.Pickable();
         banner.Add(new Level7Flag
@@ -307,6 +309,6 @@ public sealed class BirthdayCakeScene : LevelScene
         });
     }
 
-    /// <summary>Where the cord hangs, and the top of its ring's run of flags, a little below the roll.</summary>
-    private const float CordX = 1.1f, PullTop = 2.2f;
+    /// <summary>Where the cord hangs, and the top of its ring's run, a little below the tied-up bunting.</summary>
+    private const float CordX = 0.7f, PullTop = 2.2f;
 }
