@@ -109,7 +109,7 @@ public sealed class BedroomScene : RoomScene
     private void Horse(Vec2 at)
     {
         var frames = new[] { Picture("horse-1"), Picture("horse-2"), Picture("horse-3"), Picture("horse-2") };
-        var horse = Sprite("horse-2", at: at.WithZ(1), scale: 0.6f, order: 3);
+        var horse = Sprite("horse-2", at: at.WithZ(1), scale: 0.54f, order: 3);
         Shadow(at + (0, -0.6f), 1.4f);
         horse.Node.Add(new HorseAnim { mainSprite = horse, animSprite = frames, timeChangeSprite = 0.35f });
     }
