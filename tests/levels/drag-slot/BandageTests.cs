@@ -82,4 +82,38 @@ public sealed class BandageTests : IDisposable
         game.Hand.Wait(0.2f);
         Assert.True(peel.IsDetached, "the old bandage pulled by its curled end to where the strip ends stayed on");
     }
+
+    /// <summary>
+    /// The laid bandage's fold is taken a little way in from its round end, as a finger does, and drawn back over the
+    /// place to its far end, or a slip past it, in one stroke: it is smoothed. Stopped halfway, it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15f, 0, true)]
+    [InlineData(0.25f, 0, true)]
+    [InlineData(0.25f, 0.3f, true)]
+    [InlineData(0.15f, -0.9f, false)]
+    public void The_fold_taken_a_little_way_in_and_drawn_back_to_the_places_end_is_smoothed(float inset, float past, bool smoothed)
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1764));
+        var level = Scenes.Find<Level70>()!;
+        var piece = level._newBandageMeshFoldDraggable;
+        game.Hand.Peel(level._oldBandageMeshFoldDraggable);
+        game.Hand.WaitUntil(() => piece.CanBePeeled);
+        game.Hand.Peel(piece, () => level._bandageHolderRigidbody2D.Simulated);
+        game.Hand.Drag(level._newBandageTransform, to: level._newBandageTargetPointTransform);
+        game.Hand.WaitUntil(() => level.IsNewBandageInPlace && piece.CanBePeeled && piece.meshFold.Shape is not null);
+
+        var sheet = piece.meshFold;
+        var fold = sheet.Shape!;
+        var drawn = fold.Flat.Concat(fold.Flap.Select(fold.Mirror)).Select(point => sheet.Node.ToWorld(point).XY).ToArray();
+        var (low, high) = (drawn.Aggregate(Vec2.Min), drawn.Aggregate(Vec2.Max));
+        var middle = (low.Y + high.Y) / 2;
+        var end = sheet.Node.ToWorld(piece.TargetPointTransform!.LocalPosition).XY;
+        game.Hand.Press((high.X - inset, middle));
+        game.Hand.MoveTo((end.X - past, middle), speed: 200);
+        game.Hand.Release();
+        game.Hand.Wait(0.3f);
+
+        Assert.Equal(smoothed, level.isEndingGame);
+    }
 }

@@ -6,7 +6,7 @@ public sealed class ModifiedMeshFoldDraggable : PeelHandle<ModifiedMeshFoldDragg
     /// <summary>Raised the first time that the limit refuses a pull, and then cleared.</summary>
     public Callbacks OnReachLimitOnce = [];
 
-    /// <summary>Raised on every frame of a drag that ends with the drag point at the target.</summary>
+    /// <summary>Raised on every frame of a drag that has the drag point at the target, or the finger at it or past it.</summary>
     public Callbacks OnReachTarget = [];
 
     /// <summary>A child of the sheet that the fold may not pass.</summary>
@@ -29,12 +29,26 @@ public sealed class ModifiedMeshFoldDraggable : PeelHandle<ModifiedMeshFoldDragg
         if (PassesLimit(allowed ?? wanted))
         {
             ReportLimit();
+            if (Carries(wanted))
+                OnReachTarget.Invoke();
             return;
         }
 
         PullTo(allowed);
-        if (IsAtTarget)
+        if (IsAtTarget || Carries(wanted))
             OnReachTarget.Invoke();
+    }
+
+    // A finger that brings the flap to its place, or on past it, has laid it there, even where it took hold of the flap
+    // a little way in from its end and the fold stops short, by the block round the pin, of where it should be.
+    private bool Carries(Vec2 wanted)
+    {
+        if (TargetPointTransform is not { Active: true } target || LimitPointTransform is not { } limit)
+            return false;
+        var (goal, from) = (target.LocalPosition.XY, limit.LocalPosition.XY);
+        var way = (goal - from).Normalized;
+        var off = wanted - goal;
+        return Vec2.Dot(off, way) > -MinDistanceToTarget && MathF.Abs(Vec2.Dot(off, way.Perpendicular)) < meshFold.bound.Y / 2;
     }
 
     private bool PassesLimit(Vec2 point) => LimitPointTransform?.LocalPosition.XY is { } limit
