@@ -6,7 +6,9 @@ namespace Quorrel.Levels.SortAndFix;
 
 public class FlatTabletTests
 {
+    /// <summary>One that falls short is refused aloud, as a tap on it would otherwise pass in silence.</summary>
     [Theory]
+    [InlineData(0.25f, 0, false)]
     [InlineData(1.5f, 0, false)]
     [InlineData(2.3f, 1.4f, false)]
     [InlineData(2.3f, 0.3f, true)]
@@ -15,6 +17,8 @@ public class FlatTabletTests
         using var game = new GameSession();
         var level = Open(game);
         var hand = game.Hand;
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
 
         hand.Press(level.phoneButton);
         hand.Wait(0.2f);
@@ -25,6 +29,7 @@ public class FlatTabletTests
 
         Assert.Equal(wakes, level.tablet.animator.IsIn("turnOn"));
         Assert.Equal(!wakes, level.phoneButton.highlight.Active);
+        Assert.Equal(wakes ? 0 : 1, refusals);
     }
 
     [Fact]

@@ -39,7 +39,11 @@ public sealed class PhoneButtonLcp : XarBehaviour
         (_isHold, _holdTime, _mouseDownPos) = (true, 0, PointerPosition);
     }
 
-    protected override void OnPointerReleased() => (_isHold, _holdTime) = (false, 0);
+    protected override void OnPointerReleased()
+    {
+        if (_isHold)
+            Cancel();
+    }
 
     protected override void OnFrame()
     {
@@ -49,7 +53,7 @@ public sealed class PhoneButtonLcp : XarBehaviour
         if (_holdTime < holdTime)
         {
             if (Vec3.Distance(PointerPosition, _mouseDownPos) > distanceToCancel)
-                (_isHold, _holdTime) = (false, 0);
+                Cancel();
             return;
         }
         _isHold = false;
@@ -57,6 +61,13 @@ public sealed class PhoneButtonLcp : XarBehaviour
         Haptics.Play(HapticPattern.LightImpact);
         clickSound.Play();
         ActiveButton(false, null);
+    }
+
+    // Let go or strayed too soon: nothing shows a tap's failure on a dark tablet, so the button says it was not enough.
+    private void Cancel()
+    {
+        (_isHold, _holdTime) = (false, 0);
+        Refusal.Play(Node);
     }
 
     private Vec3 PointerPosition => _mainCam.ScreenToPlane(Input.Pointer);
