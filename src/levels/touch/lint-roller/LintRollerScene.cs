@@ -7,7 +7,7 @@ public sealed class LintRollerScene : LevelScene
 {
     private const int ShirtOrder = 0, FurOrder = 2, CatOrder = 5, RollerOrder = 8, DrumOrder = 9, FurOnRollOrder = 11;
 
-    private static readonly Vec2 Shirt = (0, 1.5f), Carpet = (-1.4f, -4.3f), Grip = (1.95f, -6.2f);
+    private static readonly Vec2 Shirt = (0, 1.5f), Carpet = (-1.4f, -4.3f), Grip = (1.95f, -6.5f);
 
     private static readonly Vec2[] Hair =
     [
