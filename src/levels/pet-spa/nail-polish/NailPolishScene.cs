@@ -18,9 +18,14 @@ public sealed class NailPolishScene : LevelScene
 
     public const int NailLayers = 1;
 
+    private static readonly Vec3 TowelAt = (2.1f, -3.6f, 0);
+
     protected override void Build()
     {
         Room(Rooms.Salon);
+        // A folded towel on the counter at the hand's right, below where either hand's thumb reaches.
+        Shadow(TowelAt + (0, -0.35f), width: 1.1f);
+        Sprite("tools/towel", TowelAt, scale: 0.65f, order: 1);
         var rest = Anchor("hand");
         var sounds = Speaker();
         var centre = Group("finger centre", rest);
