@@ -32,7 +32,7 @@ public sealed class BirdsOnLinesScene : LevelScene
     {
         // A village lane under telegraph wires: sky with a balloon and a kite, cottages and gardens below.
         Stage("street", CameraSize);
-        // On the lawn right of the town house, between it and the pole, with only the fence and far hills behind.
+        // On the lawn right of the town house, short of the right edge, with only the fence and far hills behind.
         Onlooker(at: (5.54f, -13.2f), scale: 1.45f);
 
         var small = Line(LineType.LineSmall, y: SmallY, Places.Row(4, centre: default, SmallSpacing));
