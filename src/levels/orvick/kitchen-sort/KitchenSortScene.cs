@@ -249,19 +249,20 @@ public sealed class KitchenSortScene : LevelScene
         }
         // The pouch stands on the back of a quilted pad on the dressing table and tips out onto the rest of it, so the things
         // land on a place and not on bare table, and the pad does not lie bare below the pouch.
-        Decor("vanity-pad", at: (0, -2.5f), scale: 0.9f);
-        Shadow((0, -1.0f), width: 2.6f);
-        var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
+        // It stands well in on the pad, low enough that what stands up out of it keeps below the organiser's front.
+        Decor("vanity-pad", at: (0, -2.3f), scale: 0.9f);
+        Shadow((0, -1.3f), width: 2.6f);
+        var pouch = Touchable("pouch", at: (0, -0.5f), scale: 1.05f, order: 50);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
         var peek = Group("peek", parent: pouch.Node);
         (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
         [
-            ("lipstick-orange", (-0.95f, 0.95f), 0.6f, 14), ("lipstick-red", (-0.5f, 1.05f), 0.6f, -6), ("compact", (0.12f, 0.92f), 0.42f, 8),
-            ("lipstick-pink", (0.55f, 1.0f), 0.6f, 10), ("brush", (0.95f, 1.15f), 0.5f, -22),
+            ("lipstick-orange", (-0.95f, 0.7f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.8f), 0.6f, -6), ("compact", (0.12f, 0.72f), 0.42f, 8),
+            ("lipstick-pink", (0.55f, 0.75f), 0.6f, 10), ("brush", (0.95f, 0.85f), 0.5f, -22),
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: 49, parent: peek);
-        pouch.Node.Add(new TapToSpill { minY = -3.6f, maxY = -1.75f, peek = peek });
+        pouch.Node.Add(new TapToSpill { minY = -3.6f, maxY = -2.05f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";
     }
