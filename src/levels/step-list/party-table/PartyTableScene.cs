@@ -404,7 +404,9 @@ public sealed class PartyTableScene : StepListScene
     private BottleOfWine Bottle(Node parent)
     {
         var at = Seat("wine");
-        Sunk("wine-bottle", ClothInk, at: at, scale: BottleScale, parent: parent);
+        // On a mat of its own, as every other place lies on a mat or the runner: alone on the cloth it read as a pale bottle.
+        Decor("bottle-mat", at: at, scale: 0.85f);
+        Sunk("wine-bottle", MatInk, at: at, scale: BottleScale, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: BottleScale, parent: node);
         var pouring = Sprite("wine-pour", scale: BottleScale, order: 1, parent: node);
