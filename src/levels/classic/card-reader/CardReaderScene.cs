@@ -16,7 +16,7 @@ public sealed class CardReaderScene : LevelScene
         var bill = Sprite("receipt", at: (0, 2.2f));
         var reader = Sprite("reader", at: (0, 1.75f), order: 1);
         string[] designs = ["card-fish", "card-flower", "card-moon", "card-cherry"];
-        DraggableObject[] cards = [.. Places.Row(designs.Length, centre: (0, -2.6f), spacing: 1.32f).Zip(designs, Card)];
+        DraggableObject[] cards = [.. Places.Row(designs.Length, centre: (0, -2.6f), spacing: 1.24f).Zip(designs, Card)];
         // The finger takes the card by its lower edge, so the flower on it shows above the finger, and carries a copy
         // of it up to the reader, so the stroke reads as moving that card rather than a swipe over it.
         const float Grip = -0.6f;
