@@ -80,7 +80,7 @@ public sealed class SnowmanPairScene : SnowmanScene
             leftHand2 = second.LeftHand,
             snowParticle = snow,
             // Behind the snowmen, so that it blows past them and never over a face.
-            windParticle = Effect(Gust(), at: (-3.6f, 0.5f), order: DecorOrder + 10),
+            windParticle = Effect(Gust(), at: (-2.3f, 0.5f), order: DecorOrder + 10),
             NbgMusic = Music.Named("SnowTune")!,
             windSound = Sounds.Wind,
             christmasSound = Sounds.Jingle,
@@ -103,6 +103,8 @@ public sealed class SnowmanPairScene : SnowmanScene
         Speed = (6, 9),
         Sway = 0.2f,
         Lifetime = (1.1f, 1.4f),
+        // Each is born clear inside the left edge and fades in as it goes, so none stands cut by the edge in a still.
+        ColorOverLifetime = Gradient.FadeInOut,
         Size = (0.9f, 1.3f),
         // Turned along their travel from upright, as drops are drawn; the gust lies along x.
         FacesTravel = true,
