@@ -23,6 +23,9 @@ public sealed class ShakingFlowersScene : LevelScene
         // A quick drag to and fro shakes the petals off, which a finger resting on a flower does not say by itself: an
         // arrow both ways over the fingertip.
         HandArrow(guide, (-1.1f, 0.45f), (1.1f, 0.45f), bothWays: true);
+        // Two petals already drifting down off the pink flower's side say that a shake sends its petals off.
+        foreach (var (at, angle) in new[] { (new Vec2(1.95f, 1.3f), 30f), (new Vec2(1.4f, 0.75f), -40f) })
+            Sprite(Blooms[0].Petal, at: at, scale: 0.45f, angle: angle, order: 6).Node.Add(Drifting()).Simulated = true;
         Root.Add(new Level12
         {
             flowers = flowers,
