@@ -121,4 +121,33 @@ public sealed class CleanKitchenTests : IDisposable
         var range = KitchenObjectAbstract.Shrink(new Rect(0, 0, 2, 1), (0.4f, 3));
         Assert.Equal(new Rect(0.4f, 0.5f, 1.2f, 0), range);
     }
+
+    /// <summary>
+    /// A knife or fork let go lying mostly over the basin, its middle a slip past the rim, goes into the sink; one let go
+    /// well clear of it stays on the worktop.
+    /// </summary>
+    [Theory]
+    [InlineData("knife", -0.2f, 0, true)]
+    [InlineData("fork", 0.9f, -0.2f, true)]
+    [InlineData("knife", -0.9f, 0, false)]
+    public void A_long_thing_let_go_mostly_over_the_basin_goes_in(string what, float beside, float below, bool taken)
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var level = (LevelCleanKitchen)LevelBase.instance;
+        var sink = level._waterSinkControl;
+        KitchenObjectAbstract thing = what == "knife"
+            ? Scenes.All<KitchenObjectKnife>().First()
+            : Scenes.All<Vantosh.KitchenObjectSpoonPork>().First();
+        var area = sink.localSinkArea;
+        // The rim's point, in the world: the left edge at half height, or the bottom edge a way along.
+        var edge = beside < 0 ? new Vec2(area.X, area.Y + area.Height / 2) : new Vec2(area.X + area.Width * 0.8f, area.Y);
+        var at = sink.Node.ToWorld(edge.WithZ(0)).XY + (beside < 0 ? beside : 0, below);
+        game.Hand.WaitUntil(() => level.IsAllowInteract);
+        game.Hand.Press(thing.Node.Position.XY);
+        game.Hand.MoveTo(at);
+        game.Hand.Release();
+        game.Run(0.5f);
+
+        Assert.Equal(taken, sink.ObjectsInside.Contains(thing));
+    }
 }

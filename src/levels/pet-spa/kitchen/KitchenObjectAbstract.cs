@@ -154,7 +154,10 @@ public abstract partial class KitchenObjectAbstract : Component
 
     private void OnEndDrag()
     {
-        UpdateCurrentZone();
+        if (!IsInMatchingPlace() && _kitchenConfig!.sink.TakesDropAt(Node.Position.XY))
+            AssignZone(Zone.ON_SINK);
+        else
+            UpdateCurrentZone();
         OnEndDragObject();
     }
 

@@ -47,6 +47,20 @@ public sealed class WaterSinkControl : Component
 
     public bool CheckIsInsideSinkZone(Vec2 worldPosition) => localSinkArea.Contains(Node.ToLocal(worldPosition.WithZ(Node.Position.Z)).XY);
 
+    /// <summary>
+    /// Whether a thing let go with its middle here goes into the basin. A slip past the rim still counts: a long knife or
+    /// fork laid mostly over the basin has its middle just outside it, and would lie on the worktop looking put in.
+    /// </summary>
+    public bool TakesDropAt(Vec2 worldPosition)
+    {
+        var area = localSinkArea;
+        var grown = new Rect(area.X - DropSlip, area.Y - DropSlip, area.Width + 2 * DropSlip, area.Height + 2 * DropSlip);
+        return grown.Contains(Node.ToLocal(worldPosition.WithZ(Node.Position.Z)).XY);
+    }
+
+    /// <summary>In the sink's own units, about a fingertip.</summary>
+    private const float DropSlip = 0.3f;
+
     public void PlaceOnSink(KitchenObjectAbstract kitchenObject)
     {
         if (_objectsInside.AddDistinct(kitchenObject) && IsUnderWater(kitchenObject))
