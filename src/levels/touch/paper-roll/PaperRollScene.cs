@@ -19,7 +19,7 @@ public sealed class PaperRollScene : LevelScene
         Stage("washroom", CameraSize, scaleToFit: true);
         Decor("plant", at: (2.2f, -2.2f), scale: 0.7f);
         Shadow((2.2f, -3.02f), width: 1.3f);
-        // On the mat's near corner, below the basket of rolls rather than in front of it.
+        // Beside the mat's near end, below the basket of rolls rather than in front of it.
         Onlooker(at: (-1.95f, -4.68f), scale: 0.62f);
 
         Sprite("holder", at: (0, Axis + 0.5f * RollScale), scale: RollScale, order: HolderOrder);
