@@ -16,7 +16,7 @@ public sealed class BombScene : LevelScene
         Decor("sign", at: Anchor("sign"), scale: 0.36f);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         Decor("tools/wrench", at: (-1.7f, -2.6f), scale: 0.6f, angle: 20);
-        Decor("tools/screwdriver", at: (-0.2f, -3.3f), scale: 0.6f, angle: -75);
+        Decor("tools/screwdriver", at: (0.05f, -3.95f), scale: 0.6f, angle: -80);
 
         var bombAt = Anchor("bomb");
         var bomb = Group("bomb", bombAt);
