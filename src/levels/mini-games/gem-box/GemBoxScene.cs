@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class GemBoxScene : GemCaseScene
 {
     private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f, HeartTip = -0.22f;
-    private static readonly Vec2 BoxAt = (0, 0.1f);
+    private static readonly Vec2 BoxAt = (0, -0.45f);
     // Each gem's place printed flat and pale in its velvet socket, where a see-through ghost sank into the dark violet
     // and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#D3C3EF";
