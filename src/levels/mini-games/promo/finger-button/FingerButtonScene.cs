@@ -15,9 +15,9 @@ public sealed class FingerButtonScene : LevelScene
         Onlooker(at: Anchor("onlooker"), scale: 0.62f);
         Decor("tools/wrench", at: (-1.95f, -3.75f), angle: 80);
         Decor("tools/screwdriver", at: (2.3f, -3.95f), scale: 0.85f, angle: -80);
-        Decor("tools/mug", at: (1.95f, -1.2f), scale: 0.8f);
+        Decor("tools/mug", at: (2.1f, -0.95f), scale: 0.75f);
         Decor("tools/screw", at: (0.3f, -3.2f), scale: 0.7f);
-        Decor("wire", at: at + (-1.6f, -1.1f), scale: 0.7f);
+        Decor("wire", at: at + (-1.55f, -1.45f), scale: 0.7f);
 
         // The collar's top is at the anchor; the cap stands out above it.
         var restY = at.Y + CapRise;
