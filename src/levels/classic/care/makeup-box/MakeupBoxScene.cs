@@ -10,6 +10,8 @@ public sealed class MakeupBoxScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Salon);
+        // The box stands tall on the counter and opens on a mirror of its own: the salon's mirror would stand half behind it.
+        LeaveOutWallProps("mirror");
         var (shutAt, openAt) = (Anchor("box"), Anchor("box-open"));
         // The tools lie on a towel on the counter, and the spray and the cloth come to it in their turn.
         Decor("towel", at: Anchor("towel"), angle: -2);
