@@ -20,7 +20,7 @@ public sealed class PaperFanScene : LevelScene
         Stage("tea-room");
         Shadow((1.45f, -4.35f), width: 2.5f);
         Decor("tea", at: (1.45f, -3.85f));
-        Decor("sprig", at: (-1.35f, -3.5f), angle: 4);
+        Decor("sprig", at: (-1.5f, -3.88f), angle: 4);
         var ghost = Sprite("open-ghost", Rivet, scale: FanScale, order: GhostOrder);
 
         var flutter = new Clip("flutter", 0.9f).Looping().Turn("", 0, 7, 0, -7, 0);
