@@ -9,8 +9,8 @@ public sealed class PencilSharpenerScene : LevelScene
     private const float TipX = -3.7f, SharpenedEnd = 0.23f;
     private const int Shavings = 32;
 
-    /// <summary>The sharpener's hole, far enough in that the box stands clear of the screen's left edge and beside the pause button rather than under it; a pencil's full depth inside still ends within the box.</summary>
-    private static readonly Vec2 Hole = (-1.9f, 5.2f);
+    /// <summary>The sharpener's hole, far enough in and down that the box stands clear of the screen's left edge and well below the pause button; a pencil's full depth inside still ends within the box.</summary>
+    private static readonly Vec2 Hole = (-1.9f, 4.9f);
     private static readonly float[] Rows = [0.6f, -1.4f, -3.4f, -5.4f];
 
     /// <summary>The pencils' lengths, row by row from the top; each length has its own colour.</summary>
@@ -22,20 +22,20 @@ public sealed class PencilSharpenerScene : LevelScene
     {
         Stage("desk-top", cameraSize: 8);
         // Sharpened pencils rest under this node; it shows nothing of its own.
-        Group(Level46Pencil.RestingPlaceName, at: (-2.85f, 3.9f)).LocalScale = Vec3.All(0.8f);
+        Group(Level46Pencil.RestingPlaceName, at: (-2.85f, 3.6f)).LocalScale = Vec3.All(0.8f);
         Decor("notes", at: (2.75f, 4.9f), angle: 8);
         Decor("tray", at: (-1.1f, (Rows[0] + Rows[^1]) / 2)).Node.LocalScale = (1.17f, 1.2f, 1);
         foreach (var y in Rows)
             Decor("row", at: (-1.1f, y - 0.05f), scale: 0.85f);
-        Onlooker(at: (3.05f, -6.9f), scale: 1.1f);
+        Onlooker(at: (2.9f, -6.1f), scale: 1.1f);
         Decor("ruler", at: (3.35f, 0.6f), angle: -4);
         // Below the notes and left of the ruler's top, touching neither.
         Decor("eraser", at: (1.55f, 3.5f), angle: 12);
 
         var box = Group("sharpener box", at: Hole);
         Sprite("sharpener", order: 3, parent: box);
-        Sprite("drawer", at: (-0.6f, -2.5f, 1), scale: 0.95f, order: 6, parent: box);
-        Sprite("drawer-window", at: (-0.6f, -2.5f), scale: 0.95f, order: 10, parent: box);
+        Sprite("drawer", at: (-0.6f, -2.68f, 1), scale: 0.95f, order: 6, parent: box);
+        Sprite("drawer-window", at: (-0.6f, -2.68f), scale: 0.95f, order: 10, parent: box);
         // The shavings fall from under the blade onto the drawer's floor, inside its window.
         var fall = Group("shavings", at: (-1.81f, -0.23f), box);
         fall.LocalScale = Vec3.All(0.75f);
