@@ -18,6 +18,22 @@ public class BurntPanTests
     }
 
     [Fact]
+    public void The_soda_shows_only_once_the_scissors_have_cut_the_bag()
+    {
+        var (game, level) = PlayUntil(Step.TakeIngredient);
+        using var _ = game;
+        var hand = game.Hand;
+        var soda = level._ingredientList.First(ingredient => ingredient.IngredientType == MixtureIngredientType.BakingSoda);
+        Assert.False(soda.Draggable.Node.IsActiveInScene);
+
+        hand.Grab(level._scissorsDraggable);
+        hand.Carry(level._scissorsDraggable, level._bakingSodaBagDraggable);
+        hand.Release();
+        hand.WaitUntil(() => level.IsBakingSodaOpen && level._scissorsDraggable.CanBeDragged);
+        Assert.True(soda.Draggable.Node.IsActiveInScene);
+    }
+
+    [Fact]
     public void Turning_the_tap_off_and_on_during_the_rinse_still_rinses_once()
     {
         var (game, level) = PlayUntil(Step.OnTap3);

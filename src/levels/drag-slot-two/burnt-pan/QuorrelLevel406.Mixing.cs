@@ -114,8 +114,12 @@ public sealed partial class QuorrelLevel406
             });
     }
 
-    public void UpdateBakingSodaVisual() =>
+    /// <summary>The soda shows only once the bag is cut, so that the cut is plain to see.</summary>
+    public void UpdateBakingSodaVisual()
+    {
         _bakingSodaButton.SpriteRenderer!.Sprite = _bakingSodaTapped ? _openedBakingSodaSprite : _closedBakingSodaSprite;
+        GetIngredientByType(MixtureIngredientType.BakingSoda)!.Draggable.Node.Active = _bakingSodaTapped;
+    }
 
     public void BakingSodaButton_OnClick()
     {
