@@ -8,14 +8,15 @@ public sealed class LunchBoxScene : PlacingScene
     private static readonly Vec2 Grip = (0.3f, -0.4f);
 
     /// <summary>
-    /// Each food and the pale ink of its own colour that its place is printed in, flat: beige see-through ghosts all looked
-    /// alike in the cream compartments, and with a trace of the rice ball's seaweed or the egg's yolk they read as pale
-    /// food already there.
+    /// Each food, the pale ink of its own colour that its place is printed in, flat, and how large it is drawn: beige
+    /// see-through ghosts all looked alike in the cream compartments, and with a trace of the rice ball's seaweed or the
+    /// egg's yolk they read as pale food already there. The long sausage and the tall broccoli are drawn smaller, so each
+    /// lies within its own compartment rather than over the dividers.
     /// </summary>
-    private static readonly (string Name, Color Ink)[] Foods =
+    private static readonly (string Name, Color Ink, float Scale)[] Foods =
     [
-        ("rice-ball", "#E6E0D8"), ("sausage", "#F5CDC4"), ("broccoli", "#D2E8C2"), ("fried-egg", "#F7E6B2"),
-        ("strawberry", "#F6C6C0"), ("tomato-slice", "#F4C7BA"),
+        ("rice-ball", "#E6E0D8", FoodScale), ("sausage", "#F5CDC4", 0.74f), ("broccoli", "#D2E8C2", 0.7f),
+        ("fried-egg", "#F7E6B2", FoodScale), ("strawberry", "#F6C6C0", FoodScale), ("tomato-slice", "#F4C7BA", FoodScale),
     ];
 
     /// <summary>The compartments, from the box's middle, in the order of <see cref="Foods"/>.</summary>
@@ -40,12 +41,12 @@ public sealed class LunchBoxScene : PlacingScene
         var held = Group("held");
         var foods = Foods.Index().Select(entry =>
         {
-            var (i, (food, ink)) = entry;
+            var (i, (food, ink, scale)) = entry;
             // Rimmed, with the food's own dark lines traced: flat, the egg was a yellow blob. The tomato slice's seeds are
             // too light to trace, so its place is the slice itself washed pale.
             var print = food == "tomato-slice"
-                ? WithPlaceMark(PaleCopy($"food/{food}", box + Compartments[i], scale: FoodScale))
-                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
+                ? WithPlaceMark(PaleCopy($"food/{food}", box + Compartments[i], scale: scale))
+                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: scale);
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
@@ -54,8 +55,8 @@ public sealed class LunchBoxScene : PlacingScene
                 // Near half a compartment's width: a food let go a little to the side, its middle still over its
                 // compartment, goes in.
                 dropDistance = 0.6f,
-                sizeInit = Vec3.All(FoodScale),
-                sizeIncrease = Vec3.All(FoodScale * 1.15f),
+                sizeInit = Vec3.All(scale),
+                sizeIncrease = Vec3.All(scale * 1.15f),
                 spriteRenderer = sprite,
                 newParent = held,
                 oldParent = belt,
@@ -63,7 +64,7 @@ public sealed class LunchBoxScene : PlacingScene
                 yUpperLimit = belt.Y + 0.7f,
                 placeSfx = Sounds.PutSoft,
                 pickSfx = Sounds.Pick,
-            }, scale: FoodScale, order: 12, parent: belt).item;
+            }, scale: scale, order: 12, parent: belt).item;
         }).ToArray();
 
         Root.Add(new Level49New { foodObjects = foods, lunchBox = lunchBox, lunchBoxLid = lid, closeSfx = Sounds.Close });
