@@ -10,7 +10,7 @@ public sealed class HairSalonScene : SalonScene
 
     protected override Color StreakSparkle => Color.White;
 
-    protected override Color LiningPrint => "#E9A89B";
+    protected override Color[] LiningPrints => ["#F5B3AC", "#F8E08E", "#D8C8F2"];
 
     protected override Level512 Level(Level512 fields) => fields;
 }

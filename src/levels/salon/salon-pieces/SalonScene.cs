@@ -18,8 +18,8 @@ public abstract class SalonScene : SpaScene
     /// <summary>Where the view moves to for the dressing, keeping the girl in it.</summary>
     private const float DressingX = 2.4f;
 
-    /// <summary>The decorations' places in her hair, and over which the second one lies.</summary>
-    private static readonly Vec2[] DecorAt = [(-0.65f, 2.0f), (-0.15f, 1.6f), (0.95f, 1.45f)];
+    /// <summary>The decorations' places in her hair: the first lies over a corner of the second, which comes out after it.</summary>
+    private static readonly Vec2[] DecorAt = [(-0.75f, 2.05f), (0.02f, 1.55f), (0.95f, 1.45f)];
 
     /// <summary>The drops that the towel dabs from the wet hair.</summary>
     private static readonly Vec2[] DropsAt = [(-1.0f, 0.7f), (1.0f, 0.6f), (-0.55f, 1.95f), (0.6f, 1.9f), (0, 2.2f)];
@@ -37,8 +37,12 @@ public abstract class SalonScene : SpaScene
 
     protected abstract Color StreakSparkle { get; }
 
-    /// <summary>A deeper tone of the box's lining, in which the places of the things that go in it are printed.</summary>
-    protected abstract Color LiningPrint { get; }
+    /// <summary>
+    /// The inks the places of the things that go in the box are printed in, one for each in the order of its place in her
+    /// hair: each a pale tone of the thing's own colour, so that a bow, a star and a flower read as such on the lining and
+    /// apart from one another, where one shade of the lining made them dull brown blots.
+    /// </summary>
+    protected abstract Color[] LiningPrints { get; }
 
     protected override void Build()
     {
@@ -140,10 +144,8 @@ public abstract class SalonScene : SpaScene
             Vec2 boxed = (-0.62f + 0.62f * i, 0.25f - 0.08f * i);
             // The lining is printed with each thing that belongs in the box, rimmed and with its own lines traced, a place
             // to fill rather than a pale thing already lying there, and under the thing once it is put in: printed flat,
-            // the bow, star and flower were pink blots. The middle one is a little deeper, so that where it meets its
-            // neighbours the three still read apart.
-            var ink = i == 1 ? Color.Lerp(LiningPrint, "#8A5A3B", 0.22f) : LiningPrint;
-            RimmedPrint($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
+            // the bow, star and flower were pink blots.
+            RimmedPrint($"deco-{i + 1}", LiningPrints[i], boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
             var inBox = Sprite($"deco-{i + 1}", boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr

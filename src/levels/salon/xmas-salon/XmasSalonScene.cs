@@ -10,7 +10,7 @@ public sealed class XmasSalonScene : SalonScene
 
     protected override Color StreakSparkle => "#FFF3C4";
 
-    protected override Color LiningPrint => "#E8D3AC";
+    protected override Color[] LiningPrints => ["#F6DE8A", "#F4B2AA", "#F7CFCF"];
 
     protected override Level512 Level(Level512 fields) => new PlovarLvXmasHair
     {
@@ -32,5 +32,5 @@ public sealed class XmasSalonScene : SalonScene
     /// <summary>
     /// A garland of baubles pinned to the wall above the chair, short of the shelves at either side so it crosses neither.
     /// </summary>
-    protected override void Dress(Vec2 girl) => Decor("garland", (0, 3.3f), scale: 0.56f);
+    protected override void Dress(Vec2 girl) => Decor("garland", (0, 3.42f), scale: 0.56f);
 }
