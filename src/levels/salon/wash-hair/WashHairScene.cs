@@ -8,7 +8,7 @@ public sealed class WashHairScene : LevelScene
     private const float HairDrop = 0.95f, ToolSpacing = 1.25f, TrayScale = 0.8f;
 
     private static readonly (string Picture, Vec2 At, float Angle)[] HairThings =
-        [("pencil", (-0.5f, 2.05f), 30), ("butterfly", (0.85f, 1.6f), -12)];
+        [("pencil", (-0.4f, 1.8f), 18), ("butterfly", (0.85f, 1.6f), -12)];
 
     protected override void Build()
     {
