@@ -85,7 +85,7 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2, rim: FloorRim).Node],
+            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.2f, 0.1f), scale: 0.5f, order: 2, rim: FloorRim).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
@@ -120,12 +120,12 @@ public sealed class KitchenScene : RoomScene
         board.placeSfx = Sounds.PutWood;
         // A dashed ring marks out each place on the worktop, so the pale prints read as spots set out for things to come.
         PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
-        PlaceRing(Anchor("board") + (0, 0.05f), (2.2f, 1.5f), FloorRim, board);
+        PlaceRing(Anchor("board") + (0, 0.12f), (2.2f, 1.36f), FloorRim, board);
         PlaceRing(trivetAt + (0, 0.3f), (1.6f, 1.5f), FloorRim, pot, kettle);
         // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
         // read as a pot and a pan already on it; rings of their own would cross over each other. It stays until both are
         // taken, so that the print still waiting is never left unringed.
-        RingRoundPlaces(hobAt + (0.08f, 0.2f), (2.7f, 1.7f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
+        RingRoundPlaces(hobAt + (0.05f, 0.29f), (2.8f, 1.36f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);
