@@ -33,7 +33,8 @@ public sealed class RainyWindowScene : LevelScene
         }, at: window + (0, 1.5f), order: DecorOrder + 1);
         Sprite("window", window, order: DecorOrder + 2);
         Sprite("line", Anchor("line"), order: DecorOrder + 3);
-        Onlooker(at: Anchor("onlooker"), scale: 0.9f);
+        // Low on the rug, so the hand on the first doll leaves the orange on its head in sight.
+        Onlooker(at: Anchor("onlooker"), scale: 0.85f);
 
         var sunny = Effect(ParticlePresets.Sparkle(radius: 0.9f), at: Anchor("sun"));
         Sprite("sun", parent: sunny.Node, order: DecorOrder + 1);
