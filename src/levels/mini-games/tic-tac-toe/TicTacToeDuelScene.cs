@@ -9,7 +9,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.62f, ChipY = 2.7f, ChipStep = 1.35f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.62f, ChipY = 2.7f, ChipStep = 1.28f;
+
+    /// <summary>The chips' shelf, narrow enough to leave the score a clear gap at its side.</summary>
+    private const float RackScale = 0.95f;
 
     /// <summary>Narrow enough that red's card, across the table at the top, leaves a clear gap before the pause button.</summary>
     private const float SeatScale = 0.85f;
@@ -38,7 +41,7 @@ public sealed class TicTacToeDuelScene : LevelScene
             mode99 = Tray(9 * 0.5f + 8 * 0.04f),
         });
         // The chips stand on a shelf of their own, so they read as one row of choices rather than things over the wall.
-        Sprite("rack", (0, ChipY - 0.03f), order: 2);
+        Sprite("rack", (0, ChipY - 0.03f), scale: RackScale, order: 2);
         var picker = Group("picker").Add(new UISelectModeTTT
         {
             btnMode33 = Chip(MapMode._3x3, "chip-3", -ChipStep),

@@ -39,10 +39,10 @@ public sealed class LevelPvPTTT : LevelBase
 
     public void SetUpGame()
     {
-        // As far under the screen's top as the pause button of a level for one, beside red's card rather than against the edge.
-        Hud?.SetAnchorforButtonPausePvP(-75, 854);
-        // Level with the chips, clear of the widest board.
-        Hud?.SetAnchorforScorePvP(72, 505);
+        // As far under the screen's top and in from its side as the pause button of a level for one, beside red's card.
+        Hud?.SetAnchorforButtonPausePvP(-100, 854);
+        // Level with the chips and clear of the widest board, as far in from the side as the pause button.
+        Hud?.SetAnchorforScorePvP(94, 505);
         isStartGame = true;
         if (!(GamePvPManager.IsExistInstance && GamePvPManager.Instance.IsReplayGame))
             coutRedWin = coutBlueWin = 0;
