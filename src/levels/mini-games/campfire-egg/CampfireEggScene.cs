@@ -21,8 +21,8 @@ public sealed class CampfireEggScene : PlacingScene
 
     private const int RockKeys = 24;
 
-    /// <summary>Where the capybara's wish bubble floats, up and right of its feet, clear of the flames.</summary>
-    private static readonly Vec2 WishAt = (1.3f, 1.5f);
+    /// <summary>Where the capybara's wish bubble floats, up and right of its feet, clear of the flames and of the HUD.</summary>
+    private static readonly Vec2 WishAt = (1.3f, 1.2f);
     /// <summary>Where the waiting hand's fingertip rests, just left of the timer's dial.</summary>
     private static readonly Vec2 TimerSide = (-0.75f, 0);
 
