@@ -19,6 +19,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     {
         // A wider view than usual, so that the fifteen loose things lie apart in three rows under the box.
         Room(Rooms.Salon, cameraSize: CameraSize);
+        // The box stands before the mirror's lower half: left whole on the wall, it read as a mirror half hidden there.
+        LeaveOutWallProps("mirror");
         var box = Anchor("box");
         Shadow(box - (0, 1.4f), width: 5);
         Decor("gift-box", box);
