@@ -10,7 +10,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
     /// A tie let go within reach of the other one is refused, so the two spots stand a whole reach and more apart: one
     /// let go a little short of its free spot, toward the other, still goes in.
     /// </remarks>
-    private static readonly Vec2[] TieSpots = [(-1.9f, 0.55f), (-0.9f, 0.55f)], BeltSpots = [(-1.6f, -0.6f), (-0.6f, -0.6f)],
+    private static readonly Vec2[] TieSpots = [(-1.9f, 0.55f), (-0.9f, 0.55f)], BeltSpots = [(-1.65f, -0.6f), (-0.6f, -0.6f)],
         CushionSpots = [(0.15f, 0.55f), (1.35f, 0.55f)];
 
     private static readonly Vec2 TraySpot = (0.55f, -0.6f), CaseSpot = (1.65f, -0.6f);
