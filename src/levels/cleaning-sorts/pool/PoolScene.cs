@@ -215,7 +215,8 @@ public sealed class PoolScene : LevelScene
 
     private FrogDecorControl Frog()
     {
-        var node = Group("frog", (1.75f, 0.95f));
+        // It sits on the rim's top as the capybara does, its feet on the coping rather than down over the rim's face.
+        var node = Group("frog", (1.75f, 1.1f));
         var body = Sprite("frog", scale: 0.8f, order: RimOrder + 5, parent: node);
         var shape = node.Add(new CircleShape { Radius = 0.6f, Offset = (0, 0.55f) });
         shape.Enabled = false;
