@@ -13,20 +13,11 @@ public static class RopeAim
     {
         if (hooks.OfType<UFO>().FirstOrDefault() is { } trolley && MathF.Abs(cat.Node.X - start.Node.X) > 2.4f)
         {
-            // Let the fish drop from the end of its swing, where it hangs still, into the trolley's hook below.
             var side = MathF.Sign(cat.Node.X - start.Node.X);
-            hand.WaitUntil(() => AtTurn(fish, start, side) && MathF.Abs(Ahead(trolley, 0.55f) - fish.Node.X) < 0.25f, 40);
-            Cut(hand, start, hint());
-            hand.WaitUntil(() => fish.IsHanging && fish.LastHook == trolley, 4);
-            // The trolley's line is short: a swipe that passes over or under it is tried again next time round.
-            var marked = false;
-            hand.Repeat(() =>
-            {
-                hand.WaitUntil(() => (trolley.Node.X - cat.Node.X) * side is > -0.7f and < 0, 20);
-                Cut(hand, trolley, !marked && hint());
-                marked = true;
-                hand.Wait(0.3f);
-            }, until: () => !fish.IsHanging || fish.LastHook != trolley, 40);
+            DropIntoTrolley(hand, fish, start, trolley, side, hint());
+            hand.WaitUntil(() => AboveCat(trolley, cat, side), 20);
+            Cut(hand, trolley, hint());
+            hand.WaitUntil(() => !fish.IsHanging, 1);
             return;
         }
         var reach = MathF.Abs(cat.Node.X - start.Node.X);
@@ -34,6 +25,17 @@ public static class RopeAim
         hand.WaitUntil(reach < 1.2f ? () => AtTurn(fish, start, MathF.Sign(cat.Node.X - start.Node.X)) : () => Swinging(fish, start, cat));
         Cut(hand, start, hint());
     }
+
+    /// <summary>Lets the fish drop from the end of its swing, where it hangs still, into the trolley's hook below.</summary>
+    public static void DropIntoTrolley(Hand hand, Fish fish, HookHolder start, UFO trolley, float side, bool hint = false)
+    {
+        hand.WaitUntil(() => AtTurn(fish, start, side) && MathF.Abs(Ahead(trolley, 0.55f) - fish.Node.X) < 0.25f, 40);
+        Cut(hand, start, hint);
+        hand.WaitUntil(() => fish.IsHanging && fish.LastHook == trolley, 4);
+    }
+
+    /// <summary>Coming up to the cat that waits at the far end of its run, where a cut drops the fish into its bowl.</summary>
+    public static bool AboveCat(UFO trolley, Target cat, float side) => (trolley.Node.X - cat.Node.X) * side is > -0.7f and < 0;
 
     /// <summary>
     /// The fish swings toward the cat, a reaction and a swipe before the point of its swing that flings it as far as

@@ -30,6 +30,33 @@ public class RopeCuttingTests() : OrvickLevelTest<Level349>(2101)
         Assert.Equal(FishState.Hooked, Level.fish!.currentState);
     }
 
+    /// <summary>
+    /// The trolley's line is short, and its catch zone once reached over all of it: a swipe met the zone first, and only
+    /// one slow enough to start a frame inside the zone cut the line.
+    /// </summary>
+    [Fact]
+    public void A_flick_across_the_trolleys_line_in_one_frame_cuts_it()
+    {
+        while (true)
+        {
+            var fish = SwingingFish();
+            var start = Level.startHook!;
+            var cat = Level.targets.First(target => !target.IsEaten);
+            if (Level.hookHolders.OfType<UFO>().FirstOrDefault() is { } trolley && MathF.Abs(cat.Node.X - start.Node.X) > 2.4f)
+            {
+                var side = MathF.Sign(cat.Node.X - start.Node.X);
+                RopeAim.DropIntoTrolley(Hand, fish, start, trolley, side);
+                Hand.WaitUntil(() => RopeAim.AboveCat(trolley, cat, side), 20);
+                Hand.Swipe(trolley.ropes[0].Node.XY + (-0.6f, 0), (1.2f, 0), 1 / 60f);
+                Assert.False(fish.IsHanging);
+                Hand.WaitUntil(() => cat.IsEaten, 4);
+                return;
+            }
+            RopeAim.Feed(Hand, fish, start, Level.hookHolders, cat, () => false);
+            Hand.WaitUntil(() => Level.fish != fish, 8);
+        }
+    }
+
     [Fact]
     public void Leaving_while_the_next_board_is_due_loads_nothing_on_the_closed_level()
     {

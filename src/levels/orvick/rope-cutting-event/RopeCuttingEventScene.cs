@@ -60,7 +60,9 @@ public sealed class RopeCuttingEventScene : RopeScene
             listPos = [Point(1.9f, WireY), Point(-1.9f, WireY)],
             IsOnRight = false,
         });
-        Zone((0, -0.15f), (0.55f, 0.45f), parent: trolley).With(new Lv175_HookHolderDetech_Event { hookHolder = ufo });
+        // The catch zone lies round where a caught fish hangs, below its short line: over the line, a swipe met the zone
+        // first and cut nothing.
+        Zone((0, -0.8f), (0.9f, 0.5f), parent: trolley).With(new Lv175_HookHolderDetech_Event { hookHolder = ufo });
 
         var cutter = Group("cutter");
         cutter.Add(new Lv175_Cutter_Event { trailRenderer = CutterTrail(cutter), cam = camera });

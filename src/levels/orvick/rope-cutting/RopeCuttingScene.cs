@@ -107,7 +107,9 @@ public sealed class RopeCuttingScene : RopeScene
             isCanMove = true,
             listPos = [Point(to.X, to.Y, parent), Point(from.X, from.Y, parent)],
         });
-        Zone((0, -0.2f), (0.9f, 0.7f), parent: trolley).With(new HookHolderDetech { hookHolder = ufo });
+        // The catch zone lies round where a caught fish hangs, below its short line: over the line, a swipe met the zone
+        // first and cut nothing.
+        Zone((0, -0.75f), (0.9f, 0.4f), parent: trolley).With(new HookHolderDetech { hookHolder = ufo });
         return ufo;
     }
 
