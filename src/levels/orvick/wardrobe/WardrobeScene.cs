@@ -176,6 +176,8 @@ public sealed class WardrobeScene : LevelScene
         // The chest and the stool stand back against the wall, clear of the bedside table, leaving the floor in front free
         // for the things to tidy.
         const float chestX = 1.4f, chestY = -0.3f, chestScale = 0.78f, drawerScale = 0.75f * chestScale / 0.85f;
+        // The towels' pile rises where the bedside table stands: it is left out, so the stool stands clear against the wall.
+        LeaveOutWallProps("bedside");
         Shadow((chestX, chestY - 1.49f), width: 2.66f);
         var chest = Sprite("chest", at: (chestX, chestY), scale: chestScale, order: BoxOrder - 2);
         // The upper drawer slides out over the lower one.
