@@ -12,7 +12,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class ClothesRailScene : LevelScene
 {
     private const float RailX = -0.95f, RailY = -1.3f, RailScale = 0.8f, ShirtScale = 0.55f, ShirtSpacing = 1.05f;
-    private const float BoardX = 1.95f, BoardY = -1.05f, BoardScale = 0.8f, PegSpacing = 1.04f, FloorY = -4.2f;
+    private const float BoardX = 1.95f, BoardY = -1.05f, BoardScale = 0.8f, PegSpacing = 1.04f, FloorY = -4.35f;
     private const int PlacedOrder = -5, SettingOrder = -20;
     private static readonly string[] Shirts = ["shirt-stripes", "shirt-dots", "shirt-pocket"];
 
@@ -32,6 +32,8 @@ public sealed class ClothesRailScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // The tags stand on the rail's bar where the bedside table's foot would be: it is left out, the rail stands alone.
+        LeaveOutWallProps("bedside");
         Block((0, FloorY - 0.5f), (8, 1)).Node.Name = "Ground";
         Block((-3.3f, 0), (1, 12));
         Block((3.3f, 0), (1, 12));
@@ -59,6 +61,10 @@ public sealed class ClothesRailScene : LevelScene
         });
         foreach (var shirt in shirts)
             shirt.boxHolders.Add(rail);
+        // The first move: the striped shirt goes along the rail to the hanger its tag shows.
+        var first = shirts[0];
+        var under = Point(0, -0.69f, hooks[0].Node);
+        ShowMove(() => first.CurrentHolder == hooks[0] ? [] : [first.Node, under]);
 
         var pegs = new List<Holder>();
         var things = new List<Item>();
