@@ -82,7 +82,7 @@ public sealed partial class CleanPcScene : LevelScene
         var leds = new[] { 0.05f, 1.15f }.Select(x => Sprite("led", (x, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area)).ToList();
         var button = Touchable("power-switch", (0.6f, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area);
         button.Node.Add(new TurnOffPC { leds = leds, wrongZone = wrong.Node });
-        var monitor = Sprite("monitor", (-1.68f, -0.3f), scale: 0.42f, order: CaseOrder, parent: area);
+        var monitor = Sprite("monitor", (-1.6f, -0.3f), scale: 0.37f, order: CaseOrder, parent: area);
         var power = button.Node.Add(new PowerBtn
         {
             spr = Sprite("power-lit", scale: 1, order: CaseOrder + 3, parent: button.Node),
@@ -113,8 +113,8 @@ public sealed partial class CleanPcScene : LevelScene
     private (Wiper Rag, Wiper Vacuum) Tools()
     {
         var rag = Tool("rag", (4 * Zoom, -3.3f * Zoom), 1.0f, clean: (0, 0.55f));
-        // Beside the case, not over it, with its nozzle down where it sucks.
-        var vacuum = Tool("vacuum", (2.2f * Zoom, -2.65f * Zoom), 0.6f, clean: Vec2.Zero);
+        // Beside the case, not over it and clear of the screen's edge, with its nozzle down where it sucks.
+        var vacuum = Tool("vacuum", (2.18f * Zoom, -2.65f * Zoom), 0.55f, clean: Vec2.Zero);
         vacuum.Node.Add(new HutBui { audio = vacuum.Node.Add(new SoundSource { Clip = Sounds.Vacuum, Loop = true }) });
         vacuum.khoiHutBui = Effect(ParticlePresets.Puff("#AD9B84"), parent: vacuum.Node).Node;
         vacuum.khoiHutBui.Active = false;
