@@ -57,7 +57,7 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
     private static bool Touch(Box p, Box q) =>
         new[] { p.Along, p.Across, q.Along, q.Across }.All(axis => MathF.Abs(Vec2.Dot(q.At - p.At, axis)) < p.Reach(axis) + q.Reach(axis));
 
-    /// <summary>However they spill, the things land whole on the floor, clear of the case, and none touches another as it lies.</summary>
+    /// <summary>However they spill, the things land whole on the rug, clear of the case, and none touches another as it lies.</summary>
     [Fact]
     public void Over_many_games_the_spill_lands_apart_whole_on_the_screen_and_clear_of_the_case()
     {
@@ -70,10 +70,14 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
             var items = ((Level297)LevelBase.instance).items;
             var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
             var suitcase = CaseLooks();
+            var rug = Scenes.All<SpriteRenderer>().Single(sprite => sprite.Node.Name == "rug").Bounds.Rect;
+            var drawers = ((Level297)LevelBase.instance).boxDrawers.SelectMany(drawer => drawer.drawersOpen).Select(open => open.Find<SpriteRenderer>()!.Bounds.Rect);
+            Assert.All(suitcase.Concat(drawers), look => Assert.True(look.Bottom > rug.Top, $"Game {seed}: the case or a drawer at {look} stands over the rug's top border at {rug.Top}."));
             foreach (var item in items)
             {
                 var look = item.spriteRenderer.Bounds.Rect;
-                Assert.True(look.Top < 1 && look.Bottom > -height && look.Left > -width && look.Right < width, $"Game {seed}: a thing lands at {look}, off the floor.");
+                Assert.True(look.Bottom > -height && look.Left > -width && look.Right < width, $"Game {seed}: a thing lands at {look}, off the floor.");
+                Assert.True(look.Top < rug.Top, $"Game {seed}: {item.Node.Name} lands at {look}, over the rug's top border at {rug.Top}.");
                 Assert.False(suitcase.Any(part => Touch(Lying(item, 0), Upright(part))), $"Game {seed}: {item.Node.Name} lands on the case.");
             }
             for (var i = 0; i < items.Count; i++)

@@ -13,20 +13,20 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 4.25f, LandingTop = 0, LandingBottom = -8.7f, GripShare = 0.75f;
+    private const float StandY = 4.25f, LandingTop = -2.4f, LandingBottom = -8.7f, GripShare = 0.75f;
     /// <summary>The things' size: small enough that twelve lie apart on the floor, large enough for a fingertip.</summary>
-    private const float Scale = 1.3f, Reach = 1;
+    private const float Scale = 1.2f, Reach = 1;
     /// <summary>The open suitcase's size, and its height: high between the drawers, under the shelves, out of the floor's way.</summary>
     private const float CaseScale = 0.85f, CaseY = 0.42f;
     private const float CameraSize = 10;
     private const float DrawerScale = 1.125f, DrawerY = 1.5f;
 
     /// <summary>
-    /// The rug the things spill onto, a little larger than where they land and under the case's shadow, so that they lie
-    /// on a place of their own rather than strewn over the bare floor.
+    /// The rug the things spill onto, a little larger than where they land, so that they lie on a place of their own
+    /// rather than strewn over the bare floor; its top border runs below the case's feet and the drawers.
     /// </summary>
     private const int RugOrder = GhostOrder - 10;
-    private static readonly Vec2 RugAt = (0, -4.4f), RugSize = (9.7f, 10.5f);
+    private static readonly Vec2 RugAt = (0, -5.5f), RugSize = (9.7f, 8.3f);
 
     /// <summary>
     /// The inks of the places on the stand and the rack and in the drawers, printed flat so that they read as places rather
