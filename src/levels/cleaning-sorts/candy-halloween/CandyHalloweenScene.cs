@@ -20,8 +20,11 @@ public sealed class CandyHalloweenScene : LevelScene
     /// <summary>A deep shade of the pumpkin, for the lid's outline where its parts belong.</summary>
     private static readonly Color LidInk = "#B9561C";
 
-    /// <summary>How far each outer part of the lid stands out from its place, and how far all stand above theirs.</summary>
-    private const float LidApart = 0.3f, LidRise = 0.35f;
+    /// <summary>
+    /// Where the lid's parts wait, turned, beside the pumpkin on the table's back: over its top they hung across the
+    /// window and the balloons.
+    /// </summary>
+    private static readonly Vec2[] LidWaits = [(-2.08f, 1.28f), (2.08f, 0.26f), (2.08f, 1.28f)];
 
     protected override void Build()
     {
@@ -62,11 +65,11 @@ public sealed class CandyHalloweenScene : LevelScene
         var lid = Group("lid", (0, 0));
         var parts = LidAt.Select((at, i) =>
         {
-            // The parts stand apart over the pumpkin's top, the whole lid's outline printed where they close together,
-            // so the turned parts read as a lid to set straight rather than torn pieces heaped there.
+            // The parts wait apart beside the pumpkin, the whole lid's outline printed on its top where they close
+            // together, so the turned parts read as a lid to set straight rather than torn pieces heaped there.
             var place = Point(at.X + (i - 1) * -0.08f, at.Y - 0.04f);
             PrintedGhost($"lid-{i + 1}", LidInk, place.Position, scale: 0.95f, order: LidOrder - 1, parent: lid, trace: 0.3f);
-            var part = Touchable($"lid-{i + 1}", at + ((i - 1) * LidApart, LidRise), scale: 0.95f, order: LidOrder, parent: lid);
+            var part = Touchable($"lid-{i + 1}", LidWaits[i], scale: 0.95f, order: LidOrder, parent: lid);
             return part.Node.Add(new HalloweenLidPartController { placeHolder = place, clickSfx = Sounds.Click });
         }).ToArray();
         var hand = Sprite("ghost-hand", (0, 7.5f), scale: 0.9f, order: HandOrder);
