@@ -61,6 +61,25 @@ public class KnifeTests
     }
 
     [Fact]
+    public void The_pets_first_knife_waits_whole_on_the_bow_as_the_level_opens_and_the_next_flies_from_the_bucket()
+    {
+        using var game = new GameSession();
+        var match = (PetKnifeMatch)Open(game, 1753);
+        var spawner = match._firstPlayerConfig.KnifeSpawner;
+        game.Hand.Repeat(() => game.Run(1 / 60f), until: () => spawner.GetSpawnedKnife() is not null, seconds: 3);
+        game.Run(1 / 60f);
+
+        var first = spawner.GetSpawnedKnife()!;
+        Assert.Equal(spawner._endSpawnPoint.Position, first.Node.Position);
+        Assert.Equal(1, first._spriteRenderer.Alpha);
+
+        game.Hand.AwaitChance(match, match._firstPlayerConfig, toBounce: false);
+        game.Hand.Tap((0.7f, -3.4f), thenWait: 0);
+        game.Hand.Repeat(() => game.Run(1 / 60f), until: () => spawner.GetSpawnedKnife() != first, seconds: 3);
+        Assert.True(spawner.GetSpawnedKnife()!._spriteRenderer.Alpha < 1);
+    }
+
+    [Fact]
     public void A_trunk_with_no_health_left_still_catches_knives()
     {
         using var game = new GameSession();

@@ -19,6 +19,7 @@ public sealed class PetKnifeMatch : KnifeMatch
 
     public Sound _capyHappyAudioClip = Sounds.CapyHappy, _capySadAudioClip = Sounds.CapySad;
 
+    private bool _armed;
     private int _cycle;
     private int _score;
 
@@ -70,6 +71,12 @@ public sealed class PetKnifeMatch : KnifeMatch
         if (player == _firstPlayerConfig)
             player.KnifeSpawner.Reload(player.CurrentKnifeAmount);
         base.Arm(player);
+        // The level opens with its first knife on the bow: caught on its way from the bucket, half faded, it reads as
+        // nothing. Later knives fly there, as the player has seen where they come from.
+        if (_armed)
+            return;
+        _armed = true;
+        player.KnifeSpawner.GetSpawnedKnife(forceCompleteAnim: true);
     }
 
     protected override void OnStuck(PlayerConfig thrower)
