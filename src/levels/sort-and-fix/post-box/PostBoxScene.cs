@@ -45,7 +45,8 @@ public sealed class PostBoxScene : StepScene
             return Place(at + Corner, parent: set);
         })];
         Decor("stamp-sheet", at: (0, -2.6f), scale: 1.1f, parent: set);
-        Onlooker(at: (0, -4.85f), scale: 0.6f, parent: set);
+        // A little left of the middle, leaving the counter room for the ink pad, the rubber stamp and the parcel side by side.
+        Onlooker(at: (-0.3f, -4.85f), scale: 0.6f, parent: set);
         List<NSnapObject> stamps = [.. Stamps.Select((stamp, index) =>
             Touchable($"stamp-{stamp.Picture}", (-1.65f + index * 1.1f, -2.6f, -0.1f), angle: stamp.Angle, order: StampOrder, parent: set)
                 .SnapsTo(new NSnapObject { useUpdateToDragLerp = true, interpolateSpeed = 0.5f, isRotate = true, onSnapAudio = Sounds.Stamp }, corners))];
