@@ -19,7 +19,7 @@ public sealed class ShoeCupboardScene : LevelScene
 
     protected override void Build()
     {
-        Stage("hall", cameraSize: 10).Node.Y = 1.5f;
+        Stage("hall", cameraSize: 10.3f).Node.Y = 1.5f;
         Decor("cupboard", at: (0, 4.55f));
         var carpet = Decor("carpet", at: (12, -4.6f));
         Onlooker(at: (0, -0.9f), scale: 1.8f, parent: carpet);
