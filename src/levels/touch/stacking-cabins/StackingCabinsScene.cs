@@ -21,8 +21,9 @@ public sealed class StackingCabinsScene : LevelScene
         Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
 
         var stage = Group("Stage");
-        Shadow((0, Ground - 0.1f), width: 3.6f, stage);
-        Decor("tower", at: (0, Ground + 6.15f), parent: stage);
+        // The tower's legs run down past the bottom track, so the lowest cabin stands on its foot rail, not over it.
+        Shadow((0, Ground - 1.3f), width: 3.6f, stage);
+        Decor("tower", at: (0, Ground + 5.55f), parent: stage);
 
         // One track a cabin, each a cabin's height below the last: locked at the top, they stand one on another,
         // as they did at the bottom.
