@@ -49,26 +49,29 @@ public sealed class PantryScene : LevelScene
     /// </summary>
     private static readonly (CellItem Kind, Vec3 At)[] Floor =
     [
-        (CellItem.Bottle, (-4.32f, -3.06f, 0)), (CellItem.Bottle, (-3.29f, -3.06f, 0)), (CellItem.Bottle, (-2.26f, -3.06f, 0)),
-        (CellItem.Milk, (-0.17f, -3.15f, 0)), (CellItem.Milk, (1.21f, -3.15f, 0)),
-        (CellItem.Oil, (3.23f, -3.07f, 0)), (CellItem.Oil, (4.3f, -3.07f, 0)),
-        (CellItem.BoxRice, (-3.2f, -5.6f, 0)),
-        (CellItem.Chocolate, (-0.78f, -5.68f, 0)), (CellItem.Chocolate, (0.92f, -5.68f, 0)),
+        (CellItem.Bottle, (-4.32f, -2.97f, 0)), (CellItem.Bottle, (-3.29f, -2.97f, 0)), (CellItem.Bottle, (-2.26f, -2.97f, 0)),
+        (CellItem.Milk, (-0.17f, -3.06f, 0)), (CellItem.Milk, (1.21f, -3.06f, 0)),
+        (CellItem.Oil, (3.23f, -2.98f, 0)), (CellItem.Oil, (4.3f, -2.98f, 0)),
+        (CellItem.BoxRice, (-3.2f, -5.68f, 0)),
+        (CellItem.Chocolate, (-0.78f, -5.76f, 0)), (CellItem.Chocolate, (0.92f, -5.76f, 0)),
         (CellItem.FastFood, (-2.6f, -7.1f, -0.1f)), (CellItem.FastFood, (2.6f, -7.1f, -0.1f)),
         (CellItem.FastFood, (-3.45f, -8.22f, 0)), (CellItem.FastFood, (-1.75f, -8.22f, 0)),
         (CellItem.FastFood, (1.75f, -8.22f, 0)), (CellItem.FastFood, (3.45f, -8.22f, 0)),
     ];
 
     /// <summary>Where the tall things' feet rest, on boards a little wider than each kind's row.</summary>
-    private const float TallFoot = -4.15f, TrayWidth = 3, TrayMargin = 0.24f;
+    private const float TallFoot = -4.06f, TrayWidth = 3, TrayMargin = 0.24f;
 
     /// <summary>The bag that they came in stands at the right, beside the chocolate, small enough to stay clear of the cups.</summary>
-    private static readonly Vec2 BagAt = (3.35f, -5.45f);
+    private static readonly Vec2 BagAt = (3.35f, -5.53f);
 
     private const float BagScale = 0.55f;
 
-    /// <summary>The mat runs from under the tall things' boards to the foot of the screen.</summary>
-    private const float MatY = -6.7f;
+    /// <summary>
+    /// The mat runs from a little below the tall things' boards, its rim clear of them, to near the foot of the screen: its
+    /// picture is drawn this much shorter than it stands in the sheet.
+    /// </summary>
+    private const float MatY = -6.77f, MatHeight = 0.965f;
 
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
     {
@@ -85,7 +88,7 @@ public sealed class PantryScene : LevelScene
         Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
-        Decor("mat", at: (0, MatY), parent: stage);
+        Decor("mat", at: (0, MatY), parent: stage).Node.LocalScale = (1, MatHeight, 1);
         Shadow((BagAt.X, BagAt.Y - 1.25f * BagScale, 0.5f), width: 3.1f * BagScale, parent: stage);
         Decor("bag", at: BagAt, scale: BagScale, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
