@@ -151,6 +151,42 @@ public sealed class RoomTests : IDisposable
             .Select(node => node.Get<SpriteRenderer>()).OrderBy(pot => pot.Node.Position.X),
     ];
 
+    [Theory]
+    [InlineData(Rooms.LivingRoomEvening, "rug", "living-rug-evening")]
+    [InlineData(Rooms.BedroomNight, "rug", "bedroom-rug-night")]
+    [InlineData(Rooms.BathroomMint, "mat", "bathroom-mat-mint")]
+    public void A_level_leaves_out_its_room_s_rug_by_name_and_the_room_keeps_the_rest(string room, string name, string picture)
+    {
+        Scenes.Register("room-floor-bench", () => ((ILevelScene)new FloorBench(room, name)).Build(KitBench.Entry));
+        Scenes.Load("room-floor-bench");
+        game.Run(0.1f);
+        var rug = Scenes.FindNode(picture, includeInactive: true)!;
+        Assert.False(rug.IsActiveInScene);
+        // The wall keeps its things, which no picture covers, and a name the room lacks leaves out nothing.
+        var wall = Scenes.Nodes(includeInactive: true).Where(node => node.Name.StartsWith(picture.Split('-')[0] + "-", StringComparison.Ordinal) && node != rug).ToList();
+        Assert.NotEmpty(wall);
+        Assert.All(wall, thing => Assert.True(thing.IsActiveInScene, thing.Name));
+
+        Scenes.Register("room-floor-kept-bench", () => ((ILevelScene)new FloorBench(room, "sofa")).Build(KitBench.Entry));
+        Scenes.Load("room-floor-kept-bench");
+        game.Run(0.1f);
+        var kept = Scenes.FindNode(picture)!;
+        Assert.True(kept.IsActiveInScene);
+        // Laid on the floor, low in the view and across its middle, under the level's own pictures.
+        Assert.Equal(0, kept.Position.X, 0.001f);
+        Assert.InRange(kept.Position.Y, -4, -2);
+        Assert.True(kept.Get<SpriteRenderer>().SortingOrder < 0);
+    }
+
+    private sealed class FloorBench(string room, string name) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(room);
+            LeaveOutFloorProps(name);
+        }
+    }
+
     private sealed class MarketBench(bool board) : LevelScene
     {
         protected override void Build()

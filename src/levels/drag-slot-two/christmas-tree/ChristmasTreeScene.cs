@@ -18,7 +18,7 @@ public sealed class ChristmasTreeScene : SlotScene
         var outside = Group("outside");
         Sprite(Rooms.SnowyYard, order: DecorOrder, parent: outside);
         var inside = Group("inside", (RoomWidth, 0));
-        Sprite(Rooms.LivingRoom, order: DecorOrder, parent: inside);
+        RoomPicture(Rooms.LivingRoom, DecorOrder, inside);
 
         // Outdoors: the tree in the snow with its snow and dead branches, the heap at its foot, the tools and the pot.
         var tree = Tool("tree", TreeAt, order: TreeOrder, parent: outside);

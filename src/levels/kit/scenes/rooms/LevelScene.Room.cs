@@ -3,13 +3,14 @@ namespace Quorrel.Kit;
 public abstract partial class LevelScene
 {
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
-    private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [];
+    private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [], floorProps = [];
     private readonly HashSet<string> keptWallProps = [], leftOutWallProps = [];
 
     /// <summary>
     /// Sets up the camera in one of the shared rooms, a <see cref="Rooms"/> name, as <see cref="Stage"/> does, with the low
     /// things the room lays in the free corners of its lower half, which <see cref="FreeRoomCorners"/> takes away, and the
-    /// things it hangs on its wall, which are left out where the level's own art covers them.
+    /// things it hangs on its wall, which are left out where the level's own art covers them, and the rug or mat it lays
+    /// on its floor, which <see cref="LeaveOutFloorProps"/> takes away.
     /// </summary>
     protected Camera Room(string room, float cameraSize = UsualCameraSize, bool scaleToFit = false, float? staysAtY = null)
     {
@@ -20,10 +21,24 @@ public abstract partial class LevelScene
             prop.SortingLayer = -1;
             if (thing.Corner is { } front)
                 roomProps.Add((front, prop.Node));
+            else if (thing.OnFloor)
+                floorProps.Add((prop, thing));
             else
                 wallProps.Add((prop, thing));
         }
         return camera;
+    }
+
+    /// <summary>
+    /// Lays one of the shared rooms as a picture beside the room the level is staged in, for a level that slides from one to
+    /// the other, with the rug or the mat of its floor just above it: a room's floor is never bare of them.
+    /// </summary>
+    protected SpriteRenderer RoomPicture(string room, int order, Node parent)
+    {
+        var picture = Sprite(room, order: order, parent: parent);
+        foreach (var thing in Rooms.PropsOf(room).Where(thing => thing.OnFloor))
+            Sprite(thing.Picture, at: thing.At, order: order + 1, parent: parent, tint: thing.Tint ?? Color.White);
+        return picture;
     }
 
     /// <summary>Takes away the room's own things from these corners, for a level whose pieces or places lie there.</summary>
@@ -32,6 +47,18 @@ public abstract partial class LevelScene
         foreach (var (corner, prop) in roomProps)
             if (corners.Contains(corner))
                 prop.Active = false;
+    }
+
+    /// <summary>
+    /// Takes away these things from the room's floor, by their short names ("rug", "mat"), for a level whose boards or
+    /// trays lie over all of one but a sliver or a strip, which would read as a scrap. A level whose pieces lie on the rug,
+    /// or whose rules use it, keeps it.
+    /// </summary>
+    protected void LeaveOutFloorProps(params string[] names)
+    {
+        foreach (var (prop, thing) in floorProps)
+            if (thing.Name is { } name && names.Contains(name))
+                prop.Node.Active = false;
     }
 
     /// <summary>
@@ -62,7 +89,7 @@ public abstract partial class LevelScene
         var room = StagedSetting.Get<SpriteRenderer>();
         var view = new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize));
         var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
-            .Where(renderer => renderer != room && !wallProps.Any(wall => wall.Prop == renderer))
+            .Where(renderer => renderer != room && !wallProps.Concat(floorProps).Any(thing => thing.Prop == renderer))
             .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
             .Select(renderer => renderer.Bounds.Rect)
             .Where(box => box.Width is > 0 and < float.PositiveInfinity && box.Height is > 0 and < float.PositiveInfinity)

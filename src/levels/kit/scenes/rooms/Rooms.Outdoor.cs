@@ -34,7 +34,8 @@ public static partial class Rooms
     /// The things a room lays apart from its picture, in its own units about its middle: in a front corner, the party
     /// table's napkin and fork and a plate, small, whole and clear of the screen's sides, so that they read as the table's
     /// and not as pieces; on the wall, with no corner, the things that hang or stand there, each under a short name, which
-    /// the kit leaves out where a level's own art covers them.
+    /// the kit leaves out where a level's own art covers them; on the floor, a rug or a mat under its short name, which a
+    /// level leaves out where only a sliver of it would show.
     /// </summary>
     internal static RoomProp[] PropsOf(string room) => room switch
     {
@@ -43,16 +44,16 @@ public static partial class Rooms
         Kitchen => KitchenWall(""),
         KitchenEvening => KitchenWall("-evening"),
         KitchenLemon => KitchenWall("-lemon"),
-        LivingRoom => LivingWall(""),
-        LivingRoomEvening => LivingWall("-evening"),
-        Bathroom => BathroomWall(""),
-        BathroomMint => BathroomWall("-mint"),
+        LivingRoom => [.. LivingWall(""), LivingRug("")],
+        LivingRoomEvening => [.. LivingWall("-evening"), LivingRug("-evening")],
+        Bathroom => [.. BathroomWall(""), BathroomMat("")],
+        BathroomMint => [.. BathroomWall("-mint"), BathroomMat("-mint")],
         Salon => SalonWall(""),
         SalonMint => SalonWall("-mint"),
         Workshop => WorkshopWall(""),
         WorkshopEvening => WorkshopWall("-evening"),
-        Bedroom => BedroomWall(""),
-        BedroomNight => BedroomWall("-night"),
+        Bedroom => [.. BedroomWall(""), BedroomRug("")],
+        BedroomNight => [.. BedroomWall("-night"), BedroomRug("-night")],
         Classroom => ClassroomWall(""),
         ClassroomEvening => ClassroomWall("-evening"),
         Nursery => NurseryWall(""),
@@ -113,6 +114,16 @@ public static partial class Rooms
         new($"market-street-props/market-street-pot{variant}", (1.2f, 1.265f), Name: "pot-right"),
     ];
 
+    // The living room's square rug with its fringes, the bedroom's oval rug and the bathroom's mat, where the rooms' pictures
+    // once drew them.
+    private static RoomProp LivingRug(string variant) => Floor($"living-rug{variant}", "rug", (0, -2.66f));
+
+    private static RoomProp BedroomRug(string variant) => Floor($"bedroom-rug{variant}", "rug", (0, -2.84f));
+
+    private static RoomProp BathroomMat(string variant) => Floor($"bathroom-mat{variant}", "mat", (0, -3.8f));
+
+    private static RoomProp Floor(string picture, string name, Vec2 at) => new($"floor-props/{picture}", at, Name: name, OnFloor: true);
+
     private static readonly Color EveningTint = "#E8E6EE";
 
     /// <summary>
@@ -129,8 +140,10 @@ public static partial class Rooms
 }
 
 /// <summary>
-/// A thing a room lays apart from its picture: in a front corner, or on the wall under a short name. <see cref="Ends"/> is
-/// the share of its box at each side that a level's picture may overlap and leave it standing.
+/// A thing a room lays apart from its picture: in a front corner, on the wall under a short name, or on the floor
+/// (<see cref="OnFloor"/>) under a short name. <see cref="Ends"/> is the share of a wall thing's box at each side that a
+/// level's picture may overlap and leave it standing.
 /// </summary>
 internal readonly record struct RoomProp(
-    string Picture, Vec2 At, RoomCorner? Corner = null, Color? Tint = null, string? Name = null, float Ends = Rooms.WallPropEnds);
+    string Picture, Vec2 At, RoomCorner? Corner = null, Color? Tint = null, string? Name = null, float Ends = Rooms.WallPropEnds,
+    bool OnFloor = false);
