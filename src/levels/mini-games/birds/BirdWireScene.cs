@@ -5,13 +5,16 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2722, "Birds on a wire")]
 public sealed class BirdWireScene : PlacingScene
 {
-    private const float Spacing = 1.02f, DropDistance = 0.5f;
+    private const float Spacing = 0.98f, DropDistance = 0.5f;
+
+    /// <summary>The wire runs from post to post, both standing clear of the screen's sides.</summary>
+    private const float WireScale = 0.855f;
 
     /// <summary>
     /// Where a pale place hangs each wing from the body's middle: as low as the rig hangs them, but folded closer in
     /// than its 0.42, so that the places of the two biggest birds, side by side, stand apart.
     /// </summary>
-    private const float PlaceWingX = 0.3f, WingY = -0.06f;
+    private const float PlaceWingX = 0.24f, WingY = -0.06f;
 
     /// <summary>
     /// The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the
@@ -23,7 +26,7 @@ public sealed class BirdWireScene : PlacingScene
         ("yellow", 0.62f, 3, (1.05f, 1.5f)),
         ("blue", 0.72f, 0, (-2.1f, 2.2f)),
         ("green", 0.82f, 4, (2.05f, 2.3f)),
-        ("red", 0.92f, 1, (-1.05f, 1.5f)),
+        ("red", 0.92f, 1, (-1.0f, 1.3f)),
         ("violet", 1.02f, 2, (0, 2.3f)),
     ];
 
@@ -34,7 +37,7 @@ public sealed class BirdWireScene : PlacingScene
         var wire = Anchor("wire");
         Decor("pole", at: Anchor("pole-left"));
         Decor("pole", at: Anchor("pole-right"));
-        Sprite("wire", at: wire, order: GhostOrder);
+        Sprite("wire", at: wire, scale: WireScale, order: GhostOrder);
         // Nothing else says that the birds go by size: the sign shows them growing, the way the arrow reads.
         var sign = Anchor("sign");
         Shadow(sign + (0, -1.02f), width: 0.7f);
