@@ -14,7 +14,7 @@ public sealed class RecordPlayerScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.RestaurantNight);
-        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.44f);
         Decor("sleeves", at: Anchor("sleeves"), angle: 6);
         var playerAt = Anchor("player");
         Sprite("player", at: playerAt, scale: Scale, order: GhostOrder - 10);
