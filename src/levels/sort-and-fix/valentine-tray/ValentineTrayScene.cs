@@ -32,8 +32,8 @@ public sealed class ValentineTrayScene : StepScene
     protected override void Build()
     {
         Stage("backdrop");
-        // The garland hangs over the window's side of the wall, so the wall behind the onlooker stays plain.
-        Decor("garland", at: (-0.75f, 3.5f), scale: 0.7f);
+        // The garland hangs on the wall between the window and the onlooker, crossing neither.
+        Decor("garland", at: (0.1f, 3.5f), scale: 0.37f);
         Onlooker(at: (1.75f, 2.55f), scale: 0.55f);
         Sprite("tray-long", LongTray.WithZ(1), order: LongTrayOrder);
         Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
