@@ -18,7 +18,7 @@ public sealed class SnowGlobeScene : LevelScene
     // The curtain passes over everything on the screen, the reaction bubble too, which stands above what a level draws.
     private const int CurtainOrder = EffectOrder + 10, CoverOrder = 1000;
 
-    public static readonly Vec3 VillageAt = (0, -0.12f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
+    public static readonly Vec3 VillageAt = (0, -0.2f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
     /// <summary>The village is built larger than it goes into the globe, so that its pieces read across the room.</summary>
     private const float VillageScale = 1.4f, MostTilt = 10, LooseScale = 0.8f;
@@ -40,10 +40,14 @@ public sealed class SnowGlobeScene : LevelScene
     /// </summary>
     private static readonly Color PrintRim = "#B6C6D4";
 
+    /// <summary>
+    /// Where each piece stands on the snow, apart from the others, the house, snowman and fir along its back and the sledge
+    /// before them, each just where the finished village's picture draws it, so the village does not jump as it becomes one.
+    /// </summary>
     private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
     [
-        ("house", (-0.6f, -0.43f), 1, "#DFE9F1"), ("fir", (0.7f, -0.28f), 1, "#D5E2EC"),
-        ("snowman", (0.06f, -0.655f), 0.75f, "#EAF1F7"), ("sledge", (0.82f, -1.08f), 1.35f, "#C9D8E4"),
+        ("house", (-0.84f, 0.13f), 1, "#DFE9F1"), ("fir", (0.86f, 0.16f), 1, "#D5E2EC"),
+        ("snowman", (0.0375f, 0.005f), 0.75f, "#EAF1F7"), ("sledge", (0.09f, -0.695f), 1.1f, "#C9D8E4"),
     ];
 
     protected override void Build()
@@ -241,7 +245,7 @@ public sealed class SnowGlobeScene : LevelScene
     /// <summary>Glints over the house, the snowman, the tree and the sled, lit one by one as the coat goes on.</summary>
     private SpriteRenderer[] CoatGlints(GlobeMiniatureGroup village) =>
     [
-        .. new Vec2[] { (-0.75f, 0.35f), (0.55f, 0.75f), (-0.1f, 0.05f), (0.85f, -0.1f), (-0.4f, 0.5f) }.Select(at =>
+        .. new Vec2[] { (-0.95f, 0.45f), (0.75f, 0.75f), (0, 0.25f), (0.15f, -0.45f), (-0.6f, 0.6f) }.Select(at =>
             Glint(Sprite("effects/sparkle", at, 0.7f, order: PartOrder + 1, parent: village.Node))),
     ];
 
