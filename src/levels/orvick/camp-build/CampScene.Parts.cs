@@ -34,7 +34,8 @@ public sealed partial class CampScene
         var ground = Sprite("lake-ground", at: LakeAt, scale: 1, order: GroundOrder + 3);
         var groundCollider = ground.Node.Add(new BoxShape { Size = (2.2f, 1.1f), IsTrigger = true });
 
-        var tap = Touchable("tap", at: TapAt.WithZ(-0.5f), scale: 0.9f, order: FixtureOrder);
+        // Its foot stands on the grass above the lake's rim.
+        var tap = Touchable("tap", at: TapAt.WithZ(-0.5f), scale: 0.8f, order: FixtureOrder);
         var stream = Sprite("tap-water", at: (0.3f, -0.95f), scale: 1, order: FixtureOrder - 1, parent: tap.Node);
         stream.Node.Active = false;
         var waterTap = tap.Node.Add(new WaterTap { water = stream.Node, waterSfx = Speaker(Sounds.Named("faucet"), loop: true, volume: 0.6f) });
@@ -127,6 +128,7 @@ public sealed partial class CampScene
         smoke.PlayOnEnable = false;
         grillNode.Add(new Smoke { holder = spot, smoke = smoke });
 
+        // Its top stands clear of the table's legs, the stove low enough for that.
         var bush = Sprite("bush", at: StoveAt + (0, 0.25f), scale: 0.95f, order: FixtureOrder + 8);
         return (stove, bush.Node.Add(new CircleShape { Radius = 0.75f, IsTrigger = true }), grill, spot);
     }

@@ -4,7 +4,7 @@ namespace Quorrel.Levels.Orvick;
 
 public sealed partial class CampScene
 {
-    private static readonly Vec2 ShovelAt = (-2.05f, -3.85f), ShearsAt = (1.9f, -3.9f), MailboxLies = (-0.6f, -4.2f);
+    private static readonly Vec2 ShovelAt = (-2.05f, -3.85f), ShearsAt = (1.9f, -4.15f), MailboxLies = (-0.6f, -4.2f);
 
     /// <summary>The shovel, lying in the grass; at the mound it digs twice, flinging clods and then turning up stones.</summary>
     private Shovel Shovel(Collider2D ground)

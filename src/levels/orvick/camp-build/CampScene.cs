@@ -23,7 +23,7 @@ public sealed partial class CampScene : LevelScene
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
     // The tap and the shelter's roof stand a little in from the screen's sides.
-    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.3f), StoveAt = (1.65f, -1.3f),
+    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.2f), StoveAt = (1.65f, -1.38f),
         TableAt = (1.42f, 0.05f), LogAt = (0.3f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
         RightPillarFoot = (2.45f, 0.22f), RoofHangs = (1.42f, 2.4f), RoofRests = (1.42f, 1.86f);
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
@@ -40,11 +40,12 @@ public sealed partial class CampScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Park);
-        Decor("tent", at: (-1.75f, 1.25f), scale: 0.85f);
+        // Inside the screen's left side, its right corner clear of the mailbox's post.
+        Decor("tent", at: (-1.75f, 1.25f), scale: 0.78f);
         Decor("branch", at: (1.55f, 3.72f), scale: 1.05f);
 
         // Standing in the tent's door, clear above the tap.
-        var capi = Capybara(at: (-2.0f, 0.4f));
+        var capi = Capybara(at: (-2.0f, 0.52f));
         var (lake, tap, groundCollider) = Lake();
         var (roof, ropes, clods) = Shelter(lake);
         var (stove, bush, grill, foodSpot) = Stove();
@@ -95,8 +96,10 @@ public sealed partial class CampScene : LevelScene
             roof = roof,
             clods = clods,
             lake = lake,
-            minSpawnStone = Point(-1.5f, -3.55f),
-            maxSpawnStone = Point(1.3f, -3.2f),
+            // Across the whole strip of grass between the path and the fallen mailbox, over the shears lying below it, so
+            // that the bricks and the rock seldom land on each other or on the mailbox.
+            minSpawnStone = Point(-2.3f, -3.3f),
+            maxSpawnStone = Point(2.3f, -3.1f),
             bricks = bricks,
             rock = rock,
             boxHoldersBrick = [path],
@@ -105,8 +108,8 @@ public sealed partial class CampScene : LevelScene
             items = [seedsLotus, seedsFlower, coal, lantern, mug, radio, sausages],
             waterTap = tap,
             campingStove = stove,
-            minSpawnItem = Point(-1.5f, -3.6f),
-            maxSpawnItem = Point(1.3f, -3.2f),
+            minSpawnItem = Point(-2.3f, -3.6f),
+            maxSpawnItem = Point(1.3f, -3.1f),
             flags = flags,
             ropes = lights,
             speaker = speaker,
