@@ -84,12 +84,13 @@ public sealed class KitchenSortScene : LevelScene
         print = "#E6C89A";
         printDeeper = Color.Lerp(print, "#AD7343", 0.2f);
         var stand = Group("grill stand", (0, -0.2f));
-        // The lawn is set from the start: the grill's shadow waits where it will stand, and a picnic blanket with a place
-        // for each dish lies where the dishes come down, so the opening reads as a barbecue about to be served.
-        Shadow((0, -3.05f), width: 3.4f);
-        Sprite("picnic-cloth", at: (0, DishesY), scale: 2, order: BehindOrder - 5);
-        // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
+        // The lawn is set from the start: a picnic blanket with a place for each dish lies where the dishes come down, so
+        // the opening reads as a barbecue about to be served.
+        Sprite("picnic-cloth", at: (0, DishesY), scale: 1.9f, order: BehindOrder - 5);
+        // The grill rises, the dishes come in and the food falls from above: each is judged once it is in. Its shadow rises
+        // with it under its feet, rather than waiting on the lawn under nothing.
         grill = Group("grill", parent: stand);
+        Shadow((0, -2.85f), width: 3.4f, grill);
         grill.Add<OffScreenWait>();
         Sprite("grill", scale: 1.35f, order: SettingOrder, parent: grill);
         // The grill is hot from the start: smoke rises from its coals and they sizzle, so the wait before the food comes
@@ -106,10 +107,11 @@ public sealed class KitchenSortScene : LevelScene
         ];
         foreach (var ((food, scale, places), k) in kinds.Select((kind, k) => (kind, k)))
         {
-            var dish = Group("dish", ((k - 1) * 3.75f, DishesY));
-            Sprite("dish", scale: 1.25f, order: BehindOrder, parent: dish);
+            // Apart, and the outer two clear of the screen's sides.
+            var dish = Group("dish", ((k - 1) * 3.55f, DishesY));
+            Sprite("dish", scale: 1.15f, order: BehindOrder, parent: dish);
             // Reaching a little above the rim, so food let go with only its lower part over the dish still goes on.
-            dish.Add(new BoxShape { Size = (3.6f, 2.7f + DishReach), Offset = (0, DishReach / 2) });
+            dish.Add(new BoxShape { Size = (3.4f, 2.5f + DishReach), Offset = (0, DishReach / 2) });
             dish.Add<OffScreenWait>();
             dishes.Add(dish.Add(new MoveOnIntro { isOn = true }));
             var box = Box(dish, places, food, scale);
@@ -251,14 +253,14 @@ public sealed class KitchenSortScene : LevelScene
         // land on a place and not on bare table, and the pad does not lie bare below the pouch.
         // It stands well in on the pad, low enough that what stands up out of it keeps below the organiser's front.
         Decor("vanity-pad", at: (0, -2.3f), scale: 0.9f);
-        Shadow((0, -1.3f), width: 2.6f);
-        var pouch = Touchable("pouch", at: (0, -0.5f), scale: 1.05f, order: 50);
+        Shadow((0, -1.42f), width: 2.6f);
+        var pouch = Touchable("pouch", at: (0, -0.62f), scale: 1.05f, order: 50);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
         var peek = Group("peek", parent: pouch.Node);
         (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
         [
-            ("lipstick-orange", (-0.95f, 0.7f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.8f), 0.6f, -6), ("compact", (0.12f, 0.72f), 0.42f, 8),
-            ("lipstick-pink", (0.55f, 0.75f), 0.6f, 10), ("brush", (0.95f, 0.85f), 0.5f, -22),
+            ("lipstick-orange", (-0.95f, 0.66f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.7f), 0.6f, -6), ("compact", (0.12f, 0.72f), 0.42f, 8),
+            ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.62f), 0.5f, -22),
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: 49, parent: peek);
