@@ -10,6 +10,8 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening, cameraSize: CameraSize);
+        // The grid and the tray cover the rug but for strips between and below them.
+        LeaveOutFloorProps("rug");
         Board();
         var capybara = Capybara.Create(Root, (-1.95f, -4.86f), 0.4f, order: 3).With(new PetSkinLoader());
         var storage = Storage(BlockShapes.Score(), highlight: true);

@@ -11,6 +11,8 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
+        // The crocodile's round mat covers the rug but for its corners and fringe.
+        LeaveOutFloorProps("rug");
         var mat = Sprite("play-mat", at: Anchor("mat"), scale: 0.9f, order: DecorOrder + 5);
         // The box and the onlooker stand on the mat, in front of it.
         Sprite("toy-box", at: Anchor("toy-box"), scale: ToyBoxScale, order: DecorOrder + 6);

@@ -13,6 +13,8 @@ public sealed class EmojiRowScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // The tray of faces covers the rug but for a strip below it.
+        LeaveOutFloorProps("rug");
         Decor("cactus", at: Anchor("cactus"), scale: 0.8f);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
 

@@ -11,6 +11,8 @@ public sealed class HotSpringJigsawScene : JigsawScene
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
+        // The tray of pieces covers the mat but for a strip below it.
+        LeaveOutFloorProps("mat");
         // The loose pieces lie one to a cell of the jigsaw's pale wooden tray, in rows, the dark pieces clear on it; strewn
         // over the tiles at their places' size, twelve filled the floor and met.
         Decor("tray", at: Anchor("tray"), scale: 0.5f);

@@ -16,6 +16,8 @@ public sealed class TicTacToeBotScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
+        // The board covers the rug but for a strip and its fringe below it.
+        LeaveOutFloorProps("rug");
         var capybara = Onlooker(at: CapybaraAt, scale: 0.45f);
         Sprite("board", BoardAt, order: -10);
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();

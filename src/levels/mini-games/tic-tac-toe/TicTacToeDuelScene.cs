@@ -30,6 +30,8 @@ public sealed class TicTacToeDuelScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
+        // The board and the turn sign cover the rug but for a strip and its fringe beside them.
+        LeaveOutFloorProps("rug");
         var cell = CellTemplate();
         var matrix = Group("board").Add(new MatrixTTT
         {

@@ -8,6 +8,8 @@ public sealed class TurnTilesScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // The board covers the rug but for a sliver at its side.
+        LeaveOutFloorProps("rug");
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         // The finished picture hangs where the room's own picture was, the one picture on the wall, clear of the bedside table.
         Decor("guide", at: Anchor("guide"), scale: 0.9f);

@@ -24,6 +24,8 @@ public sealed class ShoelaceScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // The shoes cover the rug but for a sliver between them.
+        LeaveOutFloorProps("rug");
         var shoeAt = Anchor("shoe");
         var shadow = Shadow(shoeAt + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
         Shadow(Anchor("model") + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);

@@ -20,6 +20,8 @@ public sealed class KeyRackScene : KeyChainScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
+        // The tray and the cupboard cover the rug but for a sliver and its fringe.
+        LeaveOutFloorProps("rug");
         var rack = Anchor("rack");
         Decor("rack", rack, scale: 0.9f);
         Decor("console", (0, FloorY - 1.5f), scale: 1.05f);

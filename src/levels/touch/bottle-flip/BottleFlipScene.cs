@@ -10,6 +10,8 @@ public sealed class BottleFlipScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
+        // The table covers the rug but for a sliver between its legs.
+        LeaveOutFloorProps("rug");
         // The table's top runs back from its front edge, just under the foot of what stands on it, far enough to hide the
         // rug's far end, so that the rug lies on the floor under the table rather than standing up behind it.
         Decor("table", at: (0, TableTop - 0.46f, 1), scale: 1.05f);
