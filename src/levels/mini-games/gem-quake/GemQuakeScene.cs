@@ -3,11 +3,14 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2707, "Jewel case quake")]
 public sealed class GemQuakeScene : GemCaseScene
 {
-    private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
-    private static readonly Vec2 CaseAt = (0, 1.42f);
+    private const float DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
+
+    /// <summary>Low and small enough that the two pictures on the wall show whole above the case.</summary>
+    private const float CaseScale = 1, GemScale = 0.86f;
+    private static readonly Vec2 CaseAt = (0, 0.99f);
 
     /// <summary>Where the waiting hand's fingertip rests on the floor below the case, and its sand glass from there.</summary>
-    private static readonly Vec2 WaitAt = (0.95f, -0.15f), SandGlassAt = (-0.55f, -0.1f);
+    private static readonly Vec2 WaitAt = (0.95f, -0.4f), SandGlassAt = (-0.55f, -0.1f);
     // Each gem's place pressed flat into its dark compartment in a paler wood, where a see-through ghost sank into the
     // dark and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#B07A50";
@@ -17,6 +20,8 @@ public sealed class GemQuakeScene : GemCaseScene
     {
         // The room stands in the world, so that the quake shakes it with everything else.
         Room(Rooms.LivingRoomEvening, staysAtY: 0);
+        // The room's big rug would show only as a strip round the small one the gems land on.
+        LeaveOutFloorProps("rug");
         Decor("rug", at: Anchor("rug"));
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Barrier(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
