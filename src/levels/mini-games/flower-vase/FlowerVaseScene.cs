@@ -24,7 +24,8 @@ public sealed class FlowerVaseScene : PlacingScene
         var vaseAt = Anchor("vase");
         var vase = Sprite("vase", at: vaseAt, order: VaseOrder).Add(new FlowerVase { range = (1.1f, 1.2f, 0) });
         Sensor(vaseAt + (0, 1.05f), (1.1f, 0.5f)).Marked(name: FlowerController.MouthName);
-        Sprite("bucket", at: Anchor("bucket"), order: BucketOrder);
+        // A little narrower than the screen, so the planter stands clear of its sides.
+        Sprite("bucket", at: Anchor("bucket"), scale: 0.9f, order: BucketOrder);
 
         List<FlowerController> flowers = [];
         foreach (var (i, (name, place, ink)) in Flowers.Index())
