@@ -22,11 +22,9 @@ public sealed class SnailShellsScene : LevelScene
 
     protected override void Build()
     {
+        // The snails sit low on the sand, the top two below the palm and the umbrella, so that the empty places on their
+        // backs stand clear of both.
         Room(Rooms.Beach);
-        // The sandcastle stands on the sand between the snails and the shells, not over the beach's umbrella.
-        Decor("sandcastle", Anchor("castle"), scale: 0.5f);
-        Decor("bucket", Anchor("bucket"), scale: 0.6f);
-        Decor("starfish", Anchor("starfish"), scale: 0.6f, angle: 14);
 
         var shells = Snails.Index().Select(entry =>
         {
