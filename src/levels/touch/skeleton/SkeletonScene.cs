@@ -20,13 +20,16 @@ public sealed class SkeletonScene : LevelScene
     private static readonly Vec2 BoardTop = (0, 5.5f);
 
     /// <summary>
-    /// The name plate, "BONES", beside the skull: its O and S are loose letters, the O the one that the quake hangs on
-    /// the peg under it.
+    /// The name plate, "BONES" read downwards, hung on the wall left of the board, clear of its frame: its O and S are
+    /// loose letters, the O the one that the quake hangs on the peg under the plate.
     /// </summary>
-    private static readonly Vec2 NameAt = (-2.36f, 4.3f);
+    private static readonly Vec2 NameAt = (-3.48f, 2.65f);
 
     /// <summary>Where the loose O and S stand on the name plate, from its middle; the O's peg hangs straight under it.</summary>
-    private static readonly Vec2 RingOnName = (-0.57f, -0.03f), CurlOnName = (1.01f, -0.03f);
+    private static readonly Vec2 RingOnName = (0, 0.8f), CurlOnName = (0, -1.76f);
+
+    /// <summary>How high the O's peg is, low enough under the plate that the O, caught on it, hangs clear of the S.</summary>
+    private const float PegY = -0.8f;
 
     /// <summary>How high above the floor the skull's middle comes to rest once the quake throws it down.</summary>
     private const float LandingHeight = 0.5f;
@@ -69,14 +72,14 @@ public sealed class SkeletonScene : LevelScene
         Block(default, (4, 60), camera).Marked("WallR").Offset = (2, 0);
 
         var stage = Group("Stage");
-        Sprite("board-skeleton", at: OnBoard((0, 0.6f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
+        Sprite("board-skeleton", at: OnBoard((0, 0.375f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
         Sprite("board-name", at: OnBoard(NameAt).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
         var ground = Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
         // The floor runs back to the board's foot: the bones lie strewn over it in rows, not piled up, each
         // row a floor of its own, unseen, a step higher than the one in front.
         float[] backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f];
         Collider[] grounds = [ground, .. backRows.Select(top => Block((0, top - 1, 1), (20, 2), stage).Marked("floor"))];
-        var peg = Sprite("peg", at: OnBoard((NameAt.X + RingOnName.X, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
+        var peg = Sprite("peg", at: OnBoard((NameAt.X + RingOnName.X, PegY)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
@@ -102,9 +105,10 @@ public sealed class SkeletonScene : LevelScene
             // The ribs' arches lie on their feet, their box their whole picture: the heap keeps other bones out from behind them.
             var box = rect.Grown(-(letter || IsArch(name) ? 0.03f : HeapSlack * MathF.Min(rect.Width, rect.Height)));
             var solid = bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
-            // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
+            // Slim bones, and the letters of the narrow name plate, get a wider, unseen area to press; a trigger takes no
+            // part in the heap.
             const float reach = LeastReach / BoardScale;
-            if (!letter && (box.Width < reach || box.Height < reach))
+            if (box.Width < reach || box.Height < reach)
                 bone.Add(new BoxShape { Size = (MathF.Max(box.Width, reach), MathF.Max(box.Height, reach)), Offset = box.Center, IsTrigger = true });
             var body = bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 });
             body.Simulated = false;
@@ -119,11 +123,11 @@ public sealed class SkeletonScene : LevelScene
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
-        // Beside the board, between the window and the poster on the left and by the hook on the right.
+        // Beside the board: on the left under the O's peg, on the right between the clock and the microscope's shelf.
         Node[] marks =
         [
             // Turned half round, the arcs face the other way.
-            Sprite("tremble", at: (-3.55f, 1.4f), angle: 180, order: 4, parent: stage).Node,
+            Sprite("tremble", at: (-3.5f, -1.7f), angle: 180, order: 4, parent: stage).Node,
             Sprite("tremble", at: (3.3f, 0.5f), order: 4, parent: stage).Node,
         ];
         // Where the skull will land, a shadow of it on the rug until the quake.
