@@ -15,9 +15,6 @@ public sealed class MuddyPawsScene : LevelScene
         // The tipped pot lies whole, its rim clear of the screen's left edge.
         Decor("spill", at: (-1.25f, 2.95f));
         Decor("teapot", at: (1.75f, 3.05f));
-        // Set down just in front of the teapot at the table's far side, where the cat, shuffling along the near edge, never
-        // stands before it; its saucer's rim well clear of the screen's right side.
-        Sprite("teacup", at: (1.85f, 1.85f), scale: 0.8f, order: 1);
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
         // Whole, sitting at the table's front edge, in front of the paws that reach up past it; under the cloth, so the cloth
         // still shows whole wherever the cat shuffles.
@@ -41,8 +38,10 @@ public sealed class MuddyPawsScene : LevelScene
             meowSound = [Sounds.Meow, Sounds.MeowHappy, Sounds.MeowAngry],
             xLeftBound = Point(-1.8f, 0),
             xRightBound = Point(1.8f, 0),
-            yTopBound = Point(0, 1.4f),
-            yBottomBound = Point(0, -2.4f),
+            // Low enough that a print never comes down under the cloth waiting below the teapot.
+            yTopBound = Point(0, 0.15f),
+            // High enough that a paw come down low still leaves its print above the sitting cat's ears.
+            yBottomBound = Point(0, -1.9f),
             rotationBound = (-14, 14),
         });
 
@@ -54,8 +53,9 @@ public sealed class MuddyPawsScene : LevelScene
         culprit.Node.Add(new PawOwner { paw = reach });
 
         // Over the table's edge, the cat, the paws and the prints it wipes, so that it is never lost under the edge when
-        // carried down to it; it waits on the table's right, above the teacup and clear of the cat's ears wherever it shuffles.
-        var cloth = Touchable("handkerchief", at: (1.95f, -1.9f), order: EdgeOrder + 4);
+        // carried down to it; it waits at the table's far right, below the teapot and above the highest print, where the leg
+        // never reaches and the cat never shuffles.
+        var cloth = Touchable("handkerchief", at: (1.95f, 1.62f), scale: 0.85f, order: EdgeOrder + 4);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
