@@ -16,8 +16,9 @@ public sealed class FrostWindowScene : WindowScene
         var night = Sprite("view-night", window, order: 2);
         var frost = Sprite("frost", window, order: 3).MakeWipeable();
         Sprite("window-frame", window, order: 4);
-        // Curtains drawn back on a rail across the top make it the bedroom's own window, over the one the room has.
-        Sprite("curtains", Anchor("curtains"), order: 5);
+        // Curtains drawn back on a rail across the top make it the bedroom's own window, over the one the room has; a
+        // little narrower than their picture, so that the rail's ends and the drawn-back folds stand inside the screen.
+        Sprite("curtains", Anchor("curtains"), order: 5).Node.LocalScale = (0.9f, 1, 1);
         var sill = Anchor("sill");
         Sprite("sill", sill, order: 5);
         // A cushion and a book left on the rug either side of the slate, wholly on it, so the bedroom floor below the window is not bare.
