@@ -8,10 +8,10 @@ public sealed class PicnicBitesScene : MukbangScene
 {
     private static readonly (string Food, int Bites, bool Gone, bool Hard, Vec2 At)[] Menu =
     [
-        ("drumstick", 3, false, false, (-1.45f, -2.1f)),
-        ("melon", 3, false, false, (1.4f, -2.05f)),
-        ("cookie", 3, true, true, (-1.2f, -3.45f)),
-        ("sandwich", 2, true, false, (1.15f, -3.45f)),
+        ("drumstick", 3, false, false, (-1.45f, -2.0f)),
+        ("melon", 3, false, false, (1.4f, -2.0f)),
+        ("cookie", 3, true, true, (-1.2f, -3.6f)),
+        ("sandwich", 2, true, false, (1.15f, -3.6f)),
     ];
 
     protected override void Build()
