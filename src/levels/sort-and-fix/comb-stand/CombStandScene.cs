@@ -7,7 +7,14 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class CombStandScene : StepScene
 {
     private const int DrawerOrder = 3, SetOrder = 4;
-    private const float Raised = -3.1f, CombScale = 1.15f;
+
+    /// <summary>
+    /// Where the drawer stops once raised: its front well clear of the screen's foot, and the front row of combs in it
+    /// standing above the front.
+    /// </summary>
+    private const float Raised = -2.85f;
+
+    private const float CombScale = 1.15f;
 
     // Each place is a slot cut into the stand's back board to a comb's length, toothed along one edge: a comb's own
     // silhouette pressed there read as a row of bars, not as a place a comb stands.
@@ -16,22 +23,22 @@ public sealed class CombStandScene : StepScene
     /// <summary>The combs in the drawer, the first the one the hand shows: in the front row, so the hand hides no other.</summary>
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
-        ("comb-pick", (-1.15f, -0.3f), -4),
+        ("comb-pick", (-1.15f, -0.17f), -4),
         ("comb-wide", (-1.2f, 0.7f), 5),
         ("comb-tail", (1.2f, 0.75f), -6),
-        ("comb-fine", (1.25f, -0.35f), 7),
+        ("comb-fine", (1.25f, -0.2f), 7),
     ];
 
     /// <summary>
     /// The drawer and its lip a little narrower than the view, so the whole drawer shows inside it; and how far the stand
     /// stands below its first place, nearer the drawer over the bare floor between them.
     /// </summary>
-    private const float DrawerScale = 0.88f, StandDrop = 0.35f;
+    private const float DrawerScale = 0.88f, StandDrop = 0.55f;
 
     protected override void Build()
     {
         Room(Rooms.Salon);
-        Onlooker(at: (1.95f, -1.6f), scale: 0.5f);
+        Onlooker(at: (2.0f, -1.85f), scale: 0.5f);
         Shadow((0, -0.12f - StandDrop), width: 4);
         Sprite("stand-board", at: (0, 1.85f - StandDrop), order: GhostOrder - 1);
         Sprite("stand-back", at: (0, 1.01f - StandDrop), order: 2);
