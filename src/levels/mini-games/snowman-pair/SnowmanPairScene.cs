@@ -5,8 +5,8 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2734, "Two snowmen in the wind")]
 public sealed class SnowmanPairScene : SnowmanScene
 {
-    // The stick arms are raised, so that each is whole between the screen's edge and the other snowman's.
-    private const float ArmsUp = 30;
+    // The stick arms are raised high, so that each is whole and clear of the screen's edge and of the other snowman's.
+    private const float ArmsUp = 45;
     private const float Slippery = 0.02f;
 
     // How far above the finger the top hat is carried.
