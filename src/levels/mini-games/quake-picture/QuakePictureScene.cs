@@ -34,8 +34,8 @@ public sealed class QuakePictureScene : LevelScene
         SandGlass(guide, over: () => !Waiting(), SandGlassAt);
     }
 
-    /// <summary>Where the waiting hand's sand glass stands from its fingertip.</summary>
-    private static readonly Vec2 SandGlassAt = (-0.55f, -0.1f);
+    /// <summary>Where the waiting hand's sand glass stands from its fingertip: below the frame, clear of the painting.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.75f, -1.43f);
 
     /// <summary>Whether the quake has swung the picture crooked and let it go to be turned.</summary>
     private static bool Swung(LvRotatePicMKT level) =>
