@@ -149,7 +149,8 @@ public sealed class DominoRunScene : LevelScene
         pad.Rotation = turn;
         var size = new Vec3(0.6f, 0.22f, 0.9f);
         pad.Add(MeshRenderer.Solid(Mesh.Box(size), Color.White)).Picture = Picture("cushion");
-        var flag = Sprite("flag", at: at + (0.3f, 0.7f, 0), scale: 0.6f, order: 2);
+        // Its pole stands on the cushion, inside the rug's border.
+        var flag = Sprite("flag", at: at + (0.05f, 0.7f, 0.22f), scale: 0.6f, order: 2);
         flag.Node.Rotation = View;
         return pad.Add(new BoxShape3D { Size = size, Offset = (0, size.Y / 2, 0) });
     }
