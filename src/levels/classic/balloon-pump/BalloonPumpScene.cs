@@ -5,7 +5,8 @@ public sealed class BalloonPumpScene : LevelScene
 {
     // The pump stands between the table's legs, so that its handle at rest lies over neither.
     private const float PumpX = -1.2f, Top = -0.5f, Bottom = -1.9f;
-    private static readonly Vec2 Nozzle = (1.2f, -2.6f);
+    // Right of the table's corner, so that a full balloon's dashed outline stands clear of the table.
+    private static readonly Vec2 Nozzle = (1.55f, -2.6f);
 
     protected override void Build()
     {
