@@ -14,7 +14,8 @@ public sealed class CatChecklistScene : LevelScene
     protected override void Build()
     {
         Stage("cat-corner");
-        Decor("cat", at: (1.1f, 3.05f));
+        // Its whole head shows over the clipboard's top, its chin resting on the board's edge.
+        Decor("cat", at: (1.1f, 3.12f), scale: 0.9f);
         Decor("clipboard", at: (0, -0.95f));
 
         DragObject2D[] items = [.. Places.Column(Needs.Length, centre: (0, -0.6f), spacing: 1.6f).Select(Row)];
