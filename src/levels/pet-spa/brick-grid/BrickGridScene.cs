@@ -157,7 +157,8 @@ public sealed class BrickGridScene : LevelScene
 
     private ToolGratifySpray SprayCan(PaintableTexture mural, SoundSource sounds)
     {
-        var can = Touchable("tools/spray", (2.28f, 0.9f), scale: 0.64f, order: 300).Node;
+        // It waits beside the wall's right end, its trigger clear of the wall and its foot clear of the screen's side.
+        var can = Touchable("tools/spray", (2.35f, 0.9f), scale: 0.64f, order: 300).Node;
         var nozzle = Group("nozzle", (-0.35f, 0.75f), can);
         var mist = Group("mist", (-0.55f, 0.55f), can);
         var reach = mist.Add(new CircleShape { Radius = 0.5f, IsTrigger = true });
