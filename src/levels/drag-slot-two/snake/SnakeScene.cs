@@ -7,7 +7,8 @@ public sealed class SnakeScene : SlotScene
 {
     private const float Cell = 0.52f;
     private const int PatchOrder = 0, ItemOrder = 10, SnakeOrder = 20;
-    private static readonly Vec2 Centre = (0, -1.5f);
+    // Low enough that the top row of the lawn lies below the fence's foot, not over its pickets.
+    private static readonly Vec2 Centre = (0, -1.88f);
 
     private bool IsScore => Variant == 1;
 
@@ -42,7 +43,7 @@ public sealed class SnakeScene : SlotScene
             Sprite("basket", at: (-2.05f, 2.6f), order: DecorOrder + 1);
         }
         // A swipe turns it: a flick to the side, over the lawn.
-        ShowMove(Point(-0.9f, -2.4f), Point(0.9f, -2.4f)).StrokeSeconds = 0.35f;
+        ShowMove(Point(-0.9f, -2.78f), Point(0.9f, -2.78f)).StrokeSeconds = 0.35f;
     }
 
     private SnakeSegment SegmentTemplate()
