@@ -29,7 +29,8 @@ public sealed class LintRollerScene : LevelScene
         Shadow(Carpet - (0, 0.95f), width: 4.2f);
         var carpet = Sprite("carpet", Carpet, scale: 1.3f, order: ShirtOrder).Node;
 
-        var catSpot = Group(Level43.CatName, at: (0.15f, 0.95f));
+        // A little left of the shirt's middle, so the tail's tip stays clear of the bed's side.
+        var catSpot = Group(Level43.CatName, at: (-0.1f, 0.95f));
         var puppet = Puppet(CatRig.Lying(), at: (0, -0.55f), order: CatOrder, parent: catSpot);
         puppet.Node.LocalScale = Vec3.All(1.3f);
         catSpot.Add(new BoxShape { Size = (3.1f, 2.1f), Offset = (0, 0.45f) }).Pickable();
