@@ -277,7 +277,8 @@ public sealed class SnowGlobeScene : LevelScene
 
     private ToolSprayMiniatureWaterproof Spray(Node view, SoundSource sounds, EmojiControl emoji)
     {
-        var can = Touchable("spray", (2.2f, -1.6f), 1, order: SprayOrder, parent: view).Node;
+        // It stands on the bench beside the village, clear of the felt's rim and of the glass's faint outline.
+        var can = Touchable("spray", (2.35f, -0.5f), 1, order: SprayOrder, parent: view).Node;
         var nozzle = Group("nozzle", (0.22f, 0.87f), can);
         // It sprays only while it is held.
         var mist = ParticlePresets.Spray(200, (Color)"#F2FBFF");
