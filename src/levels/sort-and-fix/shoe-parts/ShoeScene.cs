@@ -49,14 +49,15 @@ public abstract class ShoeScene : StepScene
 
     /// <summary>
     /// The mended shoe, which belongs on the shelf beside its partner. Its place there is sunk into the wall in an ink a
-    /// shade deeper than it: see-through, it read as a grey shoe already standing there, and printed flat, a pale one.
+    /// shade deeper than it, with the shoe's own lines traced in, so that it reads as a sneaker's or a boot's place and not
+    /// as a pale blot: see-through, it read as a grey shoe already standing there, and printed flat, a pale one.
     /// </summary>
     protected SnapObject NewShoe(Color shelfInk)
     {
         Sprite("shoe", Shelf + (-1.9f, 0), ShelfScale);
         var shoe = Touchable("shoe", Middle, order: 1);
         var place = Place(new ShoeRest { shoe = shoe, scale = ShelfScale }, Shelf);
-        Recess("shoe", shelfInk, scale: ShelfScale, parent: place.Node);
+        Recess("shoe", shelfInk, scale: ShelfScale, parent: place.Node, traced: true);
         var snap = shoe.SnapsTo(new MoveBackSnapObject { Enabled = false, scaleOnDrag = 0.55f, snapDistance = 1.5f }, place);
         var sparkle = Effect(ParticlePresets.Sparkle(1.6f), Shelf + (-0.95f, 0));
         var owner = Capybara.Create(Root, at: (0, -2.1f), scale: 1.35f, CapybaraClips.Dance).Hidden();
