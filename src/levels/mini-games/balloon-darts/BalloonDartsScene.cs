@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2756, "Balloon darts")]
 public sealed class BalloonDartsScene : LevelScene
 {
-    private const float Cell = 0.95f, RowDartGap = 1.2f, ColumnDartGap = 2.15f, DartScale = 0.9f;
+    private const float Cell = 0.95f, RowDartGap = 1.2f, ColumnDartGap = 2.15f, DartScale = 0.86f;
 
     // The dart's point, along its length: the guide's finger rests there, so the hand hangs below the dart and its shaft and
     // flights show whole.
