@@ -12,7 +12,8 @@ public sealed class CapyJumpScene : LevelScene
     private const int SkyTiles = 60, PieceOrder = 5, CapiOrder = 20, PanelOrder = 4000;
 
     /// <summary>The ledges already standing when the run begins, from the capybara's feet up.</summary>
-    private static readonly Vec2[] StartingLedges = [(0, -3.3f), (-1.4f, -1.6f), (1.3f, 0), (-0.6f, 1.6f), (1.1f, 3.2f)];
+    // The third stands just below the controls panel's foot and the fifth wholly behind it, neither peeking out from under it.
+    private static readonly Vec2[] StartingLedges = [(0, -3.3f), (-1.4f, -1.6f), (1.55f, -0.25f), (-0.6f, 1.6f), (0.9f, 3.2f)];
 
     protected override void Build()
     {
