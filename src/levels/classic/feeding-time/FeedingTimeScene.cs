@@ -14,7 +14,7 @@ public sealed class FeedingTimeScene : LevelScene
         [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
     /// <summary>The lawn between the fence's foot and the cloth, short of the screen's sides.</summary>
-    private static readonly Rect Lawn = new(-2.62f, -4.15f, 5.24f, 2.5f);
+    private static readonly Rect Lawn = new(-2.62f, -4.01f, 5.24f, 2.36f);
 
     private const int Pieces = 12, LawnRows = 3;
 
