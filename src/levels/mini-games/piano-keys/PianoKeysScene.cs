@@ -13,8 +13,10 @@ public sealed class PianoKeysScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
+        // The piano would leave only a strip of the rug showing under it, with the book across its fringe.
+        LeaveOutFloorProps("rug");
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
-        // On the rug in front of the piano, clear of its left leg and of the screen's side.
+        // On the floor in front of the piano, clear of its left leg and of the screen's side.
         Decor("book", at: Anchor("book"), scale: 0.72f, angle: -4);
         var piano = Anchor("piano");
         Shadow(piano + (0, -2.05f), width: 5.2f);

@@ -32,6 +32,8 @@ public sealed class CatBlocksScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom, cameraSize: UsualCameraSize / Cell, scaleToFit: true);
+        // The lowest cats would lie across the rug's foot: they lie on the bare floor.
+        LeaveOutFloorProps("rug");
         var middle = Anchor("board");
         Shadow(middle + (0, -2.4f), width: 3.4f);
         Sprite("cubby", at: middle, scale: Cell, order: ShelfOrder);
@@ -44,7 +46,7 @@ public sealed class CatBlocksScene : LevelScene
         foreach (var block in blocks.Concat(fixedBlocks))
             block.Node.Layer = layer;
         // The snowy cat is taken by the lower edge of its rump, so that the whole cat shows above the finger and the palm
-        // lies on the rug between the rows, where the floor is widest; the finger ends on the same edge of that cell's
+        // lies on the floor between the rows, where the floor is widest; the finger ends on the same edge of that cell's
         // cubby, one row down and two across from the shelf's top left.
         var grip = new Vec2(-0.2f, -0.3f);
         var cubby = cubbies[Width + 2] + grip * Cell;

@@ -151,6 +151,8 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>298: the trolley brings shirts for the rail, in the order of its tags either way round, and towels for the shelf.</summary>
     private Level295 Trolley()
     {
+        // The shelf would stand on the rug's corner and the wheels on its fringe: the trolley rolls on the bare floor.
+        LeaveOutFloorProps("rug");
         // Low on the floor, and the rack high by the wall, so that the trolley stands below the rack's feet, not over them.
         var cart = Group("cart", (6, -3.47f));
         // Beside the view with the shirts until it rolls in.

@@ -23,6 +23,8 @@ public sealed class GemGloveScene : AssemblyScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
+        // The board would cover the rug's top and the gems lie across its sides: they lie on the bare floor instead.
+        LeaveOutFloorProps("rug");
         var glove = Anchor("glove");
         Decor("board", glove, scale: 0.95f);
         Enclose(floor: Floor - 1);
