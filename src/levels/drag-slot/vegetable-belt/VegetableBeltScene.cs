@@ -329,17 +329,17 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>A towel and a bowl of small ones waiting their turn, whole inside the screen, so the worktop is a kitchen's.</summary>
     private void Dressing(Setting stage)
     {
-        var towel = Flat("towel", (4.3f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
+        var towel = Flat("towel", (4.7f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
         towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
-        // The bowl small and in front of the board's right end, so that it stands on the worktop beside the board, not on it.
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.33f, 0.01f), (0.51f, 0.2f), (0.56f, 0.34f), (0, 0.34f)]), "#8EC9EA", (4.45f, -1.6f, 2.6f), order: -3);
+        // The towel in front of the board's left end and the bowl beyond its right end, each on the worktop apart from the board.
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.33f, 0.01f), (0.51f, 0.2f), (0.56f, 0.34f), (0, 0.34f)]), "#8EC9EA", (4.9f, -1.6f, 2.95f), order: -3);
         var small = new Mesh
         {
             Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.22f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((4.32f, -1.18f, 2.54f), 20), ((4.58f, -1.16f, 2.70f), -40), ((4.42f, -1.11f, 2.76f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((4.77f, -1.18f, 2.89f), 20), ((5.03f, -1.16f, 3.05f), -40), ((4.87f, -1.11f, 3.11f), 75) })
         {
             var spare = Solid("spare", small, stage.Skin, at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
