@@ -58,9 +58,9 @@ public sealed class CleanKitchenScene : LevelScene
 
         // Along the worktop's front, spread so that each lies clear of the next.
         var plates = new[] { Plate((-2.38f, -0.95f), 0), Plate((-1.41f, -0.95f), 1) };
-        // The pot and the pan lie side by side in the sink, each whole, rather than one over the other.
-        var pot = Dish("tools/pot", (0.4f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
-        var pan = Dish("tools/pan", (1.98f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
+        // The pot and the pan lie side by side in the sink, each whole and a little apart, rather than one over the other.
+        var pot = Dish("tools/pot", (0.4f, 0.55f), 0.38f, 4, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var pan = Dish("tools/pan", (1.98f, -0.15f), 0.38f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
         var fork = Dish("fork", (1.85f, Floor), 0.82f, -75,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
         var spoon = Dish("spoon", (-1.9f, Floor), 0.82f, 65,
