@@ -46,8 +46,12 @@ public sealed class ClothesRailScene : LevelScene
 
         var barY = RailY + 1.99f * RailScale;
         var hooks = Shirts.Select((_, k) => Group($"hanger-{k}", (RailX + (k - 1) * ShirtSpacing, barY)).Add(new Holder { layerItem = PlacedOrder })).ToList();
+        // Each tag is a card clipped to the bar with a small picture of its shirt, so it reads as a tag, not a tiny shirt.
         foreach (var (shirt, k) in Shirts.Select((shirt, k) => (shirt, k)))
-            Sprite(shirt, at: hooks[k].Node.XY + (0, 0.32f), scale: 0.2f, order: SettingOrder + 1);
+        {
+            Sprite("tag", at: hooks[k].Node.XY + (0, 0.34f), scale: 0.85f, order: SettingOrder + 1);
+            Sprite(shirt, at: hooks[k].Node.XY + (0, 0.32f), scale: 0.2f, order: SettingOrder + 2);
+        }
         var shirts = Shirts.Select((shirt, k) => Thing(shirt, ShirtScale, (0, 0.69f), hooks[k], at: default)).ToList();
         foreach (var (hook, k) in hooks.Select((hook, k) => (hook, k)))
             Hang(shirts[HangingAtStart[k]], hook);

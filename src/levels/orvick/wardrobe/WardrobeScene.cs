@@ -153,12 +153,13 @@ public sealed class WardrobeScene : LevelScene
     {
         // The shelf would stand on the rug's corner and the wheels on its fringe: the trolley rolls on the bare floor.
         LeaveOutFloorProps("rug");
-        // Low on the floor, and the rack high by the wall, so that the trolley stands below the rack's feet, not over them.
+        // Low on the floor, and the rack high by the wall, so that the trolley stands below the rack's feet, not over them;
+        // its tags stand just below the wall's picture.
         var cart = Group("cart", (6, -3.47f));
         // Beside the view with the shirts until it rolls in.
         cart.Add<OffScreenWait>();
         Sprite("cart", scale: 0.95f, order: BoxOrder + 1, parent: cart);
-        var rail = Rail((-0.95f, 0.05f), 3, TrolleyShirtScale, FloorInk, tags: true);
+        var rail = Rail((-0.95f, 0), 3, TrolleyShirtScale, FloorInk, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
         var shelf = Shelf((1.5f, -0.8f), 2, FloorInk);
         Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.05f + k * 1.05f, 1.25f));
@@ -259,8 +260,12 @@ public sealed class WardrobeScene : LevelScene
             box.holders.Add(place);
             // As large as the shirts that hang there, so none leaves a rim of its place showing.
             FlatPrint("shirt-dots", ink, scale: shirtScale, order: BoxOrder + 1, parent: place.Node);
+            // A card clipped to the bar with a small picture of its shirt, so that it reads as a tag, not a tiny shirt.
             if (tags)
-                Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
+            {
+                Sprite("tag", at: (place.Node.X, barY + 0.29f), scale: 0.7f, order: BoxOrder + 1);
+                Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.28f), scale: 0.17f, order: BoxOrder + 2);
+            }
         }
         boxes.Add(box);
         return box;
