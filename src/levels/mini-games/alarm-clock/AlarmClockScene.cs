@@ -67,7 +67,7 @@ public sealed class AlarmClockScene : LevelScene
         // Tap the clock once it rings and the cat is cross: the hand waits lifted on it from the start, so the opening
         // shows what is to be touched, and presses once it rings; low on its rim, so the face and bells stay in sight.
         // A tap before then is shaken off by the clock, and the hand stays to show the tap still to come.
-        var rim = Point(0.55f, -0.9f, clock.Node);
+        var rim = Point(0.74f, -0.58f, clock.Node);
         var guide = ShowTaps(() => [rim]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !tap.isBlocked, true);
         // Until it rings, the waiting hand holds up a running sand glass, so the opening says to wait for the ring.
@@ -75,7 +75,7 @@ public sealed class AlarmClockScene : LevelScene
     }
 
     /// <summary>Where the waiting hand's sand glass stands from its fingertip.</summary>
-    private static readonly Vec2 SandGlassAt = (0.6f, 0.5f);
+    private static readonly Vec2 SandGlassAt = (0.42f, 0.2f);
 
     private Rig Clock() => new Rig(Sheet)
         .Bone("clock", at: (0, 0.05f))
