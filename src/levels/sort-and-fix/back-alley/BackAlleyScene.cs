@@ -33,8 +33,10 @@ public sealed class BackAlleyScene : StepScene
         var dust = Sprite("dust", at: (0, -2.3f), order: GhostOrder);
         var counter = dust.MakeWipeable().CountVisible();
 
-        var (left, right) = (Bin((-1.98f, 0.3f), 0.66f, "#FFD9A8", "paw"), Bin((1.4f, 0.3f), 0.62f, "#C4E3FF", "wool"));
-        var big = Bin((-0.3f, 0.2f), 1, "#B8E6B0", "fish");
+        // The big bin a little under its sheet's size and the right one smaller than the left, so the broom leans on the wall
+        // beside them rather than over the right one.
+        var (left, right) = (Bin((-1.98f, 0.3f), 0.66f, "#FFD9A8", "paw"), Bin((1.25f, 0.3f), 0.56f, "#C4E3FF", "wool"));
+        var big = Bin((-0.3f, 0.2f), 0.92f, "#B8E6B0", "fish");
         var bin = big.Add(new RubbishBin
         {
             snapPoint = Point(-0.3f, 2.85f),
@@ -44,7 +46,7 @@ public sealed class BackAlleyScene : StepScene
         var pieces = Litter.Select(piece => Piece(piece.Picture, piece.At, piece.Angle, bin)).ToList();
         Stray();
 
-        var broom = Touchable("tools/broom", at: (2.08f, 0.45f, -5), scale: 0.9f, angle: 4, order: 4);
+        var broom = Touchable("tools/broom", at: (2.28f, 0.4f, -5), scale: 0.68f, order: 4);
         var sweeping = Speaker(Sounds.Sweep, loop: true, volume: 0);
         sweeping.PlayOnEnable = true;
         var level = Root.Add(new LevelRubbishTidy
