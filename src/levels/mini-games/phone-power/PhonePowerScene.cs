@@ -13,8 +13,9 @@ public sealed class PhonePowerScene : LevelScene
         Room(Rooms.LivingRoom);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         var at = Anchor("phone");
-        Decor("tools/mug", at: (2.15f, -3.7f), scale: 0.7f);
-        Decor("furniture/cushion", at: (2.1f, -1.9f), scale: 0.75f, angle: -8);
+        // On the rug beside the phone, in from its edge rather than across it.
+        Decor("tools/mug", at: (1.6f, -3.95f), scale: 0.7f);
+        Decor("furniture/cushion", at: (1.57f, -1.9f), scale: 0.75f, angle: -8);
 
         Shadow(at + (0.1f, -2.75f), width: 3.4f);
         var phone = Puppet(Phone(), at: at, clip: PowerPhoneButton.Nomal);
