@@ -5,7 +5,10 @@ namespace Quorrel.Levels.Generic;
 [Level(2042, "Hand care")]
 public sealed class HandCareScene : LevelScene
 {
-    private const float HandScale = 0.8f, BasinScale = 0.8f;
+    private const float HandScale = 0.8f, BasinScale = 0.72f;
+
+    /// <summary>Small enough that the dish sits inside the right tray's border, below the two tubes.</summary>
+    private const float DishScale = 0.86f;
     private const int HandOrder = 2, ToolOrder = 10;
 
     /// <summary>The fingertips, in the hand's picture, with the way each finger points.</summary>
@@ -84,6 +87,7 @@ public sealed class HandCareScene : LevelScene
         });
 
         var dishNode = Group("dish", Anchor("dish"));
+        dishNode.LocalScale = Vec3.All(DishScale);
         Sprite("dish", order: ToolOrder - 4, parent: dishNode);
         var blobs = new[] { Sprite("blob-blue", (-0.25f, 0.02f, 0), order: ToolOrder - 3, parent: dishNode), Sprite("blob-pink", (0.25f, 0.02f, 0), order: ToolOrder - 3, parent: dishNode) };
         var mixed = Sprite("blob-mix", (0, 0.02f, 0), order: ToolOrder - 2, parent: dishNode);
