@@ -20,6 +20,8 @@ public sealed class MusicMachineScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
+        // The player would leave only a strip of the rug showing round the basket, with the record across its corner.
+        LeaveOutFloorProps("rug");
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.9f, 2.3f)) });
 
         Sprite("player-base", MachineAt, order: BaseOrder);
@@ -29,7 +31,7 @@ public sealed class MusicMachineScene : LevelScene
         var grimeLayer = grime.MakeWipeable(group: 1);
         var foamLayer = foam.MakeRevealable(group: 2);
         var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
-        // A record left out on the rug says what the dusty box plays, before its lid comes off.
+        // A record left out on the floor says what the dusty box plays, before its lid comes off.
         Decor("sleeve", (1.85f, -4.22f), scale: 0.85f, angle: -6);
 
         var (phase1, phase2, paper) = ClearCover(cover);
