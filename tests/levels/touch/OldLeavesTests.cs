@@ -21,6 +21,18 @@ public class OldLeavesTests() : TouchLevelTest<Level22>(1511)
     }
 
     [Fact]
+    public void While_the_tree_is_bare_a_faint_leaf_shows_under_the_waiting_hand_and_goes_once_the_crown_is_out()
+    {
+        var foretold = Scenes.All<ForetoldLeaf>().Single().foretold;
+        var waiting = Scenes.All<GuideHand>().Single(guide => guide.Node.Get<SpriteRenderer>().Alpha == 1);
+        Assert.True(foretold.IsActiveInScene);
+        Assert.Equal(0, Vec2.Distance(foretold.XY, waiting.Node.XY), 0.001f);
+
+        Hand.WaitUntil(() => Level.leafOldDropTotal > 0);
+        Assert.False(foretold.IsActiveInScene);
+    }
+
+    [Fact]
     public void Young_leaves_and_ageing_ones_only_wiggle()
     {
         // The first spot takes 0.4 s to turn old, and the last has not begun.

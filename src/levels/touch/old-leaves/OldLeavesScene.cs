@@ -61,6 +61,10 @@ public sealed class OldLeavesScene : LevelScene
         // From the start a hand rests where the first leaf will brown, and presses it once it has; an early press takes
         // the first hand away, but not the one that comes with the browned leaf.
         var firstToBrown = Point(crown.X + spots[0].Node.LocalPosition.X, crown.Y + spots[0].Node.LocalPosition.Y);
+        // A faint brown leaf where the first one will brown, so the hand rests on a leaf to come, not on a bare twig.
+        var foretold = Sprite("leaf-old", firstToBrown.Position.XY.WithZ(0.5f), LeafScale, spots[0].Node.LocalAngle, order: DecorOrder - 1,
+            tint: Color.White.WithAlpha(0.5f)).Node;
+        Group("foretold").Add(new ForetoldLeaf { crown = crown, foretold = foretold });
         ShowMove(() => spots.Any(spot => spot.leafOld) ? [] : [firstToBrown]);
         ShowMove(() => [.. spots.Where(spot => spot.leafOld).Take(1).Select(spot => spot.Node)]).WaitsToShow = true;
         Group("Stage").Add(new Level22
