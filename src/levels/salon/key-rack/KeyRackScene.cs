@@ -24,7 +24,8 @@ public sealed class KeyRackScene : KeyChainScene
         LeaveOutFloorProps("rug");
         var rack = Anchor("rack");
         Decor("rack", rack, scale: 0.9f);
-        Decor("console", (0, FloorY - 1.5f), scale: 1.05f);
+        // A little narrower than the view, so the cupboard stands whole inside its sides; its top where the tray rests.
+        Decor("console", (0, FloorY - 1.21f), scale: 0.87f);
         Floor();
 
         var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)
@@ -36,7 +37,8 @@ public sealed class KeyRackScene : KeyChainScene
         foreach (var (slot, number) in TrayOrder.Index())
         {
             var x = (slot - (Keys - 1) / 2f) * TraySpacing;
-            var angle = slot % 2 == 0 ? -9 : 8;
+            // Leaning in turn, the end keys toward the middle, so that no blade pokes out past the tray's slanted ends.
+            var angle = slot == Keys - 1 ? -5 : slot % 2 == 0 ? 5 : -5;
             chains[number - 1] = Chain($"key-{number}", number.ToString(), (x, FloorY + 1.5f * KeyScale), angle,
                 new KeyObject22 { mentalHitSfx = Sounds.PutMetal });
         }
