@@ -26,8 +26,6 @@ public sealed class ClayHotpotScene : HotpotsScene
         Decor("dumplings", (-1.78f, -4.3f), scale: 0.65f);
         Shadow((-0.64f, -4.7f), width: 1.05f);
         Decor("teacup", (-0.64f, -4.25f), scale: 0.62f);
-        Shadow((2.05f, -2.05f), width: 0.8f);
-        Decor("chopstick-rest", (2.05f, -1.9f), scale: 0.8f);
         Decor("chopsticks", (1.3f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         // The lid's rim sits on the pot's mouth; its dome and knob rise above.
