@@ -35,7 +35,8 @@ public sealed class CandyGiftScene : LevelScene
         gift.Active = false;
 
         var jar = Stage1("cane-jar", Anchor("jar") + new Vec2(Inward, 0), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.82f, 0.25f), (0, 0.62f), (0.82f, 0.25f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.82f, 0.25f), (0, 0.62f), (0.82f, 0.25f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift,
+            leans: [-12, 0, 12]);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
@@ -91,7 +92,7 @@ public sealed class CandyGiftScene : LevelScene
     /// </summary>
     private Orvick.Christmas.XepKeoGS.BoxHolder Stage1(
         string picture, Vec3 at, string sweet, Color ink, Vec2[] places, string treat, Vec2 treatAt, Orvick.Christmas.XepKeoGS.BoxHolder giftBox,
-        Vec2 giftPlace, Node gift)
+        Vec2 giftPlace, Node gift, float[]? leans = null)
     {
         var node = Sprite(picture, at, order: BoxOrder).Node;
         node.LocalScale = (BoxScale, BoxScale, 1);
@@ -101,6 +102,8 @@ public sealed class CandyGiftScene : LevelScene
         foreach (var (place, k) in places.Select((place, k) => (place, k)))
         {
             var slot = Group($"{sweet}-place-{k}", place.WithZ(0), node).Add(new Holder { itemLayer = PlacedOrder });
+            // Side places leaning outwards keep their arms clear of the raised middle one's; a sweet set there leans with it.
+            slot.Node.LocalAngle = leans?[k] ?? 0;
             // Rimmed, with the sweet's own lines, so that each place reads as the shape of one sweet to set there, not
             // as a pale cloud over the plate or the glass.
             RimmedPrint(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
