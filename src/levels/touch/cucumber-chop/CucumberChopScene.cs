@@ -12,8 +12,9 @@ public sealed class CucumberChopScene : LevelScene
         Stage("kitchen", cameraSize: 10).Node.Y = -3.2f;
         // Under the window, clear of where the knife waits.
         Decor("tools/bowl", at: (0.4f, -3.1f), scale: 1.3f);
-        Decor("food/radish", at: (4.4f, -3.2f), scale: 1.1f, angle: -35);
-        Decor("food/tomato", at: (3.1f, -3.4f), scale: 1.2f);
+        // The radish a little smaller, its leaves clear below the towel's fringe and its root clear of the tomato.
+        Decor("food/radish", at: (4.5f, -3.3f), scale: 0.95f, angle: -35);
+        Decor("food/tomato", at: (3.05f, -3.4f), scale: 1.2f);
         // A little inside both sides of the screen.
         Decor("board", at: (0, -6.4f), scale: 0.94f);
         Onlooker(at: (3.1f, -12.5f), scale: 1.55f);
