@@ -11,17 +11,17 @@ public sealed class BandageScene : SlotScene
     protected override void Build()
     {
         Stage("floor");
-        Decor("cushion", at: (-0.05f, 0.65f), scale: 0.95f);
+        Decor("cushion", at: (-0.05f, 0.65f), scale: 0.86f);
         var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
         Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
         // The fresh bandage's place, dashed in cream so that it shows on the brown leg once the old one is off.
         PlacePicture("bandage-place", at: SorePlace, order: 2);
         Decor("kit", at: (-1.5f, -3.35f));
         Decor("cotton", at: (1.8f, -3.72f), scale: 1.2f, angle: -8);
-        Decor("tube", at: (1.45f, 2.7f), angle: 12);
+        Decor("tube", at: (1.3f, 2.7f), angle: 12);
         // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
         // stands in for its right foot.
-        var capybara = Onlooker(at: (-1.55f, 0.35f), scale: 1.25f, order: 3);
+        var capybara = Onlooker(at: (-1.27f, 0.35f), scale: 1.25f, order: 3);
         capybara.Bone("foot-right").Node.Active = false;
 
         // A little larger than the fresh one, grubby and frayed, so that it reads at once as the one to come off.
