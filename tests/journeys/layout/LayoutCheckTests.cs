@@ -75,6 +75,73 @@ public class LayoutCheckTests
     }
 
     [Theory]
+    [InlineData(Edge.Right, 5, true)]
+    [InlineData(Edge.Right, 20, false)]
+    [InlineData(Edge.Bottom, 5, true)]
+    [InlineData(Edge.Left, -40, true)]
+    [InlineData(Edge.Left, 20, false)]
+    public void A_prop_that_runs_off_the_side_or_foot_or_stands_within_a_few_pixels_of_it_is_named(Edge edge, float gap, bool fails)
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.Band);
+        using var game = new GameSession();
+        game.Open(level);
+        StandAt(game, "plain-wall", edge, gap);
+
+        Assert.Equal(fails ? [("plain-wall", LayoutRule.PropAtEdge)] : [],
+            LayoutCheck.Look(level, "at the start", opening: true).Select(failure => (failure.Thing, failure.Rule)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void A_picture_across_the_whole_view_is_its_backdrop_but_one_that_stops_short_of_the_sides_is_a_prop(float inset, bool fails)
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.Band);
+        using var game = new GameSession();
+        game.Open(level);
+        // A band as wide as the view, such as a counter top, or a tray that falls a few pixels short of both sides.
+        var band = Named("plain-wall");
+        var shown = OnScreen(band.Get<SpriteRenderer>());
+        band.LocalScale *= (Screen.Width - 2 * inset) / shown.Width;
+        StandAt(game, "plain-wall", Edge.Left, inset);
+
+        Assert.Equal(fails ? [("plain-wall", LayoutRule.PropAtEdge)] : [],
+            LayoutCheck.Look(level, "at the start", opening: true).Select(failure => (failure.Thing, failure.Rule)));
+    }
+
+    [Fact]
+    public void A_prop_at_the_edge_by_design_and_declared_is_let_pass()
+    {
+        var level = Fixture(typeof(DeclaredAtEdgeScene), Flaw.Band);
+        using var game = new GameSession();
+        game.Open(level);
+        StandAt(game, "plain-wall", Edge.Right, -40);
+
+        Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
+    }
+
+    [Theory]
+    [InlineData(-40, "plain-wall", false)]
+    [InlineData(60, "plain-wall", true)]
+    [InlineData(60, "plain-wall?", false)]
+    [InlineData(-40, "plain-wall?", false)]
+    public void A_prop_listed_as_still_at_the_edge_is_let_pass_until_it_stands_clear_unless_its_place_is_drawn_at_random(
+        float gap, string listed, bool fails)
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.Band);
+        using var game = new GameSession();
+        game.Open(level);
+        StandAt(game, "plain-wall", Edge.Right, gap);
+        var list = new Dictionary<int, string[]> { [level.Number] = [listed] };
+
+        Assert.Equal(fails ? [("plain-wall", LayoutRule.PropAtEdge)] : [],
+            LayoutCheck.Look(level, "at the start", opening: true, new Dictionary<int, string[]>(), list).Select(failure => (failure.Thing, failure.Rule)));
+        // Props are judged only as the level opens.
+        StandAt(game, "plain-wall", Edge.Right, 5);
+        Assert.Empty(LayoutCheck.Look(level, "at hint 1", opening: false, new Dictionary<int, string[]>(), new Dictionary<int, string[]>()));
+    }
+
+    [Theory]
     [InlineData(Pick.Small, LayoutRule.TooSmall)]
     [InlineData(Pick.OffScreen, LayoutRule.CutByEdge)]
     [InlineData(Pick.SmallKeptForLater, null)]
@@ -159,7 +226,30 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint, AwningAcrossTop, CrownsAcrossTop, PelmetAcrossTop, RoadFromTop, TreeAmongTufts }
+    public enum Edge { Left, Right, Bottom }
+
+    private static Node Named(string name) => Scenes.Loaded.SelectMany(scene => scene.Nodes()).First(node => node.Name == name);
+
+    private static Rect OnScreen(SpriteRenderer picture) =>
+        Rect.FromCorners(Camera.Main.WorldToScreen(picture.Bounds.Min).XY, Camera.Main.WorldToScreen(picture.Bounds.Max).XY);
+
+    /// <summary>Moves a picture that is solid to its edges, or nearly, so that its box stands the given pixels in from an edge of the screen.</summary>
+    private static void StandAt(GameSession game, string name, Edge edge, float gap)
+    {
+        var node = Named(name);
+        var shown = OnScreen(node.Get<SpriteRenderer>());
+        var perUnit = Camera.Main.WorldToScreen(node.Position + (1, 1, 0)).XY - Camera.Main.WorldToScreen(node.Position).XY;
+        Vec2 by = edge switch
+        {
+            Edge.Left => ((gap - shown.Left) / perUnit.X, 0),
+            Edge.Right => ((Screen.Width - gap - shown.Right) / perUnit.X, 0),
+            _ => (0, (gap - shown.Bottom) / perUnit.Y),
+        };
+        node.XY += by;
+        game.DrawOnce();
+    }
+
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip, PropUnderPause, SunUnderHint, SunHiddenUnderHint, PlainBandUnderButtons, SunFillingHint, AwningAcrossTop, CrownsAcrossTop, PelmetAcrossTop, RoadFromTop, TreeAmongTufts, Band }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -200,11 +290,14 @@ public class LayoutCheckTests
             // A plain ceiling across the top, as much the setting's ground under the buttons as a wall is.
             if (flaw == Flaw.PlainBandUnderButtons)
                 Decor("ceiling", at: (0, 4.5f));
+            // A plain patch low on the wall, for a test to stand at an edge or to lay across the view or a little short of it.
+            if (flaw == Flaw.Band)
+                Decor("plain-wall", at: (0, 1), scale: 0.3f);
             Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), Flaw.UnderStrip => (0, 3.3f), _ => (0, -1) };
             Touchable("food/apple", at, scale: flaw == Flaw.TooSmall ? 0.3f : 1).With(new Tappable());
             Touchable("food/banana", flaw == Flaw.Heaped ? at + (0.1f, 0) : (1.5f, -3)).With(new Tappable());
             Ghost("food/apple", at: flaw == Flaw.TargetOffScreen ? (0, -5.6f) : (0, 2));
-            Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: flaw == Flaw.PropUnderPause ? (-2.2f, 4.3f) : (-1.5f, -3));
+            Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: flaw == Flaw.PropUnderPause ? (-1.6f, 4.3f) : (-1.5f, -3));
             Root.Add(new LevelBase());
         }
     }
@@ -285,6 +378,9 @@ public class LayoutCheckTests
 
     [BreaksLayout(LayoutRule.CutByEdge, "It rolls in from the right.", "apple")]
     private sealed class DeclaredScene : FlawedScene;
+
+    [BreaksLayout(LayoutRule.PropAtEdge, "It is pushed in from the right.", "plain-wall")]
+    private sealed class DeclaredAtEdgeScene : FlawedScene;
 
     /// <summary>Answers a tap, which makes its thing one to touch.</summary>
     private sealed class Tappable : Component

@@ -44,22 +44,33 @@ public static class LayoutCheck
 
     /// <summary>Every failure on the screen as it is now, less those that the level's scene declares.</summary>
     public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening) =>
-        Look(level, moment, opening, SettingStillUnderHud.Pictures);
+        Look(level, moment, opening, SettingStillUnderHud.Pictures, PropsStillAtEdge.Pictures);
 
     /// <param name="stillUnderHud">Each level's pictures let lie under the HUD's buttons until they are redrawn.</param>
-    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud)
+    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud) =>
+        Look(level, moment, opening, stillUnderHud, PropsStillAtEdge.Pictures);
+
+    /// <param name="stillUnderHud">Each level's pictures let lie under the HUD's buttons until they are redrawn.</param>
+    /// <param name="stillAtEdge">Each level's props let stand at the screen's edge until they are moved.</param>
+    public static List<LayoutFailure> Look(
+        LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud, IReadOnlyDictionary<int, string[]> stillAtEdge)
     {
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
         var failures = new LayoutLook(level, scene, moment).Run(opening);
-        return [.. Undeclared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure)),
-            .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : []];
+        return [.. Undeclared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure) && !PropsStillAtEdge.IsListed(stillAtEdge, failure)),
+            .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : [],
+            .. opening ? PropsStillAtEdge.Mended(stillAtEdge, level, failures) : []];
     }
 
-    /// <summary>The failures less those that the level's scene declares it breaks by design.</summary>
+    /// <summary>
+    /// The failures less those that the level's scene declares it breaks by design; a thing declared cut by the edge may
+    /// stand at it too.
+    /// </summary>
     public static List<LayoutFailure> Undeclared(LevelEntry level, List<LayoutFailure> failures)
     {
         var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
-        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing)))];
+        return [.. failures.Where(failure => !declared.Any(d => d.Things.Contains(failure.Thing)
+            && (d.Rule == failure.Rule || d.Rule == LayoutRule.CutByEdge && failure.Rule == LayoutRule.PropAtEdge)))];
     }
 
     /// <summary>Whether a component answers the pointer: a pointer message, a listener, or a drag controller's thing.</summary>

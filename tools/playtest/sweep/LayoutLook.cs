@@ -58,17 +58,36 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             foreach (var node in touchables.Where(node => !WaitsOffScreen(node)))
                 LookForHeap(node, touchables);
             SlowArt.Check(level, nodes, Fail);
+            // A picture of a thing or a place is named as it is, and one already cut by the edge is named for that alone.
+            var things = touchables.Concat(targets).ToHashSet();
+            PropAtEdge.Check(Pictures(nodes), Shown, (picture, rule, detail) =>
+            {
+                var owner = picture;
+                for (var at = picture; at is not null; at = at.Parent)
+                {
+                    if (things.Contains(at))
+                    {
+                        owner = at;
+                        break;
+                    }
+                }
+                if (!failures.Any(failure => failure.Rule == LayoutRule.CutByEdge && failure.Thing == owner.Name))
+                    Fail(owner, rule, detail);
+            });
         }
         return failures;
     }
 
     /// <summary>The pictures that are no thing and no place: the backdrop and the props of the setting, as the main camera shows them.</summary>
     private IEnumerable<SpriteRenderer> Setting(List<Node> nodes, List<Node> touchables, List<Node> targets) =>
+        Pictures(nodes).Where(picture => !touchables.Concat(targets).Any(picture.Node.IsWithin));
+
+    /// <summary>The scene's pictures as the main camera shows them, but for flourishes and those that wait off the screen.</summary>
+    private IEnumerable<SpriteRenderer> Pictures(List<Node> nodes) =>
         nodes.SelectMany(node => node.All<SpriteRenderer>())
             .Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f
                 && picture.Node.Layer != LevelScene.FlourishLayer && Layers.Admits(camera.LayerMask, picture.Node.Layer)
-                && picture.Node.FindAbove<UiCanvas>() is null && !WaitsOffScreen(picture.Node)
-                && !touchables.Concat(targets).Any(picture.Node.IsWithin));
+                && picture.Node.FindAbove<UiCanvas>() is null && !WaitsOffScreen(picture.Node));
 
     // A thing that its level picks itself is found by the level's own query of the colliders, whatever the pointer's layers.
     public static bool IsTouchable(Node node) =>

@@ -32,7 +32,7 @@ internal static class SettingUnderHud
     private const float RoadLength = 0.5f;
 
     /// <summary>A level's passing effects and reaction bubbles, which come and go over the play, are drawn from this order up.</summary>
-    private const int PassingOrder = 5000;
+    internal const int PassingOrder = 5000;
 
     /// <summary>How far in colour a backdrop's pixel lies from its bare ground to stand out: a pale cloud on the sky does not.</summary>
     private const float StandsOut = 72;
@@ -41,7 +41,7 @@ internal static class SettingUnderHud
     private const int RasterSide = 256;
 
     // Of the strongest alpha, as an outline is traced: a soft shadow's fringe is not the prop.
-    private const byte SolidAlpha = 100;
+    internal const byte SolidAlpha = 100;
 
     private static readonly ConditionalWeakTable<Sprite, Raster> Rasters = [];
 
@@ -83,7 +83,7 @@ internal static class SettingUnderHud
             if (near.Count == 0)
                 continue;
             if (!IsBackdrop(area))
-                Judge(null, picture.DrawMode == DrawMode.Simple ? Rasters.GetValue(picture.Sprite!, static sprite => new(sprite)) : null);
+                Judge(null, picture.DrawMode == DrawMode.Simple ? RasterOf(picture.Sprite!) : null);
             else if (picture.DrawMode == DrawMode.Simple)
                 JudgeBackdrop();
 
@@ -92,7 +92,7 @@ internal static class SettingUnderHud
             // but what stands out from that ground is a prop painted on it, named by the part of its drawing that covers most of it.
             void JudgeBackdrop()
             {
-                var look = Rasters.GetValue(picture.Sprite!, static sprite => new(sprite));
+                var look = RasterOf(picture.Sprite!);
                 var drawing = BackdropParts.Of(level, picture.Sprite!);
                 // What a picture in front of it hides there is not seen, such as a stretch of bare wall laid over it.
                 var front = all.Where(other => other != picture && IsInFront(other, picture) && shown(other) is { } reach
@@ -166,9 +166,12 @@ internal static class SettingUnderHud
     private static bool IsInFront(SpriteRenderer picture, SpriteRenderer behind) =>
         picture.SortingLayer > behind.SortingLayer || (picture.SortingLayer == behind.SortingLayer && picture.SortingOrder > behind.SortingOrder);
 
+    /// <summary>A sprite's pixels at a small size, read once.</summary>
+    internal static Raster RasterOf(Sprite sprite) => Rasters.GetValue(sprite, static sprite => new(sprite));
+
     /// <summary>Whether a picture's sprite shows solid at a share of its area, from its bottom left as it is drawn.</summary>
     public static bool IsSolid(SpriteRenderer picture, Vec2 share) =>
-        Rasters.GetValue(picture.Sprite!, static sprite => new(sprite)).IsSolid(picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
+        RasterOf(picture.Sprite!).IsSolid(picture.FlipX ? 1 - share.X : share.X, picture.FlipY ? 1 - share.Y : share.Y);
 
     /// <summary>Whether a picture shows solid at a point of the screen.</summary>
     private static bool Hides(Camera camera, SpriteRenderer picture, Vec2 point, Rect shown)
@@ -239,6 +242,12 @@ internal static class SettingUnderHud
             extent = (right - left + 1, bottom - top + 1, top, bottom);
             return right < 0;
         }
+
+        public int Width => width;
+        public int Height => height;
+
+        /// <summary>The alpha of its pixel at a column and a row, from the top left.</summary>
+        public byte AlphaAt(int column, int row) => (byte)(pixels[row * width + column] >> 24);
 
         /// <summary>Whether it shows solid at a share of its width and height, from the bottom left.</summary>
         public bool IsSolid(float across, float up) => At(across, up) >> 24 >= SolidAlpha;

@@ -5,6 +5,7 @@ namespace Quorrel.Levels.Classic;
 [Level(1625, "Skewer stall", On = Shelf.Event, List = EventIds.Cook)]
 [Level(1626, "Sweet skewers", Variant = 1, On = Shelf.SpecialPack, List = "sweet-skewers")]
 [BreaksLayout(LayoutRule.CutByEdge, "The pieces ride belts that run on across the screen.", "piece")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The belts run in from beside the view.", "belt-end")]
 public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.

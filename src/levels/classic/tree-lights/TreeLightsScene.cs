@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.Classic;
 
 [Level(1685, "Tree lights", On = Shelf.Event, List = EventIds.Christmas)]
+[BreaksLayout(LayoutRule.PropAtEdge, "The lead runs from the switch to a socket beside the view.", "lead")]
 public sealed class TreeLightsScene : DarkRoomScene
 {
     private static readonly Color[] Colours = ["#FFC93C", "#EF5B4C", "#8EC9EA", "#F4978E"];

@@ -2,6 +2,7 @@ namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2918, "Garden party")]
 [BreaksLayout(LayoutRule.SettingUnderHud, "It flies to and fro across the sky from the first frame, each time to a new height, behind the buttons now and then.", "bird")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The bird flies to and fro across the sky, out past the sides.", "bird")]
 public sealed class GardenPartyScene : LevelScene
 {
     private const float Floor = -4.6f, CapyScale = 0.42f;

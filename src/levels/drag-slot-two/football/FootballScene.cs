@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.DragSlotTwo;
 
 [Level(1830, "Pass and score", On = Shelf.ExtraPack, List = nameof(LevelExtra.JoinFootball))]
+[BreaksLayout(LayoutRule.PropAtEdge, "The pitch's lines are painted on the grass and run on past the view.", "pitch-lines")]
 public sealed class FootballScene : SlotScene
 {
     private const float Bottom = -3.5f, RowGap = 4.6f, BallOrder = 40;

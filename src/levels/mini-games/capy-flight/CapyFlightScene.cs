@@ -5,6 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 
 // An endless flight counts whatever it scored when it ends, so a flight cut short still ends well.
 [Level(2792, "Flapping capybara", On = Shelf.PetPlayground, List = "capy-flight", EndsEarly = true)]
+[BreaksLayout(LayoutRule.PropAtEdge, "The scenery scrolls past the view.", "scenery-meadow", "scenery-lake", "scenery-grove")]
 public sealed class CapyFlightScene : LevelScene
 {
     /// <summary>The top pipes hang from well above the view, so that nothing flies over them; the bottom ones stand on the ground.</summary>

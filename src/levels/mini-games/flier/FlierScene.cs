@@ -8,6 +8,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2768, "Little bird's flight: high score", Variant = 1, On = Shelf.SpecialPack, List = "bird-flight-score", EndsEarly = true)]
 [Pack(LevelType.EndlessCountScore)]
 [BreaksLayout(LayoutRule.SettingUnderHud, "The top pipes hang from above the view, so that the bird flies through a gap and not over them.", "TopPipe")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The hills and the ground scroll past the view.", "hills", "ground")]
 public sealed class FlierScene : LevelScene
 {
     /// <summary>The top pipes hang from above the view, and the bottom ones stand on the ground.</summary>

@@ -3,6 +3,7 @@ using Alvenor;
 namespace Quorrel.Levels.MiniGames;
 
 [Level(2760, "Bubble tea straw")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The arm that holds the straw reaches in from the right.", "sleeve")]
 public sealed class MilkTeaScene : LevelScene
 {
     private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3, ArrowStartsBelow = 1.4f;

@@ -13,6 +13,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2140, "Camp for the capybara")]
 [BreaksLayout(LayoutRule.Heaped, "The stones and the mailbox's things land on the grass at random.",
     "brick-0", "brick-1", "brick-2", "brick-3", "rock", "lantern", "mug", "radio", "sausages", "seeds-lotus", "seeds-flower", "coal-sack")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The branch that the swing hangs from reaches in from a tree beside the camp.", "branch")]
 public sealed partial class CampScene : LevelScene
 {
     private const string ItemsLayer = "CampItems";

@@ -4,6 +4,7 @@ namespace Quorrel.Levels.PetSpa;
 
 /// <summary>Two hands with long grubby nails on the salon counter: clip each nail short, then paint it red until it gleams.</summary>
 [Level(1408, "Nail polish")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The hand reaches in from below the view.", "palm")]
 public sealed class NailPolishScene : LevelScene
 {
     /// <summary>

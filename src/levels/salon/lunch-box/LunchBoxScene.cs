@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.Salon;
 
 [Level(3011, "Lunch box")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The belt runs on across the screen.", "belt")]
 [BreaksLayout(LayoutRule.CutByEdge, "The food rides in on the belt from the right.", "rice-ball", "sausage", "broccoli", "fried-egg", "strawberry", "tomato-slice")]
 public sealed class LunchBoxScene : PlacingScene
 {

@@ -4,6 +4,7 @@ using Fennick.LevelCutRope;
 namespace Quorrel.Levels.SortAndFix;
 
 [Level(1315, "Frog pond")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The branch that holds the strawberry reaches in from a tree beside the pond.", "branch")]
 public sealed class FrogPondScene : StepScene
 {
     // The rope is laid out aslant, so that the berry swings: it reaches the frog only if cut as it swings out over it.

@@ -3,6 +3,7 @@ using Fennick.LevelCleanClaw;
 namespace Quorrel.Levels.SortAndFix;
 
 [Level(1334, "Muddy paws")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The cat's leg reaches up from below the view.", "paw-ginger")]
 public sealed class MuddyPawsScene : LevelScene
 {
     /// <summary>Over the paws, under the cat; at the backdrop's own near edge, a hundred of its pixels to a unit.</summary>

@@ -18,6 +18,11 @@ public enum LayoutRule
     /// <summary>A prop of the setting, not its backdrop, lies more than a little under or against a HUD button.</summary>
     SettingUnderHud,
 
+    /// <summary>
+    /// A prop of the scene, not its backdrop, runs off the screen's side or foot, or stands within a few pixels of it.
+    /// </summary>
+    PropAtEdge,
+
     /// <summary>Its art has more pattern fills or see-through shapes than a software driver draws quickly.</summary>
     SlowArt,
 }

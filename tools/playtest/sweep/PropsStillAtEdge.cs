@@ -1,0 +1,93 @@
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Levels whose scene was laid before props were held clear of the screen's sides and foot, and still has one cut by
+/// them or standing against them. Each is to be moved, shrunk or redrawn, and then taken off this list; until then
+/// <see cref="LayoutRule.PropAtEdge"/> passes over the picture named here, and fails it once it stands clear.
+/// </summary>
+/// <remarks>
+/// A picture is listed only if it is at the edge on every seed, so that no seed finds it mended and none finds it at
+/// fault. One whose place is drawn at random and that stands at the edge on some seeds only is listed with a trailing
+/// "?": it is passed over on every seed, and is never found mended, so it comes off by hand once its place is laid clear.
+/// </remarks>
+internal static class PropsStillAtEdge
+{
+    /// <summary>Each level's pictures still at the screen's edge, and how near which edge each stands, in screen pixels.</summary>
+    public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
+    {
+        [1310] = ["garland", "tray-long"], // garland: off the left; tray-long: 12 px from the left
+        [1311] = ["salon-shelf"], // salon-shelf: 4 px from the right
+        [1334] = ["handkerchief"], // handkerchief: 12 px from the right
+        [1403] = ["curtains"], // curtains: 8 px from the left
+        [1408] = ["salon-shelf"], // salon-shelf: 4 px from the right
+        [1410] = ["paint-board"], // paint-board: 8 px from the left
+        [1411] = ["paint-board"], // paint-board: 8 px from the left
+        [1412] = ["paint-board"], // paint-board: 8 px from the left
+        [1413] = ["paint-board"], // paint-board: 8 px from the left
+        [1414] = ["paint-board"], // paint-board: 8 px from the left
+        [1501] = ["pole"], // pole: 3 px from the left
+        [1502] = ["brogue?", "gate-2", "gate-3"], // brogue: at the edge on some seeds; gate-2: 13 px from the left; gate-3: 13 px from the left
+        [1503] = ["shelf"], // shelf: 12 px from the right
+        [1601] = ["crate-greens"], // crate-greens: 11 px from the right
+        [1603] = ["board"], // board: off the bottom
+        [1604] = ["board"], // board: off the left
+        [1605] = ["card"], // card: 0 px from the left
+        [1647] = ["jetty"], // jetty: off the bottom
+        [1648] = ["jetty"], // jetty: off the bottom
+        [1649] = ["jetty"], // jetty: off the bottom
+        [1681] = ["quilt"], // quilt: off the bottom
+        [1682] = ["post"], // post: off the left
+        [1684] = ["drawers", "plant"], // drawers: off the right; plant: off the right
+        [1685] = ["snow-window"], // snow-window: 5 px from the left
+        [1690] = ["salon-shelf", "towel"], // salon-shelf: 4 px from the right; towel: 12 px from the right
+        [1709] = ["coaster"], // coaster: 4 px from the bottom
+        [1765] = ["bush"], // bush: off the left
+        [1781] = ["outlet"], // outlet: off the bottom
+        [1885] = ["meat-dish"], // meat-dish: 14 px from the left
+        [1889] = ["tray"], // tray: 5 px from the bottom
+        [1910] = ["weed"], // weed: off the bottom
+        [1911] = ["weed"], // weed: off the bottom
+        [1932] = ["nest"], // nest: 8 px from the right
+        [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
+        [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
+        [2042] = ["salon-shelf"], // salon-shelf: 4 px from the right
+        [2101] = ["post"], // post: off the left
+        [2103] = ["mast"], // mast: off the left
+        [2123] = ["picnic-cloth"], // picnic-cloth: 8 px from the right
+        [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
+        [2134] = ["drumstick?"], // drumstick: at the edge on some seeds
+        [2135] = ["monitor"], // monitor: 13 px from the left
+        [2140] = ["tent"], // tent: 0 px from the left
+        [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
+        [2702] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [2706] = ["salon-shelf"], // salon-shelf: 4 px from the right
+        [2707] = ["rug?"], // rug: at the edge on some seeds
+        [2711] = ["bucket"], // bucket: 14 px from the bottom
+        [2715] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
+        [2720] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [2722] = ["pole"], // pole: off the bottom
+        [2723] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
+        [2770] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [2771] = ["mat"], // mat: 13 px from the bottom
+        [2786] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [2807] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
+        [2904] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [2913] = ["classroom-window", "ruler"], // classroom-window: 10 px from the right; ruler: 8 px from the right
+        [2915] = ["fern"], // fern: 9 px from the right
+        [2917] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
+        [2919] = ["salon-shelf"], // salon-shelf: 4 px from the right
+        [3004] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
+        [3007] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
+        [3009] = ["piece-2?"], // piece-2: at the edge on some seeds
+    };
+
+    public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
+        SettingStillUnderHud.IsListed(listed, LayoutRule.PropAtEdge, failure)
+        || failure.Rule == LayoutRule.PropAtEdge && listed.GetValueOrDefault(failure.Level.Number, []).Contains(failure.Thing + "?");
+
+    /// <summary>The listed pictures of the level that its opening found clear of the edges, less those whose place is drawn at random.</summary>
+    public static IEnumerable<LayoutFailure> Mended(IReadOnlyDictionary<int, string[]> listed, LevelEntry level, IReadOnlyList<LayoutFailure> found) =>
+        SettingStillUnderHud.Mended(listed, LayoutRule.PropAtEdge, level, found,
+                "stands clear of the screen's edges: take it off the list of props still at them")
+            .Where(failure => !failure.Thing.EndsWith('?'));
+}
