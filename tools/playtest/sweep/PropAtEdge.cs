@@ -69,7 +69,8 @@ internal static class PropAtEdge
             rows = [.. rows.Where(row => row.Overlaps(area))
                 .Select(row => Rect.FromCorners(Vec2.Max(row.Min, area.Min), Vec2.Min(row.Max, area.Max)))];
         }
-        if (!rows.Any(row => row.Overlaps(Screen.Rect)))
+        // A sliver of a pixel at the edge, as of a drawer waiting below the view, is not seen.
+        if (!rows.Any(row => row.Overlaps(Screen.Rect.Grown(-1))))
             return null;
         // What runs on below the foot is judged with what shows; what lies wholly beside the view or above it is not.
         var points = rows.Where(row => row.Right >= 0 && row.Left <= Screen.Width && row.Bottom <= Screen.Height)

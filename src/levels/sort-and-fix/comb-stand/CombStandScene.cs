@@ -46,6 +46,8 @@ public sealed class CombStandScene : StepScene
         NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f - StandDrop), 0.85f).Select(HollowPlace)];
 
         var drawer = Group("drawer", (0, -7));
+        // It slides up from below the view as the level opens.
+        drawer.Add<OffScreenWait>();
         Sprite("drawer", (0, 0, 0.3f), DrawerScale, order: DrawerOrder, parent: drawer);
         List<NSnapObject> combs = [.. Combs.Select(comb => Comb(comb.Picture, comb.Inside, comb.Angle, drawer, places))];
         Sprite("drawer-lip", (0, -1.15f * DrawerScale, -0.5f), DrawerScale, order: DrawerOrder, parent: drawer);
