@@ -15,11 +15,7 @@ internal static class PropsStillAtEdge
     /// <summary>Each level's pictures still at the screen's edge, and how near which edge each stands, in screen pixels.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
-        [298] = ["living-rug"], // living-rug: 4 px from the bottom
         [1311] = ["salon-shelf"], // salon-shelf: 4 px from the right
-        [1334] = ["handkerchief"], // handkerchief: 12 px from the right
-        [1403] = ["curtains"], // curtains: 8 px from the left
-        [1407] = ["living-rug"], // living-rug: 4 px from the bottom
         [1408] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [1501] = ["pole"], // pole: 3 px from the left
         [1503] = ["shelf"], // shelf: 12 px from the right
@@ -38,13 +34,11 @@ internal static class PropsStillAtEdge
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1765] = ["bush"], // bush: off the left
         [1781] = ["outlet"], // outlet: off the bottom
-        [1870] = ["living-rug"], // living-rug: 4 px from the bottom
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left
         [1889] = ["tray"], // tray: 5 px from the bottom
         [1910] = ["weed"], // weed: off the bottom
         [1911] = ["weed"], // weed: off the bottom
         [1932] = ["nest"], // nest: 8 px from the right
-        [2011] = ["living-rug"], // living-rug: 4 px from the bottom
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2042] = ["salon-shelf"], // salon-shelf: 4 px from the right
@@ -53,33 +47,24 @@ internal static class PropsStillAtEdge
         [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
         [2134] = ["drumstick?"], // drumstick: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
-        [2144] = ["living-rug"], // living-rug: 4 px from the bottom
         [2702] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2703] = ["living-rug"], // living-rug: 4 px from the bottom
         [2706] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [2715] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [2720] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2722] = ["pole"], // pole: off the bottom
-        [2723] = ["living-lamp-evening", "living-rug-evening"], // living-lamp-evening: 15 px from the right; living-rug-evening: 4 px from the bottom
-        [2737] = ["living-rug"], // living-rug: 4 px from the bottom
-        [2764] = ["living-rug"], // living-rug: 4 px from the bottom
+        [2723] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
         [2770] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2771] = ["mat"], // mat: 13 px from the bottom
         [2786] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2802] = ["living-rug"], // living-rug: 4 px from the bottom
-        [2807] = ["living-lamp-evening", "living-rug-evening"], // living-lamp-evening: 15 px from the right; living-rug-evening: 4 px from the bottom
-        [2902] = ["living-rug-evening"], // living-rug-evening: 4 px from the bottom
+        [2807] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
         [2904] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2905] = ["living-rug"], // living-rug: 4 px from the bottom
         [2913] = ["classroom-window", "ruler"], // classroom-window: 10 px from the right; ruler: 8 px from the right
         [2915] = ["fern"], // fern: 9 px from the right
         [2917] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [2919] = ["salon-shelf"], // salon-shelf: 4 px from the right
-        [3000] = ["living-rug"], // living-rug: 4 px from the bottom
         [3004] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [3007] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [3009] = ["piece-2?"], // piece-2: at the edge on some seeds
-        [3023] = ["living-rug"], // living-rug: 4 px from the bottom
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
