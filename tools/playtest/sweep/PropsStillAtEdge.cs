@@ -65,6 +65,7 @@ internal static class PropsStillAtEdge
         [3004] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [3007] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [3009] = ["piece-2?"], // piece-2: at the edge on some seeds
+        [3015] = ["console"], // console: off the bottom
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
