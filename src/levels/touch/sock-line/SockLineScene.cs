@@ -29,7 +29,7 @@ public sealed class SockLineScene : LevelScene
         // The top line starts above the screen.
         var stage = Group("Stage", at: (0, -0.7f));
         foreach (var side in new[] { -1, 1 })
-            Decor("pole", at: (side * 5.4f, 3), parent: stage);
+            Decor("pole", at: (side * 5.05f, 3), parent: stage);
         foreach (var at in Places.Column(4, centre: (0, 6.35f), spacing: 3.15f))
             Decor("line", at, parent: stage);
         List<SpriteRenderer> topPlaces = [];
