@@ -17,7 +17,6 @@ internal static class PropsStillAtEdge
     {
         [1311] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [1408] = ["salon-shelf"], // salon-shelf: 4 px from the right
-        [1503] = ["shelf"], // shelf: 12 px from the right
         [1601] = ["crate-greens"], // crate-greens: 11 px from the right
         [1603] = ["board"], // board: off the bottom
         [1604] = ["board"], // board: off the left
