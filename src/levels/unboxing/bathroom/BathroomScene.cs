@@ -189,7 +189,7 @@ public sealed class BathroomScene : RoomScene
             .Add(new PimWCButton { audioSource = Speaker(), clickSfx = Sounds.Faucet }).RoutePointer();
         var holderAt = Anchor("holder");
         Sprite("roll-holder", at: holderAt.WithZ(1), scale: 0.5f, order: 2);
-        var rolls = Snapped("roll", box, 0.5f, [holderAt + (0.12f, -0.2f), Anchor("shelf") + (0, 0.3f)], Sounds.PutSoft, WallInk);
+        var rolls = Snapped("roll", box, 0.5f, [holderAt + (0.12f, -0.2f), Anchor("shelf") + (0.56f, 0.3f)], Sounds.PutSoft, WallInk);
         var slippers = Snapped("slipper", box, 0.55f, [Anchor("slipper-left"), Anchor("slipper-right")], Sounds.Step, FloorInk);
         return (rolls, slippers);
     }
