@@ -26,4 +26,31 @@ public class GemCaseTests
             Assert.True(!reach.Overlaps(view) || reach.Top < bar, $"The paw reaches {reach.Top} high, into the bar below {view.Top}, from {bar}.");
         }
     }
+
+    [Theory]
+    [InlineData(2706, "box")]
+    [InlineData(2707, "case")]
+    public void The_lid_is_set_down_over_the_case_where_the_paw_carried_it(int number, string casePicture)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(number)!);
+        game.Run(0.2f);
+        var quake = Scenes.Find<QuorrelLvGemStone>();
+        var lid = quake?.lid ?? Scenes.Find<LvGemStone>()!.lid;
+        var box = Scenes.All<SpriteRenderer>().Single(picture => picture.Sprite?.Name == casePicture).Node;
+
+        if (quake is null)
+            foreach (var gem in Scenes.Find<LvGemStone>()!.gemStones)
+                game.Hand.Drag(gem, to: gem.placeholder);
+        else
+            foreach (var gem in quake.gemStones)
+            {
+                game.Hand.WaitUntil(() => !gem.IsBlock && quake.gemStones.All(each => each.Node.Get<Body2D>().Velocity.Length < 0.05f), 10);
+                game.Hand.Drag(gem, to: gem.placeHolder);
+            }
+        game.Run(4);
+
+        Assert.Null(lid.boxLid.Parent);
+        Assert.True(Vec2.Distance(lid.boxLid.XY, box.XY) < 0.01f, $"The lid is set down at {lid.boxLid.XY}, the case stands at {box.XY}.");
+    }
 }

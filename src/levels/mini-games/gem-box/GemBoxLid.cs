@@ -8,6 +8,8 @@ public sealed class GemBoxLid
     public required Node boxLid;
     public required ParticleEmitter starEffect;
     public required Vec2 endPos;
+    /// <summary>Where the lid is set down: over the case, where the paw has carried it.</summary>
+    public required Vec2 lidAt;
     public required Vec2 endPosShine;
     public required float duration;
     public required Sound meowSfx;
@@ -16,14 +18,13 @@ public sealed class GemBoxLid
     /// <summary>Where the hand waits, recorded at the start.</summary>
     public Vec2 initPos;
 
-    /// <param name="lidAt">The world point at which the lid is set down.</param>
-    public IEnumerator Close(Vec3 lidAt, Action endGame)
+    public IEnumerator Close(Action endGame)
     {
         AudioManager.PlaySFX(meowSfx);
         catHand.MoveTo(endPos.WithZ(0), duration).OnComplete(() =>
         {
             boxLid.SetParent(null);
-            boxLid.Position = lidAt;
+            boxLid.Position = lidAt.WithZ(0);
             catHand.MoveTo(initPos.WithZ(0), duration);
         });
         yield return Wait.Seconds(duration + 0.3f);

@@ -33,6 +33,7 @@ public abstract class GemCaseScene : PlacingScene
             boxLid = lid,
             starEffect = Effect(ParticlePresets.Stars(), at: lidAt),
             endPos = hand,
+            lidAt = lidAt,
             endPosShine = lidAt + (ShineReach, 0),
             duration = 0.8f + HandTravel,
             meowSfx = Sounds.Meow,

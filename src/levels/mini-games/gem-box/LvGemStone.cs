@@ -46,6 +46,6 @@ public sealed class LvGemStone : LevelBase
     {
         foreach (var gem in gemStones)
             gem.IsBlocked = true;
-        return lid.Close((0, 0.1f, 0), EndGame);
+        return lid.Close(EndGame);
     }
 }

@@ -27,7 +27,7 @@ public sealed class QuorrelLvGemStone : LevelBase
         if (!gemStones.All(gem => gem.IsCorrect))
             return;
         Block(true);
-        StartRoutine(lid.Close((0, 1.42f, 0), EndGame));
+        StartRoutine(lid.Close(EndGame));
     }
 
     protected override void OnFirstFrame()
