@@ -15,8 +15,6 @@ internal static class PropsStillAtEdge
     /// <summary>Each level's pictures still at the screen's edge, and how near which edge each stands, in screen pixels.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
-        [1311] = ["salon-shelf"], // salon-shelf: 4 px from the right
-        [1408] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [1601] = ["crate-greens"], // crate-greens: 11 px from the right
         [1603] = ["board"], // board: off the bottom
         [1604] = ["board"], // board: off the left
@@ -28,7 +26,7 @@ internal static class PropsStillAtEdge
         [1682] = ["post"], // post: off the left
         [1684] = ["drawers", "plant"], // drawers: off the right; plant: off the right
         [1685] = ["snow-window"], // snow-window: 5 px from the left
-        [1690] = ["salon-shelf", "towel"], // salon-shelf: 4 px from the right; towel: 12 px from the right
+        [1690] = ["towel"], // towel: 12 px from the right
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1765] = ["bush"], // bush: off the left
         [1781] = ["outlet"], // outlet: off the bottom
@@ -39,27 +37,22 @@ internal static class PropsStillAtEdge
         [1932] = ["nest"], // nest: 8 px from the right
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
-        [2042] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [2101] = ["post"], // post: off the left
         [2103] = ["mast"], // mast: off the left
         [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
         [2134] = ["drumstick?"], // drumstick: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2702] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2706] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [2715] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [2720] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2722] = ["pole"], // pole: off the bottom
-        [2723] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
         [2770] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2771] = ["mat"], // mat: 13 px from the bottom
         [2786] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2807] = ["living-lamp-evening"], // living-lamp-evening: 15 px from the right
         [2904] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2913] = ["classroom-window", "ruler"], // classroom-window: 10 px from the right; ruler: 8 px from the right
         [2915] = ["fern"], // fern: 9 px from the right
         [2917] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
-        [2919] = ["salon-shelf"], // salon-shelf: 4 px from the right
         [3004] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [3007] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
         [3009] = ["piece-2?"], // piece-2: at the edge on some seeds

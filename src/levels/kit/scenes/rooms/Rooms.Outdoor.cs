@@ -74,7 +74,7 @@ public static partial class Rooms
         Wall("kitchen", variant, ("shelf", (-1.56f, 2.57f)), ("sill-plant", (0.96f, 2f)));
 
     private static RoomProp[] LivingWall(string variant) =>
-        Wall("living", variant, ("plant", (-1.99f, 1.8f)), ("lamp", (2.02f, 2.29f)));
+        Wall("living", variant, ("plant", (-1.99f, 1.8f)), ("lamp", (1.97f, 2.29f)));
 
     // The shelf's two bottles apart from its plant, so that a thing in front of the bottles leaves the plant its shelf; so
     // small a thing is left out for less than a wide one, as anything over a bottle heaps on it.
@@ -86,7 +86,7 @@ public static partial class Rooms
 
     // The mirror with its ring of bulbs, the shelf of bottles at its right and the plant on its own shelf at its left.
     private static RoomProp[] SalonWall(string variant) =>
-        Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (2.1f, 2.6f)), ("plant", (-2.1f, 2.6f)));
+        Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (2.02f, 2.6f)), ("plant", (-2.1f, 2.6f)));
 
     // The pegboard with its tools, and the window with the plant on its sill.
     private static RoomProp[] WorkshopWall(string variant) =>
