@@ -37,8 +37,6 @@ internal static class PropsStillAtEdge
         [1932] = ["nest"], // nest: 8 px from the right
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
-        [2101] = ["post"], // post: off the left
-        [2103] = ["mast"], // mast: off the left
         [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
         [2134] = ["drumstick?"], // drumstick: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom

@@ -19,8 +19,8 @@ public sealed class RopeCuttingEventScene : RopeScene
     {
         var camera = Room(Rooms.Beach);
         SeparateTackle();
-        Sprite("mast", at: (-2.55f, 0.9f), order: -5);
-        Sprite("mast", at: (2.55f, 0.9f), order: -5);
+        Sprite("mast", at: (-2.36f, 0.9f), order: -5);
+        Sprite("mast", at: (2.36f, 0.9f), order: -5);
         Sprite("driftwood", at: (0, BeamY), order: -4);
         Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
         Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
@@ -36,8 +36,8 @@ public sealed class RopeCuttingEventScene : RopeScene
         Sprite("rockpool", at: (HookX + 0.1f, SandY - 0.42f), scale: 0.6f, order: 1);
         Zone((HookX + 0.1f, SandY + 0.2f), (1.5f, 0.4f)).With(new Lv175_DeadZone_Event());
         Sprite("wire", at: (0, WireY + 0.32f), order: -3);
-        Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2);
-        Sprite("pole", at: (2.55f, WireY + 0.05f), order: -2);
+        Sprite("pole", at: (-2.36f, WireY + 0.05f), order: -2);
+        Sprite("pole", at: (2.36f, WireY + 0.05f), order: -2);
 
         Sprite("ring", at: (HookX, HookY + 0.18f));
         var picture = Sprite("hook", at: (HookX, HookY), order: 1);

@@ -24,8 +24,8 @@ public sealed class RopeCuttingScene : RopeScene
     {
         Room(Rooms.Garden);
         SeparateTackle();
-        Sprite("post", at: (-2.55f, 0.9f), order: -5);
-        Sprite("post", at: (2.55f, 0.9f), order: -5);
+        Sprite("post", at: (-2.36f, 0.9f), order: -5);
+        Sprite("post", at: (2.36f, 0.9f), order: -5);
         Sprite("beam", at: (0, BeamY), order: -4);
         // The lawn and the garden's sides are hard: a fish that lands there is lost a second later.
         Block((0, LawnY - 0.5f), (8, 1)).With(new Wall());
@@ -68,8 +68,8 @@ public sealed class RopeCuttingScene : RopeScene
         if (board.Trolley is var (from, to))
         {
             Sprite("wire", at: (0, WireY + 0.32f), order: -3, parent: root);
-            Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2, parent: root);
-            Sprite("pole", at: (2.55f, WireY + 0.05f), order: -2, parent: root);
+            Sprite("pole", at: (-2.36f, WireY + 0.05f), order: -2, parent: root);
+            Sprite("pole", at: (2.36f, WireY + 0.05f), order: -2, parent: root);
             hooks.Add(Trolley((from, WireY), (to, WireY), root));
         }
         Sprite("pond", at: (board.PondX, LawnY + 0.35f), scale: 0.75f, order: -3, parent: root);
