@@ -4,6 +4,7 @@ using static Quorrel.Levels.Classic.Lv170_Cat;
 namespace Quorrel.Levels.Classic;
 
 [Pack(Title = "PackFishDelivery")]
+[BreaksLayout(LayoutRule.PropAtEdge, "The jetty runs out to the cat from the near shore below the view.", "jetty")]
 [Level(1647, "Fish delivery", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1648, "Fish delivery: long throw", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1649, "Fish delivery: two lines", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
