@@ -30,8 +30,9 @@ public sealed class ChristmasTreeScene : SlotScene
         // The drift buries the tree's foot and the hem of its lowest boughs, so that the tree stands in it and is freed by
         // digging: left just below them, it read as a cloud the tree stood on.
         var heapAt = TreeAt + (0, -1.5f);
-        // Once dug free, the trunk stands on its own soft shadow in the snow rather than hovering over the yard.
-        Shadow((TreeAt.X, TreeAt.Y - 1.78f), 1.1f, outside);
+        // Once dug free, the trunk stands on its own soft shadow in the snow rather than hovering over the yard; the shadow
+        // is carried with the tree, so none is left on the empty snow once the tree is lifted out.
+        var treeShadow = Shadow((0, -1.78f), 1.1f, tree.Node);
         var heap = Sprite("snow-heap", heapAt, order: TreeOrder + 3, parent: outside);
         heap.Masking = Masking.Inside;
         var mask = Group("heap mask", heapAt, outside);
@@ -101,7 +102,7 @@ public sealed class ChristmasTreeScene : SlotScene
             _treeBranchSpriteButtons = branches,
             _treeSnowBelowZone = heapZone,
             _shovelDraggable = shovel,
-            _yardToolLooks = [stick.GetSpriteRenderer(), shovel.GetSpriteRenderer(), .. banks],
+            _yardToolLooks = [stick.GetSpriteRenderer(), shovel.GetSpriteRenderer(), .. banks, treeShadow],
             _treeSnowBelowMaskTF = mask,
             _treeSnowBelowZoneCollider = heapShape,
             _potButton = pot,

@@ -41,7 +41,7 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
     public required Slot _treeNewSlot;
     public required Draggable _treeDraggable;
     public required Node _outsideTF, _insideTF;
-    /// <summary>The stick, the shovel and the banks they stood in, done with once the tree is potted.</summary>
+    /// <summary>The stick, the shovel, the banks they stood in and the tree's shadow on the snow, done with once the tree is potted.</summary>
     public required SpriteRenderer[] _yardToolLooks;
     public required Node _slotsGO;
     public required Slot _ledSlot;
