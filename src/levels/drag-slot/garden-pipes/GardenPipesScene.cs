@@ -1,5 +1,6 @@
 namespace Quorrel.Levels.DragSlot;
 
+[BreaksLayout(LayoutRule.PropAtEdge, "The pipe runs on down to the pond below the view, where the camera follows the water.", "outlet")]
 [Level(1781, "Garden pond pipes")]
 public sealed class GardenPipesScene : PipeScene
 {
