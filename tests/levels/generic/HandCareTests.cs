@@ -87,4 +87,19 @@ public sealed class HandCareTests : IDisposable
         }
         game.Hand.WaitUntil(() => Level.mixCream.Node.IsActiveInScene, seconds: 2);
     }
+
+    [Fact]
+    public void The_spatula_lies_across_the_dish_and_is_held_upright_to_rub()
+    {
+        The_creams_may_be_mixed_before_or_after_the_hangnails_are_pulled(dishFirst: true);
+        var spatula = Level.mixCream.Node;
+        var rest = spatula.LocalAngle;
+        Assert.NotEqual(0, rest, 1f);
+        game.Hand.Press(Level.mixCream);
+        game.Run(0.1f);
+        Assert.Equal(0, spatula.LocalAngle, 0.01f);
+        game.Hand.Release();
+        game.Run(0.1f);
+        Assert.Equal(rest, spatula.LocalAngle, 0.01f);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class HandCareScene : LevelScene
 
     /// <summary>Small enough that the dish sits inside the right tray's border, below the two tubes.</summary>
     private const float DishScale = 0.86f;
+
+    /// <summary>How far the resting spatula is turned from upright, its head to the left over the cream.</summary>
+    private const float SpatulaRestAngle = 66;
     private const int HandOrder = 2, ToolOrder = 10;
 
     /// <summary>The fingertips, in the hand's picture, with the way each finger points.</summary>
@@ -92,7 +95,9 @@ public sealed class HandCareScene : LevelScene
         var blobs = new[] { Sprite("blob-blue", (-0.25f, 0.02f, 0), order: ToolOrder - 3, parent: dishNode), Sprite("blob-pink", (0.25f, 0.02f, 0), order: ToolOrder - 3, parent: dishNode) };
         var mixed = Sprite("blob-mix", (0, 0.02f, 0), order: ToolOrder - 2, parent: dishNode);
         var stir = new Clip(Dish.ANIM, 0.75f).Turn("blob-mix", 0, 180, 360).Scale("blob-mix", 0.6f, 1.1f, 1);
+        // The spatula lies across the dish, its head in the cream, so that it stays on the tray instead of standing below it.
         var spatulaNode = Tool("spatula", Anchor("spatula"), (0.65f, 1.65f));
+        spatulaNode.LocalAngle = SpatulaRestAngle;
         var spatula = Sprite("spatula", order: ToolOrder, parent: spatulaNode);
         var mixBrush = spatulaNode.Add(new MixCream
         {

@@ -9,9 +9,13 @@ public sealed class MixCream : HandTool
     /// <summary>What paints through it onto the hand.</summary>
     public required ToolPainter hitThrough;
 
+    /// <summary>It lies tilted across the dish, and is held upright to rub.</summary>
+    private float restAngle;
+
     public void OnInit()
     {
         Remember();
+        restAngle = Node.LocalAngle;
         Node.Active = false;
         hitThrough.Enabled = false;
         Level.onBlockPlayerInteractChanged.Add(() => Level.IsMouseDown = false);
@@ -19,13 +23,18 @@ public sealed class MixCream : HandTool
 
     public void Show() => Node.Active = true;
 
-    public override void MouseDown(PointerEvent eventData) => StartPainting(eventData, step, hitThrough);
+    public override void MouseDown(PointerEvent eventData)
+    {
+        if (StartPainting(eventData, step, hitThrough))
+            Node.LocalAngle = 0;
+    }
 
     public override void MouseUp(PointerEvent eventData)
     {
         if (!StopPainting(step, hitThrough))
             return;
         Node.Position = initPos;
+        Node.LocalAngle = restAngle;
         Lower();
     }
 }
