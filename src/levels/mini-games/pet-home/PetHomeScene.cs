@@ -34,6 +34,9 @@ public sealed class PetHomeScene : PlacingScene
         var cat = pets[0];
         var feet = FootGrip - cat.spriteRenderer.Size.Y / 2;
         ShowMove(Point(0, feet, cat.Node), Point(0, feet, cat.frameHolder));
+        var portraits = pets.Select(pet => pet.frameHolder).ToArray();
+        foreach (var pet in pets)
+            pet.frames = portraits;
         Root.Add(new LvPetHome { dragPetControllers = [.. pets] });
     }
 
