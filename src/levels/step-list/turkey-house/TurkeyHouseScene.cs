@@ -16,6 +16,9 @@ public sealed class TurkeyHouseScene : StepListScene
     /// <summary>The deeper wood that each tool's shape is painted in on the board behind the rack.</summary>
     private static readonly Color RackInk = "#B27A47";
 
+    /// <summary>The sand that the pumpkins' places are printed in on the grass.</summary>
+    private static readonly Color PumpkinInk = "#EBD3A2";
+
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
     private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
 
@@ -273,8 +276,10 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            // A see-through ghost, as elsewhere: a print or a hollow in a green of the grass read as a green pumpkin standing there.
-            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f);
+            // Printed in the path's sand with a brown rim and its ribs traced: a see-through ghost washed out on the grass,
+            // and a print in a green of the grass read as a green pumpkin standing there.
+            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points);
+            RimmedPrint("food/pumpkin", PumpkinInk, at: Anchor(name), scale: 0.36f, order: GhostPlace, parent: marks);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
