@@ -162,6 +162,21 @@ public class MakeUpPouchTests() : OrvickLevelTest<Level271>(2125)
     }
 
     [Fact]
+    public void A_thing_carried_to_the_organiser_is_drawn_over_the_pouch()
+    {
+        Spill();
+        var pouch = Scenes.FindNode("pouch")!.Find<SpriteRenderer>()!;
+        foreach (var item in Level.items)
+        {
+            Hand.Press(item);
+            Hand.Wait(0.1f);
+            Assert.True(item.SortingOrder > pouch.SortingOrder, $"{item.Node.Name} is drawn at {item.SortingOrder}, under the pouch's {pouch.SortingOrder}");
+            Hand.Release();
+            Hand.Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_lipstick_let_go_in_a_compacts_part_stays_tilted_and_shakes_there_and_one_on_the_pad_only_tilts()
     {
         Spill();

@@ -254,7 +254,7 @@ public sealed class KitchenSortScene : LevelScene
         // It stands well in on the pad, low enough that what stands up out of it keeps below the organiser's front.
         Decor("vanity-pad", at: (0, -2.3f), scale: 0.9f);
         Shadow((0, -1.42f), width: 2.6f);
-        var pouch = Touchable("pouch", at: (0, -0.62f), scale: 1.05f, order: 50);
+        var pouch = Touchable("pouch", at: (0, -0.62f), scale: 1.05f, order: TapToSpill.PouchOrder);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
         var peek = Group("peek", parent: pouch.Node);
         (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
@@ -263,7 +263,7 @@ public sealed class KitchenSortScene : LevelScene
             ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.62f), 0.5f, -22),
         ];
         foreach (var (thing, at, scale, angle) in peeking)
-            Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: 49, parent: peek);
+            Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: TapToSpill.PouchOrder - 1, parent: peek);
         pouch.Node.Add(new TapToSpill { minY = -3.6f, maxY = -2.05f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";

@@ -72,6 +72,8 @@ public sealed class Level271 : PellinLevelBase<Level271>
     {
         // Each its own order, so that of two lying across each other a press takes the one drawn on top.
         OnInit();
+        // A thing carried to the organiser passes over the pouch, never behind it.
+        Item.maxLayer = TapToSpill.PouchOrder + 1;
         foreach (var item in items)
         {
             item.Node.Position = Vec3.Zero;

@@ -5,6 +5,9 @@ public sealed class TapToSpill : Component, IClickListener
 {
     private const float PeekFadeSeconds = 0.2f, StartScale = 0.6f;
 
+    /// <summary>The pouch's drawing order: the things spilled lie under its front, and a thing picked up is drawn over it.</summary>
+    public const int PouchOrder = 50;
+
     public required float minY, maxY;
 
     /// <summary>The things shown standing up out of the pouch, gone once they are tipped out.</summary>
