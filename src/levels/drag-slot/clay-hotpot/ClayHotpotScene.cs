@@ -6,8 +6,8 @@ namespace Quorrel.Levels.DragSlot;
     "shrimp", "tofu", "greens", "meatball", "egg", "mushroom", "lid")]
 public sealed class ClayHotpotScene : HotpotsScene
 {
-    // Smaller plates, both whole on the table below the burner, the left one clear of the tea in front of it.
-    protected override Vec2[] PlatesAt => [(-1.3f, -2.72f), (1.25f, -3.75f)];
+    // Smaller plates, both whole on the table below the burner, the left one clear of the dumplings and tea in front of it.
+    protected override Vec2[] PlatesAt => [(-1.3f, -2.6f), (1.25f, -3.75f)];
 
     protected override float PlateScale => 1.15f;
 
