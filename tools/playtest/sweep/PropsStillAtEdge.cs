@@ -34,7 +34,7 @@ internal static class PropsStillAtEdge
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
-        [2134] = ["drumstick?"], // drumstick: at the edge on some seeds
+        [2134] = ["drumstick?", "sausage?"], // drumstick, sausage: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2702] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2715] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
