@@ -47,7 +47,7 @@ public sealed class SnowGlobeScene : LevelScene
     private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
     [
         ("house", (-0.84f, 0.13f), 1, "#DFE9F1"), ("fir", (0.86f, 0.16f), 1, "#D5E2EC"),
-        ("snowman", (0.0375f, 0.005f), 0.75f, "#EAF1F7"), ("sledge", (0.09f, -0.695f), 1.1f, "#C9D8E4"),
+        ("snowman", (0.0375f, 0.005f), 0.75f, "#EAF1F7"), ("sledge", (0.09f, -0.695f), 1.14f, "#C9D8E4"),
     ];
 
     protected override void Build()
