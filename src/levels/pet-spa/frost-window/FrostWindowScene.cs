@@ -24,6 +24,8 @@ public sealed class FrostWindowScene : WindowScene
         // A cushion and a book left on the rug either side of the slate, wholly on it, so the bedroom floor below the window is not bare.
         Decor("furniture/cushion", Anchor("tag") + (-1.78f, -0.3f), scale: 0.7f, angle: -6);
         Decor("furniture/book", Anchor("tag") + (1.8f, -0.3f), scale: 0.6f, angle: 10);
+        // A ball left on the planks below the rug's right end, so the floor at the screen's foot is not bare boards.
+        Decor("pet-items/toy-ball", Anchor("tag") + (2.1f, -1.6f), scale: 0.95f);
         var label = ChalkedCount(
             "frost left", Anchor("tag"), (2.6f, 1.15f), textAt: (0.35f, 0.05f), textSize: 40, order: 6, text: "100%",
             icon: ("tag", (0.12f, 0)));
