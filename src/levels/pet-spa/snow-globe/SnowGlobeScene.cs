@@ -57,11 +57,15 @@ public sealed class SnowGlobeScene : LevelScene
         // The finished globe is shown off on the window's sill.
         KeepWallProps("window");
         var sounds = Speaker();
-        var snow = Effect(ParticlePresets.Falling(), (0, 5.6f));
+        // The flakes appear below the pause and hint buttons and fall over a band inside the screen's sides, so none drifts
+        // among the buttons or is cut by an edge.
+        var snow = Effect(ParticlePresets.Falling(), (0, 3.9f));
+        (snow.Area, snow.Direction) = ((4, 0), (267, 273));
+        snow.ColorOverLifetime = new Gradient([(0, Color.White)], [(0, 0), (0.04f, 1), (0.6f, 1), (1, 0)]);
         // The flakes drift behind the felt's pieces and their places, and small, so they never hide what goes where.
         (snow.SortingOrder, snow.Size) = (GroundOrder - 1, (0.08f, 0.2f));
-        // It sits on the felt's corner beside the top row, wholly on the cloth rather than over its rim.
-        var capybara = Onlooker((-2.06f, -2.35f), 0.46f, order: 5);
+        // It sits in the felt's corner beside the top row, low and small enough to stand wholly inside the dashed border.
+        var capybara = Onlooker((-2.0f, -3.0f), 0.4f, order: 5);
         var capy = capybara.Node.Add(new CapyCharacterControl
         {
             _audioSource = sounds,
@@ -79,14 +83,17 @@ public sealed class SnowGlobeScene : LevelScene
         var emoji = Emoji((-0.2f, 1.2f));
 
         var first = Group("workbench: the village");
-        // A finished globe already stands on the sill beside the plant, so the bench's work reads as a snow globe in the making.
-        Sprite("globe", Anchor("sill") + (0.5f, 0.43f), 0.36f, order: DecorOrder, parent: first);
+        // A finished globe already stands on the sill beside the plant, so the bench's work reads as a snow globe in the making;
+        // small enough to stand between the plant and the window's right post, over neither.
+        Sprite("globe", Anchor("sill") + (0.27f, 0.35f), 0.3f, order: DecorOrder, parent: first);
         var (kit, ground) = Village(first, sounds);
         var group = VillageGroup(sounds, emoji);
         var spray = Spray(first, sounds, emoji);
 
         var second = Group("workbench: the glass and the base");
         second.Active = false;
+        // The village lies in the felt's corner here, so the onlooker stands above it, by the battery.
+        second.Add(new OnlookerMoves { onlooker = capybara.Node, place = (-2.06f, -2.35f) });
         var assembly = Assembly(second, group, capy, emoji, sounds, out var globe);
 
         var third = Group("the window sill");
