@@ -61,10 +61,11 @@ public static class RopeAim
         return trolley.Node.X + MathF.Sign(to - trolley.Node.X) * run;
     }
 
-    /// <summary>A swipe across the middle of the line.</summary>
+    /// <summary>A swipe across the middle of the line, where it is drawn.</summary>
     private static void Cut(Hand hand, HookHolder hook, bool hint)
     {
-        var rope = hook.ropes[hook.ropes.Count / 2].Node.XY;
+        var drawn = hook.ropes[hook.ropes.Count / 2].lineRenderer.Points;
+        var rope = (drawn[0].XY + drawn[1].XY) / 2;
         hand.Swipe(rope + (-0.6f, 0), (1.2f, 0), 0.1f, hint: hint);
     }
 }

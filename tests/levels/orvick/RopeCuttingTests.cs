@@ -57,6 +57,46 @@ public class RopeCuttingTests() : OrvickLevelTest<Level349>(2101)
         }
     }
 
+    /// <summary>
+    /// The trolley's line cuts along the whole of what is drawn, from its foot up to the bend, wherever the trolley runs;
+    /// a flick just past either end of it cuts nothing.
+    /// </summary>
+    [Fact]
+    public void The_trolleys_line_cuts_where_it_is_drawn_and_nowhere_else()
+    {
+        while (true)
+        {
+            var fish = SwingingFish();
+            var start = Level.startHook!;
+            var cat = Level.targets.First(target => !target.IsEaten);
+            if (Level.hookHolders.OfType<UFO>().FirstOrDefault() is { } trolley && MathF.Abs(cat.Node.X - start.Node.X) > 2.4f)
+            {
+                var side = MathF.Sign(cat.Node.X - start.Node.X);
+                RopeAim.DropIntoTrolley(Hand, fish, start, trolley, side);
+                var line = trolley.ropes[0].lineRenderer;
+                Vec2 Along(float share, float beyond = 0)
+                {
+                    var (foot, top) = (line.Points[0].XY, line.Points[1].XY);
+                    return Vec2.Lerp(foot, top, share) + (top - foot).Normalized * beyond;
+                }
+                void Flick(Vec2 at) => Hand.Swipe(at + (-0.6f, 0), (1.2f, 0), 1 / 60f);
+
+                foreach (var beyond in new[] { 0.1f, -0.1f, 0.08f, -0.08f })
+                {
+                    Hand.Wait(0.3f);
+                    Flick(Along(beyond > 0 ? 1 : 0, beyond));
+                    Assert.True(fish.IsHanging, $"a flick {beyond} past the line cut it");
+                }
+                Hand.Wait(0.3f);
+                Flick(Along(0.9f));
+                Assert.False(fish.IsHanging);
+                return;
+            }
+            RopeAim.Feed(Hand, fish, start, Level.hookHolders, cat, () => false);
+            Hand.WaitUntil(() => Level.fish != fish, 8);
+        }
+    }
+
     [Fact]
     public void Leaving_while_the_next_board_is_due_loads_nothing_on_the_closed_level()
     {

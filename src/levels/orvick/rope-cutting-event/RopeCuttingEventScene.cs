@@ -78,8 +78,8 @@ public sealed class RopeCuttingEventScene : RopeScene
             hookHolders = [hook, ufo],
             startHook = hook,
             targets = [.. Cats.Select(Cat)],
-            ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
-                new Lv175_Rope_Event { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
+            ropePrefab = SegmentTemplate((body, hinge, distance, line, edge) =>
+                new Lv175_Rope_Event { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line, cutLine = edge }),
             ballPrefab = FishTemplate((body, col, look, looks) =>
                 new Lv175_Ball_Event { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
             cutSpx = Sounds.Snip,

@@ -33,6 +33,9 @@ public class Cutter : PellinUnit
         pos = PointerPoint;
         Node.Position = pos.WithZ(0);
         Tween.After(this, TrailDelay, ShowTrail);
+        // The lines are cut where they are seen this frame, whichever ran first.
+        foreach (var hook in Level.HookHolders)
+            hook.DrawRope();
         if (pos == oldPos || Physics.Line(oldPos, pos) is not { } hit || PellinCache<Rope>.GetCol2D(hit.Collider) is not { } rope)
             return;
         AudioManager.PlaySFX(Level.CutSfx, CutVolume);

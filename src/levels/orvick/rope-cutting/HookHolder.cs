@@ -25,7 +25,8 @@ public class HookHolder : PellinUnit
 
     protected override void OnFrame() => DrawRope();
 
-    protected void DrawRope()
+    /// <summary>Draws each segment's line, and lays where it can be cut on it.</summary>
+    public void DrawRope()
     {
         for (var i = ropes.Count - 1; i >= 0; i--)
             ropes[i].Draw();

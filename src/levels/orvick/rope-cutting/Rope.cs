@@ -1,6 +1,6 @@
 namespace Orvick.Plovar.RopeCuttingRemake;
 
-/// <summary>One pooled segment of a rope, drawn up to the body that it hangs from.</summary>
+/// <summary>One pooled segment of a rope, drawn up to the body that it hangs from, and cut along that line alone.</summary>
 public class Rope : PellinUnit
 {
     public const float Width = 0.05f;
@@ -9,6 +9,9 @@ public class Rope : PellinUnit
     public required HingeJoint hingeJoint;
     public required DistanceJoint distanceJoint;
     public required LineRenderer lineRenderer;
+
+    /// <summary>What the cutter's ray meets: laid each time the line is drawn, over the line and no further.</summary>
+    public required EdgeShape cutLine;
 
     public bool IsTied => hingeJoint.Connected.IsAlive() && hingeJoint.Connected != rigidbody;
 
@@ -26,7 +29,13 @@ public class Rope : PellinUnit
     public void Draw()
     {
         lineRenderer.Enabled = IsTied;
-        if (lineRenderer.Enabled)
-            lineRenderer.SetPoints(Node.Position, hingeJoint.Connected!.Node.Position);
+        if (!lineRenderer.Enabled)
+        {
+            cutLine.Points = [Vec2.Zero, Vec2.Zero];
+            return;
+        }
+        var top = hingeJoint.Connected!.Node.Position;
+        lineRenderer.SetPoints(Node.Position, top);
+        cutLine.Points = [Vec2.Zero, Node.ToLocal(top).XY];
     }
 }

@@ -46,8 +46,8 @@ public sealed class RopeCuttingScene : RopeScene
         Root.Add(new Level349
         {
             steps = steps,
-            ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
-                new Rope { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
+            ropePrefab = SegmentTemplate((body, hinge, distance, line, edge) =>
+                new Rope { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line, cutLine = edge }),
             fishPrefab = FishTemplate((body, col, look, looks) =>
                 new Fish { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
             cutSfx = Sounds.Snip,

@@ -26,14 +26,17 @@ public abstract class RopeScene : LevelScene
     }
 
     /// <summary>A segment template, which hangs a segment's length below the body that it is tied to.</summary>
-    protected static T SegmentTemplate<T>(Func<Body2D, HingeJoint, DistanceJoint, LineRenderer, T> make) where T : Rope
+    protected static T SegmentTemplate<T>(Func<Body2D, HingeJoint, DistanceJoint, LineRenderer, EdgeShape, T> make) where T : Rope
     {
-        var link = Template("rope").Add(new CircleShape { Radius = 0.2f, IsTrigger = true }).Marked(layer: Tackle);
+        // The edge is laid along the drawn line once the segment is tied; until then it is a point.
+        var edge = Template("rope").Add(new EdgeShape { Points = [Vec2.Zero, Vec2.Zero], EdgeRadius = Rope.Width / 2, IsTrigger = true });
+        var link = edge.Marked(layer: Tackle).Node;
         return link.Add(make(
             link.Add(new Body2D { Mass = 0.1f, Drag = 1 }),
             link.Add(new HingeJoint { Anchor = Vec2.Zero, ConnectedAnchor = (0, -SegmentLength) }),
             link.Add(new DistanceJoint { IsRope = true, Length = SegmentLength, ConnectedAnchor = Vec2.Zero }),
-            link.Add(new LineRenderer { Width = Rope.Width, Color = "#5B3A29", SortingOrder = FishOrder - 1 })));
+            link.Add(new LineRenderer { Width = Rope.Width, Color = "#5B3A29", SortingOrder = FishOrder - 1 }),
+            edge));
     }
 
     /// <summary>The cutter, with its trail on a child that it shows and hides.</summary>
