@@ -27,6 +27,8 @@ public sealed class GemGloveScene : AssemblyScene
         LeaveOutFloorProps("rug");
         var glove = Anchor("glove");
         Decor("board", glove, scale: 0.95f);
+        // Wool left on the floor at the bottom right, below the leaf and clear of the glove and every gem.
+        Decor("yarn", (2.05f, -4.35f), scale: 0.72f);
         Enclose(floor: Floor - 1);
         Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
 

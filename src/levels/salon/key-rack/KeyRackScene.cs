@@ -24,8 +24,9 @@ public sealed class KeyRackScene : KeyChainScene
         LeaveOutFloorProps("rug");
         var rack = Anchor("rack");
         Decor("rack", rack, scale: 0.9f);
-        // A little narrower than the view, so the cupboard stands whole inside its sides; its top where the tray rests.
-        Decor("console", (0, FloorY - 1.21f), scale: 0.87f);
+        // A little narrower than the view, so the cupboard stands whole inside its sides; its top where the tray rests, its
+        // legs short enough to stand on the floor clear of the screen's foot.
+        Decor("console", (0, FloorY - 0.84f), scale: 0.87f);
         Floor();
 
         var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)

@@ -35,6 +35,8 @@ public sealed class RainyWindowScene : LevelScene
         Sprite("line", Anchor("line"), order: DecorOrder + 3);
         // Low on the rug, so the hand on the first doll leaves the orange on its head in sight.
         Onlooker(at: Anchor("onlooker"), scale: 0.85f);
+        // Boots ready for going out once the rain stops, in the floor's bottom left corner where the rug curves away.
+        Decor("boots", (-2.08f, -4.38f), scale: 0.72f);
 
         var sunny = Effect(ParticlePresets.Sparkle(radius: 0.9f), at: Anchor("sun"));
         Sprite("sun", parent: sunny.Node, order: DecorOrder + 1);
