@@ -9,21 +9,21 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.62f, ChipY = 2.7f, ChipStep = 1.28f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.62f, ChipY = 2.86f, ChipStep = 1.28f;
 
     /// <summary>The chips' shelf, narrow enough to leave the score a clear gap at its side.</summary>
     private const float RackScale = 0.95f;
 
-    /// <summary>Narrow enough that red's card, across the table at the top, leaves a clear gap before the pause button.</summary>
+    /// <summary>Narrow enough that the cards stand well in from the screen's sides.</summary>
     private const float SeatScale = 0.85f;
 
-    private static readonly (float Blue, float Red) SeatY = (-4.4f, 4.4f);
+    private static readonly (float Blue, float Red) SeatY = (-4.4f, 1.5f);
 
     /// <summary>The waiting side's sand glass, as tall as its card's marks.</summary>
     private const float SandGlassScale = 0.6f;
 
-    /// <summary>Where the HUD writes each side's turn: 134 pixels over the screen's foot, and 108 under its top.</summary>
-    private static readonly (float Blue, float Red) WordsY = (-4.3f, 4.44f);
+    /// <summary>Where each side's turn is written: on its card, blue's at the screen's foot and red's across the board from it, under the chips.</summary>
+    private static readonly (float Blue, float Red) WordsY = (-4.3f, 1.54f);
 
     private static readonly Color BlueInk = "#5FB4EA";
 
