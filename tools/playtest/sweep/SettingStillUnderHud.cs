@@ -10,7 +10,6 @@ internal static class SettingStillUnderHud
     /// <summary>Each level's pictures, and what of each lies under which button.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
-        [1501] = ["pole"], // pole: under the pause
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>

@@ -22,18 +22,20 @@ public sealed class SockLineScene : LevelScene
     protected override void Build()
     {
         Stage("yard", cameraSize: 10);
-        // It rises into the gap between the stars and the hint button, small enough to touch neither.
-        var sun = Decor("sun", at: (-5.5f, -1), scale: 0.5f, tint: Color.White.WithAlpha(0));
+        // It rises into the gap between the stars and the hint button, small enough to touch neither, from whole on the
+        // screen at the left.
+        var sun = Decor("sun", at: (-4.3f, -1), scale: 0.5f, tint: Color.White.WithAlpha(0));
         sun.Add(new Level9Sun { sprSun = sun, paths = [(-4, 4.5f), (-1, 7.4f), (2.6f, 8.8f)] });
 
-        // The top line starts above the screen.
-        var stage = Group("Stage", at: (0, -0.7f));
+        // The top line starts above the screen. The poles stay where they stand, their tops under the pause and hint
+        // buttons' row, and the lines slide down them.
         foreach (var side in new[] { -1, 1 })
-            Decor("pole", at: (side * 5.05f, 3), parent: stage);
+            Decor("pole", at: (side * 5.05f, -0.95f));
+        var stage = Group("Stage", at: (0, -0.7f));
         foreach (var at in Places.Column(4, centre: (0, 6.35f), spacing: 3.15f))
             Decor("line", at, parent: stage);
         List<SpriteRenderer> topPlaces = [];
-        var grid = Places.Grid(3, 4, centre: (0, 5.05f), spacing: (3.5f, 3.15f)).ToList();
+        var grid = Places.Grid(3, 4, centre: (0, 5.05f), spacing: (3.4f, 3.15f)).ToList();
         var top = grid.Max(at => at.Y);
         var sockets = grid.Select((at, key) => Socket(at, key, stage, at.Y == top ? topPlaces : null)).ToList();
         stage.Add(new ShownWhenLowered { places = [.. topPlaces] });
@@ -87,7 +89,7 @@ public sealed class SockLineScene : LevelScene
         mark.Node.Add(new PairMark());
         hidden?.Add(mark);
 
-        Zone((0, 0, 1), (3.5f, 3.15f), socket).Pickable(Level9SockSocket.ColliderName);
+        Zone((0, 0, 1), (3.4f, 3.15f), socket).Pickable(Level9SockSocket.ColliderName);
         return socket.Add(new Level9SockSocket { sockSlot = key });
     }
 
