@@ -12,6 +12,9 @@ namespace Quorrel.Levels.PetSpa;
 public sealed class CleanKitchenScene : LevelScene
 {
     public const float WorktopEdge = -1.6f, WorktopBack = 1.15f, Floor = -4.3f, DrawerTravel = 1.65f;
+
+    // The three drawers, each a little narrower than the cabinet's thirds, so the outer two stand clear of the screen's sides.
+    private const float DrawerX = 1.8f, DrawerWidth = 1.6f;
     private const int CabinetOrder = -300, TrayOrder = -250, FrontOrder = -240, SinkOrder = -180, InSinkOrder = -170;
     private const int DragOrder = 300, BinOrder = 250;
     private const float TrashScale = 1.15f;
@@ -58,8 +61,9 @@ public sealed class CleanKitchenScene : LevelScene
 
         // Along the worktop's front, spread so that each lies clear of the next.
         var plates = new[] { Plate((-2.38f, -0.95f), 0), Plate((-1.41f, -0.95f), 1) };
-        // The pot and the pan lie side by side in the sink, each whole and a little apart, rather than one over the other.
-        var pot = Dish("tools/pot", (0.4f, 0.55f), 0.38f, 4, drag => new KitchenObjectPotAndPan { draggable = drag });
+        // The pot and the pan lie side by side in the sink, each whole and a little apart, rather than one over the other,
+        // the pot at the back so the drain in the front corner shows.
+        var pot = Dish("tools/pot", (0.2f, 0.85f), 0.36f, 4, drag => new KitchenObjectPotAndPan { draggable = drag });
         var pan = Dish("tools/pan", (1.98f, -0.15f), 0.38f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
         var fork = Dish("fork", (1.85f, Floor), 0.82f, -75,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
@@ -67,7 +71,7 @@ public sealed class CleanKitchenScene : LevelScene
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.SPOON });
         var knife = Dish("knife", (0, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
 
-        var plateDrawer = Drawer(-1.85f, "tools/plate", sounds, (drag, sliding, top, bottom) =>
+        var plateDrawer = Drawer(-DrawerX, "tools/plate", sounds, (drag, sliding, top, bottom) =>
             new KitchenDrawerGridPlate { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
         plateDrawer.objs = plates;
         plateDrawer.plateFxConfig = dishSounds;
@@ -82,7 +86,7 @@ public sealed class CleanKitchenScene : LevelScene
         potDrawer.snapPoints = [Group("pot place", (0, 1.2f), potDrawer._moveTransform), Group("pan place", (0, 0.5f), potDrawer._moveTransform)];
         potDrawer.sortOrders = [TrayOrder + 3, TrayOrder + 2];
 
-        var cutleryDrawer = Drawer(1.85f, "spoon", sounds, (drag, sliding, top, bottom) =>
+        var cutleryDrawer = Drawer(DrawerX, "spoon", sounds, (drag, sliding, top, bottom) =>
             new KitchenDrawerGridSpoon { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
         cutleryDrawer.objs = [fork, spoon];
         cutleryDrawer.spoonFxConfig = metalSounds;
@@ -142,7 +146,7 @@ public sealed class CleanKitchenScene : LevelScene
         var sinkNode = Group("sink", at);
         sinkNode.LocalScale = (SinkScale, SinkScale, 1);
         Sprite("sink", order: SinkOrder, parent: sinkNode);
-        var hole = Group("hole", (0, -0.23f), sinkNode);
+        var hole = Group("hole", (-0.5f, -0.55f), sinkNode);
         // A plain box cuts the dishes to the basin at no cost on a software driver, where a shaped mask would take a layer each.
         var basin = Group("basin", default, sinkNode);
         basin.LocalScale = (2.26f, 1.6f, 1);
@@ -231,16 +235,16 @@ public sealed class CleanKitchenScene : LevelScene
         // The drawer's inside shows only as far as it is pulled out, below the worktop's edge.
         var tray = Sprite("drawer-tray", (0, -0.05f), order: TrayOrder, parent: node);
         tray.DrawMode = DrawMode.Sliced;
-        tray.Size = (1.69f, 0);
+        tray.Size = (DrawerWidth - 0.01f, 0);
         node.Add(new BlindCloth { cloth = tray, bar = sliding });
         var front = Sprite("drawer-front", (0, -0.42f), order: FrontOrder, parent: sliding).Node;
         Sprite(icon, (0, 0.05f), scale: icon == "spoon" ? 0.4f : 0.22f, angle: icon == "spoon" ? 90 : 0, order: FrontOrder + 1, parent: front).Color = Color.White.WithAlpha(0.8f);
-        front.Add(new BoxShape { Size = (1.7f, 0.72f) });
+        front.Add(new BoxShape { Size = (DrawerWidth, 0.72f) });
         var drawer = node.Add(make(front.Add(new ForwardMouseEvent()), sliding, Group("tray top", (0, 1.6f), sliding), Group("tray bottom", (0, -0.05f), sliding)));
         drawer._localPosYNearClose = -0.35f;
         drawer._localPosYNearOpen = -1.3f;
         drawer._localPosYFullOpen = -DrawerTravel;
-        drawer.placeableWidth = 1.7f;
+        drawer.placeableWidth = DrawerWidth;
         drawer.audioSource = sounds;
         drawer.sfxStartDrag = Sounds.Drawer;
         drawer.sfxDragging = Sounds.Slide;
