@@ -19,7 +19,7 @@ public sealed class NailPolishScene : LevelScene
 
     public const int NailLayers = 1;
 
-    private static readonly Vec3 TowelAt = (2.1f, -3.6f, 0);
+    private static readonly Vec3 TowelAt = (2.1f, -3.6f, 0), SoapAt = (-2.1f, -3.55f, 0);
 
     protected override void Build()
     {
@@ -27,6 +27,9 @@ public sealed class NailPolishScene : LevelScene
         // A folded towel on the counter at the hand's right, below where either hand's thumb reaches.
         Shadow(TowelAt + (0, -0.35f), width: 1.1f);
         Sprite("tools/towel", TowelAt, scale: 0.65f, order: 1);
+        // And a bar of soap at its left, below where the right hand's thumb reaches, so that side of the counter is not bare.
+        Shadow(SoapAt + (0, -0.3f), width: 0.9f);
+        Sprite("tools/soap", SoapAt, scale: 0.7f, angle: 6, order: 1);
         var rest = Anchor("hand");
         var sounds = Speaker();
         var centre = Group("finger centre", rest);
