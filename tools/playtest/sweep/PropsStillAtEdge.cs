@@ -33,22 +33,13 @@ internal static class PropsStillAtEdge
         [1932] = ["nest"], // nest: 8 px from the right
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
-        [2133] = ["classroom-blackboard", "classroom-window", "desk"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right; desk: 6 px from the bottom
+        [2133] = ["desk"], // desk: 6 px from the bottom
         [2134] = ["drumstick?", "sausage?"], // drumstick, sausage: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
-        [2702] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2715] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
-        [2720] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2722] = ["pole"], // pole: off the bottom
-        [2770] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
         [2771] = ["mat"], // mat: 13 px from the bottom
-        [2786] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2904] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [2913] = ["classroom-window", "ruler"], // classroom-window: 10 px from the right; ruler: 8 px from the right
+        [2913] = ["ruler"], // ruler: 8 px from the right
         [2915] = ["fern"], // fern: 9 px from the right
-        [2917] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
-        [3004] = ["classroom-blackboard", "classroom-window"], // classroom-blackboard: 3 px from the left; classroom-window: 10 px from the right
-        [3007] = ["classroom-blackboard-evening", "classroom-window-evening"], // classroom-blackboard-evening: 3 px from the left; classroom-window-evening: 10 px from the right
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>

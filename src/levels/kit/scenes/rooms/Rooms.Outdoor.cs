@@ -97,9 +97,16 @@ public static partial class Rooms
     private static RoomProp[] BedroomWall(string variant) =>
         Wall("bedroom", variant, ("window", (1.345f, 2.735f)), ("picture", (-0.395f, 2.805f)), ("bedside", (-1.685f, 2.115f)));
 
-    // The blackboard with its chalk drawings and tray, the clock and the window; the bunting runs along the wall's top.
+    // The blackboard with its chalk drawings and tray, the clock and the window, each well in from the view's sides; the
+    // bunting runs along the wall's top. Along the desk's back, a short groove with the pencil at the left and one with the
+    // chalk and an eraser at the right, each left out under a board or a thing laid over more than its very end, so that
+    // neither peeks out cut at a board's sides.
     private static RoomProp[] ClassroomWall(string variant) =>
-        Wall("classroom", variant, ("blackboard", (-1.245f, 2.355f)), ("clock", (0.625f, 2.195f)), ("window", (1.905f, 2.445f)));
+    [
+        .. Wall("classroom", variant, ("blackboard", (-1.155f, 2.355f)), ("clock", (0.625f, 2.195f)), ("window", (1.795f, 2.445f))),
+        new($"wall-props/classroom-pencil{variant}", (-1.42f, 0.44f), Name: "pencil", Ends: SmallWallPropEnds),
+        new($"wall-props/classroom-chalk{variant}", (1.75f, 0.44f), Name: "chalk", Ends: SmallWallPropEnds),
+    ];
 
     // The crib rail, which stands on the floor against the wall and ends at the skirting, and the shelf with its toy blocks
     // and teddy.
