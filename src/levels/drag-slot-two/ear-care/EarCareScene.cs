@@ -39,12 +39,13 @@ public sealed class EarCareScene : SlotScene
         Sprite("head", new Vec2(0.22f, 1.64f) - CollarAt, 1.05f, order: EarOrder - 2, parent: patient);
         var shadow = Sprite("ear-shadow", earAt, EarScale, order: EarOrder - 1, parent: patient);
         var ear = Sprite("ear", earAt, EarScale, order: EarOrder, parent: patient);
-        var wounds = Sprite("wounds", earAt, EarScale, order: EarOrder + 1, parent: patient);
         var dirt = Sprite("dirt", earAt, EarScale, order: EarOrder + 2, parent: patient);
         var fuzz = Sprite("fuzz", earAt, EarScale, order: EarOrder + 3, parent: patient);
         // The ear's rim, fold and opening drawn again over the dirt and hairs, so that it reads as an ear with fluff in it.
         Sprite("ear-lines", earAt, EarScale, order: EarOrder + 4, parent: patient);
-        var cream = Sprite("ointment", earAt, EarScale, order: EarOrder + 5, parent: patient);
+        // The scratches lie over the rim's lines, so that no line cuts across them and each reads whole.
+        var wounds = Sprite("wounds", earAt, EarScale, order: EarOrder + 5, parent: patient);
+        var cream = Sprite("ointment", earAt, EarScale, order: EarOrder + 6, parent: patient);
         var inner = Sprite("ear-inner", earAt, InnerScale, order: InnerOrder, parent: patient);
         var wax = Sprite("inner-wax", earAt, InnerScale, order: InnerOrder + 1, parent: patient);
         var innerFuzz = Sprite("inner-fuzz", earAt, InnerScale, order: InnerOrder + 2, parent: patient);
@@ -54,6 +55,10 @@ public sealed class EarCareScene : SlotScene
         var box = Group("jewel box", (0, -3.45f));
         Sprite("jewel-box", order: ItemOrder - 5, parent: box);
         var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
+        // A plant and a pile of towels on the floor either side of the box's mat; they go with the box, as the tools then
+        // take the floor's sides.
+        Decor("furniture/plant", at: (-2.33f, -0.3f), scale: 0.5f, parent: box);
+        Decor("towels", at: (2.34f, -0.32f), scale: 0.34f, parent: box);
         var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
         // The open lid is part of the box to aim at: an earring let go on it goes in, not lie on its picture.
         var boxSlot = Rack((0, 0.5f), (2.8f, 1.9f), [(-0.9f, -0.3f), (0, -0.3f), (0.9f, -0.3f)], parent: box);
