@@ -13,6 +13,9 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
         // The grid and the tray cover the rug but for strips between and below them.
         LeaveOutFloorProps("rug");
         Board();
+        // Its toys on the floor below the tray, between it and the refresh button.
+        Decor("pet-items/toy-ball", at: (-0.1f, -4.72f), scale: 0.75f);
+        Decor("pet-items/toy-duck", at: (0.85f, -4.7f), scale: 0.75f);
         var capybara = Capybara.Create(Root, (-1.95f, -4.86f), 0.4f, order: 3).With(new PetSkinLoader());
         var storage = Storage(BlockShapes.Score(), highlight: true);
         var level = Root.Add(new QuorrelLevelZevezUduvi
