@@ -24,9 +24,9 @@ public sealed class BilliardsScene : PlacingScene
         var camera = Stage("floor", cameraSize: CameraSize, staysAtY: 0);
         var table = Sprite("table", TableAt, order: BackdropOrder + 1);
         table.SortingLayer = -1;
-        // A side table with a drink and a cube of chalk on the floor beyond the table's top rail, so the room reads as a
-        // games room and not as bare planks.
-        Decor("side-table", at: (-1.8f, 3.5f), scale: 0.78f);
+        // A glass of lemonade and a cube of chalk on the floor beyond the table's top rail, so the room reads as a games
+        // room and not as bare planks.
+        Decor("lemonade", at: (-1.8f, 3.5f), scale: 0.9f);
         Decor("chalk", at: (1.85f, 3.48f), scale: 1.4f);
         Cushions();
         foreach (var pocket in Picture("table").Anchors.Values)
