@@ -36,7 +36,6 @@ internal static class PropsStillAtEdge
         [2133] = ["desk"], // desk: 6 px from the bottom
         [2134] = ["drumstick?", "sausage?"], // drumstick, sausage: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
-        [2722] = ["pole"], // pole: off the bottom
         [2771] = ["mat"], // mat: 13 px from the bottom
         [2913] = ["ruler"], // ruler: 8 px from the right
         [2915] = ["fern"], // fern: 9 px from the right

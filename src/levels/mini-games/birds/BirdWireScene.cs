@@ -24,7 +24,7 @@ public sealed class BirdWireScene : PlacingScene
     private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
     [
         ("yellow", 0.62f, 3, (1.05f, 1.5f)),
-        ("blue", 0.72f, 0, (-2.1f, 2.2f)),
+        ("blue", 0.72f, 0, (-2.1f, 2.9f)),
         ("green", 0.82f, 4, (2.05f, 2.3f)),
         ("red", 0.92f, 1, (-1.0f, 1.3f)),
         ("violet", 1.02f, 2, (0, 2.3f)),
