@@ -6,9 +6,10 @@ namespace Quorrel.Levels.Generic;
 // the scraper and the foam spray side by side, the long brush, and the bin.
 public sealed partial class FridgeScene
 {
-    // The fridge stands a little smaller and to the right, to leave the tools a column of their own.
-    private const float DirtyScale = 0.82f;
-    private static readonly Vec2 DirtyFridgeAt = (0.88f, -1.52f);
+    // The fridge stands a little smaller and to the right, to leave the tools a column of their own, and short enough
+    // that its top stands clear of the window's sill.
+    private const float DirtyScale = 0.8f;
+    private static readonly Vec2 DirtyFridgeAt = (0.88f, -1.6f);
 
     private void Dirty(Node area)
     {
@@ -40,11 +41,11 @@ public sealed partial class FridgeScene
             return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
         })];
 
-        var bin = Sprite("tools/bin", (-1.37f, -3.77f), scale: 0.68f, order: FridgeOrder, parent: tools).Node;
+        var bin = Sprite("tools/bin", (-1.47f, -3.77f), scale: 0.62f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
         // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them, clear of the
-        // screen's left edge.
+        // screen's left edge; the bin a little narrower, so it stands apart from both the brush and the fridge.
         var chisel = Tool("ice-scraper", (-2.22f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
         var spray = Tool("spray-foam-bottle", (-1.7f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
         var brush = Tool("long-brush", (-2.2f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);

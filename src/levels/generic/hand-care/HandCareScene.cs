@@ -7,6 +7,9 @@ public sealed class HandCareScene : LevelScene
 {
     private const float HandScale = 0.8f, BasinScale = 0.72f;
 
+    /// <summary>Small enough that the clipper and the tweezers lie inside the left tray's border, clear of its sides.</summary>
+    private const float ClipperScale = 0.82f;
+
     /// <summary>Small enough that the dish sits inside the right tray's border, below the two tubes.</summary>
     private const float DishScale = 0.86f;
 
@@ -22,8 +25,7 @@ public sealed class HandCareScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Salon);
-        Decor("towel", Anchor("towel"), scale: HandScale);
-        // The tools stand on a tray at each side, so the hand on its towel reads as the one thing they work on.
+        // The tools stand on a tray at each side, so the hand between them reads as the one thing they work on.
         Decor("tray", Anchor("tray-left"));
         Decor("tray", Anchor("tray-right"));
 
@@ -161,6 +163,7 @@ public sealed class HandCareScene : LevelScene
     private NailClipper Clipper(string name, string open, string shut, List<Nail> pieces, LevelStep step, LevelStep next, float tipX)
     {
         var node = Tool(name, Anchor(name), (1.45f, 0.75f));
+        node.LocalScale = Vec3.All(ClipperScale);
         var up = Sprite(open, order: ToolOrder, parent: node);
         var down = Sprite(shut, order: ToolOrder, parent: node);
         down.Node.Active = false;

@@ -10,7 +10,7 @@ public sealed class HairSalonScene : SalonScene
 
     protected override Color StreakSparkle => Color.White;
 
-    protected override Color[] LiningPrints => ["#F5B3AC", "#F8E08E", "#D8C8F2"];
+    protected override Color[] LiningPrints => ["#E88C82", "#EFC54E", "#B9A0E8"];
 
     protected override Level512 Level(Level512 fields) => fields;
 }

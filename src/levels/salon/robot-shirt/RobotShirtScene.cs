@@ -28,6 +28,8 @@ public sealed class RobotShirtScene : AssemblyScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // The shirt's body, sleeves and pocket would lie across the rug's rim and past its foot: they lie on the planks.
+        LeaveOutFloorProps("rug");
         var shirt = Anchor("shirt");
         Sprite("rack", shirt, order: DecorOrder - 1);
         Decor("hanger", shirt + (0, 1.3f), scale: Scale);

@@ -39,8 +39,8 @@ public abstract class SalonScene : SpaScene
 
     /// <summary>
     /// The inks the places of the things that go in the box are printed in, one for each in the order of its place in her
-    /// hair: each a pale tone of the thing's own colour, so that a bow, a star and a flower read as such on the lining and
-    /// apart from one another, where one shade of the lining made them dull brown blots.
+    /// hair: each a muted tone of the thing's own colour, deep enough not to look washed out, so that a bow, a star and a
+    /// flower read as such on the lining and apart from one another, where one shade of the lining made them dull blots.
     /// </summary>
     protected abstract Color[] LiningPrints { get; }
 

@@ -10,7 +10,7 @@ public sealed class XmasSalonScene : SalonScene
 
     protected override Color StreakSparkle => "#FFF3C4";
 
-    protected override Color[] LiningPrints => ["#F6DE8A", "#F4B2AA", "#F7CFCF"];
+    protected override Color[] LiningPrints => ["#E2BC4A", "#EC8A7E", "#EE9E9E"];
 
     protected override Level512 Level(Level512 fields) => new PlovarLvXmasHair
     {
