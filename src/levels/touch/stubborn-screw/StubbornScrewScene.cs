@@ -10,9 +10,10 @@ public sealed class StubbornScrewScene : LevelScene
     protected override void Build()
     {
         var camera = Stage("shed", cameraSize: 10);
-        // The shelf and the onlooker on it stand a little in from the screen's right side.
-        Decor("shelf", at: (3.35f, -2.3f));
-        Onlooker(at: (3.05f, -2.05f), scale: 1.35f);
+        // The shelf and the onlooker on it stand a little in from the screen's right side, under the pegboard.
+        // The onlooker is small enough that its orange keeps clear of the pegboard above.
+        Decor("shelf", at: (3.35f, -2.65f));
+        Onlooker(at: (3.05f, -2.4f), scale: 1.2f);
 
         // The walls stand at the screen's sides, so that a hammer comes to rest whole on the screen, handle and all.
         Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
