@@ -24,12 +24,12 @@ public sealed class FlierScene : LevelScene
     private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
     /// <summary>
-    /// The pair of pipes ahead before the first tap: where it stands, with the bar or the score board, from whose
-    /// bottom edge the top one hangs, and its gap. The board is deeper than the bar, so that the pipe starts at its
-    /// edge rather than under it, and its gap's top is lower to leave the pipe its rim.
+    /// The pair of pipes ahead before the first tap: where it stands, where the top one's end stands, a clear gap under
+    /// the bar or the score board, and its gap. The board is deeper than the bar, so the pipe's end and its gap's top are
+    /// lower under it.
     /// </summary>
-    private const float AheadX = 0.4f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
-    private const float EndlessAheadX = 0.45f, EndlessHangsFrom = 2.84f, EndlessGapTop = 1.6f;
+    private const float AheadX = 0.4f, AheadHangsFrom = 2.75f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
+    private const float EndlessAheadX = 0.45f, EndlessHangsFrom = 2.5f, EndlessGapTop = 1.6f;
 
     // Solid pipes a shade lighter than those that come, their outline and shading kept, so they read as pipes to fly
     // between; they fade as the hand goes at the first tap, before the real ones roll in.
@@ -46,7 +46,8 @@ public sealed class FlierScene : LevelScene
     protected override void Build()
     {
         Room(IsEndless ? Rooms.SkyDusk : Rooms.Sky);
-        var hills = Strip("hills", (0, GroundY + 0.9f), speed: 0.6f, order: DecorOrder + 5);
+        // Set so that the far house stands wholly behind the pipe ahead rather than peeking out at its side.
+        var hills = Strip("hills", (0.3f, GroundY + 0.9f), speed: 0.6f, order: DecorOrder + 5);
         var ground = Strip("ground", (0, GroundY - 0.8f), speed: PipeSpeed, order: PipeOrder + 5);
         Group(FlappingBirdController.Ground, (0, GroundY - 1)).Add(new BoxShape { Size = (ViewWidth * 2, 2) });
 
@@ -88,7 +89,7 @@ public sealed class FlierScene : LevelScene
         var strip = Group(picture, at);
         Sprite(picture, order: order, parent: strip);
         Sprite(picture, at: (ViewWidth, 0), order: order, parent: strip);
-        return strip.Add(new BGRepeat { speed = speed, endX = -ViewWidth });
+        return strip.Add(new BGRepeat { speed = speed, endX = at.X - ViewWidth });
     }
 
     /// <summary>A pair of pipes on a template: the top one turned over, so that both grow from their node into the gap.</summary>
