@@ -107,8 +107,9 @@ public sealed class SashimiScene : LevelScene
             hint.Add(new LineRenderer { Points = [.. points], IsLocal = true, Width = width, Color = color, Dashes = (0.2f, 0.18f), SortingOrder = order });
             hint.Add(new LineRenderer { Points = [.. head], IsLocal = true, Width = width, Color = color, SortingOrder = order });
         }
-        // Drawn a little larger than a leaping fish, at the top of its leap where the capybara meets it.
-        Sprite("salmon", at: (0, 2.1f), scale: 1.1f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.95f)).FlipX = true;
+        // At the top of its leap where the capybara meets it, a little past the middle, so that it shows between the far
+        // boat and the island on the horizon.
+        Sprite("salmon", at: (0.5f, 2.12f), scale: 1f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.95f)).FlipX = true;
         // From the capybara's head straight up to the fish: the tap sends it up to snatch the fish.
         DashedArrow((0, BoatY + 1.6f), (0, 1.6f), hint, order: CapyOrder + 1);
     }
