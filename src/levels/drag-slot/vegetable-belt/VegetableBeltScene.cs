@@ -331,17 +331,20 @@ public sealed class VegetableBeltScene : LevelScene
     {
         var towel = Flat("towel", (4.7f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
         towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
-        // The towel in front of the board's left end and the bowl beyond its right end, each on the worktop apart from the board.
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.33f, 0.01f), (0.51f, 0.2f), (0.56f, 0.34f), (0, 0.34f)]), "#8EC9EA", (4.9f, -1.6f, 2.95f), order: -3);
+        // The towel in front of the board's left end and the bowl beyond its right end, each on the worktop apart from the board;
+        // the bowl is small and stands halfway between the board's end and the screen's side, which the view's size moves.
+        var side = LookAt.Z + stage.View * 9 / 16;
+        var bowl = new Vec3(4.9f, -1.6f, (BoardRight + side) / 2);
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.24f, 0.01f), (0.36f, 0.15f), (0.4f, 0.26f), (0, 0.26f)]), "#8EC9EA", bowl, order: -3);
         var small = new Mesh
         {
-            Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.22f)],
+            Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.15f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((4.77f, -1.18f, 2.89f), 20), ((5.03f, -1.16f, 3.05f), -40), ((4.87f, -1.11f, 3.11f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((-0.09f, 0.34f, -0.05f), 20), ((0.09f, 0.36f, 0.06f), -40), ((-0.02f, 0.4f, 0.1f), 75) })
         {
-            var spare = Solid("spare", small, stage.Skin, at, order: -2);
+            var spare = Solid("spare", small, stage.Skin, bowl + at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
         }
     }
