@@ -24,7 +24,6 @@ public sealed class SpookySuitcaseScene : PackingScene
     protected override void Build()
     {
         Stage("graveyard", cameraSize: CameraSize);
-        Decor("effects/cobweb", at: (2.25f, 3.3f), scale: 1.2f);
 
         var open = Sprite("suitcase", at: CaseAt, order: CaseOrder);
         var top = Sprite("suitcase-top", at: (0, -2.3f), order: CaseOrder + 1, parent: open);
