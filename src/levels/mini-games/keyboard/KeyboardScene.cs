@@ -18,7 +18,7 @@ public sealed class KeyboardScene : PlacingScene
         var camera = Room(Rooms.Classroom);
         BackdropFollowsZoom();
         var board = Touchable("keyboard", Anchor("keyboard"), scale: Scale);
-        Sprite("cable", at: (0.8f, 1.9f), order: -1, parent: board.Node);
+        Sprite("cable", at: (0.23f, 1.75f), order: -1, parent: board.Node);
         var keys = Picture("keyboard").Anchors;
         var keyboard = board.Add(new QuorrelKeyBoardController { keyBoard = board.Node }).RoutePointer();
 
