@@ -31,6 +31,9 @@ public sealed class BoardScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Classroom);
+        // The level's own pencil and chalk lie among the things to tidy: the room's, in their grooves along the desk's
+        // back, would read as more of them, and the eraser lies right against the chalk's.
+        LeaveOutWallProps("pencil", "chalk");
         Sprite("slate", SlateAt, scale: SlateScale, order: SettingOrder);
         Shadow(SlateAt + (0, -0.92f), 2.6f);
         var chalk = Sprite("chalk-dirt", SlateAt, scale: SlateScale, order: DirtOrder);

@@ -15,6 +15,8 @@ public sealed class NumberSlideScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Classroom, cameraSize: 4.2f);
+        // The capybara sits on the window's sill, clear of the desk's back and of the board.
+        KeepWallProps("window");
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         var centre = Anchor("board");
         Decor("tray", at: centre);

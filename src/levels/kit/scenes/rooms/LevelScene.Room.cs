@@ -69,7 +69,7 @@ public abstract partial class LevelScene
 
     /// <summary>
     /// Leaves out these things on the room's wall, by their short names, for a level whose art comes into view over them
-    /// only once it has started, as a flag that its rules lay out.
+    /// only once it has started, as a flag that its rules lay out, or whose own things would be taken for more of them.
     /// </summary>
     protected void LeaveOutWallProps(params string[] names) => leftOutWallProps.UnionWith(names);
 
