@@ -78,7 +78,16 @@ public sealed class GhostPictureScene : LevelScene
             dra2 = smile.Node,
             laughSfx = Sounds.Giggle,
         });
-        ShowMove(cord.Node, Point(1.6f, -2));
+        // The hand on the cord stays up while the pieces are touched behind closed curtains, goes while the cord is held,
+        // and comes back whenever it is let go before they are gathered.
+        var pullTo = Point(1.6f, -2);
+        var pull = ShowMove(() =>
+        {
+            // Down as far as the opening shows it, or on down from a cord let go lower than that.
+            pullTo.Y = MathF.Max(rope.minY, MathF.Min(-2, cord.Node.Y - 1.2f));
+            return [cord.Node, pullTo];
+        });
+        (pull.PressesWhen, pull.OutlastsEarlyTouches, pull.ComesBackWhen) = (() => rope.IsHeld, true, () => !rope.IsBlocked && !rope.IsHeld);
     }
 
     private PlovarGhostPicturePartController Piece(int i)

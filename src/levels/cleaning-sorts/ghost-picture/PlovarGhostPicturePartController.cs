@@ -25,6 +25,9 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
 
     public Callbacks OnChecFinish { get; } = [];
 
+    /// <summary>Raised by a press that the piece turns away because it is blocked.</summary>
+    public Callbacks OnBlockedTouch { get; } = [];
+
     protected override void OnFirstFrame()
     {
         maxLayer = 50;
@@ -35,7 +38,10 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
     public override void MouseDown(PointerEvent eventData)
     {
         if (IsBlocked)
+        {
+            OnBlockedTouch.Invoke();
             return;
+        }
         SortDrag.Answer(pickSfx);
         if (isHide)
         {

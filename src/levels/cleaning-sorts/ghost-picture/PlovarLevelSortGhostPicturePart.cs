@@ -33,9 +33,20 @@ public sealed class PlovarLevelSortGhostPicturePart : LevelBase
         {
             part.IsBlocked = true;
             part.OnChecFinish.Add(OnChecFinish);
+            part.OnBlockedTouch.Add(() => OnLockedTouch(part));
         }
         foreach (var candle in candleControllers)
             candle.OnFinish.Add(OnFinishCandle);
+    }
+
+    /// <summary>
+    /// A piece touched while the curtains are still shut says no; the cord's hand, which stays up through such touches,
+    /// shows what opens them.
+    /// </summary>
+    private void OnLockedTouch(PlovarGhostPicturePartController part)
+    {
+        if (!rope.IsBlocked && !isEndingGame)
+            Refusal.Play(part.Node);
     }
 
     public void OnFinishRope()

@@ -15,6 +15,9 @@ public sealed class PlovarRopeCurtainController : PimEventTriggerBehaviour
 
     public bool IsBlocked { get; set; }
 
+    /// <summary>A finger holds the cord, from a press that it took to the release.</summary>
+    public bool IsHeld { get; private set; }
+
     public Callbacks OnFinish { get; } = [];
 
     protected override void OnFirstFrame() => initMaxY = maxY;
@@ -23,6 +26,7 @@ public sealed class PlovarRopeCurtainController : PimEventTriggerBehaviour
     {
         if (IsBlocked)
             return;
+        IsHeld = true;
         audioSource.PlayOnce(wipingSfx);
         mOffset = Node.Position - GetMouseWorldPos();
         Node.ScaleTo(increaseScale, 0.3f);
@@ -30,6 +34,7 @@ public sealed class PlovarRopeCurtainController : PimEventTriggerBehaviour
 
     public override void MouseUp(PointerEvent eventData)
     {
+        IsHeld = false;
         if (!IsBlocked)
             Node.ScaleTo(initScale, 0.3f);
     }

@@ -67,6 +67,15 @@ public sealed class GuideHand : Component
     /// </summary>
     public bool OutlastsEarlyTouches { get; set; }
 
+    /// <summary>
+    /// For a move that can fall due again: a touch that would end the hand only sends it away, and it comes back whenever
+    /// this holds, as when a cord let go too soon must be pulled again.
+    /// </summary>
+    public Func<bool>? ComesBackWhen { get; set; }
+
+    /// <summary>Sent away by a touch, until <see cref="ComesBackWhen"/> holds.</summary>
+    private bool away;
+
     /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
     public bool TapsEach { get; init; }
 
@@ -112,25 +121,43 @@ public sealed class GuideHand : Component
         if (IsHeld != held)
         {
             held = !held;
-            StopAllRoutines();
-            Node.KillTweens();
-            foreach (var picture in pictures)
-            {
-                ((Component)picture).KillTweens();
-                picture.Alpha = 0;
-            }
-            if (!held)
+            Vanish();
+            if (!held && !away)
                 StartRoutine(Mime());
         }
         // Gone by the end, so that the end dialog's picture of the level has no hand in it.
-        if (Input.PointerPressed && !Input.IsPointerOverUi && (shown || !WaitsToShow) && !(OutlastsEarlyTouches && PressesWhen?.Invoke() is false))
+        if (!away && Input.PointerPressed && !Input.IsPointerOverUi && (shown || !WaitsToShow) && !(OutlastsEarlyTouches && PressesWhen?.Invoke() is false))
         {
             Then?.Active = true;
-            Node.Destroy();
+            if (ComesBackWhen is null)
+            {
+                Node.Destroy();
+                return;
+            }
+            away = true;
+            Vanish();
         }
         else if (LevelBase.instance.OrNull() is { IsInEndGameState: true })
         {
             Node.Destroy();
+        }
+        else if (away && !held && ComesBackWhen!())
+        {
+            away = false;
+            StartRoutine(Mime(fresh: false));
+        }
+    }
+
+    /// <summary>Out of sight at once, in mid-stroke or not.</summary>
+    private void Vanish()
+    {
+        StopAllRoutines();
+        Node.KillTweens();
+        restingOn = null;
+        foreach (var picture in pictures)
+        {
+            ((Component)picture).KillTweens();
+            picture.Alpha = 0;
         }
     }
 
@@ -179,9 +206,10 @@ public sealed class GuideHand : Component
 
     private string TapPicture() => PressesWhen?.Invoke() is false ? Lifted : Pressed;
 
-    private IEnumerator Mime()
+    /// <param name="fresh">Whether it starts with the opening, rather than coming back later in play.</param>
+    private IEnumerator Mime(bool fresh = true)
     {
-        (inSight, opening) = (false, true);
+        (inSight, opening) = (false, fresh);
         while (true)
         {
             var path = FindPath?.Invoke() ?? Path;
