@@ -28,6 +28,8 @@ public sealed class PopItScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
+        // The capybara sits on the floor where the crib rail would stand: beside the rail it would hide a post.
+        LeaveOutWallProps("crib");
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         var at = Anchor("toy");
 
