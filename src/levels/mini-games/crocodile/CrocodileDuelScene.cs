@@ -14,11 +14,11 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
         // The crocodile's round mat covers the rug but for its corners and fringe.
         LeaveOutFloorProps("rug");
         var mat = Sprite("play-mat", at: Anchor("mat"), scale: 0.9f, order: DecorOrder + 5);
-        // The box and the onlooker stand on the mat, in front of it.
+        // The box and the onlooker stand on the floor below the mat, clear of its rim.
         Sprite("toy-box", at: Anchor("toy-box"), scale: ToyBoxScale, order: DecorOrder + 6);
-        Onlooker(at: Anchor("onlooker"), scale: 0.55f, order: DecorOrder + 6);
+        Onlooker(at: Anchor("duel-onlooker"), scale: 0.55f, order: DecorOrder + 6);
 
-        var (toy, sockets) = Toy(Anchor("toy"), JawOpen);
+        var (toy, sockets) = Toy(Anchor("duel-toy"), JawOpen);
         // A tooth slides along its socket's x, so each socket turns that way up.
         var teeth = sockets.Select(socket =>
         {

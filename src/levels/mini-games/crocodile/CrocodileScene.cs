@@ -10,6 +10,8 @@ public sealed class CrocodileScene : CrocodileToyScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
+        // The crocodile's head would stand over the crib rail's foot.
+        LeaveOutWallProps("crib");
         Decor("toy-box", at: Anchor("toy-box"), scale: ToyBoxScale);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 

@@ -22,7 +22,7 @@ public sealed class LvCrocodileToyPVP : LevelBase
     public void SetUp()
     {
         if (UIFormGame.instance.IsAlive())
-            UIFormGame.Instance.SetAnchorforButtonPausePvP(-75, 748);
+            UIFormGame.Instance.SetAnchorforButtonPausePvP(-100, 748);
         StartRoutine(ShowFirstTurn());
         RandomCorrectTooth();
         SetUpTooth();
