@@ -14,8 +14,11 @@ public sealed class PetHomeScene : PlacingScene
 
     protected override void Build()
     {
-        Room(Rooms.LivingRoom);
-        Onlooker(at: Anchor("onlooker"), scale: 0.34f);
+        // The bedroom's plain dotted wall lies clear behind the house's roof; its rug is left out, since the pets would
+        // stand on its rim.
+        Room(Rooms.Bedroom);
+        LeaveOutFloorProps("rug");
+        Onlooker(at: Anchor("onlooker"), scale: 0.3f);
         var home = Anchor("home");
         Decor("home", at: home, scale: HomeScale);
         var frames = Picture("home").Anchors;
