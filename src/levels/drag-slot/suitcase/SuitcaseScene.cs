@@ -28,7 +28,7 @@ public sealed class SuitcaseScene : PackingScene
         var level = Root.Add(new QuorrelLevel28
         {
             _dragController = Controller,
-            _catDraggable = Cat(at: (1.79f, -4.27f)),
+            _catDraggable = Cat(at: (1.5f, -4.3f)),
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
             _fakeTopSuitcaseBlink = Blinker("effects/pulse", at: (0, -0.5f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
@@ -42,7 +42,7 @@ public sealed class SuitcaseScene : PackingScene
             _catAudioClip = Sounds.Meow,
         });
 
-        level._catDraggable.Node.LocalScale = Vec3.All(0.8f);
+        level._catDraggable.Node.LocalScale = Vec3.All(0.62f);
         Wake(level._catDraggable, level.OnMeow, level.PlayCatSound);
 
         (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
@@ -57,7 +57,7 @@ public sealed class SuitcaseScene : PackingScene
         Pack("boot-left", at: (-1.75f, -3.95f), place: (-1.85f, -1.0f), boot);
         Pack("boot-right", at: (-0.85f, -3.95f), place: (-1.0f, -1.0f), boot);
         Pack("ticket", at: (-0.9f, -5.3f), place: (0.95f, 0.05f), paper);
-        Pack("book", at: (0.25f, -3.95f), place: (0.05f, -1.05f), paper);
+        Pack("book", at: (0.15f, -3.95f), place: (0.05f, -1.05f), paper);
         Pack("headphones", at: (1.7f, -2.2f), place: (1.1f, -1.2f), tech);
 
         void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
