@@ -11,7 +11,8 @@ public sealed class WaterValveScene : LevelScene
     {
         Room(Rooms.Farm);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
-        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.5f, angle: -6);
+        // Small enough to stand clear of the trough's feet.
+        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.45f, angle: -6);
 
         Shadow(Anchor("pipe-foot"), width: 1.1f);
         Shadow(Anchor("trough-foot"), width: 2.6f);
