@@ -18,6 +18,8 @@ public sealed class TicTacToeBotScene : LevelScene
         Room(Rooms.LivingRoom);
         // The board covers the rug but for a strip and its fringe below it.
         LeaveOutFloorProps("rug");
+        // The capybara sits where the floor lamp stands, which it would hide but for the shade.
+        LeaveOutWallProps("lamp");
         var capybara = Onlooker(at: CapybaraAt, scale: 0.45f);
         Sprite("board", BoardAt, order: -10);
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
