@@ -47,6 +47,34 @@ public class RoomPieceTests
         });
     }
 
+    /// <summary>The cat's bed let go across the carton is drawn over it, so a press there takes the bed and leaves the carton shut.</summary>
+    [Fact]
+    public void A_piece_left_lying_across_the_box_is_taken_again_there()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2807)!);
+        var level = Scenes.Find<Level493>()!;
+        var (hand, box) = (game.Hand, level.boxGifts[0]);
+        var bed = level.items[1];
+        hand.WaitUntil(() => !box.IsBlock);
+        while (!bed.IsFloating)
+        {
+            hand.WaitUntil(() => box.coll2d.Enabled);
+            hand.Tap(box);
+            hand.Wait(1);
+        }
+        var middle = box.coll2d.Bounds.Center.XY;
+        hand.Drag(bed, to: middle + (0.3f, 0.1f));
+        hand.WaitUntil(() => bed.IsFloating);
+        Assert.False(bed.IsCorrect);
+        var left = box.RemainingCount;
+
+        Assert.Same(bed.coll2d.Node, PointerRouter.ColliderAt(Camera.Main.WorldToScreen(bed.Node.Position).XY));
+        hand.Drag(bed, to: bed.placeholders[0]);
+        hand.WaitUntil(() => bed.IsCorrect, 1);
+        Assert.Equal(left, box.RemainingCount);
+    }
+
     [Fact]
     public void A_pillow_is_refused_beside_another_and_taken_once_that_one_has_gone()
     {

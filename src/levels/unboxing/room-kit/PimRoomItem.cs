@@ -187,7 +187,7 @@ public partial class PimRoomItem : PimEventTriggerBehaviour
         Node.ScaleTo(sizeInit, pushGrowTime ?? duration).Ease(Ease.OutBack);
         var time = pushFlightTime ?? duration;
         var flight = pushJumpHeight > 0
-            ? Node.JumpTo(pos.WithZ(Node.Position.Z), pushJumpHeight, 1, time).Ease(Ease.OutQuad).Delay(0.08f)
+            ? Node.JumpTo(pos.WithZ(0), pushJumpHeight, 1, time).Ease(Ease.OutQuad).Delay(0.08f)
             : Node.MoveTo(pos.WithZ(0), time);
         flight.OnComplete(() =>
         {

@@ -73,7 +73,8 @@ public abstract class RoomScene : LevelScene
                     .Event(0.26f, PimOpenBox.EVENT_NAME),
                 new Clip("done", 0.5f).Turn("carton-flap-left", 135, 0).Turn("carton-flap-right", -135, 0).Ease(Ease.InQuad),
                 new Clip("end", 1).Scale("", 1, 1.12f, 0).At(0, 0.3f, 1).Ease(Ease.InBack));
-        var skeleton = Puppet(rig, at: foot.WithZ(-1), clip: swaying ? "idle" : null, order: BoxOrder);
+        // In the plane that loose pieces lie in, so that a piece let go across it, drawn over it, takes the press.
+        var skeleton = Puppet(rig, at: foot.WithZ(0), clip: swaying ? "idle" : null, order: BoxOrder);
         skeleton.Node.LocalScale = Vec3.All(scale);
         var box = skeleton.Node.Add(new PimOpenBox
         {
