@@ -76,8 +76,9 @@ public sealed class VacuumScene : LevelScene
             connectPointToVacuum = vacuumEnd,
             connectPointToTrashbin = binEnd,
             pipeMeshCreator = hose,
-            // Round the rug's right-hand edge on the floor, not across the rug over the rubbish.
-            anchors = [start + (0, 0.1f, 0), start + (1.2f, -0.45f, 0), (2.2f, -2.9f, 0), (2.15f, -1.0f, 0), binEnd.Position],
+            // Off the rug once, low over its right-hand border, then up the floor beside it, clear of the border and the
+            // rubbish, to the bin.
+            anchors = [start + (0, 0.1f, 0), start + (1.6f, 0.15f, 0), (2.36f, -2.8f, 0), (2.3f, -1.2f, 0), binEnd.Position],
         });
         var bulge = Template("bulge");
         Sprite("bulge", order: 9, parent: bulge);
