@@ -9,11 +9,16 @@ public sealed class DustyDoorScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Workshop);
+        // The pegboard hangs a little higher than the room has it, so that the door's frame stands clear below it rather
+        // than against its foot.
+        LeaveOutWallProps("pegboard");
+        Decor("wall-props/workshop-pegboard", (-0.94f, 2.5f));
         var at = Anchor("door");
         Shadow(at + (0, 0.05f), width: 3.4f);
-        // A clock on the boards beside the door and a plant on the floor at its other side, so the wall round the door is
-        // not bare planks.
+        // A clock on the boards beside the door, a picture on them at its other side and a plant on the floor below that,
+        // so the wall round the door is not bare planks.
         Decor("furniture/wall-clock", (2.2f, -0.35f), scale: 0.6f);
+        Decor("furniture/picture", (-2.2f, -0.6f), scale: 0.55f, angle: -3);
         Decor("furniture/plant", (-2.18f, -3.1f), scale: 0.66f);
         var open = Sprite("door-open", at, order: 1, tint: Color.White.WithAlpha(0));
         // Someone waits behind the door, seen once it opens.
