@@ -3,14 +3,16 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1764, "New bandage")]
 public sealed class BandageScene : SlotScene
 {
-    private const float Curl = 0.25f;
+    private const float Curl = 0.25f, WaitBelow = -0.7f;
     private const int BandageOrder = 30;
 
     private static readonly Vec2 SorePlace = (0.45f, 0.95f), Delivery = (0.35f, -6);
 
     protected override void Build()
     {
-        Stage("floor");
+        // A little further back than usual, so that the capybara, its cushion and its outstretched leg all lie inside the
+        // rug's stitched border.
+        Stage("floor", cameraSize: 5.9f);
         Decor("cushion", at: (-0.05f, 0.65f), scale: 0.86f);
         var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
         Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
@@ -34,13 +36,14 @@ public sealed class BandageScene : SlotScene
         ShowMove(old.Node.AddChild("grip", (-0.86f, -0.3f)), old.Node.AddChild("far end", (0.94f, -0.3f)));
 
         var delivery = Group("delivery", Delivery);
-        var paw = Group("paw", parent: delivery);
+        // The paw, the holder and the bandage wait a little below the group, out of the wider view, and rise from there.
+        var paw = Group("paw", at: (0, WaitBelow), parent: delivery);
         Sprite("hands/cat-paw", at: (0, -0.4f), scale: 0.75f, order: BandageOrder - 3, parent: paw);
-        var holder = Sprite("holder", order: BandageOrder - 1, parent: delivery);
+        var holder = Sprite("holder", at: (0, WaitBelow), order: BandageOrder - 1, parent: delivery);
         holder.Add(new BoxShape { Size = (2.3f, 0.9f) });
         var body = holder.Add(new Body2D());
 
-        var fresh = Sprite("bandage-new", order: BandageOrder, parent: delivery);
+        var fresh = Sprite("bandage-new", at: (0, WaitBelow), order: BandageOrder, parent: delivery);
         fresh.Add(new BoxShape { Size = (2, 0.8f), IsTrigger = true });
         var dragging = fresh.Add(new Utilities.DraggableObject());
         var freshPeel = fresh.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl, offAt: null);
@@ -49,7 +52,7 @@ public sealed class BandageScene : SlotScene
         freshPeel.MinDistanceToTarget = 0.15f;
 
         var done = Sprite("bandage-done", at: SorePlace, order: BandageOrder);
-        Zone(at: (0, -8), size: (20, 2)).Add(new DeadZone());
+        Zone(at: (0, -9.5f), size: (20, 2)).Add(new DeadZone());
 
         var level = Root.Add(new Level70
         {
