@@ -224,9 +224,9 @@ public sealed class CapyJumpScene : LevelScene
 
     /// <summary>
     /// The panel's size, and how far above its place it stands: small and high enough that the capybara and the ledges it
-    /// will climb show below and beside it, its top kept where a larger panel's was.
+    /// will climb show below and beside it, its top a finger's width below the best score's bar.
     /// </summary>
-    private const float PanelScale = 0.78f, PanelRaised = 0.62f;
+    private const float PanelScale = 0.74f, PanelRaised = 0.56f;
 
     /// <summary>
     /// The panel on which the controls are chosen, tilting, the two halves of the screen or the arrow keys, under a

@@ -35,8 +35,11 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// <summary>The match is drawn large, its head and flame with it, since the level shows it at 0.4.</summary>
     private static readonly MatchLook LargeMatch = new((0, 1.73f), 0.62f, (0, 1.1f), 2.2f, (2.2f, 2.5f, 2.1f, 2.2f), 0.3f);
 
-    /// <summary>The candles' places printed pale on the night lawn, where see-through ones all but vanished into it.</summary>
-    private static readonly Color CandlePlaceInk = "#DDE4D3";
+    /// <summary>
+    /// The candles' places printed pale on the night lawn, where see-through ones all but vanished into it, and rimmed a
+    /// deep brown near the house outline, so the place is plainly drawn rather than a washed-out grey candle.
+    /// </summary>
+    private static readonly Color CandlePlaceInk = "#DDE4D3", CandlePlaceRim = "#7A5E4A";
 
     /// <summary>
     /// The floors' places printed a shade deeper than the windows' purple, rimmed and with the things' own lines, so the
@@ -128,7 +131,7 @@ public sealed class PumpkinCabinetScene : LevelScene
         foreach (var side in new[] { "candle-left", "candle-right" })
         {
             var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
-            RimmedPrint("candle", CandlePlaceInk, order: 0, parent: slot.Node);
+            RimmedPrint("candle", CandlePlaceInk, order: 0, parent: slot.Node, rim: CandlePlaceRim);
             holders.Add(slot);
             var candle = Thing<Candle>("candle", slot, comingShown: true);
             var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();

@@ -5,14 +5,16 @@ namespace Quorrel.Levels.Salon;
 [Level(3020, "Wash her hair")]
 public sealed class WashHairScene : LevelScene
 {
-    private const float HairDrop = 0.95f, ToolSpacing = 1.25f, TrayScale = 0.8f;
+    private const float HairDrop = 0.95f, ToolSpacing = 1.25f, TrayScale = 0.74f;
 
     private static readonly (string Picture, Vec2 At, float Angle)[] HairThings =
-        [("pencil", (-0.4f, 1.8f), 18), ("butterfly", (0.85f, 1.6f), -12)];
+        [("pencil", (-0.26f, 1.74f), 18), ("butterfly", (0.85f, 1.6f), -12)];
 
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
+        // The tools stand on the tiles: on the mat the shampoo and the dryer stood over its two ends.
+        LeaveOutFloorProps("mat");
         var girl = Anchor("girl");
         Sprite("chair", girl + (0, 0.1f), order: -8);
         Sprite("furniture/salon-chair-stand", girl + (0, -2.2f), order: -9);
@@ -27,7 +29,8 @@ public sealed class WashHairScene : LevelScene
         var shine = Sprite("shine", hairAt, order: -1).MakeRevealable();
         var dryBox = Group("dry-range", hairAt).Add(new RangeDryHair { rangeDry = (2.4f, 2.5f, 0) });
 
-        var trayAt = Anchor("tray");
+        // A little in from the screen's left side, the dish a shade smaller so it stays clear of the chair.
+        var trayAt = Anchor("tray") + (0.12f, 0);
         var tray = Sprite("tray", trayAt, scale: TrayScale, order: -5).With(new CircleShape { Radius = 1.0f, IsTrigger = true });
         tray.Node.Position += (0, 0, 20);
         // The trolley and its shadow ride with the dish when it slides away, so none is left on the floor.
@@ -52,7 +55,8 @@ public sealed class WashHairScene : LevelScene
             return item;
         }).ToArray();
 
-        var row = Places.Row(4, Anchor("tools"), ToolSpacing);
+        // A little lower than the layout's mark, so the tools stand in the middle of the floor below the chair.
+        var row = Places.Row(4, Anchor("tools") - (0, 0.3f), ToolSpacing);
         var shampoo = Painter("shampoo", row[0], 0.8f, (0, 0.75f), 1, Job(lather, CleanActionType.Paint, Sounds.Squish, 0.15f));
         var rinse = Job(lather, CleanActionType.Ease, Sounds.Splash, 0.1f);
         var shower = Painter("tools/shower-head", row[1], 0.55f, (0, -0.8f), 2, rinse, erases: true);
