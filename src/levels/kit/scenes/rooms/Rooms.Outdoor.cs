@@ -84,9 +84,10 @@ public static partial class Rooms
         new($"wall-props/bathroom-bottles{variant}", (-1.53f, 2.25f), Name: "bottles", Ends: SmallWallPropEnds),
     ];
 
-    // The mirror with its ring of bulbs, the shelf of bottles at its right and the plant on its own shelf at its left.
+    // The mirror with its ring of bulbs, the short shelf of bottles at its right, well in from the view's side, and the plant
+    // on its own shelf at its left.
     private static RoomProp[] SalonWall(string variant) =>
-        Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (2.02f, 2.6f)), ("plant", (-2.1f, 2.6f)));
+        Wall("salon", variant, ("mirror", (0.005f, 2.33f)), ("shelf", (1.97f, 2.6f)), ("plant", (-2.1f, 2.6f)));
 
     // The pegboard with its tools, and the window with the plant on its sill.
     private static RoomProp[] WorkshopWall(string variant) =>
