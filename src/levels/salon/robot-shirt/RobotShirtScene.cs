@@ -14,6 +14,9 @@ public sealed class RobotShirtScene : AssemblyScene
     // and bow already sewn on.
     private static readonly Color Print = "#58AEAB";
 
+    // The pocket's place lies partly over the print: drawn over it, and the pocket over its place.
+    private const int PocketPlace = 5, Pocket = 6;
+
     // The shirt and its sleeves hang in free air: their places are one faint see-through shirt on the hanger, since a
     // solid print there read as a pale shirt already hanging.
     private const int Outlined = 3;
@@ -22,7 +25,7 @@ public sealed class RobotShirtScene : AssemblyScene
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
         ("shirt", (0, 0, 0), OnShirt - 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
-        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.1f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), 4),
+        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.1f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), Pocket),
     ];
 
     protected override void Build()
@@ -71,6 +74,10 @@ public sealed class RobotShirtScene : AssemblyScene
             place.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
             place.Active = false;
         }
+        // A flat print of the pocket barely showed on the cloth and hid under the print: rimmed, it reads on both.
+        var pocketPlace = parts[^1].placeHolder.Find<SpriteRenderer>()!;
+        PrintRimmed(pocketPlace, Print);
+        pocketPlace.SortingOrder = PocketPlace;
         parts[0].OnCheckWin.Add(() => Array.ForEach(onShirt, place => place.Active = true));
 
         // Behind the rack and the shirt, so the finished shirt glows without being washed over.
