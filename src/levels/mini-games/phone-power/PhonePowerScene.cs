@@ -11,11 +11,13 @@ public sealed class PhonePowerScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
+        // The phone would cover all of the rug but its foot and a strip at its side.
+        LeaveOutFloorProps("rug");
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         var at = Anchor("phone");
-        // On the rug beside the phone, in from its edge rather than across it.
+        // On the floor beside the phone, the cushion with a clear gap from its side.
         Decor("tools/mug", at: (1.6f, -3.95f), scale: 0.7f);
-        Decor("furniture/cushion", at: (1.57f, -1.9f), scale: 0.75f, angle: -8);
+        Decor("furniture/cushion", at: (1.85f, -1.9f), scale: 0.75f, angle: -8);
 
         Shadow(at + (0.1f, -2.75f), width: 3.4f);
         var phone = Puppet(Phone(), at: at, clip: PowerPhoneButton.Nomal);
