@@ -32,6 +32,8 @@ public sealed class DeskScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Classroom);
+        // The desk stands so high that the room's chalk in its groove would lie right against its back rim.
+        LeaveOutWallProps("chalk");
         // The desk under the dust, drawn at twice its size so its lines match the things on it.
         Sprite("desk", at: (0, -2.35f), scale: 0.5f, order: SettingOrder);
 
