@@ -131,10 +131,11 @@ public sealed class CleanCarpetScene : LevelScene
     {
         var up = View * Vec3.Up;
         // The cushion lies a step out from the wall, clear below the wall's own potted plant; a book lies open on the boards
-        // beside the rug's near half, above where the tools come to rest.
+        // beside the rug's near half, and a ball on them at its other side, both above where the tools come to rest.
         foreach (var (picture, x, z, scale) in new[]
         {
             ("furniture/cushion", -2.85f, 2.5f, 0.85f), ("furniture/plant", 3.05f, WallZ - 0.7f, 1.1f), ("furniture/book", 2.7f, -1.4f, 0.55f),
+            ("pet-items/toy-ball", -2.66f, -1.9f, 0.64f),
         })
         {
             var foot = new Vec3(x, 0.01f, z);
