@@ -16,5 +16,7 @@ public sealed class PaintFlagScene : FlagTableScene
         LeaveOutWallProps("blackboard", "clock", "window", "pencil", "chalk");
         // A book at the desk's left end, clear of where the emblems fall, so the desk below the flag is not bare.
         Decor("furniture/book", (-2.2f, -0.95f), scale: 0.6f, angle: -8);
+        // And a pencil on the desk below the paint board, so the desk at the screen's foot is not bare.
+        Decor("tools/pencil", (0.65f, -4.35f), scale: 0.6f, angle: 84);
     }
 }
