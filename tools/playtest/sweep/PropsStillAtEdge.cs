@@ -25,7 +25,6 @@ internal static class PropsStillAtEdge
         [1685] = ["snow-window"], // snow-window: 5 px from the left
         [1690] = ["towel"], // towel: 12 px from the right
         [1709] = ["coaster"], // coaster: 4 px from the bottom
-        [1765] = ["bush"], // bush: off the left
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left
         [1889] = ["tray"], // tray: 5 px from the bottom
         [1910] = ["weed"], // weed: off the bottom

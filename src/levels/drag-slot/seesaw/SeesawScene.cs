@@ -16,8 +16,8 @@ public sealed class SeesawScene : SlotScene
     {
         // The seesaw stands high enough on the lawn that the things below it, and a hand taking one, show whole.
         Stage("park");
-        Decor("bush", at: (-2.1f, -2.05f), scale: 0.9f);
-        Decor("bush", at: (2.2f, -2.15f), scale: 0.7f).FlipX = true;
+        Decor("bush", at: (-1.85f, -2.05f), scale: 0.78f);
+        Decor("bush", at: (1.98f, -2.15f), scale: 0.64f).FlipX = true;
         // The dial stands on a wooden post that rises from the stand, behind the plank, so it reads as the seesaw's own.
         Sprite("signs/stake", at: (0, 0.8f), order: DecorOrder - 1).Sliced((0.6f, 3.3f));
         Decor("dial", at: (0, 2.45f));
