@@ -24,9 +24,10 @@ public sealed class TugOfWarScene : SlotScene
 
     /// <summary>
     /// Against the bot the teams stand larger, in the open middle of the park, yet small enough that the last of each team
-    /// stands whole with a margin inside the screen's edge, leaning back too; for two they share it with both buttons.
+    /// stands whole with a margin inside the screen's edge, leaning back too, and each stands beside the one in front rather
+    /// than behind it; for two they share it with both buttons.
     /// </summary>
-    private float TeamScale => ForTwo ? 0.55f : 0.75f;
+    private float TeamScale => ForTwo ? 0.55f : 0.64f;
 
     protected override void Build()
     {
@@ -86,7 +87,7 @@ public sealed class TugOfWarScene : SlotScene
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
-        var team = (ForTwo ? new[] { 1.95f, 1.33f } : [1.78f, 1.18f]).Select(x => Puller(side, side * x)).ToList();
+        var team = (ForTwo ? new[] { 1.95f, 1.33f } : [2.0f, 1.16f]).Select(x => Puller(side, side * x)).ToList();
         return new PlayerConfig
         {
             TapController = taps,
