@@ -58,6 +58,22 @@ public class RopeCuttingTests() : OrvickLevelTest<Level349>(2101)
     }
 
     /// <summary>
+    /// The start hook's line cuts right up to the hook, and a flick across the hook's ring above it cuts nothing: the
+    /// hook's catch zone once reached over the top of the line, and a swipe there met the zone first.
+    /// </summary>
+    [Fact]
+    public void The_start_hooks_line_cuts_right_up_to_the_hook()
+    {
+        var fish = SwingingFish();
+        var hook = Level.startHook!;
+        var top = hook.ropes[0].lineRenderer.Points;
+        Hand.Swipe(hook.Node.XY + (-0.6f, 0.15f), (1.2f, 0), 1 / 60f);
+        Assert.True(fish.IsHanging);
+        Hand.Swipe(Vec2.Lerp(top[0].XY, top[1].XY, 0.85f) + (-0.6f, 0), (1.2f, 0), 1 / 60f);
+        Assert.False(fish.IsHanging);
+    }
+
+    /// <summary>
     /// The trolley's line cuts along the whole of what is drawn, from its foot up to the bend, wherever the trolley runs;
     /// a flick just past either end of it cuts nothing.
     /// </summary>

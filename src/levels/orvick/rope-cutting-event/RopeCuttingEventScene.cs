@@ -48,7 +48,9 @@ public sealed class RopeCuttingEventScene : RopeScene
             hookImg = picture,
             IsOnRight = false,
         });
-        Zone(Vec3.Zero, (0.5f, 0.5f), parent: hookNode).With(new Lv175_HookHolderDetech_Event { hookHolder = hook });
+        // Just above the hook, where a fish is hung on it: round the hook, the zone reached over the top of its line, and a
+        // swipe there met the zone first and cut nothing.
+        Zone((0, HookZoneY), (0.5f, HookZoneHeight), parent: hookNode).With(new Lv175_HookHolderDetech_Event { hookHolder = hook });
 
         var trolley = Group("trolley", (-1.9f, WireY));
         Sprite("trolley", at: (0, 0.2f), order: 2, parent: trolley);

@@ -92,7 +92,9 @@ public sealed class RopeCuttingScene : RopeScene
         var picture = Sprite("hook", at: at, order: BoardOrder + 1, parent: parent);
         var hook = Group("hook", at, parent);
         var holder = hook.Add(new HookHolder { rb = hook.Add(new Body2D { Kind = BodyKind.Kinematic }), hookImg = picture });
-        Zone(Vec3.Zero, (0.5f, 0.5f), parent: hook).With(new HookHolderDetech { hookHolder = holder });
+        // Just above the hook, where a fish is hung on it: round the hook, the zone reached over the top of its line, and a
+        // swipe there met the zone first and cut nothing.
+        Zone((0, HookZoneY), (0.5f, HookZoneHeight), parent: hook).With(new HookHolderDetech { hookHolder = holder });
         return holder;
     }
 

@@ -9,6 +9,9 @@ public abstract class RopeScene : LevelScene
     private const string Tackle = "Tackle";
     private const float SegmentLength = 0.35f, FishRadius = 0.34f, FishMass = 2.5f, FishScale = 0.8f;
 
+    /// <summary>A fixed hook's catch zone: its middle above the hook, and its height, clear of the line below.</summary>
+    protected const float HookZoneY = 0.2f, HookZoneHeight = 0.3f;
+
     /// <summary>Lines and fish pass through each other.</summary>
     protected static void SeparateTackle() => Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
 
