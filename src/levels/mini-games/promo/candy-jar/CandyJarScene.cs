@@ -28,7 +28,6 @@ public sealed class CandyJarScene : LevelScene
         // A margin short of the screen's sides.
         Shadow(Anchor("tray") + (0, -0.5f), 5.5f);
         Sprite("tray", at: Anchor("tray"), scale: 0.92f);
-        Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.8f);
         Block((0, -3.28f), (8, 0.3f)).Node.Name = PimCandyShakeController.CheckRange;
         Block((0, -6.5f), (12, 1)).Node.Name = PimCandyLidController.Ground;
 
