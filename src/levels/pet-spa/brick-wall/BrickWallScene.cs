@@ -7,7 +7,11 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1416, "Tall garden wall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Brick), Variant = 1)]
 public sealed class BrickWallScene : LevelScene
 {
-    public const float Floor = -4.5f, RowZero = -3.9f, Plank = 0.5f, PlankWidth = 2.0f;
+    /// <summary>
+    /// The planks stand low enough that the tall wall's five layers of bricks on them stay below the garden's apple trees,
+    /// rather than stand over their crowns.
+    /// </summary>
+    public const float Floor = -4.5f, RowZero = -3.9f, Plank = -0.1f, PlankWidth = 2.0f;
 
     /// <summary>Half the opening between the planks, with room for a brick to come down through it.</summary>
     public const float Gap = 0.58f;
