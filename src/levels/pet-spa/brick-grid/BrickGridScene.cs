@@ -157,11 +157,13 @@ public sealed class BrickGridScene : LevelScene
 
     private ToolGratifySpray SprayCan(PaintableTexture mural, SoundSource sounds)
     {
-        // It waits beside the wall's right end, its trigger clear of the wall and its foot clear of the screen's side.
-        var can = Touchable("tools/spray", (2.35f, 0.9f), scale: 0.64f, order: 300).Node;
-        var nozzle = Group("nozzle", (-0.35f, 0.75f), can);
-        var mist = Group("mist", (-0.55f, 0.55f), can);
-        var reach = mist.Add(new CircleShape { Radius = 0.5f, IsTrigger = true });
+        // It waits beside the wall's right end, small enough to stand apart from both the wall and the screen's side; its
+        // nozzle, mist and reach are laid out for the can at 0.64 of its picture and scaled back to keep their size.
+        const float CanScale = 0.54f, Kept = 0.64f / CanScale;
+        var can = Touchable("tools/spray", (2.414f, 0.9f), scale: CanScale, order: 300).Node;
+        var nozzle = Group("nozzle", new Vec2(-0.35f, 0.75f) * Kept, can);
+        var mist = Group("mist", new Vec2(-0.55f, 0.55f) * Kept, can);
+        var reach = mist.Add(new CircleShape { Radius = 0.5f * Kept, IsTrigger = true });
         mist.Add(new Brush { Radius = 0.5f, Blend = PaintBlend.Reveal, Target = mural });
         var painter = mist.Add(new ToolPainter { Enabled = false });
         var drag = can.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true });
