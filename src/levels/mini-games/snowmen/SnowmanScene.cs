@@ -44,7 +44,17 @@ public abstract class SnowmanScene : PlacingScene
         return camera;
     }
 
-    protected ParticleEmitter Snowfall() => Effect(ParticlePresets.Falling(), at: (0, 5.6f));
+    /// <summary>
+    /// Snow that appears below the pause and hint buttons and falls over a band inside the screen's sides, so that no flake
+    /// drifts among the buttons or the stars or is cut by an edge.
+    /// </summary>
+    protected ParticleEmitter Snowfall()
+    {
+        var snow = Effect(ParticlePresets.Falling(), at: (0, 3.9f));
+        (snow.Area, snow.Direction) = ((4.4f, 0), (267, 273));
+        snow.ColorOverLifetime = new Gradient([(0, Color.White)], [(0, 0), (0.04f, 1), (0.6f, 1), (1, 0)]);
+        return snow;
+    }
 
     /// <summary>
     /// The print of a decoration's place on the snowman, flat in a pale snow blue, where see-through grey darkened into
