@@ -39,7 +39,6 @@ public sealed class CampfireEggScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.GardenEvening);
-        Decor("log-pile", at: Anchor("logs"));
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         // The capybara dreams of a fried egg, so the egg on the fire reads as its breakfast cooking, to be laid in the pan
         // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.
