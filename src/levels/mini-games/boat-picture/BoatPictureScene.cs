@@ -10,9 +10,13 @@ public sealed class BoatPictureScene : PictureSceneBase
 
     protected override void Build()
     {
-        Room(Rooms.BeachSunset);
-        Onlooker(at: Anchor("onlooker"), scale: 0.44f);
-        // An easel on the sand under the picture, so that it stands in the scene as a thing to paint on.
+        // A painting corner in the bedroom, whose plain dotted wall lies clear behind the canvas: its picture, which would
+        // stand on the easel's top, and its rug, whose rim the parts would lie over, are left out.
+        Room(Rooms.Bedroom);
+        LeaveOutWallProps("picture");
+        LeaveOutFloorProps("rug");
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+        // An easel on the floor under the picture, so that it stands in the scene as a thing to paint on.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
         List<QuorrelPicturePieceController> parts = [];
         foreach (var (name, spot, start, order) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4], Inks, ["wave"]))
