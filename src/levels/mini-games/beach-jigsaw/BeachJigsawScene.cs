@@ -7,7 +7,10 @@ public sealed class BeachJigsawScene : JigsawScene
 {
     protected override void Build()
     {
-        Room(Rooms.BeachSunset);
+        // The bedroom's plain dotted wall lies clear behind the board; its rug is left out, since the pieces would lie over
+        // its rim.
+        Room(Rooms.Bedroom);
+        LeaveOutFloorProps("rug");
         Root.Add(new LvEventJigSaw
         {
             items = Pieces(3, 2, cell: 1.2f, (place, sprite) => new JigSawController(place, sprite)),
