@@ -13,7 +13,9 @@ public sealed class FarmJigsawScene : JigsawScene
 
     protected override void Build()
     {
-        Room(Rooms.Farm);
+        // The workshop's plank wall lies clear behind the board, where the farm's barn, silo and hay stood half behind it;
+        // the kit leaves out its pegboard and window, which the board covers.
+        Room(Rooms.Workshop);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         Root.Add(new Level125Puzzle
         {
