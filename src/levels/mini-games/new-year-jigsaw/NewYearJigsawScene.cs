@@ -8,8 +8,10 @@ public sealed class NewYearJigsawScene : PlacingScene
 
     protected override void Build()
     {
-        Room(Rooms.SnowyYardFestive);
-        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        // New Year's night in the bedroom, whose plain dotted wall lies clear behind the board, where the yard's house and
+        // tree stood half behind it; its rug is left out, since the pieces would lie over its rim.
+        Room(Rooms.BedroomNight);
+        LeaveOutFloorProps("rug");
         var board = Anchor("board");
         Decor("board", at: board);
         var places = Places.Grid(Columns, Rows, board, (Cell, Cell));
