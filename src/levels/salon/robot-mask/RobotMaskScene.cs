@@ -28,7 +28,8 @@ public sealed class RobotMaskScene : AssemblyScene
 
     protected override void Build()
     {
-        Room(Rooms.Nursery);
+        // A workshop, where a robot is put together: the nursery's bunting ran behind the board's top corners.
+        Room(Rooms.Workshop);
         var mask = Anchor("mask");
         Decor("stand", mask - (0, 0.7f), scale: 1.25f);
         Decor("board", mask + (0, 0.45f));
