@@ -10,10 +10,13 @@ public sealed class CatGardenScene : PetSpaScene
 
     private const float CatScale = 1.6f;
 
+    /// <summary>How far below its place in the picture the cat sits, so that its ears stand clear below the flower bed.</summary>
+    private const float CatDrop = 0.85f;
+
     protected override void Build()
     {
         Room(Rooms.Garden);
-        var pet = Group(CatName, Anchor("cat"));
+        var pet = Group(CatName, Anchor("cat") + (0, -CatDrop));
         pet.LocalScale = Vec3.All(CatScale);
         Shadow((0, 0.05f), width: 2.2f, parent: pet);
         Sprite("cats/cat-tail", (0.62f, 0.2f), order: CoatOrder - 1, parent: pet);
@@ -45,7 +48,7 @@ public sealed class CatGardenScene : PetSpaScene
             jobs.Add(new PetSpaStateTransCombDetangle
             {
                 _from = states[1], _to = states[2], _tool = comb, _toolComb = comb, _petMaterialControl = look, _textureLayerIndex = 1,
-                _distanceMoveRequiredToDone = 10, _interactArea = new Rect(-1.7f, -2.7f, 3.4f, 3.4f),
+                _distanceMoveRequiredToDone = 10, _interactArea = new Rect(-1.7f, -2.7f - CatDrop, 3.4f, 3.4f),
                 // The scruffy coat stays plain to see until the combing is nearly done, so that what is still to comb
                 // reads as such rather than as a faint shadow, and then smooths out over the last strokes.
                 _mapProgressToOverlayProgress = Curve.Linear((0, 1), (0.8f, 0.75f), (1, 0)),
