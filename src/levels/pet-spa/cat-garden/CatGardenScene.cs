@@ -8,10 +8,13 @@ public sealed class CatGardenScene : PetSpaScene
 {
     public const string CatName = "cat";
 
-    private const float CatScale = 1.6f;
+    private const float CatScale = 1.45f;
 
-    /// <summary>How far below its place in the picture the cat sits, so that its ears stand clear below the flower bed.</summary>
-    private const float CatDrop = 0.85f;
+    /// <summary>
+    /// How far below its place in the picture the cat sits: with its size, low enough that its ears stand clear below the
+    /// flower bed, and high enough that the comb and the trimmer lie on the lawn below it.
+    /// </summary>
+    private const float CatDrop = 0.5f;
 
     protected override void Build()
     {
