@@ -23,6 +23,9 @@ public sealed class GemQuakeScene : GemCaseScene
         // The room's big rug would show only as a strip round the small one the gems land on.
         LeaveOutFloorProps("rug");
         Decor("rug", at: Anchor("rug"));
+        // A cushion and a book on the planks below the rug, so the floor reads as a room's and not as bare boards.
+        Decor("furniture/cushion", at: (-1.85f, -4.3f), scale: 0.6f, angle: -8);
+        Decor("furniture/book", at: (1.9f, -4.3f), scale: 0.6f, angle: 12);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Barrier(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
         // Walls a little inside the screen's sides, so that no gem comes to rest cut by an edge.
