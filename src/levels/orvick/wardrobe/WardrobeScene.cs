@@ -148,7 +148,7 @@ public sealed class WardrobeScene : LevelScene
         return level;
     }
 
-    /// <summary>298: the trolley brings shirts for the rail, in the order of its tags either way round, and towels for the shelf.</summary>
+    /// <summary>298: the trolley brings shirts for the rail, in the order of its tags either way round, and towels for the bench.</summary>
     private Level295 Trolley()
     {
         // The shelf would stand on the rug's corner and the wheels on its fringe: the trolley rolls on the bare floor.
@@ -288,7 +288,8 @@ public sealed class WardrobeScene : LevelScene
 
     private BoxController Shelf(Vec2 at, int places, Color ink)
     {
-        Sprite("shelf", at: at, scale: 0.34f, order: BoxOrder);
+        // A low bench on its own legs: a shelf at this height would hang over the floor with no wall behind it.
+        Sprite("bench", at: (at.X, at.Y - 0.27f), scale: 0.34f, order: BoxOrder);
         var box = Sensor((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
