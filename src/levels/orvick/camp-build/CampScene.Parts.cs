@@ -182,7 +182,7 @@ public sealed partial class CampScene
     private BoxHolder Log(Capi capi)
     {
         var node = Group("log", LogAt);
-        Sprite("log", scale: 0.75f, order: FixtureOrder - 2, parent: node);
+        Sprite("log", scale: 0.7f, order: FixtureOrder - 2, parent: node);
         node.Add(new BoxShape { Size = (1.3f, 1.4f), Offset = (0, 0.5f), IsTrigger = true });
         var seat = Group("seat", (0, 0.15f), node).Add(new Holder());
         var box = node.Add(new BoxHolder { isCorrectCheck = true, holders = [seat] });

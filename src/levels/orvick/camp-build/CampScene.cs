@@ -24,8 +24,8 @@ public sealed partial class CampScene : LevelScene
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
     // The tap and the shelter's roof stand a little in from the screen's sides.
-    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.2f), StoveAt = (1.65f, -1.38f),
-        TableAt = (1.42f, 0.05f), LogAt = (0.3f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
+    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.06f), StoveAt = (1.65f, -1.53f),
+        TableAt = (1.42f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
         RightPillarFoot = (2.45f, 0.22f), RoofHangs = (1.42f, 2.4f), RoofRests = (1.42f, 1.86f);
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
@@ -42,11 +42,11 @@ public sealed partial class CampScene : LevelScene
     {
         Room(Rooms.Park);
         // Inside the screen's left side, its right corner clear of the mailbox's post.
-        Decor("tent", at: (-1.75f, 1.25f), scale: 0.78f);
+        Decor("tent", at: (-1.75f, 1.4f), scale: 0.78f);
         Decor("branch", at: (1.55f, 3.72f), scale: 1.05f);
 
         // Standing in the tent's door, clear above the tap.
-        var capi = Capybara(at: (-2.0f, 0.52f));
+        var capi = Capybara(at: (-2.0f, 0.67f));
         var (lake, tap, groundCollider) = Lake();
         var (roof, ropes, clods) = Shelter(lake);
         var (stove, bush, grill, foodSpot) = Stove();
