@@ -70,7 +70,8 @@ public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
     public void The_food_waits_three_seconds_above_the_garden_and_then_lands_apart_on_the_lawn()
     {
         var top = Camera.Main.Size;
-        Game.Run(2.8f);
+        // From the first sight of the garden, once the grill and the dishes stand.
+        Game.Run(2);
         Assert.All(Level.items, item => Assert.True(item.Node.Y > top, "Food fell before its time."));
         Game.Run(4);
         Assert.All(Level.items, item => Assert.False(item.Node.IsTweening));
@@ -188,5 +189,19 @@ public class MakeUpPouchTests() : OrvickLevelTest<Level271>(2125)
         var onPad = SwingOnceLetGo(lipstick, (-1.5f, -3.4f));
         Assert.Null(lipstick.CurrentHolder);
         Assert.True(onPad < 0.5f, $"let go on the bare pad, it swung {onPad:0.0}°");
+    }
+}
+
+public class BarbecueOpeningTests
+{
+    [Fact]
+    public void The_cover_lifts_onto_the_grill_standing_and_the_dishes_on_the_cloth()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2123)!);
+        var grill = Scenes.FindNode("grill", includeInactive: true)!;
+        Assert.True(grill.LocalPosition.Length < 0.05f, $"The grill is still rising, at {grill.LocalPosition}.");
+        var level = (Level271)LevelBase.instance;
+        Assert.All(level.boxHolders, dish => Assert.True(MathF.Abs(dish.Node.Y + 6.6f) < 0.05f && !dish.Node.IsTweening, $"A dish is still coming in, at {dish.Node.XY}."));
     }
 }

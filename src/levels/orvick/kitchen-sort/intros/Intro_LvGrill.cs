@@ -30,6 +30,8 @@ public sealed class Intro_LvGrill : Component
 
     public async void CorStart(float delay)
     {
+        // The cover lifts onto the grill standing and the dishes on the cloth, not on the grill crossing the dishes' places.
+        TransitionManager.OpeningSetsIn(Math.Max(RiseSeconds, (plates.Count + 1) * delay));
         _ = bep.LocalMoveTo(Vec3.Zero, RiseSeconds);
         await this.Delay(delay);
         for (var i = 0; i < plates.Count; i++)
