@@ -234,6 +234,12 @@ public sealed class KitchenSortScene : LevelScene
         (print, printDeeper) = ("#9F82CC", "#8D70BD");
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
+        // The organiser covers where the room's mirror, plant and bottles hang: the wall above it takes a picture between a
+        // smaller plant and shelf, clear of the buttons, and a comb lies on the table below the pad, so neither is bare.
+        Decor("wall-props/bedroom-picture", at: (0, 3.2f), scale: 1.2f);
+        Decor("wall-props/salon-plant", at: (-1.95f, 3.1f), scale: 0.8f);
+        Decor("wall-props/salon-shelf", at: (1.95f, 3.1f), scale: 0.85f);
+        Decor("tools/comb", at: (-1.7f, -4.25f), scale: 0.6f);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
         [
             (["lipstick-red", "lipstick-pink", "lipstick-orange"], 0.6f, -1.48f, 0.6f),
@@ -260,7 +266,7 @@ public sealed class KitchenSortScene : LevelScene
         (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
         [
             ("lipstick-orange", (-0.95f, 0.66f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.7f), 0.6f, -6), ("compact", (0.12f, 0.72f), 0.42f, 8),
-            ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.62f), 0.5f, -22),
+            ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.5f), 0.5f, -22),
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: TapToSpill.PouchOrder - 1, parent: peek);
