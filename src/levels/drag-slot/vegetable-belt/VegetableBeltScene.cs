@@ -37,7 +37,7 @@ public sealed class VegetableBeltScene : LevelScene
         .. Enumerable.Range(0, PotatoRings).Select(i =>
         {
             var (along, round) = (-float.CosPi(i / (PotatoRings - 1f)), float.SinPi(i / (PotatoRings - 1f)));
-            return new Vec2(0.6f * round * (1 - 0.1f * along), 0.94f * along);
+            return new Vec2(0.55f * round * (1 - 0.1f * along), 0.9f * along);
         }),
     ];
 
