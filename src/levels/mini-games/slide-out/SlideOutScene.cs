@@ -21,6 +21,8 @@ public sealed class SlideOutScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTable);
+        // The board covers the table's front corners, whose plates would only peek out at its sides.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         var centre = Anchor("board");
         Decor("mat", at: centre);
