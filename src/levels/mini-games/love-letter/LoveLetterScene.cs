@@ -12,8 +12,10 @@ public sealed class LoveLetterScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTable);
+        // The card of the finished picture lies on the table's front left, below the bunting's reach, where the napkin was.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.38f);
-        Decor("guide", at: Anchor("guide"), scale: 0.85f, angle: 6);
+        Decor("guide", at: Anchor("guide"), scale: 0.7f, angle: 6);
         var centre = Anchor("board");
         Decor("frame", at: centre, scale: Shrink);
         var grid = new SlideGrid(centre, 3, 3, Cell);
