@@ -27,6 +27,8 @@ public sealed class TreatMatchScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
+        // The board and the tray of slots cover the table's front corners, whose napkin and plate would only peek out.
+        FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         var bar = Anchor("bar");
         Decor("bar", at: bar);
         var slots = Places.Row(7, bar, SlotSpacing).Select(at => Group("slot", at).Add(new SlotCard())).ToArray();
