@@ -14,7 +14,7 @@ public sealed class RecordPlayerScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.RestaurantNight);
-        Onlooker(at: Anchor("onlooker"), scale: 0.44f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         Decor("sleeves", at: Anchor("sleeves"), angle: 6);
         var playerAt = Anchor("player");
         Sprite("player", at: playerAt, scale: Scale, order: GhostOrder - 10);
