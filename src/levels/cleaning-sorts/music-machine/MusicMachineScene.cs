@@ -12,7 +12,7 @@ public sealed class MusicMachineScene : LevelScene
     private const int BaseOrder = 1, GrimeOrder = 2, FoamOrder = 3, CleanOrder = 5, CoverOrder = 8, JunkOrder = 10, PartOrder = 12,
         ToolOrder = 30, ArmOrder = 20;
     private const int StandOrder = CoverOrder - 2, FittedOrder = CoverOrder;
-    private static readonly Vec2 MachineAt = (0, -0.6f), BasketAt = (0, -3.6f);
+    private static readonly Vec2 MachineAt = (0, -0.9f), BasketAt = (0, -3.6f);
     private static readonly Vec2 WellAt = MachineAt + (-0.7f, 0), PivotAt = MachineAt + (1.55f, 0.8f);
     // The knob's lies on the machine's shaded corner, so it takes a deeper ink.
     private static readonly Color CleanInk = "#58A9A6", CornerInk = "#3F8C89";
@@ -33,6 +33,8 @@ public sealed class MusicMachineScene : LevelScene
         var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
         // A record left out on the floor says what the dusty box plays, before its lid comes off.
         Decor("sleeve", (1.85f, -4.22f), scale: 0.85f, angle: -6);
+        // A cushion on the bare boards left of the basket, below where the clean platter waits later.
+        Decor("furniture/cushion", (-2.1f, -4.5f), scale: 0.62f, angle: -8);
 
         var (phase1, phase2, paper) = ClearCover(cover);
         var phase3 = Wash(grime, foam, grimeLayer, foamLayer, emotion);
