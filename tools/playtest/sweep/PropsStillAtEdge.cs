@@ -37,7 +37,6 @@ internal static class PropsStillAtEdge
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2771] = ["mat"], // mat: 13 px from the bottom
         [2913] = ["ruler"], // ruler: 8 px from the right
-        [2915] = ["fern"], // fern: 9 px from the right
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>
