@@ -3,36 +3,30 @@ namespace Quorrel.Levels.Classic;
 public class MosquitoesTests
 {
     [Fact]
-    public void The_cloud_in_the_guiding_hand_stays_over_a_mosquito_as_it_flies()
+    public void The_guiding_hand_holds_the_can_alone_with_its_nozzle_on_a_mosquito_as_it_flies()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1666)!);
-        var mist = Scenes.Find<GuideHand>()!.Node.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite!.Name.EndsWith("mist", StringComparison.Ordinal));
+        var hand = Scenes.Find<GuideHand>()!.Node;
+        var pictures = hand.AllBelow<SpriteRenderer>(includeInactive: true).Where(picture => picture.Node != hand).ToList();
+        var can = pictures.Single();
         var insects = Scenes.All<Level162Mosqitol>().ToList();
         var (shown, missed) = (0, 0);
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             game.Run(1 / 60f);
-            if (mist.Alpha < 1)
+            if (can.Alpha < 1)
                 continue;
             shown++;
-            var cloud = mist.Bounds;
-            missed += insects.Any(insect => cloud.Contains(insect.Node.Position with { Z = cloud.Center.Z })) ? 0 : 1;
+            // Where the can's cloud would stand: the spray's own reach from the can, on the side its nozzle faces.
+            var at = can.Node.ToWorld(new Vec3(1.5f, 1.55f, 0)).XY;
+            var cloud = Rect.FromCorners(at - (1.3f, 0.75f), at + (1.3f, 0.75f));
+            missed += insects.Any(insect => cloud.Contains(insect.Node.XY)) ? 0 : 1;
         }
 
+        Assert.EndsWith("can", can.Sprite!.Name, StringComparison.Ordinal);
         Assert.True(shown > 60);
         Assert.Equal(0, missed);
-    }
-
-    [Fact]
-    public void The_cloud_in_the_guiding_hand_lies_under_the_mosquitoes_so_it_does_not_pale_the_one_it_points_at()
-    {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1666)!);
-        var mist = Scenes.Find<GuideHand>()!.Node.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite!.Name.EndsWith("mist", StringComparison.Ordinal));
-        var parts = Scenes.All<Level162Mosqitol>().SelectMany(insect => insect.spriteRenderer).ToList();
-
-        Assert.All(parts, part => Assert.True(part.SortingLayer == mist.SortingLayer && part.SortingOrder > mist.SortingOrder, $"{part.Node.Name} at {part.SortingOrder}"));
     }
 
     [Fact]

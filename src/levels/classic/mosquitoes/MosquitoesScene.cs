@@ -25,7 +25,7 @@ public sealed class MosquitoesScene : LevelScene
         // One low in the middle, which the hand's can sprays from the right, and two high at the sides, clear of that can.
         Level162Mosqitol[] insects = [.. Start.Select(Mosquito)];
 
-        // Nothing shows that a press brings a can in, so the hand brings one, its cloud on the mosquito nearest the middle,
+        // Nothing shows that a press brings a can in, so the hand brings one, its nozzle at the mosquito nearest the middle,
         // from the far side as the cans come.
         var (from, to) = (Point(0, 0).Add(new BesideMosquito { within = HandReach }), Point(0, 0).Add(new BesideMosquito { within = HandReach }));
         Node? can = null;
@@ -53,8 +53,7 @@ public sealed class MosquitoesScene : LevelScene
     {
         var can = Group("held can", parent: hand);
         can.LocalScale = Vec3.All(1 / hand.LocalScale.X);
-        // Under the mosquitoes, as the real cloud is, so that the hand's cloud does not pale the one it points at.
-        Sprite("mist", at: CloudAt, order: MistOrder, parent: can);
+        // The can alone, its nozzle at the mosquito: a cloud in the hand would read as spray already out at the opening.
         Sprite("can", order: EffectOrder - 1, parent: can);
         return can;
     }
