@@ -41,9 +41,10 @@ public sealed class DominoRunScene : LevelScene
         // A green pad under the first domino, its arrow up the lane, answers the finish's cushion and flag, so the
         // run's two ends and its way read before anything falls.
         var (first, firstTurn) = chain[0];
-        Flat("start", first + firstTurn * (Vec3.Right * 0.3f) + (0, 0.004f, 0), firstTurn, (1.1f, 0.82f), order: -6);
+        // It stops short of the rug's border, so that it reads as laid on the rug.
+        Flat("start", first + firstTurn * (Vec3.Right * 0.2f) + (0.1f, 0.004f, 0), firstTurn, (0.9f, 0.7f), order: -6);
         var (last, lastTurn) = chain[^1];
-        var checkpoint = Checkpoint(last + lastTurn * (Vec3.Left * 0.75f), lastTurn);
+        var checkpoint = Checkpoint(last + lastTurn * (Vec3.Left * 0.65f) + (-0.12f, 0, 0), lastTurn);
         Node[] looks = [.. new[] { "face-1", "face-2", "face-3" }.Select(Look)];
         var guide = Sprite("hands/point", at: chain[0].At + (0.45f, 1.9f, 0.1f), scale: 0.7f, order: 20);
         guide.Node.Rotation = View;
@@ -147,7 +148,7 @@ public sealed class DominoRunScene : LevelScene
     {
         var pad = Group("checkpoint", at);
         pad.Rotation = turn;
-        var size = new Vec3(0.6f, 0.22f, 0.9f);
+        var size = new Vec3(0.55f, 0.22f, 0.8f);
         pad.Add(MeshRenderer.Solid(Mesh.Box(size), Color.White)).Picture = Picture("cushion");
         // Its pole stands on the cushion, inside the rug's border.
         var flag = Sprite("flag", at: at + (0.05f, 0.7f, 0.22f), scale: 0.6f, order: 2);
