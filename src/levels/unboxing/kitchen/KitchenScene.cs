@@ -7,6 +7,8 @@ public sealed class KitchenScene : RoomScene
     // places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
     private const float StandsAbove = 0.4f;
+    // The pot stands a little high on its ring, so the pan's handle runs below it and not under its side.
+    private const float PotAbove = 0.45f;
     private const int HobRingOrder = 3;
 
     // Places are solid, flat prints over what they stand on, tinted by the wall, the worktop or the fridge's shelves and
@@ -43,7 +45,7 @@ public sealed class KitchenScene : RoomScene
         var leftRing = hobAt + new Vec2(-0.61f, 0.05f) * HobScale;
         var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
         var trivetAt = Anchor("trivet");
-        Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.8f, order: 1);
+        Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.66f, order: 1);
         // A pot or a kettle set down stands above its ring or trivet, so its slot lies there too, and a drop a little high,
         // low or beside its print is taken alike.
         var ringSlot = Slot(rightRing + (0, StandsAbove));
@@ -85,11 +87,11 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.2f, 0.1f), scale: 0.5f, order: 2, rim: FloorRim).Node],
+            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.14f, 0.05f), scale: 0.5f, order: 2, rim: FloorRim).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
-        var potPictures = new[] { InPlace("tools/pot", rightRing + (0, 0.35f), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
+        var potPictures = new[] { InPlace("tools/pot", rightRing + (0.05f, PotAbove), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
         var pot = Piece("tools/pot", box, 0.45f, sprite => new PimRoomItemWithSlot
         {
             snapType = SnapType.DeactiveImmediately,
@@ -108,7 +110,7 @@ public sealed class KitchenScene : RoomScene
             placeholders = kettleSpots,
             placeSfx = Sounds.PutMetal,
         });
-        var potPrint = RimmedPrint("tools/pot", FloorInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2, rim: FloorRim);
+        var potPrint = RimmedPrint("tools/pot", FloorInk, at: rightRing + (0.05f, PotAbove), scale: 0.45f, order: 2, rim: FloorRim);
         var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2, rim: FloorRim);
         ClearedWhenTaken([pot, kettle], (potPrint, ringSlot), (kettlePrint, trivetSlot));
 
@@ -121,7 +123,7 @@ public sealed class KitchenScene : RoomScene
         // A dashed ring marks out each place on the worktop, so the pale prints read as spots set out for things to come.
         PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
         PlaceRing(Anchor("board") + (0, 0.12f), (2.2f, 1.36f), FloorRim, board);
-        PlaceRing(trivetAt + (0, 0.3f), (1.6f, 1.5f), FloorRim, pot, kettle);
+        PlaceRing(trivetAt + (0, 0.25f), (1.42f, 1.6f), FloorRim, pot, kettle);
         // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
         // read as a pot and a pan already on it; rings of their own would cross over each other. It stays until both are
         // taken, so that the print still waiting is never left unringed.
@@ -139,7 +141,7 @@ public sealed class KitchenScene : RoomScene
         RimmedPrint("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
         // The wall's places are ringed as the worktop's are: the towel's print alone read as a plain pale panel on the tiles.
         PlaceRing(Anchor("clock"), (1, 1), FloorRim, clock);
-        PlaceRing(hung.XY + (0, -0.5f), (1, 1.4f), FloorRim, towel);
+        PlaceRing(hung.XY + (0, -0.5f), (0.88f, 1.4f), FloorRim, towel);
 
         box.firstList = [pot, kettle, pan];
         box.secondList = [bowl, apple, board];
