@@ -29,7 +29,6 @@ internal static class PropsStillAtEdge
         [1889] = ["tray"], // tray: 5 px from the bottom
         [1910] = ["weed"], // weed: off the bottom
         [1911] = ["weed"], // weed: off the bottom
-        [1932] = ["nest"], // nest: 8 px from the right
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2133] = ["desk"], // desk: 6 px from the bottom

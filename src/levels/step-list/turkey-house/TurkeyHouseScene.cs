@@ -16,8 +16,8 @@ public sealed class TurkeyHouseScene : StepListScene
     /// <summary>The deeper wood that each tool's shape is painted in on the board behind the rack.</summary>
     private static readonly Color RackInk = "#B27A47";
 
-    /// <summary>The sand that the pumpkins' places are printed in on the grass.</summary>
-    private static readonly Color PumpkinInk = "#EBD3A2";
+    /// <summary>The dug earth that the pumpkins' hollows are sunk in the grass in.</summary>
+    private static readonly Color PumpkinInk = "#C99A62";
 
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
     private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
@@ -25,7 +25,7 @@ public sealed class TurkeyHouseScene : StepListScene
     protected override void Build()
     {
         Room(Rooms.FarmAutumn);
-        Onlooker(at: Anchor("capybara"), scale: 0.55f);
+        Onlooker(at: Anchor("capybara"), scale: 0.47f);
         var hints = BakedHints(1, 1, 1);
         var hint = (int phase) => hints.ElementAtOrDefault(phase);
         Block((0, 0.15f), (6, 0.3f));
@@ -276,10 +276,10 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            // Printed in the path's sand with a brown rim and its ribs traced: a see-through ghost washed out on the grass,
-            // and a print in a green of the grass read as a green pumpkin standing there.
+            // A hollow dug in the earth with its ribs traced: a see-through ghost, a green print and a sand print all read as
+            // washed-out shapes on the grass.
             Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points);
-            RimmedPrint("food/pumpkin", PumpkinInk, at: Anchor(name), scale: 0.36f, order: GhostPlace, parent: marks);
+            Recess("food/pumpkin", PumpkinInk, at: Anchor(name), scale: 0.36f, order: GhostPlace, parent: marks, traced: true);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
