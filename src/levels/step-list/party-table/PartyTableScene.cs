@@ -66,7 +66,7 @@ public sealed class PartyTableScene : StepListScene
     private const float ButtonBand = 1.75f;
 
     /// <summary>How far down from the top of the screen the garland hangs, under the buttons: the pieces rain from behind it.</summary>
-    private const float GarlandBand = 1.3f;
+    private const float GarlandBand = 1.39f;
 
     /// <summary>Over the pieces lying on the table.</summary>
     private const int GarlandOrder = 40;
@@ -265,9 +265,21 @@ public sealed class PartyTableScene : StepListScene
     /// cloth between them and the runner, where the things rain in, is as wide as it can be; the runner and the near
     /// settings keep their own places, clear of the foot of the screen.
     /// </summary>
-    private Vec2 Seat(string name) => Laid(name) + (name is "plate-1" or "plate-2" or "beans" ? (0, FarRaised) : Vec2.Zero);
+    private Vec2 Seat(string name) => Laid(name) + name switch
+    {
+        "plate-1" or "plate-2" => (0, FarRaised),
+        "beans" => (0, BeansLow),
+        _ => Vec2.Zero,
+    };
 
-    private const float FarRaised = 0.75f;
+    /// <summary>
+    /// The far settings raised up to the garland, and the beans below them, on the cloth just under the far mats' inner
+    /// corners: between the mats it stood against both far glasses.
+    /// </summary>
+    private const float FarRaised = 0.75f, BeansLow = -0.62f;
+
+    /// <summary>How much wider than drawn a guest's mat is laid.</summary>
+    private const float MatWidened = 1.12f;
 
     /// <summary>How high a far glass stands on its mat, from the plate's middle.</summary>
     private const float FarGlassLow = -0.38f;
@@ -284,7 +296,8 @@ public sealed class PartyTableScene : StepListScene
         // The far guests' bubbles rise from a little lower than before their settings were raised, so that they keep below
         // the HUD's band.
         var lowered = at.Y > 0 ? FarRaised + 0.1f : 0;
-        Decor("placemat", at: at + (outward * 0.2f, 0), scale: 0.85f);
+        // Wider than drawn and a little inward, so that the glass beside the plate stands whole on the mat, not across its edge.
+        Decor("placemat", at: at + (outward * 0.1f, 0), scale: 0.85f).Node.LocalScale = new Vec3(0.85f * MatWidened, 0.85f, 1);
 
         // The napkin in the guest's colour and charm is where the fork and the knife with that charm go.
         var napkinAt = at + (outward * 0.95f, 0);
