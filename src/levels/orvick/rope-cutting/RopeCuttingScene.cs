@@ -15,7 +15,7 @@ public sealed class RopeCuttingScene : RopeScene
     /// <summary>The boards: the start hook, the trolley's run if any, the cats and the pond.</summary>
     private static readonly (float HookX, (float From, float To)? Trolley, float[] Cats, float PondX)[] Boards =
     [
-        (-0.9f, null, [1.5f], -0.9f),
+        (-0.9f, null, [1.25f], -0.9f),
         (-1.5f, (-1.9f, 1.9f), [1.7f], -0.8f),
         (0, null, [-1.75f, 1.75f], 0),
     ];
@@ -26,7 +26,8 @@ public sealed class RopeCuttingScene : RopeScene
         SeparateTackle();
         Sprite("post", at: (-2.36f, 0.9f), order: -5);
         Sprite("post", at: (2.36f, 0.9f), order: -5);
-        Sprite("beam", at: (0, BeamY), order: -4);
+        // Its ends just past the posts, in from the screen's sides.
+        Sprite("beam", at: (0, BeamY), order: -4).Node.LocalScale = (0.87f, 1, 1);
         // The lawn and the garden's sides are hard: a fish that lands there is lost a second later.
         Block((0, LawnY - 0.5f), (8, 1)).With(new Wall());
         Block((-3.3f, 0), (1, 12)).With(new Wall());
@@ -67,7 +68,8 @@ public sealed class RopeCuttingScene : RopeScene
         hooks.Add(start);
         if (board.Trolley is var (from, to))
         {
-            Sprite("wire", at: (0, WireY + 0.32f), order: -3, parent: root);
+            // From pole to pole, not off the screen's sides.
+            Sprite("wire", at: (0, WireY + 0.32f), order: -3, parent: root).Node.LocalScale = (0.79f, 1, 1);
             Sprite("pole", at: (-2.36f, WireY + 0.05f), order: -2, parent: root);
             Sprite("pole", at: (2.36f, WireY + 0.05f), order: -2, parent: root);
             hooks.Add(Trolley((from, WireY), (to, WireY), root));
