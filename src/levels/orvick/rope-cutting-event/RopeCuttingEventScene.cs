@@ -21,7 +21,8 @@ public sealed class RopeCuttingEventScene : RopeScene
         SeparateTackle();
         Sprite("mast", at: (-2.36f, 0.9f), order: -5);
         Sprite("mast", at: (2.36f, 0.9f), order: -5);
-        Sprite("driftwood", at: (0, BeamY), order: -4);
+        // Its ends just past the masts, in from the screen's sides.
+        Sprite("driftwood", at: (0, BeamY), order: -4).Node.LocalScale = (0.9f, 1, 1);
         Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
         Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
         // The pail stands clear of the beam's post, between it and the windmill.
@@ -35,7 +36,8 @@ public sealed class RopeCuttingEventScene : RopeScene
         // splashes into its zone above the sand.
         Sprite("rockpool", at: (HookX + 0.1f, SandY - 0.42f), scale: 0.6f, order: 1);
         Zone((HookX + 0.1f, SandY + 0.2f), (1.5f, 0.4f)).With(new Lv175_DeadZone_Event());
-        Sprite("wire", at: (0, WireY + 0.32f), order: -3);
+        // From pole to pole, not off the screen's sides.
+        Sprite("wire", at: (0, WireY + 0.32f), order: -3).Node.LocalScale = (0.79f, 1, 1);
         Sprite("pole", at: (-2.36f, WireY + 0.05f), order: -2);
         Sprite("pole", at: (2.36f, WireY + 0.05f), order: -2);
 
