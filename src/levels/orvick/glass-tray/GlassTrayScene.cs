@@ -52,7 +52,8 @@ public sealed class GlassTrayScene : LevelScene
         var tray = Group("tray", (TrayStartX, TrayY));
         // Beside the view with its glasses until it slides in.
         tray.Add<OffScreenWait>();
-        Sprite("tray", scale: TrayScale, order: TrayOrder, parent: tray);
+        // A little narrower than it is tall would have it, so that its rim ends inside the screen's sides past the end glasses.
+        Sprite("tray", scale: TrayScale, order: TrayOrder, parent: tray).Node.LocalScale = (0.9f, TrayScale, 1);
         var glasses = OnTray.Select((kind, k) => Glass(Kinds[kind], ((k - 2.5f) * TraySpacing, 0.32f + 1.0f * GlassScale), bottoms[kind], columns[kind])).ToList();
 
         Root.Add(new Level298
