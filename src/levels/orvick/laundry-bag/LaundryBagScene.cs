@@ -13,7 +13,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class LaundryBagScene : LevelScene
 {
     private const float RailX = -1.75f, RailY = -0.75f, RailScale = 0.9f, ShirtScale = 0.7f, ShirtSpacing = 1.16f;
-    private const float ChestX = 1.95f, ChestY = -0.45f, ChestScale = 0.95f, DrawerScale = 0.95f;
+    private const float ChestX = 1.95f, ChestY = -0.62f, ChestScale = 0.95f, DrawerScale = 0.95f;
     private const float SockScale = 0.62f, GloveScale = 0.6f, TowelScale = 0.68f, InBagScale = 0.3f;
     private const int SettingOrder = -20, PlacedOrder = -5;
 
