@@ -32,7 +32,6 @@ internal static class PropsStillAtEdge
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2133] = ["desk"], // desk: 6 px from the bottom
-        [2134] = ["drumstick?", "sausage?"], // drumstick, sausage: at the edge on some seeds
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2771] = ["mat"], // mat: 13 px from the bottom
         [2913] = ["ruler"], // ruler: 8 px from the right
