@@ -34,6 +34,11 @@ public sealed class CatBlocksScene : LevelScene
         Room(Rooms.LivingRoom, cameraSize: UsualCameraSize / Cell, scaleToFit: true);
         // The lowest cats would lie across the rug's foot: they lie on the bare floor.
         LeaveOutFloorProps("rug");
+        // The room's plant would stand half behind the board and its lamp against it: both stand a little smaller in the
+        // wall's strips beside the board.
+        LeaveOutWallProps("plant", "lamp");
+        Decor("wall-props/living-plant", at: (-2.19f, 1.36f), scale: 0.68f);
+        Decor("wall-props/living-lamp", at: (2.15f, 1.66f), scale: 0.69f);
         var middle = Anchor("board");
         Shadow(middle + (0, -2.4f), width: 3.4f);
         Sprite("cubby", at: middle, scale: Cell, order: ShelfOrder);
