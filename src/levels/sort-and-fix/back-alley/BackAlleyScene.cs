@@ -35,7 +35,7 @@ public sealed class BackAlleyScene : StepScene
 
         // The big bin a little under its sheet's size and the right one smaller than the left, so the broom leans on the wall
         // beside them rather than over the right one.
-        var (left, right) = (Bin((-1.98f, 0.3f), 0.66f, "#FFD9A8", "paw"), Bin((1.25f, 0.3f), 0.56f, "#C4E3FF", "wool"));
+        var (left, right) = (Bin((-1.98f, 0.3f), 0.66f, "#FFD9A8", "paw"), Bin((1.25f, 0.3f), 0.56f, "#C4E3FF", "cat"));
         var big = Bin((-0.3f, 0.2f), 0.92f, "#B8E6B0", "fish");
         var bin = big.Add(new RubbishBin
         {
