@@ -12,7 +12,7 @@ public sealed class OldTelevisionScene : StepScene
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily; the grille a little less, so that
     // it reads at a glance among the tray's other things.
-    private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.64f, DishScale = 0.85f;
+    private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.56f, MouseScale = 0.85f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.58f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
@@ -99,9 +99,9 @@ public sealed class OldTelevisionScene : StepScene
     private void Shards()
     {
         Sprite("dish", Dish, scale: DishScale, order: 2);
-        // Round the screen's rim, where glass breaks, and small enough that the mice in the middle show.
+        // In the cells of a loose grid on the dark glass that the mice leave free, off the rim and the web in the corner.
         (Vec2 At, float Angle)[] shards =
-            [((-1.2f, 0.8f), 215), ((0.95f, 0.85f), 175), ((1.3f, -0.08f), 125), ((1.2f, -0.9f), 40), ((-1.25f, -0.92f), -45)];
+            [((1f, 0.7f), 175), ((0.02f, -0.2f), 125), ((-0.92f, -0.85f), -45), ((0.95f, -0.85f), 40), ((0.02f, -0.9f), 200)];
         foreach (var (i, (at, angle)) in shards.Index())
         {
             var picture = Sprite($"shard-{i % 2}", Tube + at, scale: ShardScale, angle: angle, order: GlassOrder, parent: tv);
@@ -124,9 +124,9 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Mice()
     {
-        foreach (var (x, y, tint) in new[] { (-0.72f, -0.38f, "#FFFFFF"), (0.6f, -0.4f, "#FFE0BD"), (-0.08f, 0.56f, "#D5D3E0") })
+        foreach (var (x, y, tint) in new[] { (-0.88f, -0.05f, "#FFFFFF"), (0.9f, -0.1f, "#FFE0BD"), (0.05f, 0.7f, "#D5D3E0") })
         {
-            var picture = Sprite("mouse", Tube + (x, y), order: MouseOrder, parent: tv, tint: tint);
+            var picture = Sprite("mouse", Tube + (x, y), MouseScale, order: MouseOrder, parent: tv, tint: tint);
             picture.FlipX = x > 0;
             var mouse = picture.With(new CircleShape { Radius = 0.5f, Enabled = false }).Add(new ThrowObject
             {
