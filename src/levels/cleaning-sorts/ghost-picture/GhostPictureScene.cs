@@ -13,9 +13,10 @@ public sealed class GhostPictureScene : LevelScene
         NightOrder = -30, CandleOrder = 30, SpookOrder = 60;
     private static readonly Vec2 FrameAt = (0, 1.85f);
     private static readonly Color BackingPrint = "#C7B3E8";
-    private static readonly Vec2[] Rests = [(-1.6f, -0.7f), (0.1f, -1.0f), (1.55f, -0.6f), (-1.2f, -2.5f), (0.8f, -2.7f), (-0.4f, -3.9f)];
+    // Two loose rows, each piece lying whole on the rug: below its fringe and inside its border.
+    private static readonly Vec2[] Rests = [(-1.37f, -1.45f), (0.0f, -1.32f), (1.37f, -1.5f), (-1.37f, -3.45f), (0.0f, -3.3f), (1.37f, -3.47f)];
     // Barely aslant: a tile tipped further reads as a shape, not as a square of the picture.
-    private static readonly float[] Tilts = [-4, 3, 5, -3, 4, -5];
+    private static readonly float[] Tilts = [-3, 2, 3, -2, 3, -3];
     private static readonly bool[] FaceDown = [false, true, false, false, true, true];
 
     protected override void Build()
