@@ -90,7 +90,13 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
     public void The_places_of_the_lowest_empty_layer_print_over_the_rest_and_the_next_layer_takes_over_once_they_are_filled()
     {
         var prints = Scenes.Find<NextPlacePrint>()!.prints;
-        string[] Next() => [.. prints.Where(print => print.Value.SortingOrder == prints.Values.Max(p => p.SortingOrder)).Select(print => print.Key).Order()];
+        string[] Next()
+        {
+            string[] next = [.. prints.Where(print => print.Value.SortingOrder == prints.Values.Max(p => p.SortingOrder)).Select(print => print.Key).Order()];
+            // Only the places to fill next show; the rest of the picture waits hidden.
+            Assert.Equal(next, prints.Where(print => print.Value.Node.Active).Select(print => print.Key).Order());
+            return next;
+        }
 
         Assert.Equal(["Egg"], Next());
         Place("Egg");

@@ -60,9 +60,8 @@ public sealed class ButterflyPictureScene : LevelScene
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
         // The frame lies over the printed places, so a leaf's print that reaches past the picture hides under it.
         Sprite("frame-rim", at: (0, 1.75f, 0.4f), order: FrameOrder);
-        // The finished picture washed pale in its own colours, each piece over those laid after it, so the egg lies on top,
-        // then the whole caterpillar and its leaves over the butterfly: each piece on the tray shows as its part of the
-        // picture, in the order they go in. The places to fill next lie on top, rimmed deep, with no fill of their own.
+        // Each place washed pale in its own colours, each over those laid after it; only the places to fill next show,
+        // rimmed deep, so the egg's place lies alone in the picture rather than over a pale butterfly.
         var ghosts = Group("ghosts");
         var prints = new Dictionary<string, SpriteRenderer>();
         var rims = new Dictionary<string, SpriteRenderer>();

@@ -1,9 +1,9 @@
 namespace Dellamy.Game.Level50;
 
 /// <summary>
-/// Lays the places of the lowest layer still empty over the rest of the pale picture and rims them deep, so the egg's
-/// place shows whole over the butterfly printed above it, then the caterpillar's, the leaves' and so on up. The rest stay
-/// washed pale in their own colours, so each piece on the tray can be matched to its part of the picture.
+/// Shows only the places of the lowest layer still empty, washed pale and rimmed deep, so the egg's place lies alone in
+/// the empty picture rather than over a pale butterfly, then the caterpillar's, the leaves' and so on up. A piece laid
+/// early still goes into its place; its print just stays hidden until its layer comes up.
 /// </summary>
 public sealed class NextPlacePrint : Component
 {
@@ -39,6 +39,7 @@ public sealed class NextPlacePrint : Component
                 laidOrder[piece.name] = print.SortingOrder;
             var next = piece.position[2] == layer;
             print.SortingOrder = next ? nextOrder : laidOrder[piece.name];
+            print.Node.Active = next;
             if (rims.TryGetValue(piece.name, out var rim))
                 rim.Node.Active = next;
         }
