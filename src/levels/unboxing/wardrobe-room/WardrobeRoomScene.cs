@@ -3,10 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2808, "Wardrobe room unpacking")]
 public sealed class WardrobeRoomScene : RoomScene
 {
-    // Played a size wider than the usual view, and the wardrobe and bookcase a size smaller, so that what the carton
-    // throws out can land clear of the rest and of the places.
+    // Played a size wider than the usual view, and the wardrobe a size smaller, so that what the carton throws out can
+    // land clear of the rest and of the places. The bookcase is as large as a book needs to stand within one shelf.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
-    private const float WardrobeScale = 0.5f, BookcaseScale = 0.6f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
+    private const float WardrobeScale = 0.5f, BookcaseScale = 0.72f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
 
     /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
     private const int InFrontOfBed = 55;
@@ -147,7 +147,7 @@ public sealed class WardrobeRoomScene : RoomScene
 
     private void Tablet(Vec2 at)
     {
-        var tablet = Sprite("tablet", at: at.WithZ(0.8f), scale: 0.35f, order: 3).Node;
+        var tablet = Sprite("tablet", at: at.WithZ(0.8f), scale: 0.28f, order: 3).Node;
         var text = Group("time", (0, 0, -0.01f), tablet).Add(new TextRenderer
         {
             Text = "",
