@@ -12,7 +12,7 @@ public sealed class Lv126_Tips : PellinUnit
         var perPixel = 2 * camera.Size / t;
         var size = rectTransform.Sprite!.Size;
         Node.LocalScale = Vec3.All(MathF.Floor(w / 3) * perPixel / size.X);
-        var corner = camera.ScreenToPlane((w - w / 5, t - t / 5));
+        var corner = camera.ScreenToPlane((w - w / 6, t - t / 5));
         Node.Position = (corner - size * Node.LocalScale.X / 2).WithZ(Node.Z);
     }
 }
