@@ -19,7 +19,8 @@ public sealed class SnowplowScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.SnowyYardFestive);
-        Decor("paving", PathAt);
+        // A shade smaller than the snow over it, so that no corner of the stones shows past the snow's rounded edge.
+        Decor("paving", PathAt).Node.LocalScale = (0.9f, 0.93f, 1);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
         // Only the snow in sight counts: a sliver left under a bank would hold the yard back unseen.
         snow.Mask = Picture("snow-count");
