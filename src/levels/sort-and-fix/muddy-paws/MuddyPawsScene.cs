@@ -13,8 +13,8 @@ public sealed class MuddyPawsScene : LevelScene
     protected override void Build()
     {
         Stage("tea-table");
-        // The tipped pot lies whole, its rim clear of the screen's left edge.
-        Decor("spill", at: (-1.25f, 2.95f));
+        // The tipped pot lies whole, its rim clear of the screen's left edge and its soil clear of the runner's lace.
+        Decor("spill", at: (-1.2f, 3.03f), scale: 0.88f);
         Decor("teapot", at: (1.75f, 3.05f));
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
         // Whole, sitting at the table's front edge, in front of the paws that reach up past it; under the cloth, so the cloth
@@ -56,7 +56,7 @@ public sealed class MuddyPawsScene : LevelScene
         // Over the table's edge, the cat, the paws and the prints it wipes, so that it is never lost under the edge when
         // carried down to it; it waits at the table's far right, below the teapot and above the highest print, where the leg
         // never reaches and the cat never shuffles.
-        var cloth = Touchable("handkerchief", at: (1.95f, 1.62f), scale: 0.85f, order: EdgeOrder + 4);
+        var cloth = Touchable("handkerchief", at: (1.72f, 1.5f), scale: 0.85f, order: EdgeOrder + 4);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
@@ -90,10 +90,10 @@ internal sealed class PawOwner : Component
     /// The height of the cat's shoulder, and how far from its middle the leg rises behind it: at its shoulder, beside its
     /// head, so the raised leg reads as its own and not as a column standing up behind its head.
     /// </summary>
-    private const float ShoulderY = -3.4f, Beside = 0.95f;
+    private const float ShoulderY = -3.4f, Beside = 1.25f;
 
-    /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen.</summary>
-    private const float MostX = 1.8f;
+    /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen, whiskers and all.</summary>
+    private const float MostX = 1.65f;
 
     /// <summary>How quickly the cat closes on where it would sit, each second: about a tenth of a second behind.</summary>
     private const float Rate = 9;
