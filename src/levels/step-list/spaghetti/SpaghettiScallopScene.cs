@@ -17,8 +17,8 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
     {
         Room(Rooms.Beach);
         Root.Add(new CameraControl());
-        // Clear of the screen's edge, large enough to be seen waiting for its lunch.
-        Onlooker(at: Anchor("shade") + new Vec2(-0.2f, 0), scale: 0.85f);
+        // In the umbrella's shade, small enough that its canopy shows whole above it.
+        Onlooker(at: Anchor("shade") + new Vec2(0.2f, -0.12f), scale: 0.54f);
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 
