@@ -2,7 +2,7 @@ using Orvick.TowerOfPisa;
 
 namespace Quorrel.Levels.Orvick;
 
-/// <summary>A stone tower on the park lawn, leaning the wrong way; a dashed outline shows the lean it should have.</summary>
+/// <summary>A stone tower on the garden lawn, leaning the wrong way; a dashed outline shows the lean it should have.</summary>
 [Level(2131, "Leaning tower")]
 public sealed class LeaningTowerScene : LevelScene
 {
@@ -13,7 +13,8 @@ public sealed class LeaningTowerScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Park);
+        // The garden rather than the park: the park's bench and lamp stand where the tower leans and where it stands upright.
+        Room(Rooms.Garden);
         var foot = Anchor("tower");
         Shadow(foot + (0, 0.05f), width: 2.8f);
         PlacePicture("tower-ghost", at: foot, angle: TargetLean);
