@@ -19,7 +19,6 @@ internal static class PropsStillAtEdge
         [1603] = ["board"], // board: off the bottom
         [1604] = ["board"], // board: off the left
         [1605] = ["card"], // card: 0 px from the left
-        [1681] = ["quilt"], // quilt: off the bottom
         [1682] = ["post"], // post: off the left
         [1684] = ["drawers", "plant"], // drawers: off the right; plant: off the right
         [1685] = ["snow-window"], // snow-window: 5 px from the left

@@ -13,7 +13,7 @@ public sealed class FeverScene : LevelScene
         var head = Sprite("head", at: (0, 1.55f), parent: body, tint: Flushed);
         var (sick, healthy) = (Sprite("sick", at: (0, 0.6f), parent: body), Sprite("healthy", at: (0, 0.6f), parent: body).Hidden());
         Effect(ParticlePresets.Steam(2), at: (0, 1.4f), parent: sick);
-        Sprite("quilt", at: (0, -2.85f), order: 1);
+        Sprite("quilt", at: (0, -2.6f), order: 1);
 
         var thermometer = Group("thermometer", at: (0.12f, 0.1f));
         thermometer.Angle = -68;
