@@ -16,6 +16,12 @@ public sealed class SkewersScene : LevelScene
     private const float LauncherY = -8.3f, LauncherFoot = LauncherY - 1.02f;
     private const float Spacing = 2.3f;
 
+    /// <summary>
+    /// How far on the pieces start: by the time the cover over the opening has lifted, each stands half a space from
+    /// the middle, whole between the boxes at the belts' ends or wholly inside one, with no sliver peeking out by them.
+    /// </summary>
+    private const float Lead = Spacing / 4;
+
     /// <summary>Small enough that a piece the cat knocks 1.2 along its belt only bumps its neighbour.</summary>
     private const float FoodSize = 1.2f;
 
@@ -84,7 +90,7 @@ public sealed class SkewersScene : LevelScene
         var slats = Decor("belt", scale: Twice, parent: belt).Add(new Animator { Graph = new(rolling) });
 
         var length = kinds.Length * Spacing;
-        Node[] slots = [.. kinds.Select((_, i) => Point(Maths.Wrap(-direction * (i + 1) * Spacing + length / 2, length) - length / 2, 0, belt))];
+        Node[] slots = [.. kinds.Select((_, i) => Point(Maths.Wrap(-direction * ((i + 1) * Spacing - Lead) + length / 2, length) - length / 2, 0, belt))];
         foreach (var (slot, kind) in slots.Zip(kinds))
             Piece((IsSpecial ? Sweet : Savoury)[kind - '0'], slot);
         return belt.Add(new ConveyerBelt { speed = speed, length = length, items = [.. slots], conveyerAnim = slats });
