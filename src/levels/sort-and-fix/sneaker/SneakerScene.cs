@@ -6,8 +6,8 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1332, "Muddy sneaker")]
 public sealed class SneakerScene : ShoeScene
 {
-    /// <summary>A shade deeper than the brick wall behind the shelf.</summary>
-    private static readonly Color ShelfInk = "#C9E0EC";
+    /// <summary>Deeper than the brick wall behind the shelf, so that the place reads as sunk into it and not as a pale shoe.</summary>
+    private static readonly Color ShelfInk = "#A9CCE0";
 
     protected override void Build()
     {
@@ -22,6 +22,8 @@ public sealed class SneakerScene : ShoeScene
             Cleaner("tools/shower-head", -1f, 0.7f, Tip(nothing, PaintBlend.Erase, 0.8f), (0, -0.9f), 1, 3);
         var (brush, brushPaint) = Cleaner("tools/scrub-brush", 0f, 0.66f, Tip(lather, PaintBlend.Reveal), steps: 2);
         var (glue, gluePaint) = Cleaner("tube", 0.98f, 1, Tip(bead, PaintBlend.Reveal, 0.6f), (0, 0.6f), 4);
+        // The tall tube stands a little lower than the row, so its nozzle stays inside the tray's rim.
+        glue.Node.Y -= 0.16f;
         (water.hasFx, water.fx) = (true, Effect(Jet(270), parent: water).Hidden());
 
         var (sole, shoe) = (SoleButton(), NewShoe(ShelfInk));
