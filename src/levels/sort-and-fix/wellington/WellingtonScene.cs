@@ -7,8 +7,8 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1333, "Garden boot")]
 public sealed class WellingtonScene : ShoeScene
 {
-    /// <summary>A shade deeper than the boarded wall behind the shelf.</summary>
-    private static readonly Color ShelfInk = "#BCD6B8";
+    /// <summary>Deeper than the boarded wall behind the shelf, so that the place reads as sunk into it and not as a pale boot.</summary>
+    private static readonly Color ShelfInk = "#A0C49C";
 
     protected override void Build()
     {
