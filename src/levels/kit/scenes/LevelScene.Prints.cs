@@ -103,11 +103,12 @@ public abstract partial class LevelScene
     /// left edge and lit along its lower right. A print of the same shape reads as a pale piece already there; a recess
     /// reads as a hole for one. An ink with alpha darkens what lies beneath, for a place over a piece already placed.
     /// <paramref name="traced"/> traces the thing's own lines within it in a deeper shade of the ink, where several hollows
-    /// of one outline, a tomato's slice and a cucumber's, would not say which is which.
+    /// of one outline, a tomato's slice and a cucumber's, would not say which is which. A hollow on something that is itself
+    /// the place, a dish that takes a piece dropped anywhere over it, is not <paramref name="marked"/> as a place of its own.
     /// </summary>
     protected SpriteRenderer Recess(
         string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null,
-        bool traced = false)
+        bool traced = false, bool marked = true)
     {
         var recess = Sprite(name, at, scale, angle, order, parent);
         recess.Material = new(Shaders.Recess);
@@ -116,7 +117,8 @@ public abstract partial class LevelScene
             recess.Material.Set("_LineColor", Color.Lerp(ink, GhostBrown, TracedLineShade));
         recess.Material.Set("_ShadeColor", Edge(ink, RecessShadow));
         recess.Material.Set("_LightColor", Edge(ink, RecessLight));
-        recess.Node.Add<PlaceMark>();
+        if (marked)
+            recess.Node.Add<PlaceMark>();
         return recess;
     }
 

@@ -114,6 +114,15 @@ public sealed class PartySortScene : StepListScene
     /// <summary>How much larger the dishes are drawn, with their places spread to match, to take the larger pieces.</summary>
     private const float DishZoom = 1.15f;
 
+    /// <summary>
+    /// How much smaller than the piece its hollow on a dish of several is drawn: at full size the hollows of one dish ran
+    /// into each other in a heap; smaller, each stands apart and still says what goes there.
+    /// </summary>
+    private const float HollowShrink = 0.72f;
+
+    /// <summary>Smaller still on the bread board, the narrowest dish for three, where the loaves' hollows stand staggered.</summary>
+    private const float BoardHollowShrink = 0.6f;
+
     private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Drawn = new()
     {
         [ItemName.Platemat] = ("platemat", 0.62f, (1.1f, 1.1f)),
@@ -189,7 +198,7 @@ public sealed class PartySortScene : StepListScene
             Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#86C9C3", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
-                [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
+                [(-0.62f, -0.05f), (-0.03f, 0.12f), (0.52f, -0.05f)], pieces, shrink: BoardHollowShrink),
             Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.45f, 0), 20), (ItemName.Lobster_2, (0.45f, 0), -20)], pieces),
             Fixed("lamb", "dish", 0.6f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
@@ -386,12 +395,17 @@ public sealed class PartySortScene : StepListScene
         });
     }
 
-    private Node Dish(string anchor, string picture, float scale, Vec2 size, out Vec2 at)
+    /// <param name="isPlace">Whether the dish is itself the place, taking a piece dropped anywhere over it, with the hollows on it
+    /// only saying what goes there.</param>
+    private Node Dish(string anchor, string picture, float scale, Vec2 size, out Vec2 at, bool isPlace = false)
     {
         at = Seats[anchor];
         size *= DishZoom;
         Shadow(at + (0, -size.Y / 2 + 0.05f), width: size.X * 0.9f);
-        Sprite(picture, at: at, scale: scale * DishZoom, order: DishOrder);
+        if (isPlace)
+            PlacePicture(picture, at: at, scale: scale * DishZoom, order: DishOrder);
+        else
+            Sprite(picture, at: at, scale: scale * DishZoom, order: DishOrder);
         // Behind the pieces, so that a press finds them first.
         var node = Group(anchor, at.WithZ(1));
         node.Add(new BoxShape { Size = size, IsTrigger = true });
@@ -414,15 +428,16 @@ public sealed class PartySortScene : StepListScene
         return node.Add(new PlateStack { itemNames = [.. layers.Select(layer => layer.Kind)], groups = groups });
     }
 
-    private T Sorting<T>(string anchor, string picture, float scale, Color ink, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces)
+    private T Sorting<T>(string anchor, string picture, float scale, Color ink, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces,
+        float shrink = HollowShrink)
         where T : PlateSort, new()
     {
-        var node = Dish(anchor, picture, scale, (1.55f, 1.4f), out var at);
+        var node = Dish(anchor, picture, scale, (1.55f, 1.4f), out var at, isPlace: true);
         Dictionary<ItemName, Node> prints = [];
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale, order: SpotGhostOrder, traced: true).Node;
+            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale * shrink, order: SpotGhostOrder, traced: true, marked: false).Node;
             return Spot("spot", at + spot * DishZoom, 0, 2, hidden: false);
         }).ToList();
         foreach (var kind in kinds)
@@ -432,11 +447,11 @@ public sealed class PartySortScene : StepListScene
 
     private Plate Fixed(string anchor, string picture, float scale, Color ink, (ItemName Kind, Vec2 At, float Angle)[] spots, List<ItemSort> pieces)
     {
-        var node = Dish(anchor, picture, scale, (1.8f, 1.25f), out var at);
+        var node = Dish(anchor, picture, scale, (1.8f, 1.25f), out var at, isPlace: true);
         foreach (var (kind, spot, angle) in spots)
         {
             var look = Looks[kind];
-            Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale, angle: angle, order: SpotGhostOrder, traced: true);
+            Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale * HollowShrink, angle: angle, order: SpotGhostOrder, traced: true, marked: false);
             pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot * DishZoom, angle, 2, hidden: true)));
         }
         return node.Add(new Plate { itemNames = [.. spots.Select(spot => spot.Kind)] });
