@@ -15,7 +15,7 @@ public class BooksTests
         foreach (var (other, place) in level._draggables.Zip(places).Where(pair => pair.First != book))
         {
             game.Hand.Grab(other);
-            game.Hand.MoveTo((place, 1.62f));
+            game.Hand.MoveTo((place, 2.32f));
             game.Hand.Release();
             Assert.NotNull(other.CurrentSlot);
         }

@@ -8,6 +8,9 @@ public sealed class BooksScene : SlotScene
     /// <summary>How far the crate's inner sides stand from the middle.</summary>
     private const float CrateInside = 2.33f;
 
+    /// <summary>Where the books stand on the bookcase's shelf.</summary>
+    private const float ShelfY = 2.32f;
+
     /// <summary>Each book, where it starts in the air, and its place in the bookcase.</summary>
     private static readonly (string Name, Vec2 From, float Place)[] Books =
     [
@@ -18,7 +21,10 @@ public sealed class BooksScene : SlotScene
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
-        Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
+        // No rug: the capybara's cushion at the corner would lie over its border.
+        LeaveOutFloorProps("rug");
+        // High enough that the room's pictures on the wall stand wholly behind it rather than peeking over its top.
+        Sprite("bookcase", at: (0, ShelfY - 0.07f), order: CaseOrder);
         // The books tumble into an open crate on the rug; its sides are the walls they land between.
         var floorY = Anchor("floor").Y - 0.9f;
         // A reading corner at the rug's far right, above the crate, where the capybara waits on its cushion for the books:
@@ -39,7 +45,7 @@ public sealed class BooksScene : SlotScene
             draggable.OnBeginDrag.Add(() => draggable.Node.RotateTo(0, 0.15f));
             draggable.OnBeginDrag.Add(Play(Sounds.Pick));
             draggable.OnBeginDrop.Add(Play(Sounds.PutWood));
-            var hole = Hole(draggable, (book.Place, 1.62f), reach: 0.55f);
+            var hole = Hole(draggable, (book.Place, ShelfY), reach: 0.55f);
             // A print of the book in a deeper tone of the shelf's back, flat, with a trace of its colour and mark, so each
             // place says which book it wants and reads as a gap to fill rather than a faded book already there.
             var ghost = hole.Node.FindBelow<SpriteRenderer>()!;
