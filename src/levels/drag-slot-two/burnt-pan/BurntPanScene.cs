@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
-    private const float ToolY = -3.3f, DryY = -4.2f, BackY = 0.58f;
+    private const float ToolY = -3.3f, DryY = -4.38f, BackY = 0.58f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (1.0f, DryY + 0.05f);
 
     protected override void Build()
@@ -213,8 +213,8 @@ public sealed class BurntPanScene : SlotScene
     private DrainerParts Drainer()
     {
         Decor("tea-towel", at: (0.05f, ToolY - 0.02f));
-        Shadow((-2.3f, -4.6f), width: 0.95f);
-        var bin = Sprite("tools/bin", (-2.3f, -4.05f), scale: 0.5f, order: ThingOrder - 2);
+        Shadow((-2.3f, -4.77f), width: 0.95f);
+        var bin = Sprite("tools/bin", (-2.3f, -4.22f), scale: 0.5f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var bowl = Tool("bowl", BowlAt, scale: 0.85f, order: BowlOrder);
         var holder = Group("bowl holder", (0, 0, -0.01f), bowl.Node).Add(new SortingGroup { SortingOrder = BowlOrder + 1 });
