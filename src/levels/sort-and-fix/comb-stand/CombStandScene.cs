@@ -39,6 +39,9 @@ public sealed class CombStandScene : StepScene
     {
         Room(Rooms.Salon);
         Onlooker(at: (2.0f, -1.85f), scale: 0.5f);
+        // A spray bottle on the floor across from the onlooker, so the marble between the stand and the drawer is not bare.
+        Decor("tools/spray", at: (-1.9f, -1.3f), scale: 0.5f);
+        Shadow((-1.9f, -1.78f), width: 0.8f);
         Shadow((0, -0.12f - StandDrop), width: 4);
         Sprite("stand-board", at: (0, 1.85f - StandDrop), order: GhostOrder - 1);
         Sprite("stand-back", at: (0, 1.01f - StandDrop), order: 2);
