@@ -13,7 +13,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     {
         Room(Rooms.Kitchen);
         Root.Add(new CameraControl());
-        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.85f);
+        var capybara = Onlooker(at: Anchor("bear-capybara") - new Vec2(0.15f, 0), scale: 0.8f);
         capybara.Node.LocalZ = 1;
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
@@ -126,15 +126,18 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     }
 
     /// <summary>
-    /// The bear, waiting whole at the right of the worktop until it is woken, so the first frame shows who the bouquet is
+    /// The bear, waiting whole at the left of the worktop until it is woken, so the first frame shows who the bouquet is
     /// for; woken, it walks in to stand at the back of the worktop, paws on its edge.
     /// </summary>
+    private const float WaitsLeft = 0.55f;
+
     private Bear Bearer(Node parent, Sprite? hint)
     {
-        var bear = Group("bear", (Anchor("bear-peek").X, Anchor("bear").Y), parent);
-        // Drawn a little smaller, so that it stands whole between the capybara and the screen's edge; the bouquet's
-        // target keeps its size on the worktop.
-        const float size = 0.74f;
+        // It waits at the left of the worktop, in front of the wall's shelf, so that the window at the right shows whole
+        // behind the capybara; drawn a little smaller, so that it stands clear of both the capybara and the screen's edge.
+        // The bouquet's target keeps its size on the worktop.
+        var bear = Group("bear", (Anchor("bear").X - WaitsLeft, Anchor("bear").Y), parent);
+        const float size = 0.66f;
         bear.LocalScale = Vec3.All(size);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
