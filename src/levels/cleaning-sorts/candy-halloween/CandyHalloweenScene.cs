@@ -9,9 +9,9 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class CandyHalloweenScene : LevelScene
 {
     private const int InsideOrder = 5, PumpkinOrder = 10, LidOrder = 12, CandyOrder = 20, TrayOrder = 1, BoxOrder = 2, HandOrder = 70;
-    private static readonly Vec2 PumpkinAt = (0, 0.75f);
-    private static readonly Vec2[] LidAt = [(-0.78f, 1.98f), (0, 2.06f), (0.78f, 1.98f)];
-    private static readonly Vec2[] LooseAt = [(-2.15f, -1.05f), (-1.3f, -0.95f), (-0.45f, -1.1f), (0.45f, -0.95f), (1.3f, -1.1f), (2.15f, -0.95f)];
+    private static readonly Vec2 PumpkinAt = (0, 0.4f);
+    private static readonly Vec2[] LidAt = [(-0.78f, 1.63f), (0, 1.71f), (0.78f, 1.63f)];
+    private static readonly Vec2[] LooseAt = [(-2.15f, -1.4f), (-1.3f, -1.3f), (-0.45f, -1.45f), (0.45f, -1.3f), (1.3f, -1.45f), (2.15f, -1.3f)];
     private static readonly bool[] IsLollipop = [false, true, true, false, true, false];
 
     // Printed flat a shade deeper than the tray's wood and the box's purple: see-through, they read as muddy sweets.
@@ -24,7 +24,7 @@ public sealed class CandyHalloweenScene : LevelScene
     /// Where the lid's parts wait, turned, beside the pumpkin on the table's back: over its top they hung across the
     /// window and the balloons.
     /// </summary>
-    private static readonly Vec2[] LidWaits = [(-2.08f, 1.28f), (2.08f, 0.26f), (2.08f, 1.28f)];
+    private static readonly Vec2[] LidWaits = [(-2.08f, 0.93f), (2.08f, -0.09f), (2.08f, 0.93f)];
 
     protected override void Build()
     {
@@ -56,10 +56,10 @@ public sealed class CandyHalloweenScene : LevelScene
             snapCandies = snaps,
             minX = 0.7f,
             maxX = 2.2f,
-            minY = 0.1f,
-            maxY = 2.2f,
+            minY = -0.25f,
+            maxY = 1.85f,
             candyTray = box,
-            endPosY = -4.2f,
+            endPosY = -4.35f,
         });
 
         var lid = Group("lid", (0, 0));
@@ -78,11 +78,11 @@ public sealed class CandyHalloweenScene : LevelScene
         var trays = new[] { (X: -1.35f, Kind: "candy-wrap"), (X: 1.35f, Kind: "lollipop") }.Select(tray =>
         {
             var x = tray.X;
-            Sprite("tray", (x, -2.55f), scale: 0.95f, order: TrayOrder);
-            FlatPrint(tray.Kind, TrayInk, (x, -2.5f), scale: 0.7f, order: TrayOrder + 1);
-            return Group("tray", (x, -2.55f, 0.5f)).Add(new HalloweenCandyTrayController
+            Sprite("tray", (x, -2.85f), scale: 0.95f, order: TrayOrder);
+            FlatPrint(tray.Kind, TrayInk, (x, -2.8f), scale: 0.7f, order: TrayOrder + 1);
+            return Group("tray", (x, -2.85f, 0.5f)).Add(new HalloweenCandyTrayController
             {
-                trayColl2D = Zone((x, -2.55f, 0.5f), (2.3f, 1.55f)),
+                trayColl2D = Zone((x, -2.85f, 0.5f), (2.3f, 1.55f)),
             });
         }).ToArray();
         var loose = LooseAt.Select((at, i) => Loose(at, IsLollipop[i], i)).ToArray();
@@ -96,7 +96,7 @@ public sealed class CandyHalloweenScene : LevelScene
             lidParts = parts,
             lid = lid,
             ghostHand = hand.Node,
-            endPosY1 = 2.2f,
+            endPosY1 = 1.85f,
             endPosY2 = 8,
             endPosXPumpkin = -1.3f,
             starEffect = stars,
