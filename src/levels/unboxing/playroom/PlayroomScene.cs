@@ -14,6 +14,8 @@ public sealed class PlayroomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.NurseryNight, WholeRoom);
+        // The window, the picture and the door hang below the bunting, where the crib's rail stood.
+        LeaveOutWallProps("crib");
         var box = Box(Anchor("box"), landingFloor: -4.8f, swaying: false);
         KeepOnFloor(box, floorTop: 0.5f);
 
