@@ -9,7 +9,7 @@ public sealed class ChristmasTreeScene : SlotScene
     private const float RoomWidth = 6;
     // Low enough that the trunk's foot stands down in the pot's mouth, behind its rim, rather than hovering over it.
     private const float TreeInPot = 2.15f;
-    private static readonly Vec2 TreeAt = (-0.95f, -0.35f), PotAt = (0, -3.6f);
+    private static readonly Vec2 TreeAt = (-0.95f, -1.2f), PotAt = (0, -3.6f);
 
     protected override void Build()
     {
