@@ -22,7 +22,6 @@ internal static class PropsStillAtEdge
         [1682] = ["post"], // post: off the left
         [1684] = ["drawers", "plant"], // drawers: off the right; plant: off the right
         [1685] = ["snow-window"], // snow-window: 5 px from the left
-        [1690] = ["towel"], // towel: 12 px from the right
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left
         [1889] = ["tray"], // tray: 5 px from the bottom
