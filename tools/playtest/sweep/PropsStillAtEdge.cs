@@ -19,7 +19,6 @@ internal static class PropsStillAtEdge
         [1603] = ["board"], // board: off the bottom
         [1604] = ["board"], // board: off the left
         [1605] = ["card"], // card: 0 px from the left
-        [1682] = ["post"], // post: off the left
         [1685] = ["snow-window"], // snow-window: 5 px from the left
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left

@@ -12,8 +12,9 @@ public sealed class WashingLineScene : LevelScene
         var sun = Group("sun", at: (0, 1.5f));
         Decor("rays", parent: sun).Add(new ClipPlayer { Clips = [new Clip("turn", 30).Looping().Turn("", 0, -360).Ease(Ease.Linear)], PlayOnEnable = true });
         var (asleep, awake) = (Decor("sun-asleep", parent: sun), Decor("sun-awake", parent: sun).Hidden());
-        Decor("post", at: (-2.59f, -1));
-        Decor("post", at: (2.59f, -1));
+        // In from the screen's sides, grass and all, on the narrowest screen.
+        Decor("post", at: (-2.45f, -1));
+        Decor("post", at: (2.45f, -1));
         Decor("rope", at: (0, Line + 0.05f));
         Shadow(at: (0, -4.55f), width: 3.4f);
         Sprite("tools/basket", at: (0, -3.6f), scale: 1.3f);
