@@ -24,8 +24,8 @@ public sealed class WoodenTownScene : StepScene
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
         ("sun", (-1.85f, 1.98f), (1.95f, -1.69f), 8),
-        ("cloud", (-0.65f, 2.1f), (-2.15f, -0.78f), -6),
-        ("bird", (0.55f, 2.1f), (2.15f, -0.78f), 8),
+        ("cloud", (-0.65f, 2.1f), (-2f, -0.78f), -6),
+        ("bird", (0.55f, 2.1f), (2f, -0.78f), 8),
         ("roof", (1.72f, 1.92f), (0, -0.78f), 4),
         ("house", (1.72f, 1.13f), (-0.65f, -1.69f), -6),
         ("pine", (-1.95f, 0.8f), (-1.95f, -1.69f), -4),
@@ -39,7 +39,7 @@ public sealed class WoodenTownScene : StepScene
 
     // In four rows over the mat, each star between pieces, so that no two touch, and the rows close enough that the star
     // panel below them lies clear of the last and inside the mat's border.
-    private static readonly Vec2[] LooseStars = [(-1.075f, -0.78f), (1.075f, -0.78f), (-1.95f, -2.56f), (0.65f, -2.56f), (-0.65f, -3.32f)];
+    private static readonly Vec2[] LooseStars = [(-1.02f, -0.78f), (1.02f, -0.78f), (-1.95f, -2.56f), (0.65f, -2.56f), (-0.65f, -3.32f)];
 
     /// <summary>A point of the board as it was drawn, where it stands now.</summary>
     private static Vec2 OnBoard(Vec2 drawn) => Board + (drawn - Drawn) * Size;
