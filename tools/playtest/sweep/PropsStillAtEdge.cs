@@ -23,8 +23,6 @@ internal static class PropsStillAtEdge
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left
         [1889] = ["tray"], // tray: 5 px from the bottom
-        [1910] = ["weed"], // weed: off the bottom
-        [1911] = ["weed"], // weed: off the bottom
         [2030] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2031] = ["veg-shelf"], // veg-shelf: 11 px from the left
         [2133] = ["desk"], // desk: 6 px from the bottom

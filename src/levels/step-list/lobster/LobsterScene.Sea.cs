@@ -13,7 +13,9 @@ public sealed partial class LobsterScene
     {
         var step = parent.Add(new LevelStep_0 { background = kitchen, Hint = hint, stepType = StepType.Step_0 });
         Sprite("sea", at: (0, -3.6f, 1), order: DecorOrder - 10, parent: parent);
-        foreach (var (x, y, s) in new (float, float, float)[] { (-2.1f, -4.7f, 1), (2.2f, -5.3f, 0.8f), (-0.2f, -6.1f, 0.9f) })
+        // Rooted in the seabed below the opening's view, which it comes into for the duel; in from the sides, so that
+        // there, with the camera nearer, each stands whole and clear of the duel.
+        foreach (var (x, y, s) in new (float, float, float)[] { (-1.62f, -5.55f, 1), (1.7f, -5.3f, 0.8f), (-0.2f, -6.1f, 0.9f) })
             Sprite("weed", at: (x, y), scale: s, order: DecorOrder - 5, parent: parent);
         var front = Sprite("water-front", at: (0, Surface - 0.35f), order: 10, parent: parent);
         front.Alpha = 0.55f;

@@ -9,6 +9,7 @@ namespace Marrowin.Cooking.Lobster;
 /// </summary>
 [Level(1910, "Lobster")]
 [Level(1911, "Lobster", Variant = 1, On = Shelf.CookingDish)]
+[BreaksLayout(LayoutRule.PropAtEdge, "The weeds grow from the seabed below the opening's view, which the camera goes down to for the duel.", "weed")]
 public sealed partial class LobsterScene : StepListScene
 {
     /// <summary>
