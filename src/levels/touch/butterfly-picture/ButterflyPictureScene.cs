@@ -29,7 +29,7 @@ public sealed class ButterflyPictureScene : LevelScene
     /// </summary>
     private static readonly (float Top, float Bottom, (string Name, float Width)[] Pieces)[] Rows =
     [
-        (-0.5f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
+        (-0.8f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
         (-2.35f, -3.6f, [("WormP2", 1.04f), ("Dirty1", 1.44f), ("ButterflyP5", 1.16f), ("ButterflyP1", 1.76f)]),
         (-3.6f, -4.95f, [("WormP1", 1.08f), ("ButterflyP2", 1.56f), ("ButterflyP6", 1.3f), ("WormP3", 1.46f)]),
     ];
