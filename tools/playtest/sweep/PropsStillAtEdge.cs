@@ -28,7 +28,6 @@ internal static class PropsStillAtEdge
         [2133] = ["desk"], // desk: 6 px from the bottom
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2771] = ["mat"], // mat: 13 px from the bottom
-        [2913] = ["ruler"], // ruler: 8 px from the right
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>

@@ -31,7 +31,7 @@ public sealed class PenPotScene : LevelScene
         Sprite("pot", pot, order: 1);
         // The desk's things keep to the pot's sides, the eraser by the ruler, leaving the row of caps to the caps alone.
         Decor("sketchbook", Anchor("sketchbook"), scale: 0.46f, angle: 8);
-        Decor("ruler", Anchor("ruler"), scale: 0.42f, angle: -16);
+        Decor("ruler", Anchor("ruler"), scale: 0.36f, angle: -16);
         Decor("eraser", Anchor("eraser"), scale: 0.6f, angle: 10);
 
         var places = Holes.Select((hole, i) =>
