@@ -33,10 +33,10 @@ public sealed class FlatTabletScene : StepScene
         Decor("pencil-cup", at: (-2.3f, 1.95f), scale: 0.68f);
         Decor("juice", at: (-2.28f, 0.5f), scale: 0.9f, angle: -8);
         Decor("tools/pencil", at: (-1.68f, -1.75f), scale: 0.7f, angle: -30);
-        Decor("eraser", at: (-2.1f, -3.5f), scale: 0.72f, angle: 24);
+        Decor("eraser", at: (-1.75f, -3.45f), scale: 0.72f, angle: 24);
         Decor("ruler", at: (2.3f, -2.7f), angle: 6);
         // Wholly on the mat, inside its dashed edge and clear of the power strip.
-        Decor("workbook", at: (-1.6f, -4.36f), scale: 0.66f, angle: 3);
+        Decor("workbook", at: (-1.62f, -4.2f), scale: 0.62f, angle: 3);
         Decor("charge-note", at: (2.3f, 0.3f), scale: 0.7f, angle: -7);
         Decor("cocoa", at: (2.3f, -0.75f), scale: 0.62f, angle: -90);
         Shadow((0, -1.2f), width: 3.4f);
