@@ -16,7 +16,6 @@ internal static class PropsStillAtEdge
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
         [1601] = ["crate-greens"], // crate-greens: 11 px from the right
-        [1604] = ["board"], // board: off the left
         [1605] = ["card"], // card: 0 px from the left
         [1685] = ["snow-window"], // snow-window: 5 px from the left
         [1709] = ["coaster"], // coaster: 4 px from the bottom
