@@ -45,6 +45,8 @@ public sealed class ChristmasTreeScene : SlotScene
         // Both tools stand stuck in little banks of snow, so they read as left out in the yard, not floating.
         var banks = new[] { (1.7f, -1.3f), (1.88f, -3.38f) }
             .Select(at => Sprite("drift", at, scale: 0.55f, order: ToolOrder + 1, parent: outside));
+        // A sledge on the snow right of the pot, clear of the tree once it stands in the pot and of the shovel's bank.
+        Decor("sled", (1.3f, -4.35f), scale: 0.8f, parent: outside);
         // The pot waits in the snow below the tree, where the tree goes once it is dug free.
         var pot = Button("pot", (-1.05f, -4.2f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
         var potGroup = pot.Add(new SortingGroup { SortingOrder = TreeOrder - 2 });
