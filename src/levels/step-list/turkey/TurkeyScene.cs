@@ -317,8 +317,10 @@ public sealed class TurkeyScene : StepListScene
         box.Add(new TissueBox { tissue = tissue });
 
         var bin = Group("bin", Anchor("bin"), parent);
-        Shadow((0, -0.62f), width: 1, parent: bin);
-        Sprite("tools/bin", scale: 0.6f, order: StationOrder, parent: bin);
+        // A shade smaller and lower than drawn, so the paper on its lid stands clear of the sink above and its foot clear of
+        // the plates below.
+        Shadow((0, -0.57f), width: 0.92f, parent: bin);
+        Sprite("tools/bin", scale: 0.55f, order: StationOrder, parent: bin);
         bin.Add(new BoxShape { Size = (1, 1.2f) });
         bin.Add(new TrashBin());
     }
