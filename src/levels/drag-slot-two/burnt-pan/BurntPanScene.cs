@@ -228,7 +228,7 @@ public sealed class BurntPanScene : SlotScene
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
         var sugar = Tool("sugar-box", (0, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
-        var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
+        var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.54f));
         var bag = Sprite("soda-bag", BagAt, scale: 0.72f, order: ThingOrder);
         var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
         bagBody.CanBeDragged = false;
