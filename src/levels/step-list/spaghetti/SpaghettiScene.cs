@@ -94,6 +94,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var towel = (Anchor("cloth-1") + Anchor("cloth-2")) / 2 + (0, 0.42f);
         Sprite("tea-towel", at: (0, towel.Y), scale: 1.06f, order: DecorOrder + 5, parent: still);
         Sprite("long-tray", at: front + (0.05f, -0.12f), order: DecorOrder + 5, parent: still);
+        // A mug on the worktop between the towel and the tray, well apart from both, so that the counter there is not bare.
+        Shadow((1.72f, front.Y + 0.92f), width: 0.65f, parent: still);
+        Sprite("tools/mug", at: (1.75f, front.Y + 1.2f), scale: 0.55f, order: DecorOrder + 5, parent: still);
         (string Name, Vec2 At, float Scale, float Angle, float Shade)[] things =
         [
             ("food/onion", (-1.75f, 0.02f), 0.7f, -8, 0.8f),
