@@ -24,12 +24,12 @@ public sealed class FlierScene : LevelScene
     private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
     /// <summary>
-    /// The pair of pipes ahead before the first tap: where it stands, where the top one's end stands, a clear gap under
-    /// the bar or the score board, and its gap. The board is deeper than the bar, so the pipe's end and its gap's top are
-    /// lower under it.
+    /// The pair of pipes ahead before the first tap: where it stands, where the top one hangs from (above the view, as the
+    /// pipes that come do, running on under the bar or the score board), and its gap. The board is deeper than the bar, so
+    /// its gap's top is lower under it.
     /// </summary>
-    private const float AheadX = 0.4f, AheadHangsFrom = 2.75f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
-    private const float EndlessAheadX = 0.45f, EndlessHangsFrom = 2.5f, EndlessGapTop = 1.6f;
+    private const float AheadX = 0.4f, AheadHangsFrom = CeilingY, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
+    private const float EndlessAheadX = 0.45f, EndlessHangsFrom = CeilingY, EndlessGapTop = 1.6f;
 
     // Solid pipes a shade lighter than those that come, their outline and shading kept, so they read as pipes to fly
     // between; they fade as the hand goes at the first tap, before the real ones roll in.
