@@ -15,6 +15,8 @@ public sealed class BoatPictureScene : PictureSceneBase
         Room(Rooms.Bedroom);
         LeaveOutWallProps("picture");
         LeaveOutFloorProps("rug");
+        // The same picture hung on the right, clear of the easel's top, so the wall is not bare.
+        Decor("wall-props/bedroom-picture", (1.85f, 3.15f));
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         // An easel on the floor under the picture, so that it stands in the scene as a thing to paint on.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
