@@ -11,6 +11,8 @@ public sealed class BeachJigsawScene : JigsawScene
         // its rim.
         Room(Rooms.Bedroom);
         LeaveOutFloorProps("rug");
+        // The room's picture, hung lower than its own spot, where the board hides it, so the wall above the board is not bare.
+        Decor("wall-props/bedroom-picture", (-1.6f, 3.2f));
         Root.Add(new LvEventJigSaw
         {
             items = Pieces(3, 2, cell: 1.2f, (place, sprite) => new JigSawController(place, sprite)),
