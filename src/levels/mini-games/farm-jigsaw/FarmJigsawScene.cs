@@ -17,6 +17,8 @@ public sealed class FarmJigsawScene : JigsawScene
         // the kit leaves out its pegboard and window, which the board covers.
         Room(Rooms.Workshop);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
+        // A smaller window of the room's, left of the board above the onlooker, so the wall is not bare.
+        Decor("wall-props/workshop-window", (-1.92f, 2.75f), scale: 0.7f);
         Root.Add(new Level125Puzzle
         {
             items = Pieces(3, 3, cell: 0.9f, (place, sprite) => new ItemLv125Controller(place, sprite), loose: LooseScale),
