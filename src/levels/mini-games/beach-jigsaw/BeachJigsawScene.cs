@@ -11,8 +11,10 @@ public sealed class BeachJigsawScene : JigsawScene
         // its rim.
         Room(Rooms.Bedroom);
         LeaveOutFloorProps("rug");
-        // The room's picture, hung lower than its own spot, where the board hides it, so the wall above the board is not bare.
+        // The room's picture and a smaller window of its own, hung above the board, where the board hides their own spots, so
+        // the wall is not bare.
         Decor("wall-props/bedroom-picture", (-1.6f, 3.2f));
+        Decor("wall-props/bedroom-window", (1.5f, 3.21f), scale: 0.42f);
         Root.Add(new LvEventJigSaw
         {
             items = Pieces(3, 2, cell: 1.2f, (place, sprite) => new JigSawController(place, sprite)),
