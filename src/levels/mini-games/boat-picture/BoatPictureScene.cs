@@ -15,8 +15,10 @@ public sealed class BoatPictureScene : PictureSceneBase
         Room(Rooms.Bedroom);
         LeaveOutWallProps("picture");
         LeaveOutFloorProps("rug");
-        // The same picture hung on the right, clear of the easel's top, so the wall is not bare.
+        // The same picture hung on the right and a smaller window of the room's on the left, clear of the easel's top, so
+        // the wall is not bare.
         Decor("wall-props/bedroom-picture", (1.85f, 3.15f));
+        Decor("wall-props/bedroom-window", (-1.6f, 3.2f), scale: 0.42f);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         // An easel on the floor under the picture, so that it stands in the scene as a thing to paint on.
         Sprite("easel", at: Anchor("easel"), scale: Size, order: GhostOrder - 12);
