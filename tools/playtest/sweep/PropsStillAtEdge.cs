@@ -21,7 +21,6 @@ internal static class PropsStillAtEdge
         [1709] = ["coaster"], // coaster: 4 px from the bottom
         [1885] = ["meat-dish"], // meat-dish: 14 px from the left
         [1889] = ["tray"], // tray: 5 px from the bottom
-        [2133] = ["desk"], // desk: 6 px from the bottom
         [2142] = ["bin-lid"], // bin-lid: 7 px from the bottom
         [2771] = ["mat"], // mat: 13 px from the bottom
     };

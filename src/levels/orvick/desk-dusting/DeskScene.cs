@@ -35,7 +35,7 @@ public sealed class DeskScene : LevelScene
         // The desk stands so high that the room's chalk in its groove would lie right against its back rim.
         LeaveOutWallProps("chalk");
         // The desk under the dust, drawn at twice its size so its lines match the things on it.
-        Sprite("desk", at: (0, -2.35f), scale: 0.5f, order: SettingOrder);
+        Sprite("desk", at: (0, -2.35f), scale: 0.48f, order: SettingOrder);
 
         var dust = Sprite("desk-dust", at: (0, -2.35f), scale: 0.9f, order: SettingOrder + 1);
         var counter = dust.MakeWipeable().CountVisible();
