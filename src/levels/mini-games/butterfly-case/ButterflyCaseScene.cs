@@ -19,7 +19,8 @@ public sealed class ButterflyCaseScene : PlacingScene
         // The capybara sits on the window's sill.
         KeepWallProps("window");
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
-        Decor("net", at: Anchor("net"), scale: 0.75f, angle: 4);
+        // Low enough that its hoop stands clear of the frame's corner above it.
+        Decor("net", at: Anchor("net") + (0, -0.22f), scale: 0.75f, angle: 4);
         var caseAt = Anchor("case");
         Sprite("case", at: caseAt, order: GhostOrder - 10);
         var frames = Picture("case").Anchors;
