@@ -31,7 +31,7 @@ public sealed class RobotMaskScene : AssemblyScene
         // A workshop, where a robot is put together: the nursery's bunting ran behind the board's top corners.
         Room(Rooms.Workshop);
         // A small pegboard of the room's tools above the board, where the room's own would lie behind it.
-        Decor("wall-props/workshop-pegboard", (0, 3.4f), scale: 0.4f);
+        Decor("wall-props/workshop-pegboard", (0, 3.36f), scale: 0.38f);
         var mask = Anchor("mask");
         Decor("stand", mask - (0, 0.7f), scale: 1.25f);
         Decor("board", mask + (0, 0.45f));
