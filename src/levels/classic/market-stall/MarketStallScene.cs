@@ -33,7 +33,7 @@ public sealed class MarketStallScene : LevelScene
         Decor("chalkboard", at: Anchor("chalkboard"), scale: 0.7f);
         Decor("crate-fruit", at: Anchor("crate-fruit"), scale: 0.85f);
         Decor("scales", at: Anchor("scales"), scale: 0.9f);
-        Decor("crate-greens", at: Anchor("crate-greens"), scale: 0.72f);
+        Decor("crate-greens", at: Anchor("crate-greens"), scale: 0.54f);
 
         List<Lv110_Target> targets = [.. Stock.SelectMany(Tray)];
         var spots = Places.Grid(4, 2, centre: Anchor("goods"), spacing: (1.25f, 1.35f));
