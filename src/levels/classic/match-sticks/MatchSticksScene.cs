@@ -42,7 +42,7 @@ public sealed class MatchSticksScene : LevelScene
     {
         Stage("den");
         Onlooker(at: (0, 1.25f));
-        Decor("card", at: (0, 0), scale: 0.98f);
+        Decor("card", at: (0, 0), scale: 0.9f);
         Decor("matchbox", at: (-1.4f, -2.9f), angle: 6);
         // The moves left are chalked on a slate stood on the table, as a count kept at home is.
         var label = ChalkedCount("label", at: (1.2f, -2.3f), size: (2.6f, 1.2f), textAt: (0, 0.02f), textSize: 52, order: 1);
