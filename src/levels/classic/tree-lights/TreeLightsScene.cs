@@ -16,7 +16,7 @@ public sealed class TreeLightsScene : DarkRoomScene
     {
         Stage("winter-room");
         // The snowy window stays bright in the dark, so the room reads as a winter night.
-        Sprite("snow-window", at: (-1.95f, 2.05f), scale: 0.62f, order: DarkOrder + 1);
+        Sprite("snow-window", at: (-1.87f, 2.1f), scale: 0.55f, order: DarkOrder + 1);
         Decor("wreath", at: (2.05f, 2.3f), scale: 0.75f);
         Decor("furniture/rug", at: (0.1f, -3.55f), scale: 1.35f);
         Decor("lead", at: (0.9f, -3.3f));
