@@ -10,7 +10,7 @@ public sealed class SodaCanScene : SlotScene
         Stage("kiosk");
         var capybara = Capybara.Create(Root, at: (-0.35f, -0.55f), scale: 1.5f, order: -150);
         Decor("table", (0, -3.45f));
-        Decor("coaster", CanAt + (0, -2.95f));
+        Decor("coaster", CanAt + (0, -2.87f), scale: 0.88f);
         Decor("mat", (-1.8f, -3.95f), scale: 0.85f);
         Shadow((-1.85f, -4.05f), width: 1.6f);
         Decor("food/orange", at: (-2.1f, -3.75f), scale: 0.8f, angle: -10);
