@@ -215,8 +215,8 @@ public sealed class SandwichScene : SlotScene
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
         var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
-        var (dish1, meat1) = MeatDish(prep, (-1.85f, 0.25f), bar1, "ham");
-        var (dish2, meat2) = MeatDish(prep, (-0.1f, 0.25f), bar2, "salami");
+        var (dish1, meat1) = MeatDish(prep, (-1.8f, 0.25f), bar1, "ham");
+        var (dish2, meat2) = MeatDish(prep, (-0.03f, 0.25f), bar2, "salami");
         var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
@@ -373,7 +373,7 @@ public sealed class SandwichScene : SlotScene
     private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar, string meat)
     {
         var dish = Group("meat dish", at, parent);
-        Sprite("meat-dish", scale: 1.1f, order: DishOrder, parent: dish);
+        Sprite("meat-dish", scale: 1.07f, order: DishOrder, parent: dish);
         // The end keeps its place in the bar's picture, to the left of the middle, so its spot stands right of the end
         // itself. The end goes only to its own place and a slice to any free slice place, so the places may lie close:
         // the end and its three slices, fanned over its cut face, all stay inside the dish's rim.
