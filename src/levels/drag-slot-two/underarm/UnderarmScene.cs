@@ -49,7 +49,7 @@ public sealed class UnderarmScene : SlotScene
 
         // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her; the tray stands
         // whole inside the screen's sides.
-        Sprite("tools/tray", (0, -3.02f), order: GirlOrder - 1).Sliced((5.1f, 3.9f));
+        Sprite("tools/tray", (0, -2.97f), order: GirlOrder - 1).Sliced((5.1f, 3.8f));
         // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
         var mask = Handle("sleeping-mask", (-1.8f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
@@ -95,9 +95,9 @@ public sealed class UnderarmScene : SlotScene
         beam.CanBeDragged = false;
         beam.Node.Active = false;
         var tweezers = Handle("tools/tweezers", (2.0f, -3.02f), 0.75f);
-        var towel = Handle("tools/towel", (-1.55f, -4.3f), 0.55f);
-        var creamTube = Handle("cream-tube", (-0.4f, -4.22f), 0.75f, 20);
-        var perfume = Handle("perfume", (0.8f, -4.24f), 0.7f);
+        var towel = Handle("tools/towel", (-1.55f, -4.22f), 0.55f);
+        var creamTube = Handle("cream-tube", (-0.4f, -4.14f), 0.75f, 20);
+        var perfume = Handle("perfume", (0.8f, -4.16f), 0.7f);
         var spray = Grabbable(Sprite("perfume-mist", (0.1f, 0.9f), scale: 1 / 0.7f, order: ToolOrder + 1, parent: perfume.Node)).Marked(layer: "Grabber");
         spray.CanBeDragged = false;
         spray.Node.Active = false;
