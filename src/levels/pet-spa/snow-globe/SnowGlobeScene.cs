@@ -24,11 +24,11 @@ public sealed class SnowGlobeScene : LevelScene
     private const float VillageScale = 1.4f, MostTilt = 10, LooseScale = 0.8f;
 
     /// <summary>How far the felt's cloth reaches below the cells it lies under.</summary>
-    private const float FeltMargin = 0.28f;
+    private const float FeltMargin = 0.43f;
 
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
-        [new(-1.7f, -3.15f, 1.8f, 1.6f), new(0.1f, -3.15f, 1.8f, 1.6f), new(-2.7f, -4.55f, 2.7f, 1.4f), new(0, -4.55f, 2.7f, 1.4f)];
+        [new(-1.7f, -3.15f, 1.8f, 1.6f), new(0.1f, -3.15f, 1.8f, 1.6f), new(-2.7f, -4.4f, 2.7f, 1.25f), new(0, -4.4f, 2.7f, 1.25f)];
 
     /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
     private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
