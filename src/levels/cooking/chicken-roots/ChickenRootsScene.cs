@@ -3,7 +3,7 @@ using Brimwell.Levels;
 namespace Quorrel.Levels.Cooking;
 
 [Level(901, "Chicken and roots", On = Shelf.CookingDish)]
-public sealed class ChickenRootsScene : LevelScene
+public sealed partial class ChickenRootsScene : LevelScene
 {
     /// <summary>Where a bunch's grip sits over its root, and how far down it reaches: to the heap's foot, as before.</summary>
     private const float GripY = 0.45f, GripFoot = -0.1f, GripTop = 0.55f, GripHalfWidth = 0.5f;
@@ -28,7 +28,8 @@ public sealed class ChickenRootsScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Room(Rooms.Garden);
+        // The garden stays where it is while the camera goes on to the kitchen's stations beside it.
+        var camera = Room(Rooms.Garden, staysAtY: 0);
         // The vegetable bed is dug across the back of the lawn; the baskets wait at its front.
         var soilY = Anchor("lawn-back").Y;
         var front = Anchor("lawn-front");
@@ -38,7 +39,7 @@ public sealed class ChickenRootsScene : LevelScene
         var roots = Roots.Select(root => Plant(root.Picture, root.Pieces, at: root.At + (0, soilY), config)).ToArray();
         Grips(roots, camera.View);
 
-        // The hen of the garden pecks between the basket and the bin, so that the dish's chicken is in sight.
+        // A hen pecks on the lawn between the basket and the bin.
         Hen(front + (0.04f, -0.55f));
         var basket = Basket(front + (-1.35f, 0.25f));
         var bin = Bin(front + (1.45f, 0.35f));
@@ -66,6 +67,7 @@ public sealed class ChickenRootsScene : LevelScene
         // The hand takes the carrots where their leaves spring from them, and an arrow says that they come up.
         var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(roots[0].Node.X, soilY + 2.6f));
         HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
+        Stations(camera);
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 

@@ -1,0 +1,26 @@
+namespace Brimwell.Levels;
+
+/// <summary>
+/// Takes the camera from one station of a cooking level to another under a fade, for a dish whose acts each play at a
+/// place of their own: the view goes dark, the camera is set over the station, and the view clears again.
+/// </summary>
+public sealed class CookStationMover : Component
+{
+    public required TransitionInCookLvController _transitions;
+    public required Camera _camera;
+
+    /// <summary>Calls back once the view has cleared over the station; a camera already over it calls back at once.</summary>
+    public void MoveTo(Node station, Action? onDone)
+    {
+        if (Vec2.Distance(_camera.Node.XY, station.XY) < 0.001f)
+        {
+            onDone?.Invoke();
+            return;
+        }
+        _transitions.ShowTransition(TransitionInCookLvController.TransitionType.FadeOverlay, () =>
+        {
+            _camera.Node.XY = station.XY;
+            _transitions.HideTransition(onDone);
+        });
+    }
+}
