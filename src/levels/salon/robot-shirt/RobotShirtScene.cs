@@ -17,6 +17,8 @@ public sealed class RobotShirtScene : AssemblyScene
     // The pocket's place lies partly over the print: drawn over it, and the pocket over its place.
     private const int PocketPlace = 5, Pocket = 6;
 
+    private const int BowTie = 3;
+
     // The shirt and its sleeves hang in free air: their places are one faint see-through shirt on the hanger, since a
     // solid print there read as a pale shirt already hanging.
     private const int Outlined = 3;
@@ -74,7 +76,9 @@ public sealed class RobotShirtScene : AssemblyScene
             place.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
             place.Active = false;
         }
-        // A flat print of the pocket barely showed on the cloth and hid under the print: rimmed, it reads on both.
+        // Flat prints of the bow and the pocket barely showed on the cloth, and the pocket's hid under the print: rimmed,
+        // each reads as its place.
+        PrintRimmed(parts[BowTie].placeHolder.Find<SpriteRenderer>()!, Print);
         var pocketPlace = parts[^1].placeHolder.Find<SpriteRenderer>()!;
         PrintRimmed(pocketPlace, Print);
         pocketPlace.SortingOrder = PocketPlace;
