@@ -12,6 +12,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class MowerScene : LevelScene
 {
     private const int Columns = 6, Rows = 7, MowerOrder = 100;
+    private const float WallInset = 0.15f, Ceiling = 2.5f;
     // Narrow enough that the outer tufts, jitter and all, stand whole inside the screen's sides and above its foot.
     private static readonly Rect Lawn = Rect.FromCorners((-2.1f, -4.4f), (2.1f, -0.35f));
 
@@ -33,23 +34,36 @@ public sealed class MowerScene : LevelScene
         var tufts = Places.Grid(Columns, Rows, Lawn.Center, spacing: Lawn.Size / (Columns - 1, Rows - 1));
         foreach (var (i, at) in tufts.Index())
         {
-            // Rows in front overlap the rows behind them; each tuft sits a little off the grid.
-            var jitter = new Vec2(((i * 37) % 11 - 5) * 0.03f, ((i * 53) % 7 - 3) * 0.03f);
+            // Each tuft sits a little off the grid, never so far that it runs into its neighbour.
+            var jitter = new Vec2(((i * 37) % 11 - 5) * 0.015f, ((i * 53) % 7 - 3) * 0.015f);
             // Three clumps in turn, so that the lawn is not one tuft stamped in rows.
             var tuft = Sprite(Tufts[(i * 5 + i / Columns) % Tufts.Length], at + jitter);
             tuft.Node.Add(new CircleShape { Radius = 0.22f, IsTrigger = true });
             tuft.Node.Add(new Grass { grassImg = tuft, layer = 10 + i / Columns, colorStart = "#9ED381", colorEnd = "#5FA94A" });
         }
-        foreach (var (picture, at, radius) in new[] { ("ball-foot", new Vec2(-1.1f, -1.3f), 0.26f), ("ball-beach", new Vec2(1.25f, -2.7f), 0.33f) })
+        // Walls a little inside the screen's sides and foot, and below the town, keep the whole mower in sight; the balls
+        // roll through them, since a ball is cleared by being shoved off the screen.
+        var halfWidth = UsualCameraSize * Screen.Aspect;
+        var walls = new[]
+        {
+            Barrier((-(halfWidth - WallInset + 1), -1), (2, 10)),
+            Barrier((halfWidth - WallInset + 1, -1), (2, 10)),
+            Barrier((0, -UsualCameraSize + WallInset - 1), (2 * halfWidth, 2)),
+            Barrier((0, Ceiling + 1), (2 * halfWidth, 2)),
+        };
+        foreach (var (picture, at, radius) in new[] { ("ball-foot", new Vec2(-0.84f, -1.36f), 0.26f), ("ball-beach", new Vec2(1.68f, -2.71f), 0.33f) })
         {
             var ball = Sprite(picture, at, order: MowerOrder - 1);
             ball.Node.Add(new Body2D { GravityScale = 0, Drag = 1.5f, AngularDrag = 3 });
-            ball.Node.Add(new CircleShape { Radius = radius, Bounciness = 0.5f, Friction = 0.2f });
+            var shape = ball.Node.Add(new CircleShape { Radius = radius, Bounciness = 0.5f, Friction = 0.2f });
+            foreach (var wall in walls)
+                shape.Ignore(wall);
             ball.Node.Add<Ball>();
         }
 
         var mower = Group("mower", (0, -3.1f));
-        mower.Add(new BoxShape { Size = (0.9f, 1.25f), Friction = 0 });
+        // Long enough behind to take in the handle, so that the walls hold all of the mower whichever way it turns.
+        mower.Add(new BoxShape { Size = (1, 1.5f), Offset = (0, -0.12f), Friction = 0 });
         var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
         var rules = mower.Add(new Mower
         {
