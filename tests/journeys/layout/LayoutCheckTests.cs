@@ -109,6 +109,33 @@ public class LayoutCheckTests
             LayoutCheck.Look(level, "at the start", opening: true).Select(failure => (failure.Thing, failure.Rule)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prop_seen_only_inside_a_mask_reaches_only_as_far_as_the_masks_that_cut_it(bool ownMaskStopsShort)
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.Band);
+        using var game = new GameSession();
+        game.Open(level);
+        StandAt(game, "plain-wall", Edge.Bottom, -40);
+        var wall = Named("plain-wall").Get<SpriteRenderer>();
+        wall.Masking = Masking.Inside;
+        // Its own mask ends above the foot, or runs on past it; a second one, for other orders, covers all the screen.
+        var foot = Camera.Main.ScreenToWorld((0, ownMaskStopsShort ? 30 : -30, 0)).Y;
+        Mask((0, foot + 20), wall.SortingOrder - 1, wall.SortingOrder);
+        Mask((0, 0), wall.SortingOrder + 1, wall.SortingOrder + 10);
+        game.DrawOnce();
+
+        Assert.Equal(ownMaskStopsShort ? [] : [("plain-wall", LayoutRule.PropAtEdge)],
+            LayoutCheck.Look(level, "at the start", opening: true).Select(failure => (failure.Thing, failure.Rule)));
+
+        void Mask(Vec2 at, int back, int front)
+        {
+            var node = new Node("mask") { XY = at, LocalScale = (40, 40, 1) };
+            node.Add(new SpriteMask { Sprite = Sprite.White, BackOrder = back, FrontOrder = front });
+        }
+    }
+
     [Fact]
     public void A_prop_at_the_edge_by_design_and_declared_is_let_pass()
     {

@@ -347,7 +347,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             return area;
         var group = picture.Node.FindAbove<SortingGroup>()?.Node;
         var masks = (group?.AllBelow<SpriteMask>() ?? scene.Nodes().SelectMany(node => node.All<SpriteMask>()))
-            .Where(mask => mask.IsRunning && mask.Sprite is not null)
+            .Where(mask => mask.IsRunning && mask.Cuts(picture))
             .Select(mask => OnScreen(mask.Bounds))
             .Aggregate((Rect?)null, (sum, reach) => sum?.Union(reach) ?? reach);
         if (masks is not { } reach || !reach.Overlaps(area))

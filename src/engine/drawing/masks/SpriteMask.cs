@@ -149,7 +149,8 @@ public sealed class SpriteMask : Component
         return context.Canvas.TotalMatrix.MapRect(local.ToSkia());
     }
 
-    private bool Cuts(Renderer renderer)
+    /// <summary>Whether this mask cuts the renderer: its order, or its group's, lies within the mask's range.</summary>
+    public bool Cuts(Renderer renderer)
     {
         // Within the mask's own group, a renderer inside a further group has that group's order.
         var scope = SortingGroup.Around(Node);
