@@ -10,7 +10,10 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
-    private const int PawOrder = 10, SkewerOrder = 4;
+    private const int PawOrder = 10, SkewerOrder = 4, BowlOrder = 8;
+
+    /// <summary>Where each belt box's outer wall stands, clear of the screen's side.</summary>
+    private const float BoxWall = 5.36f;
 
     /// <summary>The foot of the launcher's wooden block, into which a waiting skewer's grip reaches.</summary>
     private const float LauncherY = -8.3f, LauncherFoot = LauncherY - 1.02f;
@@ -48,13 +51,21 @@ public sealed class SkewersScene : LevelScene
         // A wooden box at each end of the belts, in front of the pieces, so the rows ride out of one and into the other
         // rather than running off the screen's edges.
         foreach (var side in new[] { -1, 1 })
-            Sprite("belt-end", at: (side * 5.45f, 1.5f), scale: Twice, order: 9).FlipX = side < 0;
+            Sprite("belt-end", at: (side * BoxWall, 1.5f), scale: Twice, order: 9).FlipX = side < 0;
+        // The belts and what rides them show only between the boxes' middles: past a box they would peek out at the
+        // screen's edge. One mask for the slats, one for the pieces, so the skewer's own mask stays its own.
+        foreach (var (back, front) in new[] { (DecorOrder - 1, DecorOrder), (SkewerOrder, BowlOrder) })
+        {
+            var between = Group("between the boxes");
+            between.LocalScale = (2 * (BoxWall - 0.35f), 40, 1);
+            between.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = back, FrontOrder = front });
+        }
         float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
         foreach (var x in plates)
             Decor("platter", at: (x, -6.4f), scale: Twice);
         // In front of the paws, so that the right one, with no plate of its own to take, reaches in behind it.
         if (!IsSpecial)
-            Onlooker(at: (3.4f, -9), scale: 1.8f, order: PawOrder + 2);
+            Onlooker(at: (3.4f, -9.3f), scale: 1.8f, order: PawOrder + 2);
 
         var level = Root.Add(new Level61
         {
@@ -87,7 +98,7 @@ public sealed class SkewersScene : LevelScene
         var speed = direction * (IsSpecial ? 0.7f : 1.1f);
         var belt = Group("belt", at: (0, -1.2f + 2.7f * index));
         var rolling = new Clip("roll", 1 / MathF.Abs(speed)).Looping().MoveX("", 0, direction).Ease(Ease.Linear);
-        var slats = Decor("belt", scale: Twice, parent: belt).Add(new Animator { Graph = new(rolling) });
+        var slats = Masked(Decor("belt", scale: Twice, parent: belt)).Add(new Animator { Graph = new(rolling) });
 
         var length = kinds.Length * Spacing;
         Node[] slots = [.. kinds.Select((_, i) => Point(Maths.Wrap(-direction * ((i + 1) * Spacing - Lead) + length / 2, length) - length / 2, 0, belt))];
@@ -100,20 +111,27 @@ public sealed class SkewersScene : LevelScene
     {
         var piece = Group("piece", parent: slot).Add(new CircleShape { Radius = 0.95f, IsTrigger = true });
         var size = Picture(picture).Size;
-        Sprite("bowl", scale: BowlSize, order: 8, parent: piece);
+        Masked(Sprite("bowl", scale: BowlSize, order: BowlOrder, parent: piece));
         // Smaller than its bowl, so that a belt of them has air between its pieces.
-        var food = Sprite(picture, scale: FoodSize / MathF.Max(size.X, size.Y), order: 5, parent: piece);
+        var food = Masked(Sprite(picture, scale: FoodSize / MathF.Max(size.X, size.Y), order: 5, parent: piece));
         piece.Add(new Askew { picture = food, home = slot });
         piece.Add(new FoodItem
         {
             foodRenderer = food,
-            foodHole = Sprite("hole", at: (0, -0.55f), scale: Twice, order: 6, parent: piece).Hidden(),
+            foodHole = Masked(Sprite("hole", at: (0, -0.55f), scale: Twice, order: 6, parent: piece)).Hidden(),
             core = Group("core", (0, 0, 1), piece).Add(new CircleShape { Radius = 0.5f, IsTrigger = true }),
             beltAnchor = slot,
             anim = piece.Add(new Animator { Graph = BowlMoves }),
             acCorrectN = [Sounds.PutSoft],
             acCorrectS = [Sounds.Swish],
         });
+    }
+
+    /// <summary>Seen only between the belt boxes.</summary>
+    private static SpriteRenderer Masked(SpriteRenderer look)
+    {
+        look.Masking = Masking.Inside;
+        return look;
     }
 
     private static StateGraph BowlMoves { get; } = new(
