@@ -31,7 +31,7 @@ public sealed class DuckWhackScene : LevelScene
     {
         Stage("fairground", CameraSize, scaleToFit: true);
         Decor("board", at: (0, -0.85f));
-        Decor("awning", at: (0, 2.85f), scale: 0.98f);
+        Decor("awning", at: (0, 2.6f), scale: 0.86f);
         Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
 
         List<Node> holes = [.. Holes.Select((at, i) => Hole(at, Rims[i]))];
