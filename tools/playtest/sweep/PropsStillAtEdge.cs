@@ -15,7 +15,6 @@ internal static class PropsStillAtEdge
     /// <summary>Each level's pictures still at the screen's edge, and how near which edge each stands, in screen pixels.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> Pictures = new Dictionary<int, string[]>
     {
-        [2771] = ["mat"], // mat: 13 px from the bottom
     };
 
     public static bool IsListed(IReadOnlyDictionary<int, string[]> listed, LayoutFailure failure) =>

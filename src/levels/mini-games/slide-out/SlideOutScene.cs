@@ -20,7 +20,7 @@ public sealed class SlideOutScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.PartyTable);
+        Room(Rooms.PartyTable, cameraSize: 5.3f);
         // The board covers the table's front corners, whose plates would only peek out at its sides.
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
