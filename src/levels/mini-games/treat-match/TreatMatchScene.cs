@@ -26,7 +26,7 @@ public sealed class TreatMatchScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.PartyTableEvening);
+        Room(Rooms.PartyTableEvening, cameraSize: 5.5f);
         // The board and the tray of slots cover the table's front corners, whose napkin and plate would only peek out.
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         var bar = Anchor("bar");
