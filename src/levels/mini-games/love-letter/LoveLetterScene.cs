@@ -16,6 +16,8 @@ public sealed class LoveLetterScene : LevelScene
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         Onlooker(at: Anchor("onlooker"), scale: 0.38f);
         Decor("guide", at: Anchor("guide"), scale: 0.7f, angle: 6);
+        // A cupcake keeps the cloth right of the card from lying bare, above the way the last card slides in.
+        Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.42f);
         var centre = Anchor("board");
         Decor("frame", at: centre, scale: Shrink);
         var grid = new SlideGrid(centre, 3, 3, Cell);
