@@ -9,12 +9,12 @@ public sealed class JuiceStrawScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.PartyTable);
+        Room(Rooms.PartyTable, cameraSize: 6.5f);
         // The cake stands in the front left corner, and the glass before the right one.
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         // The party food sits together on the cloth before the friend, whole on the screen and clear of the glass.
-        Decor("food/cupcake", at: Anchor("table-right") + (-1.88f, -1.65f), scale: 0.8f);
-        Decor("food/cake-slice", at: Anchor("table-left") + (-0.27f, -1.63f), scale: 0.8f);
+        Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.9f);
+        Decor("food/cake-slice", at: Anchor("cake"), scale: 0.9f);
         var drinker = Group("drinker", Anchor("drinker")).Add(new Skeleton
         {
             Rig = Capybara.Rig.WithClips(Sip(), Refreshed()),
