@@ -7,7 +7,7 @@ public sealed class AlarmClockScene : LevelScene
 {
     private const string Wake = "wake", Hush = "hush";
     // Two ticks: long enough to hear the clock count down and see its hand creep to the alarm's, short enough to wait.
-    private const float ClockScale = 1.05f, CountDown = 2, PawReach = 10;
+    private const float ClockScale = 0.95f, CountDown = 2, PawReach = 10;
 
     /// <summary>
     /// Where the long hand stops as the alarm rings: straight up, at twelve, high on the face where the guiding hand on the
@@ -75,7 +75,7 @@ public sealed class AlarmClockScene : LevelScene
     }
 
     /// <summary>Where the waiting hand's sand glass stands from its fingertip.</summary>
-    private static readonly Vec2 SandGlassAt = (0.42f, 0.2f);
+    private static readonly Vec2 SandGlassAt = (0.55f, 0.25f);
 
     private Rig Clock() => new Rig(Sheet)
         .Bone("clock", at: (0, 0.05f))
