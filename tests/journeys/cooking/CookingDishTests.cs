@@ -166,7 +166,9 @@ public class CookingDishTests
         WaitForDish(game, 901);
         var level = (LevelBase)Host.LevelBase!;
         var pages = level.GetHintGroups();
-        Assert.Equal([1, 1, 1], pages.Select(group => group.Count));
+        // A picture a page, and at least the three pages that are turned below.
+        Assert.InRange(pages.Count, 3, 10);
+        Assert.All(pages, group => Assert.Single(group));
 
         store.ChangeCurrencyAmount(CookCurrencies.Gold, Host.IngameConfig.hintImgPrice - store.GetCurrencyAmount(CookCurrencies.Gold));
         // The buttons come in once the dish is under way.

@@ -6,6 +6,13 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
 {
     protected override void Play(Hand hand, LevelBaseCookWendrel level)
     {
+        Harvest(hand);
+        Wash(hand);
+    }
+
+    /// <summary>Each root pulled and thrown into the basket, or the weed onto the compost.</summary>
+    internal static void Harvest(Hand hand)
+    {
         var sorting = All<CookModuleCategorizeIngredient>().Single();
         var (basket, bin) = (sorting._objContainerItemsPicked, sorting._objContainerItemsDiscarded!);
         foreach (var (pulled, root) in All<HarvestableRootItem>().OrderBy(root => root.Node.X).Index())
@@ -33,5 +40,31 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
             if (pulled == 3)
                 hand.MarkThumbnail();
         }
+    }
+
+    /// <summary>The plug in and the faucet on; each thing rubbed clean under the stream; the faucet off and the plug out.</summary>
+    internal static void Wash(Hand hand)
+    {
+        var act = All<LevelCookActWashRootsAndChicken>().Single();
+        var (sink, view) = (act._sink, act._closeupView);
+        hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.PlugIn);
+        hand.Drag(sink._draggablePlug, to: sink._sinkHole.Position);
+        hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.FaucetOn);
+        hand.Tap(sink._flowButton);
+        hand.WaitUntil(() => view.IsWashing);
+        hand.Press(view._rubArea);
+        hand.MoveBy((1.1f, 0));
+        hand.MarkHint();
+        hand.Repeat(() =>
+        {
+            hand.MoveBy((1.1f, 0));
+            hand.MoveBy((-1.1f, 0));
+        }, until: () => view._things.All(thing => thing.IsClean));
+        hand.Release();
+        hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.FaucetOff);
+        hand.Tap(sink._flowButton);
+        hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.PlugOut);
+        hand.Drag(sink._draggablePlug, to: sink._sinkHole.Position + (1.1f, -1.9f, 0));
+        hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.Done);
     }
 }

@@ -14,15 +14,22 @@ public sealed partial class ChickenRootsScene
     private Camera camera = null!;
     private CookStationMover mover = null!;
 
-    /// <summary>The fade overlay and the mover that the acts take to their stations.</summary>
+    /// <summary>
+    /// The fade overlay and the mover that the acts take to their stations; all that stands in the level so far is the
+    /// garden's, which is put away once the view has left it.
+    /// </summary>
     private void Stations(Camera staged)
     {
         camera = staged;
+        var garden = Group("garden");
+        foreach (var node in Root.Children.Where(node => node != garden).ToList())
+            node.SetParent(garden);
         RegisterTemplate(FadeKey, template =>
         {
             template.Add(new UiRect { Place = Place.Fill() });
-            template.Add(new UiGroup { Alpha = 0, BlocksPointer = false });
+            var group = template.Add(new UiGroup { Alpha = 0, BlocksPointer = false });
             template.Add(new UiImage { Color = Palette.Ink, BlocksPointer = false });
+            template.Add(new TransitionInCookLv { _canvasGroup = group });
         });
         var canvas = UiCanvas.OnCamera("transitions", order: 50, parent: Root, camera: staged);
         var transitions = canvas.Node.Add(new TransitionInCookLvController
@@ -31,7 +38,7 @@ public sealed partial class ChickenRootsScene
             _transitionPrefabs = [FadeKey],
             _transitionContainer = canvas.AddRect("overlays", Place.Fill()),
         });
-        mover = Root.Add(new CookStationMover { _transitions = transitions, _camera = staged });
+        mover = Root.Add(new CookStationMover { _transitions = transitions, _camera = staged, _current = garden });
     }
 
     /// <summary>
@@ -41,6 +48,8 @@ public sealed partial class ChickenRootsScene
     private (Node Origin, Rect View) Station(int index, string room)
     {
         var origin = Group($"station {index}", (index * StationSpacing, 0));
+        // Out of the view until the camera comes over it.
+        origin.Add(new OffScreenWait());
         RoomPicture(room, BackdropOrder, origin).SortingLayer = -1;
         var view = camera.View;
         return (origin, Rect.Around(origin.XY, view.Size));

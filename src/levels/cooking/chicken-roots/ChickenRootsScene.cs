@@ -68,7 +68,8 @@ public sealed partial class ChickenRootsScene : LevelScene
         var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(roots[0].Node.X, soilY + 2.6f));
         HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
         Stations(camera);
-        Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
+        var wash = WashStation(1);
+        Root.Add(new LevelBaseCookWendrel { _acts = [act, wash], _hintGroups = [.. BakedHints(1, 1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
     /// <summary>
