@@ -145,6 +145,31 @@ public sealed class RoomTests : IDisposable
         Assert.True(left[1].Node.IsActiveInScene);
     }
 
+    [Fact]
+    public void The_farm_leaves_out_its_barn_where_a_scene_s_picture_covers_it_and_keeps_its_silo_and_sun()
+    {
+        foreach (var covered in new[] { false, true })
+        {
+            Scenes.Register($"room-farm-bench-{covered}", () => ((ILevelScene)new FarmBench(covered)).Build(KitBench.Entry));
+            Scenes.Load($"room-farm-bench-{covered}");
+            game.Run(0.1f);
+            bool Shown(string name) => Scenes.Nodes(includeInactive: true).Single(node => node.Name == name).IsActiveInScene;
+            Assert.Equal(!covered, Shown("farm-barn"));
+            Assert.True(Shown("farm-silo"));
+            Assert.True(Shown("farm-sun"));
+        }
+    }
+
+    private sealed class FarmBench(bool covered) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Farm);
+            if (covered)
+                Sprite("furniture/plant", at: (-1.3f, 1.9f));
+        }
+    }
+
     private static List<SpriteRenderer> Pots() =>
     [
         .. Scenes.Nodes(includeInactive: true).Where(node => node.Name == "market-street-pot-evening")

@@ -58,6 +58,7 @@ public static partial class Rooms
         ClassroomEvening => ClassroomWall("-evening"),
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
+        Farm => FarmSkyline,
         MarketStreet => MarketPots(""),
         MarketStreetEvening => MarketPots("-evening"),
         _ => [],
@@ -113,6 +114,15 @@ public static partial class Rooms
     // and teddy.
     private static RoomProp[] NurseryWall(string variant) =>
         SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)));
+
+    // The barn, the silo beside it and the sun over the barn's roof, apart, so that a level's carrot on its rod or a sheep's
+    // head over the barn leaves the hills behind it rather than half a barn. The barn stays for a picture whose box only
+    // reaches up to its door, as a pipe's in front of the yard.
+    private static readonly RoomProp[] FarmSkyline =
+    [
+        new("farm-props/farm-barn", (-1.31f, 1.91f), Name: "barn", Ends: 0.35f),
+        .. SheetWall("farm-props", "farm", "", ("silo", (0.02f, 1.97f)), ("sun", (-2f, 3.25f))),
+    ];
 
     // A pot of flowers on the pavement at each side, in from the view's edges: before the second shop's window and before
     // the fourth's, beside its door.
