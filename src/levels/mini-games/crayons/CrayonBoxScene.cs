@@ -19,7 +19,7 @@ public sealed class CrayonBoxScene : PlacingScene
     {
         Room(Rooms.Classroom);
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
-        Decor("drawing", at: Anchor("drawing"), scale: 0.62f, angle: -6);
+        Decor("drawing", at: Anchor("drawing"), scale: 0.58f, angle: -6);
         var tin = Anchor("tin");
         Shadow(tin + (0, -1.8f), width: 5.2f);
         Sprite("tin", at: tin, order: GhostOrder + 1);
