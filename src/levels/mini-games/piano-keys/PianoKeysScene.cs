@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2723, "Toy piano")]
 public sealed class PianoKeysScene : PlacingScene
 {
-    private const float Spacing = 0.8f, DropDistance = 0.45f, PianoScale = 0.88f;
+    private const float Spacing = 0.78f, DropDistance = 0.45f, PianoScale = 0.92f;
 
     /// <summary>The notes of the keys from the longest, and the slot from the left each key starts in.</summary>
     private static readonly (string Note, int Slot)[] Keys = [("C5", 3), ("D5", 0), ("E5", 5), ("F5", 1), ("G5", 4), ("A5", 2)];
