@@ -20,7 +20,7 @@ public sealed class ButterflyCaseScene : PlacingScene
         KeepWallProps("window");
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         // Low enough that its hoop stands clear of the frame's corner above it.
-        Decor("net", at: Anchor("net") + (0, -0.22f), scale: 0.75f, angle: 4);
+        Decor("net", at: Anchor("net") + (0, -0.32f), scale: 0.68f, angle: 4);
         var caseAt = Anchor("case");
         Sprite("case", at: caseAt, order: GhostOrder - 10);
         var frames = Picture("case").Anchors;
