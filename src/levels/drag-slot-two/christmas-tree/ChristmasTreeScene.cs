@@ -16,7 +16,7 @@ public sealed class ChristmasTreeScene : SlotScene
         Room(Rooms.SnowyYard);
         // The yard and the room stand side by side and slide together, so the yard's tools and snow leave with it.
         var outside = Group("outside");
-        Sprite(Rooms.SnowyYard, order: DecorOrder, parent: outside);
+        RoomPicture(Rooms.SnowyYard, DecorOrder, outside, wall: true);
         var inside = Group("inside", (RoomWidth, 0));
         RoomPicture(Rooms.LivingRoom, DecorOrder, inside);
 

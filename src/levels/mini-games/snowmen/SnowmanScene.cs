@@ -12,7 +12,7 @@ public abstract class SnowmanScene : PlacingScene
 
     // A placed decoration is drawn at its order; one that goes on another, as the holly on the hat, has its place printed
     // over that one once placed, and is drawn over both.
-    private const int PlacedOrder = 1, OnTopPrintOrder = 2, OnTopOrder = 3;
+    private const int PlacedOrder = 1, OnTopPrintOrder = 2, OnTopOrder = 3, SnowOrder = GhostOrder - 5;
 
     private static readonly Color SnowInk = "#C9D4E6", CoalInk = "#A4B2CB", NoseInk = "#B6C3D9";
 
@@ -50,7 +50,8 @@ public abstract class SnowmanScene : PlacingScene
     /// </summary>
     protected ParticleEmitter Snowfall()
     {
-        var snow = Effect(ParticlePresets.Falling(), at: (0, 3.9f));
+        // Over the snowman but behind the prints of its places and every decoration, so that no flake lies over one.
+        var snow = Effect(ParticlePresets.Falling(), at: (0, 3.9f), order: SnowOrder);
         (snow.Area, snow.Direction) = ((4.4f, 0), (267, 273));
         snow.ColorOverLifetime = new Gradient([(0, Color.White)], [(0, 0), (0.04f, 1), (0.6f, 1), (1, 0)]);
         return snow;
@@ -69,6 +70,8 @@ public abstract class SnowmanScene : PlacingScene
             "coal" => (CoalInk, 1, "coal-mark"),
             "carrot" => (NoseInk, 1, null),
             _ when picture.StartsWith("button") => (SnowInk, 0, "button-mark"),
+            // Deeper than the print of what it goes on, as the hat's, so that the flower's place reads apart on it.
+            _ when order == OnTopPrintOrder => (CoalInk, 0, null),
             _ => (SnowInk, 0, (string?)null),
         };
         var print = FlatPrint(picture, ink, at, scale, order: order + above);

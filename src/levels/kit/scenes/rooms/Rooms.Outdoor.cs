@@ -61,6 +61,9 @@ public static partial class Rooms
         Farm => FarmSkyline,
         MarketStreet => MarketPots(""),
         MarketStreetEvening => MarketPots("-evening"),
+        SnowyYard => SnowyYardBack(""),
+        SnowyYardNight => SnowyYardBack("-night"),
+        SnowyYardFestive => SnowyYardBack("-festive"),
         _ => [],
     };
 
@@ -131,6 +134,11 @@ public static partial class Rooms
         new($"market-street-props/market-street-pot{variant}", (-1.75f, 1.265f), Name: "pot-left"),
         new($"market-street-props/market-street-pot{variant}", (1.2f, 1.265f), Name: "pot-right"),
     ];
+
+    // The cottage at the left, the pine at the right and the small snowman by the fence, each left out where a level's own
+    // art would half hide it: a cottage peeking out behind a snowman reads as a heap.
+    private static RoomProp[] SnowyYardBack(string variant) =>
+        SheetWall("snowy-yard-props", "snowy-yard", variant, ("cottage", (-1.75f, 1.64f)), ("pine", (1.7f, 2.12f)), ("snowman", (0.4f, 1.09f)));
 
     // The living room's square rug with its fringes, the bedroom's oval rug and the bathroom's mat, where the rooms' pictures
     // once drew them.
