@@ -22,7 +22,8 @@ public sealed class PoolScene : LevelScene
     {
         Room(Rooms.Garden);
         Sprite("pool-rim", PoolAt, order: RimOrder);
-        Onlooker(at: (0.1f, 1.0f), scale: 0.55f);
+        // The onlooker and the frog sit on the lawn above the coping, whole, not behind the rim.
+        Onlooker(at: (0.1f, 1.32f), scale: 0.55f);
         Sprite("pool-floor", PoolAt, order: FloorOrder);
         var grime = Sprite("pool-grime", PoolAt, order: GrimeOrder);
         var dirt = Sprite("pool-dirt", PoolAt, order: DirtOrder);
@@ -45,7 +46,7 @@ public sealed class PoolScene : LevelScene
             manholeCoverController = cover,
             racketController = racket,
             floor = murky.Node.Add(new FloorFade { fadeDuration = 1.2f }),
-            endPosMove = (-4.6f, ToolRow.Y),
+            endPosMove = (-5.8f, ToolRow.Y),
             waterSfx = Sounds.Glug,
         });
 
@@ -106,7 +107,8 @@ public sealed class PoolScene : LevelScene
 
     private RacketController Racket()
     {
-        var racket = Touchable("net", (-1.9f, ToolRow.Y + 0.35f), scale: 0.85f, order: ToolOrder);
+        // The net lies along the lawn below the pool, its hoop clear of the rim.
+        var racket = Touchable("net", (-1.0f, ToolRow.Y + 0.3f), scale: 0.85f, angle: -90, order: ToolOrder);
         var hoop = Group("hoop", (0, 0.68f), racket.Node);
         var scooped = Weeds.Select((_, i) => Sprite("weed", (-0.25f + i % 3 * 0.25f, 0.65f + i / 3 * 0.2f), scale: 0.6f,
             order: ToolOrder + 1, parent: racket.Node).Hidden().Node).ToArray();
@@ -215,8 +217,7 @@ public sealed class PoolScene : LevelScene
 
     private FrogDecorControl Frog()
     {
-        // It sits on the rim's top as the capybara does, its feet on the coping rather than down over the rim's face.
-        var node = Group("frog", (1.75f, 1.1f));
+        var node = Group("frog", (1.75f, 1.42f));
         var body = Sprite("frog", scale: 0.8f, order: RimOrder + 5, parent: node);
         var shape = node.Add(new CircleShape { Radius = 0.6f, Offset = (0, 0.55f) });
         shape.Enabled = false;
