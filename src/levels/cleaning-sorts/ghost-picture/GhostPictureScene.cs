@@ -13,8 +13,10 @@ public sealed class GhostPictureScene : LevelScene
         NightOrder = -30, CandleOrder = 30, SpookOrder = 60;
     private static readonly Vec2 FrameAt = (0, 1.85f);
     private static readonly Color BackingPrint = "#C7B3E8";
-    // Two loose rows, each piece lying whole on the rug: below its fringe and inside its border.
-    private static readonly Vec2[] Rests = [(-1.37f, -1.45f), (0.0f, -1.32f), (1.37f, -1.5f), (-1.37f, -3.45f), (0.0f, -3.3f), (1.37f, -3.47f)];
+    // Two loose rows, each piece lying whole on the rug: below its fringe and inside its border, drawn a little smaller
+    // than its place so three abreast clear the rug's inner line.
+    private static readonly Vec2[] Rests = [(-1.24f, -1.45f), (0.0f, -1.32f), (1.24f, -1.5f), (-1.24f, -3.45f), (0.0f, -3.3f), (1.24f, -3.47f)];
+    private const float RestScale = 0.88f;
     // Barely aslant: a tile tipped further reads as a shape, not as a square of the picture.
     private static readonly float[] Tilts = [-3, 2, 3, -2, 3, -3];
     private static readonly bool[] FaceDown = [false, true, false, false, true, true];
@@ -100,7 +102,7 @@ public sealed class GhostPictureScene : LevelScene
         // there and reads as a print, not as a faded picture already hanging in the frame.
         PrintedGhost(name, BackingPrint, at, order: PlaceOrder);
         var place = Point(at.X, at.Y);
-        var sprite = Touchable(name, Rests[i], order: PieceOrder + 2 * i);
+        var sprite = Touchable(name, Rests[i], scale: RestScale, order: PieceOrder + 2 * i);
         sprite.Node.LocalEuler = FaceDown[i] ? (0, 180, Tilts[i]) : (0, 0, Tilts[i]);
         var outline = Sprite("piece-outline", order: PieceOrder + 2 * i - 1, parent: sprite.Node);
         var back = Sprite("piece-back", order: 200, parent: sprite.Node);
@@ -115,6 +117,7 @@ public sealed class GhostPictureScene : LevelScene
             placeSfx = Sounds.PutWood,
             minLayer = 2,
             isHide = FaceDown[i],
+            sizeInit = Vec3.All(RestScale),
         }).RoutePointer();
     }
 

@@ -49,7 +49,7 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
                 .Append(Node.ScaleTo(Vec3.All(1.1f), flipDuration * 0.5f).Ease(Ease.InOutQuad))
                 .Append(Node.RotateTo(Vec3.Zero, flipDuration).Ease(Ease.InOutQuad))
                 .Join(hideSprite.FadeTo(0, flipDuration))
-                .Append(Node.ScaleTo(Vec3.One, flipDuration * 0.5f).Ease(Ease.InOutQuad))
+                .Append(Node.ScaleTo(sizeInit, flipDuration * 0.5f).Ease(Ease.InOutQuad))
                 .OnComplete(() => hideSprite.Node.Active = false);
             return;
         }
@@ -78,13 +78,15 @@ public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
             return;
         }
         SortDrag.Answer(placeSfx);
-        Node.ScaleTo(sizeInit, 0.3f);
         if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) >= dropDistance)
         {
+            Node.ScaleTo(sizeInit, 0.3f);
             IsCorrect = false;
             Node.RotateTo(new Vec3(0, 0, Rng.Range(-20, 20)), 0.3f);
             return;
         }
+        // A piece may rest smaller than its place; in the frame it takes its place's full size.
+        Node.ScaleTo(Vec3.One, 0.3f);
         Node.MoveTo(placeHolder.Position.XY.WithZ(0), 0.3f);
         Node.RotateTo(Vec3.Zero, 0.3f);
         spriteRenderer.SortingOrder = minLayer;
