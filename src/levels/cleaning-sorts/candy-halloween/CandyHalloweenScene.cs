@@ -9,8 +9,10 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class CandyHalloweenScene : LevelScene
 {
     private const int InsideOrder = 5, PumpkinOrder = 10, LidOrder = 12, CandyOrder = 20, TrayOrder = 1, BoxOrder = 2, HandOrder = 70;
-    private static readonly Vec2 PumpkinAt = (0, 0.4f);
-    private static readonly Vec2[] LidAt = [(-0.78f, 1.63f), (0, 1.71f), (0.78f, 1.63f)];
+    // Drawn a little smaller and lower than the sheet's size, so that its lid stands clear below the bunting.
+    private const float PumpkinScale = 0.8f;
+    private static readonly Vec2 PumpkinAt = (0, 0.02f);
+    private static readonly Vec2[] LidAt = [(-0.62f, 1.0f), (0, 1.07f), (0.62f, 1.0f)];
     private static readonly Vec2[] LooseAt = [(-2.15f, -1.4f), (-1.3f, -1.3f), (-0.45f, -1.45f), (0.45f, -1.3f), (1.3f, -1.45f), (2.15f, -1.3f)];
     private static readonly bool[] IsLollipop = [false, true, true, false, true, false];
 
@@ -47,7 +49,7 @@ public sealed class CandyHalloweenScene : LevelScene
             return Point(at.X, at.Y, box);
         }).ToArray();
 
-        var pumpkinSprite = Touchable("pumpkin", PumpkinAt, order: PumpkinOrder);
+        var pumpkinSprite = Touchable("pumpkin", PumpkinAt, scale: PumpkinScale, order: PumpkinOrder);
         var snaps = thrown.Select((name, i) => Thrown(name, slots[i], pumpkinSprite.Node, i)).ToArray();
         var pumpkin = pumpkinSprite.Node.Add(new HalloweenPumpkinController
         {
@@ -67,9 +69,9 @@ public sealed class CandyHalloweenScene : LevelScene
         {
             // The parts wait apart beside the pumpkin, the whole lid's outline printed on its top where they close
             // together, so the turned parts read as a lid to set straight rather than torn pieces heaped there.
-            var place = Point(at.X + (i - 1) * -0.08f, at.Y - 0.04f);
-            PrintedGhost($"lid-{i + 1}", LidInk, place.Position, scale: 0.95f, order: LidOrder - 1, parent: lid, trace: 0.3f);
-            var part = Touchable($"lid-{i + 1}", LidWaits[i], scale: 0.95f, order: LidOrder, parent: lid);
+            var place = Point(at.X + (i - 1) * -0.064f, at.Y - 0.03f);
+            PrintedGhost($"lid-{i + 1}", LidInk, place.Position, scale: 0.95f * PumpkinScale, order: LidOrder - 1, parent: lid, trace: 0.3f);
+            var part = Touchable($"lid-{i + 1}", LidWaits[i], scale: 0.95f * PumpkinScale, order: LidOrder, parent: lid);
             return part.Node.Add(new HalloweenLidPartController { placeHolder = place, clickSfx = Sounds.Click });
         }).ToArray();
         var hand = Sprite("ghost-hand", (0, 7.5f), scale: 0.9f, order: HandOrder);
@@ -96,7 +98,7 @@ public sealed class CandyHalloweenScene : LevelScene
             lidParts = parts,
             lid = lid,
             ghostHand = hand.Node,
-            endPosY1 = 1.85f,
+            endPosY1 = 1.2f,
             endPosY2 = 8,
             endPosXPumpkin = -1.3f,
             starEffect = stars,
@@ -107,7 +109,8 @@ public sealed class CandyHalloweenScene : LevelScene
 
     private HalloweenSnapCandyController Thrown(string picture, Node slot, Node pumpkin, int i)
     {
-        var sprite = Touchable(picture, (-0.3f + 0.3f * i, 0.1f), order: InsideOrder, parent: pumpkin);
+        // Full size in the world though held in the smaller pumpkin.
+        var sprite = Touchable(picture, (-0.3f + 0.3f * i, 0.1f), scale: 1 / PumpkinScale, order: InsideOrder, parent: pumpkin);
         return sprite.Node.Add(new HalloweenSnapCandyController
         {
             placeHolder = slot,
