@@ -52,7 +52,7 @@ public sealed class MusicMachineScene : LevelScene
             hints = BakedHints(2, 1, 1),
         });
         // Taken by its lower edge, so that the paper ball shows above the finger.
-        ShowMove(Point(0, -0.22f, paper.Node), Point(-2.4f, 1));
+        ShowMove(Point(0, -0.34f, paper.Node), Point(-2.4f, 1));
     }
 
     /// <summary>
@@ -88,9 +88,9 @@ public sealed class MusicMachineScene : LevelScene
                 wipeSfx = Sounds.Whoosh,
                 dropDistance = 1,
             });
-        var paper = Junk("paper-ball", (-1.8f, -0.88f), 1.05f);
+        var paper = Junk("paper-ball", (-1.62f, -0.9f), 0.9f);
         var sock = Junk("sock", (0.86f, 0.72f), 0.8f);
-        var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
+        var web = Junk("effects/cobweb", (1.45f, -0.55f), 0.8f);
         foreach (var junk in new[] { paper, sock, web })
         {
             junk.spriteRenderer = junk.Node.Get<SpriteRenderer>();
