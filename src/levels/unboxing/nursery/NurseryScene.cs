@@ -5,7 +5,7 @@ public sealed class NurseryScene : RoomScene
 {
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
-    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, CabinetScale = 0.8f, ToyScale = 0.82f, RabbitScale = 0.5f;
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, CabinetScale = 1.05f, ToyScale = 0.82f, RabbitScale = 0.5f;
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
     // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. On the
@@ -26,9 +26,9 @@ public sealed class NurseryScene : RoomScene
 
         // The toy cabinet's two cubbies take the ball and the duck, either in either.
         var cabinet = Anchor("cabinet");
-        Shadow(cabinet + (0, -0.95f), 2.1f);
+        Shadow(cabinet + (0, -1.19f * CabinetScale), 2.6f * CabinetScale);
         Sprite("toy-cabinet", at: cabinet.WithZ(1), scale: CabinetScale, order: 1);
-        var cubbies = new[] { cabinet + (0, 0.33f), cabinet + (0, -0.44f) };
+        var cubbies = new[] { cabinet + (0, 0.5f * CabinetScale), cabinet + (0, -0.475f * CabinetScale) };
         var slots = cubbies.Select(cubby => Point(cubby.X, cubby.Y).Add<PimSlotItemSort>()).ToArray();
         var ball = Toy("pet-items/toy-ball", box, cubbies, slots, Sounds.Bounce);
         var duck = Toy("pet-items/toy-duck", box, cubbies, slots, Sounds.Squeak);
