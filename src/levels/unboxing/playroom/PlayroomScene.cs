@@ -115,7 +115,8 @@ public sealed class PlayroomScene : RoomScene
         var standAt = Anchor("tv-stand");
         Sprite("tv-stand", at: standAt.WithZ(1), scale: StandScale, order: 2);
         Shadow((standAt + (0, -0.62f)).WithZ(1), 3.4f);
-        var cubbies = new[] { -0.95f, 0, 0.95f }.Select(x => standAt + (x, 0.03f)).ToArray();
+        // Cubbies wide enough that a pair of trainers stands inside each one's walls.
+        var cubbies = new[] { -1.2f, 0, 1.2f }.Select(x => standAt + (x, 0.03f)).ToArray();
         var slots = cubbies.Select(at => Point(at.X, at.Y).Add<PimSlotItemSort>()).ToArray();
         var console = Piece("console", box, ConsoleScale, sprite => new PimRoomItemWithSlot
         {
