@@ -9,8 +9,8 @@ public sealed class CardReaderScene : LevelScene
         // keep it whole on the screen, where it can be taken again.
         Stage("bakery", cameraSize: 11, scaleToFit: true);
         Decor("food/cupcake", at: (-2.05f, 1.9f), scale: 0.85f, angle: 8);
-        Decor("food/donut", at: (2.05f, 1.1f), scale: 0.8f);
-        Decor("food/croissant", at: (2.05f, 2.5f), scale: 0.7f, angle: -20);
+        Decor("food/donut", at: (1.8f, 1.1f), scale: 0.76f);
+        Decor("food/croissant", at: (1.86f, 2.45f), scale: 0.6f, angle: -20);
         Decor("slot-guide", at: (0, -0.15f));
 
         var bill = Sprite("receipt", at: (0, 2.2f));
