@@ -20,7 +20,7 @@ public sealed class MosquitoesScene : LevelScene
     protected override void Build()
     {
         Stage("campsite");
-        Onlooker(at: (1.1f, -4.6f)).StartClip = CapybaraClips.Sad;
+        Onlooker(at: (1.45f, -4.6f)).StartClip = CapybaraClips.Sad;
         Physics.IgnoreLayers(Layers.Named(Insects), Layers.Named(Insects));
         // One low in the middle, which the hand's can sprays from the right, and two high at the sides, clear of that can.
         Level162Mosqitol[] insects = [.. Start.Select(Mosquito)];
