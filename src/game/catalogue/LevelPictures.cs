@@ -5,7 +5,8 @@ namespace Quorrel.Game;
 /// <summary>The pictures that are baked from a level's solution.</summary>
 public static class LevelPictures
 {
-    public const int MaxHints = 4;
+    /// <summary>A level's card holds up to four; a dish of many steps takes a page a step, and has more.</summary>
+    public const int MaxHints = 8;
 
     /// <summary>The part of the screen that the pictures show: three by four, below the HUD.</summary>
     public static Rect Crop => new(0, 180, Screen.Width, 1440);

@@ -116,7 +116,8 @@ public class CookingDishTests
         CookingSystemDataManager.Instance.SetCurrencyAmount(CookCurrencies.Gold, price);
 
         game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
-        game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
+        var clock = ((LevelBase)Host.LevelBase!).TimeRemained;
+        game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: clock + 30, what: "the clock runs out");
         game.Hand.Click("Pay gold");
         game.Run(0.5f);
         var level = (LevelBase)Host.LevelBase!;

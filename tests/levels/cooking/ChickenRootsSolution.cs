@@ -8,6 +8,9 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
     {
         Harvest(hand);
         Wash(hand);
+        CookChicken(hand);
+        MakeSauce(hand);
+        Serve(hand);
     }
 
     /// <summary>Each root pulled and thrown into the basket, or the weed onto the compost.</summary>
@@ -66,5 +69,69 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
         hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.PlugOut);
         hand.Drag(sink._draggablePlug, to: sink._sinkHole.Position + (1.1f, -1.9f, 0));
         hand.WaitUntil(() => act.Stage == LevelCookActWashRootsAndChicken.StageEnum.Done);
+    }
+
+    /// <summary>Each drumstick into the pan, turned once it is golden below, and out onto the plate once both sides are.</summary>
+    internal static void CookChicken(Hand hand)
+    {
+        var act = All<LevelCookActCookChicken>().Single();
+        var fry = act._moduleFry;
+        hand.WaitUntil(() => act.IsPlaying);
+        hand.Wait(0.5f);
+        foreach (var (i, piece) in fry._pieces.Index())
+        {
+            hand.Drag(piece, to: fry._pan.GetItemSpecificSnap(piece)!.matchingTransform!);
+            if (i == 0)
+                hand.MarkHint();
+        }
+        foreach (var piece in fry._pieces)
+        {
+            hand.WaitUntil(() => piece.IsUndersideGolden);
+            hand.Tap(piece);
+            hand.WaitUntil(() => !piece.IsTurning);
+        }
+        foreach (var piece in fry._pieces)
+        {
+            hand.WaitUntil(() => piece.IsDone);
+            hand.Drag(piece, to: fry._plate.GetItemSpecificSnap(piece)!.matchingTransform!);
+        }
+    }
+
+    /// <summary>The cream poured, the butter and the herbs dropped in, then stirred round until smooth.</summary>
+    internal static void MakeSauce(Hand hand)
+    {
+        var act = All<LevelCookActMakeSauce>().Single();
+        var sauce = act._moduleSauce;
+        hand.WaitUntil(() => act.IsPlaying);
+        hand.Wait(0.5f);
+        foreach (var (i, addition) in sauce._additions.Index())
+        {
+            hand.Drag(addition.item, to: sauce._pan.Position + (0, 0.5f, 0));
+            hand.WaitUntil(() => addition.pourer is not { IsPouring: true });
+            if (i == 0)
+                hand.MarkHint();
+        }
+        hand.Press(sauce._spoon);
+        hand.Circle(sauce._pan, radius: 0.45f, until: () => sauce.IsEnded);
+        hand.Release();
+    }
+
+    /// <summary>The roots and the chicken to their places, the sauce over them, and the bell rung.</summary>
+    internal static void Serve(Hand hand)
+    {
+        var act = All<LevelCookActServeDish>().Single();
+        var lay = act._moduleLay;
+        hand.WaitUntil(() => act.IsPlaying);
+        hand.Wait(0.5f);
+        foreach (var (i, item) in lay._items.Index())
+        {
+            hand.Drag(item, to: lay.PlaceOf(item));
+            if (i == 0)
+                hand.MarkHint();
+        }
+        var sauce = lay._sauce!;
+        hand.Drag(sauce._item, to: lay._plate.Node.Position.XY + sauce._pourOffset);
+        hand.WaitUntil(() => lay.IsEnded);
+        hand.Tap(act._bell);
     }
 }

@@ -1,3 +1,14 @@
 namespace Brimwell.Levels;
 
-public sealed class LevelCookActMakeSauce : LevelCookActWithoutPlay;
+/// <summary>
+/// At the hob the sauce is made in the small pan: the cream is poured in, the butter and the herbs dropped in, and the
+/// whole stirred until it is smooth. The act ends a moment after it is.
+/// </summary>
+public sealed class LevelCookActMakeSauce : LevelCookActAtStation
+{
+    public required CookModuleStirSauce _moduleSauce;
+
+    public override Task SetUpOnInitLevelAsync() => _moduleSauce.SetUp();
+
+    protected override void OnArrive() => AsyncExtension.RunWithLogException(_moduleSauce.StartModule(_ => Finish()));
+}
