@@ -85,7 +85,7 @@ public sealed class GardenScene : RoomScene
                 new Clip("grow", 1.2f).Scale("tree-trunk", 0, 1.1f, 1).At(0, 0.8f, 1.2f).Ease(Ease.OutBack)
                     .Scale("tree-crown", 0.3f, 1.1f, 1).At(0, 0.9f, 1.2f),
                 new Clip("sway", 3.2f).Turn("tree-crown", -2, 3, -2).Squash("tree-crown", 1, 1.03f, 1).Looping());
-        Appearing(rig, foot, 0.8f, "grow", "sway", order: 2);
+        Appearing(rig, foot, 0.65f, "grow", "sway", order: 2);
         Shadow(foot + (0, 0.05f), 1.6f);
     }
 
