@@ -6,6 +6,9 @@ public sealed class TorchStatueScene : LevelScene
     /// <summary>Where the torch's cup is on the statue.</summary>
     private static readonly Vec2 TorchCup = (0.76f, 1.72f);
 
+    // Small enough, and low enough on the lawn, that the torch and the head stand below the fence's row of flowers.
+    private const float StatueScale = 0.8f;
+
     /// <summary>The match as the matchbox holds it, its head at the stick's tip.</summary>
     private static readonly MatchLook TorchMatch = new((0, 0.69f), 0.25f, (0, 0.45f), 0.9f, (1, 1.15f, 0.92f, 1), 0.4f);
 
@@ -14,8 +17,8 @@ public sealed class TorchStatueScene : LevelScene
         Room(Rooms.GardenEvening);
         Onlooker(at: Anchor("onlooker"), scale: 0.6f);
 
-        var statue = Decor("statue", Anchor("statue"));
-        Shadow(Anchor("statue") - (0, 2.2f), width: 2.4f);
+        var statue = Decor("statue", Anchor("statue"), scale: StatueScale);
+        Shadow(Anchor("statue") - (0, 2.2f * StatueScale), width: 2.4f * StatueScale);
         Sprite("torch-fire", TorchCup + (0, 0.55f), order: DecorOrder + 1, parent: statue.Node).Node.Name = "fire";
         var lit = statue.Node.Add(new Animator
         {
@@ -46,7 +49,7 @@ public sealed class TorchStatueScene : LevelScene
                 Sprite("lantern", Anchor("lantern-1"), order: 2).Node,
                 Sprite("lantern", Anchor("lantern-2"), order: 2).Node,
             ],
-            glowParticle = Effect(ParticlePresets.Sparkle(radius: 1), at: statue.Node.Position + TorchCup.WithZ(0)),
+            glowParticle = Effect(ParticlePresets.Sparkle(radius: 1), at: statue.Node.Position + (TorchCup * StatueScale).WithZ(0)),
             closingTune = Sounds.Success,
             dragMatch = drag,
         });
