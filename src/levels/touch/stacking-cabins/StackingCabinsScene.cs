@@ -17,7 +17,7 @@ public sealed class StackingCabinsScene : LevelScene
     {
         Stage("catroom", cameraSize: 8);
         // On the rug between the scratching post's foot and the tower, clear of both.
-        Decor("yarn", at: (-2.2f, Ground - 0.2f), scale: 0.75f);
+        Decor("yarn", at: (-2.45f, Ground - 0.2f), scale: 0.75f);
         Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
 
         var stage = Group("Stage");
@@ -35,7 +35,7 @@ public sealed class StackingCabinsScene : LevelScene
             cabin.Add(new BoxShape()).Pickable();
         }
 
-        var cat = Puppet(CatRig.Sitting(), at: (2.6f, Ground), parent: stage);
+        var cat = Puppet(CatRig.Sitting(), at: (2.78f, Ground), parent: stage);
         cat.Node.LocalScale = Vec3.All(1.25f);
         Shadow((2.6f, Ground), width: 2.1f, stage);
 
