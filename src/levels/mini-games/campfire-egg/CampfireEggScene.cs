@@ -21,8 +21,8 @@ public sealed class CampfireEggScene : PlacingScene
 
     private const int RockKeys = 24;
 
-    /// <summary>Where the capybara's wish bubble floats, up and right of its feet, clear of the flames and of the HUD.</summary>
-    private static readonly Vec2 WishAt = (1.3f, 1.2f);
+    /// <summary>Where the capybara's wish bubble floats, above its head, clear of the trees, the pan's handle and the HUD.</summary>
+    private static readonly Vec2 WishAt = (0.05f, 1.5f);
     /// <summary>Where the waiting hand's fingertip rests, just left of the timer's dial.</summary>
     private static readonly Vec2 TimerSide = (-0.75f, 0);
 
@@ -39,10 +39,10 @@ public sealed class CampfireEggScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.GardenEvening);
-        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.48f);
         // The capybara dreams of a fried egg, so the egg on the fire reads as its breakfast cooking, to be laid in the pan
         // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.
-        var wish = Wish(Anchor("onlooker") + WishAt, "food/fried-egg", size: 0.62f, pictureScale: 0.58f, rise: 0.52f);
+        var wish = Wish(Anchor("onlooker") + WishAt, "food/fried-egg", size: 0.56f, pictureScale: 0.58f, rise: 0.52f);
         Decor("campfire", at: Anchor("campfire"));
         foreach (var side in new[] { "fire-left", "fire-right" })
             Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
