@@ -19,6 +19,8 @@ public sealed class FarmJigsawScene : JigsawScene
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         // A smaller window of the room's, left of the board above the onlooker, so the wall is not bare.
         Decor("wall-props/workshop-window", (-1.92f, 2.75f), scale: 0.7f);
+        // And a clock above the board's right corner, below the hint button, so the wall's right half is not bare either.
+        Decor("wall-props/classroom-clock", (1.7f, 3.25f), scale: 0.8f);
         Root.Add(new Level125Puzzle
         {
             items = Pieces(3, 3, cell: 0.9f, (place, sprite) => new ItemLv125Controller(place, sprite), loose: LooseScale),
