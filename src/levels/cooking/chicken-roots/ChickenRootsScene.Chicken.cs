@@ -97,10 +97,10 @@ public sealed partial class ChickenRootsScene
     }
 
     /// <summary>A place in a container where a thing lies, at its size and turn.</summary>
-    private Node Spot(Node inside, Vec2 at, float angle, float scale = DrumstickScale)
+    private Node Spot(Node inside, Vec2 at, float angle)
     {
         var spot = Group("spot", at: at, parent: inside);
-        (spot.LocalScale, spot.LocalAngle) = (Vec3.All(scale), angle);
+        spot.LocalAngle = angle;
         return spot;
     }
 
@@ -119,9 +119,12 @@ public sealed partial class ChickenRootsScene
     private CookItemFryingPiece Drumstick(string name, Node spot)
     {
         var node = Group(name, at: spot.LocalPosition, parent: spot.Parent);
-        (node.LocalScale, node.LocalAngle) = (spot.LocalScale, spot.LocalAngle);
+        node.LocalAngle = spot.LocalAngle;
         var sorting = node.Add(new SortingGroup { SortingOrder = PieceOrder });
-        var turn = Group("turn", parent: node);
+        // Drawn at its size inside the piece, so that it keeps that size however it is carried or laid.
+        var body = Group("body", parent: node);
+        body.LocalScale = Vec3.All(DrumstickScale);
+        var turn = Group("turn", parent: body);
         var down = Group("down", at: (0.02f, -0.05f), parent: turn);
         down.LocalScale = Vec3.All(1.07f);
         var up = Group("up", parent: turn);
@@ -129,11 +132,11 @@ public sealed partial class ChickenRootsScene
         {
             _renderers = [Sprite("drumstick-raw", order: order, parent: side), Sprite("drumstick-golden", order: order, parent: side)],
         });
-        var ringAt = Group("ring", at: (0.75f, 0.35f), parent: node);
+        var ringAt = Group("ring", at: (0.75f, 0.35f), parent: body);
         ringAt.Add(new LineRenderer { Points = Circle(RingRadius), IsLocal = true, IsClosed = true, Width = 0.12f, Color = "#FFF6E5", OutlineWidth = 0.03f, SortingOrder = 3 });
         var ring = Group("fill", parent: ringAt).Add(new LineRenderer { IsLocal = true, Width = 0.09f, Color = "#E09A2B", SortingOrder = 4 });
-        var tap = Group("tap", parent: node);
-        return node.Add(new CookItemFryingPiece
+        var tap = Group("tap", parent: body);
+        var piece = node.Add(new CookItemFryingPiece
         {
             _sideDown = Sides(down, 0),
             _sideUp = Sides(up, 1),
@@ -145,9 +148,11 @@ public sealed partial class ChickenRootsScene
             _orderResting = PieceOrder,
             _orderCarried = CarriedOrder,
             _draggable = node.Add(new DraggableObject()),
-            _colliders = [node.Add(new BoxShape { Size = (1, 1.7f) })],
+            _colliders = [node.Add(new BoxShape { Size = (DrumstickScale, 1.7f * DrumstickScale) })],
             tags = ["chicken"],
         });
+        piece.onStartDragItem.Add(_ => AudioManager.PlaySfxRandomPitch(Sounds.Pick));
+        return piece;
     }
 
     private static List<Vec3> Circle(float radius) =>

@@ -87,8 +87,18 @@ public sealed partial class ChickenRootsScene
             _colliders = [node.Add(new BoxShape { Size = size, Offset = grip })],
             tags = [picture],
         });
-        item.onStartDragItem.Add(_ => sorting.SortingOrder = CarriedOrder);
-        item.onEndDragItem.Add(_ => sorting.SortingOrder = PieceOrder);
+        Lifted(item, sorting);
         return item;
+    }
+
+    /// <summary>A carried thing goes over everything while it is held, with a little sound as it is picked up.</summary>
+    private static void Lifted(CookItemAbstract item, SortingGroup sorting)
+    {
+        item.onStartDragItem.Add(_ =>
+        {
+            sorting.SortingOrder = CarriedOrder;
+            AudioManager.PlaySfxRandomPitch(Sounds.Pick);
+        });
+        item.onEndDragItem.Add(_ => sorting.SortingOrder = PieceOrder);
     }
 }

@@ -131,8 +131,7 @@ public sealed partial class ChickenRootsScene
             _colliders = [node.Add(new BoxShape { Size = size })],
             tags = [name],
         });
-        item.onStartDragItem.Add(_ => sorting.SortingOrder = CarriedOrder);
-        item.onEndDragItem.Add(_ => sorting.SortingOrder = PieceOrder);
+        Lifted(item, sorting);
         return item;
     }
 
