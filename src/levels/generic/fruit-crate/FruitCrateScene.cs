@@ -50,7 +50,7 @@ public sealed class FruitCrateScene : LevelScene
             item.boxHolders.Add(box);
             items.Add(item);
             // The copy of what is coming near the fruit's own size, so that a small fruit reads as one and not as a speck.
-            cues[item] = LandingCue(item, sprite, Fruits.Length, copyShare: ComingShare).Node;
+            cues[item] = LandingCue(item, sprite, Fruits.Length, copyShare: ComingShare, washed: false).Node;
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }

@@ -57,9 +57,11 @@ public abstract partial class LevelScene
     /// lies on the shadow under a bobbing mark of a drop, so that the empty ground shows what is coming and where. Where
     /// many rain at once, marks and copies on every spot would crowd the ground, so the shadow alone says where each comes
     /// down. <paramref name="falling"/> is how many things the scene lets fall; <paramref name="copyShare"/> is the copy's share
-    /// of the thing's size, larger where the ground has room for it and small things would not be named.
+    /// of the thing's size, larger where the ground has room for it and small things would not be named. Where the copies
+    /// are many among things drawn whole, <paramref name="washed"/> false keeps each in its own colours, whole and solid,
+    /// so that none reads as a faded shape; the drop mark over it still says it is yet to come.
     /// </summary>
-    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling, float copyShare = 0.5f)
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling, float copyShare = 0.5f, bool washed = true)
     {
         var full = falling <= FewFalling;
         // The drop mark's half height, and how far it bobs down onto the copy.
@@ -75,7 +77,9 @@ public abstract partial class LevelScene
             drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), BobSeconds).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
             var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
             small.LocalScale = Vec3.All(copyShare * picture.Node.LocalScale.X / across);
-            coming = WashedPale(small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
+            coming = small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 });
+            if (washed)
+                WashedPale(coming);
         }
         return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, LandingFoot - size.Y / 2), Mark = drop, Coming = coming });
     }
