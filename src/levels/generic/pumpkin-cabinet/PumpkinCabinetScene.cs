@@ -273,7 +273,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling, copyShare: ComingShare).Node;
+        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling, copyShare: ComingShare, washed: false).Node;
         return item;
     }
 
