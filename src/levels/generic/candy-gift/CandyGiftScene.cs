@@ -3,7 +3,7 @@ using Orvick.Christmas.XepKeoGS;
 namespace Quorrel.Levels.Generic;
 
 [Level(2021, "Sweets for the gift box", On = Shelf.Event, List = EventIds.Christmas)]
-[BreaksLayout(LayoutRule.CutByEdge, "The gift box and its lid come in from beyond the view.", "gift-box", "gift-lid")]
+[BreaksLayout(LayoutRule.CutByEdge, "The gift box comes in from beyond the view.", "gift-box")]
 public sealed class CandyGiftScene : LevelScene
 {
     private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
@@ -41,6 +41,7 @@ public sealed class CandyGiftScene : LevelScene
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
         var lid = Sprite("gift-lid", Anchor("lid-start"), order: TreatOrder + 4).Node;
+        lid.Active = false;
         Root.Add(new LevelKGS
         {
             items_1 = loose,

@@ -6,7 +6,7 @@ namespace Orvick.Christmas.XepKeoGS;
 /// </summary>
 public sealed class LevelKGS : PellinLevelBase<LevelKGS>, IHoldsDragged<Item>
 {
-    private const float AnyTurn = 180;
+    private const float AnyTurn = 180, LidFadeSeconds = 0.3f;
 
     public float distanceCheck = 0.5f;
     public List<Item> items_1 = [];
@@ -66,6 +66,8 @@ public sealed class LevelKGS : PellinLevelBase<LevelKGS>, IHoldsDragged<Item>
         }
         else if (boxHolders_2.All(box => box.IsCorrect))
         {
+            // The lid waits unseen below the top bar, and shows as it starts down, so it never falls across the buttons.
+            capBoxGift.FadeIn(LidFadeSeconds);
             capBoxGift.MoveYTo(posCapBoxGift.Y, 2).Ease(Ease.InQuad).OnComplete(() =>
             {
                 isEndingGame = true;
