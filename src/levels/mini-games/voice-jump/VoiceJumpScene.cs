@@ -40,6 +40,8 @@ public sealed class VoiceJumpScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.Sky);
+        // The choice of how to jump stands over the sky as play opens: the sun and the clouds would peek out round it.
+        LeaveOutWallProps("sun", "cloud-high", "cloud-upper", "cloud-left", "cloud-right");
         var capyStart = new Vec2(Ledges[0].X - 0.5f, Ledges[0].Top);
         // Far enough ahead that the first ledge and the next stand whole on the screen.
         camera.Node.X = capyStart.X + CameraLead;

@@ -64,6 +64,7 @@ public static partial class Rooms
         SnowyYard => SnowyYardBack(""),
         SnowyYardNight => SnowyYardBack("-night"),
         SnowyYardFestive => SnowyYardBack("-festive"),
+        Sky => SkyDay,
         _ => [],
     };
 
@@ -139,6 +140,18 @@ public static partial class Rooms
     // art would half hide it: a cottage peeking out behind a snowman reads as a heap.
     private static RoomProp[] SnowyYardBack(string variant) =>
         SheetWall("snowy-yard-props", "snowy-yard", variant, ("cottage", (-1.75f, 1.64f)), ("pine", (1.7f, 2.12f)), ("snowman", (0.4f, 1.09f)));
+
+    // The day sky's sun, its clouds, the two trees and the cottage on the hill, each left out where a level's panel,
+    // platform, pipe or capybara would half hide it.
+    private static readonly RoomProp[] SkyDay =
+    [
+        .. new (string Name, Vec2 At)[]
+        {
+            ("sun", (1.25f, 3.08f)), ("cloud-high", (-1.69f, 3.27f)), ("cloud-upper", (1.11f, 2.15f)),
+            ("cloud-left", (-1.78f, 0.36f)), ("cloud-right", (1.38f, -0.68f)), ("cloud-low", (-0.71f, -2.22f)),
+            ("far-tree", (2.12f, -2.57f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)),
+        }.Select(thing => new RoomProp($"sky-props/sky-{thing.Name}", thing.At, Name: thing.Name, Ends: SmallWallPropEnds)),
+    ];
 
     // The living room's square rug with its fringes, the bedroom's oval rug and the bathroom's mat, where the rooms' pictures
     // once drew them.
