@@ -19,15 +19,23 @@ public sealed class RainTests
         var garland = Scenes.All<SpriteRenderer>().Single(look => look.Sprite?.Name.EndsWith("garland") == true);
         var box = garland.Bounds;
         var view = Camera.Main.View;
-        Assert.True(box.Min.X <= view.Left && box.Max.X >= view.Right, "The garland does not reach across the screen.");
-        // Along the cover's edge, and a little below it, the garland is solid all the way across.
         var pixels = Texture.From(garland.Sprite!);
+        int Column(float x) => (int)((x - box.Min.X) / box.Size.X * pixels.Width);
+        // Each piece falls straight down from above its spot, so it comes out only over the columns it covers.
+        var falling = Scenes.All<IFallsToSpot>(includeInactive: true).SelectMany(piece => piece.Node.AllBelow<SpriteRenderer>(includeInactive: true)).Select(look => look.Bounds).ToList();
+        Assert.NotEmpty(falling);
+        var (from, to) = (Column(falling.Min(b => b.Min.X)), Column(falling.Max(b => b.Max.X)));
+        // Along the cover's edge, and a little below it, the garland is solid over every column a piece falls through, and it
+        // ends inside the view rather than running off the sides.
         foreach (var below in new[] { 0f, 0.03f })
         {
             var row = (int)((box.Max.Y - (edge - below)) / box.Size.Y * pixels.Height);
             Assert.InRange(row, 0, pixels.Height - 1);
-            var gaps = Enumerable.Range(0, pixels.Width).Count(x => pixels[x, row].A < 200);
-            Assert.True(gaps == 0, $"{gaps} of {pixels.Width} columns of the garland are clear where the pieces come out.");
+            var gaps = Enumerable.Range(from, to - from + 1).Count(x => pixels[x, row].A < 200);
+            Assert.True(gaps == 0, $"{gaps} of the {to - from + 1} columns the pieces fall through are clear where they come out.");
+            var solid = Enumerable.Range(0, pixels.Width).Where(x => pixels[x, row].A >= 200).ToList();
+            var (left, right) = (box.Min.X + solid[0] * box.Size.X / pixels.Width, box.Min.X + (solid[^1] + 1) * box.Size.X / pixels.Width);
+            Assert.True(left > view.Left && right < view.Right, $"The garland runs from {left:0.00} to {right:0.00}, off the view's sides.");
         }
     }
 

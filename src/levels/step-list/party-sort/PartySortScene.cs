@@ -25,7 +25,7 @@ public sealed class PartySortScene : StepListScene
     /// How far down from the top of the screen the garland hangs, under the buttons and over the capybara's head: the pieces
     /// rain from behind it.
     /// </summary>
-    private const float GarlandBand = 1.3f * Zoom;
+    private const float GarlandBand = 1.45f * Zoom;
 
     /// <summary>Over the pieces lying on the table, under one that is carried.</summary>
     private const int GarlandOrder = 45;
@@ -37,7 +37,7 @@ public sealed class PartySortScene : StepListScene
     private const float ClothRepeat = 1.296f, ClothLength = 2.31f;
 
     /// <summary>The runner's middle: its upper point just under the garland's baubles, its lower one just over the dishes.</summary>
-    private static readonly Vec2 RunnerAt = (0, 0.72f);
+    private static readonly Vec2 RunnerAt = (0, 0.6f);
 
     /// <summary>The capybara beside the rows of pieces, over the dishes' right end, out of the rain's reach, and its size.</summary>
     private static readonly Vec2 CapybaraAt = (3.35f, -3.45f);

@@ -282,7 +282,7 @@ public sealed class PartyTableScene : StepListScene
     private const float MatWidened = 1.12f;
 
     /// <summary>How high a far glass stands on its mat, from the plate's middle.</summary>
-    private const float FarGlassLow = -0.38f;
+    private const float FarGlassLow = -0.2f;
 
     /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
     private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
@@ -327,7 +327,7 @@ public sealed class PartyTableScene : StepListScene
 
         // Beside the plate, on the side of the table's middle, low enough on the mat that what lands on the wall above clears it;
         // at a far place lower still, below the plate's middle, so that the bottle tipped over it stays below the garland.
-        var glassAt = at + (-outward * 0.8f, at.Y > 0 ? FarGlassLow : 0.3f);
+        var glassAt = at + (-outward * 0.8f, at.Y > 0 ? FarGlassLow : 0.14f);
         Sunk("tools/glass", MatInk, at: glassAt, scale: GlassScale, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
         var node = Falling(Thing("glass", glassAt.WithZ(0), (0.58f, 0.8f), parent));
