@@ -16,7 +16,8 @@ public sealed class ClayHotpotScene : HotpotsScene
         Stage("dining");
         // The table is laid round the plates' places: a striped runner under the dumplings and tea at the front, a bowl of rice
         // and a dish of pickles between the burner and the right plate.
-        // The runner, the dumplings, the tea and the chopsticks stand whole on the table, clear of its foot and the screen's sides.
+        // The runner, the dumplings and the tea stand whole on the table, clear of its foot and the screen's sides. No chopsticks:
+        // between the burner's mat and the rice they could only lie across the mat's border.
         Decor("table-mat", (-1.18f, -4.3f, 0.2f), scale: 0.9f);
         Shadow((0.5f, -2.78f), width: 0.9f);
         Decor("rice", (0.5f, -2.45f), scale: 0.78f);
@@ -26,7 +27,6 @@ public sealed class ClayHotpotScene : HotpotsScene
         Decor("dumplings", (-1.78f, -4.3f), scale: 0.65f);
         Shadow((-0.64f, -4.7f), width: 1.05f);
         Decor("teacup", (-0.64f, -4.25f), scale: 0.62f);
-        Decor("chopsticks", (1.3f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         // The lid's rim sits on the pot's mouth; its dome and knob rise above.
         var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.54f), order: LidOrder);
