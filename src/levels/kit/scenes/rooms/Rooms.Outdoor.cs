@@ -59,6 +59,8 @@ public static partial class Rooms
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
         Farm => FarmSkyline,
+        Beach => [BeachBoat("", (-0.5f, 2.05f))],
+        BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
         MarketStreet => MarketPots(""),
         MarketStreetEvening => MarketPots("-evening"),
         SnowyYard => SnowyYardBack(""),
@@ -127,6 +129,10 @@ public static partial class Rooms
         new("farm-props/farm-barn", (-1.31f, 1.91f), Name: "barn", Ends: 0.35f),
         .. SheetWall("farm-props", "farm", "", ("silo", (0.02f, 1.97f)), ("sun", (-2f, 3.25f))),
     ];
+
+    // The far boat on the horizon, apart from the sea, so that a level's thing hanging or flying in front of it leaves the
+    // sea bare rather than a sail peeking out behind it.
+    private static RoomProp BeachBoat(string variant, Vec2 at) => new($"beach-props/beach-boat{variant}", at, Name: "boat");
 
     // A pot of flowers on the pavement at each side, in from the view's edges: before the second shop's window and before
     // the fourth's, beside its door.
