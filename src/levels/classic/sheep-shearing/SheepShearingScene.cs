@@ -8,11 +8,13 @@ public sealed class SheepShearingScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Farm);
+        // The sheep's head and fleece stand over the barn and the silo: half a barn behind a sheep reads as a heap.
+        LeaveOutWallProps("barn", "silo");
         // The fleece already shorn, what is spun from it, and the sheep's feed, standing about the yard.
         Shadow(at: (-1.78f, -4.62f), width: 1.9f);
         Decor("fleece-basket", at: Basket);
-        Shadow(at: (0.08f, -4.52f), width: 1.5f);
-        Decor("yarn", at: (0.1f, -4.3f));
+        Shadow(at: (0f, -4.52f), width: 1.5f);
+        Decor("yarn", at: (0.02f, -4.3f));
         Shadow(at: (2.2f, -4.8f), width: 0.9f);
         Decor("pail", at: (2.2f, -4.34f));
         Shadow(at: (0.2f, -2.1f), width: 4.4f);
