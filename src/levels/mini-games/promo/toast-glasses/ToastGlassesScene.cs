@@ -38,7 +38,7 @@ public sealed class ToastGlassesScene : LevelScene
         Sprite("table", at: table, scale: Size, order: 2);
         Sprite("food/cupcake", at: (table.X + 1.2f * Size, footY + 0.3f * Size), scale: 0.55f * Size, order: 3);
         Sprite("food/cake-slice", at: (table.X - 1.2f * Size, footY + 0.2f * Size), scale: 0.55f * Size, order: 3);
-        Decor("tools/basket", at: (-1.85f, -3.95f), scale: 0.64f);
+        Decor("tools/basket", at: (-1.7f, -4.05f), scale: 0.52f);
 
         var cheer = Sprite("cheer", at: (table.X, footY + Lift + (WaveAt.Y + 0.2f) * GlassScale), scale: GlassScale, order: 8);
         cheer.Color = Color.White.WithAlpha(0);
