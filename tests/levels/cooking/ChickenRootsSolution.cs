@@ -40,8 +40,6 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
                 hand.MarkHint();
             if (!wanted)
                 hand.MarkHint();
-            if (pulled == 3)
-                hand.MarkThumbnail();
         }
     }
 
@@ -132,6 +130,9 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
         var sauce = lay._sauce!;
         hand.Drag(sauce._item, to: lay._plate.Node.Position.XY + sauce._pourOffset);
         hand.WaitUntil(() => lay.IsEnded);
+        // The book shows the dish as it is served: the roots and the chicken on the plate under the sauce.
+        hand.Wait(0.6f);
+        hand.MarkThumbnail();
         hand.Tap(act._bell);
     }
 }

@@ -125,8 +125,8 @@ public sealed partial class ChickenRootsScene
         var body = Group("body", parent: node);
         body.LocalScale = Vec3.All(DrumstickScale);
         var turn = Group("turn", parent: body);
-        var down = Group("down", at: (0.02f, -0.05f), parent: turn);
-        down.LocalScale = Vec3.All(1.07f);
+        var down = Group("down", at: (0.02f, -0.16f), parent: turn);
+        down.LocalScale = Vec3.All(1.04f);
         var up = Group("up", parent: turn);
         SpriteMultiplePhase Sides(Node side, int order) => side.Add(new SpriteMultiplePhase
         {

@@ -57,7 +57,7 @@ public sealed partial class ChickenRootsScene
         var saucepan = Carried("saucepan-back", at: (-1.25f, 0.75f), scale: 0.7f, station, size: (1.9f, 1.3f), grip: (0.2f, -0.1f));
         Sprite("sauce-smooth", at: (0, 0.02f), scale: 0.66f, parent: saucepan.Node).SortingOrder = 1;
         Sprite("saucepan-front", scale: 0.7f, parent: saucepan.Node).SortingOrder = 2;
-        var poured = Sprite("sauce-over", at: chickenPlace.LocalPosition + (0, 0.02f), scale: 0.85f, order: PieceOrder + 2, parent: onPlate).Node;
+        var poured = Sprite("sauce-over", at: chickenPlace.LocalPosition + (0, 0.12f), scale: 0.7f, order: PieceOrder + 2, parent: onPlate).Node;
         var stream = Sprite("cream-stream", at: plateNode.LocalPosition + chickenPlace.LocalPosition + (0.05f, 1.15f), scale: 0.6f,
             order: CarriedOrder + 1, parent: station, tint: "#FFF3C4").Node;
         var speaker = Speaker();
