@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class FlowerVaseScene : PlacingScene
 {
     private const int VaseOrder = 50, BucketOrder = 60;
-    private const float StemGrip = 1.65f;
+    private const float StemGrip = 1.65f, PlaceTrace = 0.12f;
 
     /// <summary>
     /// Each flower, where its stem stands in the vase, from the vase's middle, and the ink its place is printed in: flat,
@@ -31,8 +31,9 @@ public sealed class FlowerVaseScene : PlacingScene
         foreach (var (i, (name, place, ink)) in Flowers.Index())
         {
             var spot = Group($"{name}-place", vaseAt + place);
-            // Printed, since the places cross: see-through ghosts would darken into one grey bunch.
-            FlatPrint($"flower-{name}", ink, at: spot.XY, order: GhostOrder + i);
+            // Printed, since the places cross: see-through ghosts would darken into one grey bunch. A trace of each flower's
+            // own outline shows in its print, so that the crossing blooms read apart rather than as one pale heap.
+            PrintedGhost($"flower-{name}", ink, at: spot.XY, order: GhostOrder + i, trace: PlaceTrace);
             flowers.Add(Item($"flower-{name}", Anchor($"flower-{i + 1}"), sprite => new FlowerController
             {
                 vase = vase,
