@@ -6,6 +6,10 @@ namespace Quorrel.Levels.Salon;
 public sealed class LunchBoxScene : PlacingScene
 {
     private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 2.6f;
+
+    // The sausage's place is printed a little smaller than the sausage, which must stay large enough to take, so that the
+    // print keeps clear of its compartment's dividers; the sausage covers it once in.
+    private const float SausagePlace = 0.62f;
     private static readonly Vec2 Grip = (0.3f, -0.4f);
 
     /// <summary>
@@ -47,7 +51,7 @@ public sealed class LunchBoxScene : PlacingScene
             // too light to trace, so its place is the slice itself washed pale.
             var print = food == "tomato-slice"
                 ? WithPlaceMark(PaleCopy($"food/{food}", box + Compartments[i], scale: scale))
-                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: scale);
+                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: food == "sausage" ? SausagePlace : scale);
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
