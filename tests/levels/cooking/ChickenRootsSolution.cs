@@ -8,6 +8,7 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
     {
         Harvest(hand);
         Wash(hand);
+        Boil(hand);
         CookChicken(hand);
         MakeSauce(hand);
         Serve(hand);
@@ -134,5 +135,25 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
         hand.Wait(0.6f);
         hand.MarkThumbnail();
         hand.Tap(act._bell);
+    }
+
+    /// <summary>Each root into the pot and the hob lit; once they have boiled, the heat put out.</summary>
+    internal static void Boil(Hand hand)
+    {
+        var module = All<CookModuleBoilInPot>().Single();
+        hand.WaitUntil(() => module.Step == CookModuleBoilInPot.StepEnum.PutIn);
+        foreach (var (i, root) in module._pieces.Index())
+        {
+            hand.Drag(root, to: module._pot.Node.Position + (0, 0.5f, 0));
+            hand.WaitUntil(() => module._pot.IsContainsItem(root));
+            hand.Wait(0.3f);
+            if (i == 0)
+                hand.MarkHint();
+        }
+        hand.WaitUntil(() => module.Step == CookModuleBoilInPot.StepEnum.HeatOn);
+        hand.Tap(module._knob);
+        hand.WaitUntil(() => module.Step == CookModuleBoilInPot.StepEnum.HeatOff);
+        hand.Tap(module._knob);
+        hand.WaitUntil(() => module.Step == CookModuleBoilInPot.StepEnum.Ended);
     }
 }

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 public static class CookingContent
 {
     /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
-    private static readonly (int Number, int Seconds)[] LongDishes = [(901, 240), (1901, 480), (1903, 540), (1905, 600)];
+    private static readonly (int Number, int Seconds)[] LongDishes = [(901, 300), (1901, 480), (1903, 540), (1905, 600)];
 
     /// <summary>The order of play as content/cooking-sequence.txt gives it, since saves keep a cook's place by position.</summary>
     public static IReadOnlyList<int> Sequence => ShippedSequence.Value;

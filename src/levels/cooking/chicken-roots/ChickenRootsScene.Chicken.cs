@@ -133,7 +133,7 @@ public sealed partial class ChickenRootsScene
             _renderers = [Sprite("drumstick-raw", order: order, parent: side), Sprite("drumstick-golden", order: order, parent: side)],
         });
         var ringAt = Group("ring", at: (0.75f, 0.35f), parent: body);
-        ringAt.Add(new LineRenderer { Points = Circle(RingRadius), IsLocal = true, IsClosed = true, Width = 0.12f, Color = "#FFF6E5", OutlineWidth = 0.03f, SortingOrder = 3 });
+        ringAt.Add(new LineRenderer { Points = CookRing.Circle(RingRadius), IsLocal = true, IsClosed = true, Width = 0.12f, Color = "#FFF6E5", OutlineWidth = 0.03f, SortingOrder = 3 });
         var ring = Group("fill", parent: ringAt).Add(new LineRenderer { IsLocal = true, Width = 0.09f, Color = "#E09A2B", SortingOrder = 4 });
         var tap = Group("tap", parent: body);
         var piece = node.Add(new CookItemFryingPiece
@@ -154,7 +154,4 @@ public sealed partial class ChickenRootsScene
         piece.onStartDragItem.Add(_ => AudioManager.PlaySfxRandomPitch(Sounds.Pick));
         return piece;
     }
-
-    private static List<Vec3> Circle(float radius) =>
-        [.. Enumerable.Range(0, 32).Select(i => new Vec3(MathF.Cos(i * MathF.Tau / 32) * radius, MathF.Sin(i * MathF.Tau / 32) * radius, 0))];
 }

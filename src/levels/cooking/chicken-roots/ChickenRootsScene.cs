@@ -69,7 +69,8 @@ public sealed partial class ChickenRootsScene : LevelScene
         HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
         Stations(camera);
         var wash = WashStation(1);
-        Root.Add(new LevelBaseCookWendrel { _acts = [act, wash, .. CookAndServe()], _hintGroups = [.. BakedHints(1, 1, 1, 1, 1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
+        var boil = BoilStation(2);
+        Root.Add(new LevelBaseCookWendrel { _acts = [act, wash, boil, .. CookAndServe()], _hintGroups = [.. BakedHints(1, 1, 1, 1, 1, 1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
     /// <summary>

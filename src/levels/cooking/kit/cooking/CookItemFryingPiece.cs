@@ -143,18 +143,6 @@ public sealed class CookItemFryingPiece : CookItemAbstract
         _ringShown = shown;
         _ring.Node.Parent!.Active = shown >= 0;
         if (shown >= 0)
-            _ring.Points = Arc(shown, _ringRadius);
-    }
-
-    /// <summary>The filled part of the ring, clockwise from the top.</summary>
-    private static List<Vec3> Arc(float share, float radius)
-    {
-        const int Steps = 32;
-        var count = Math.Max(2, (int)MathF.Ceiling(Steps * share) + 1);
-        return [.. Enumerable.Range(0, count).Select(i =>
-        {
-            var angle = MathF.PI / 2 - 2 * MathF.PI * share * i / (count - 1);
-            return new Vec3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0);
-        })];
+            _ring.Points = CookRing.Arc(shown, _ringRadius);
     }
 }
