@@ -12,7 +12,7 @@ namespace Quorrel.Levels.Orvick;
 [BreaksLayout(LayoutRule.Heaped, "Things jump out of the bag to random places on the floor.", "shirt-stripes", "shirt-dots", "shirt-pocket", "sock-red", "sock-blue", "glove-orange", "glove-violet", "towel-teal", "towel-yellow")]
 public sealed class LaundryBagScene : LevelScene
 {
-    private const float RailX = -1.75f, RailY = -0.75f, RailScale = 0.9f, ShirtScale = 0.7f, ShirtSpacing = 1.16f;
+    private const float RailX = -1.75f, RailY = -0.75f, RailScale = 0.9f, ShirtScale = 0.58f, ShirtSpacing = 1.16f;
     private const float ChestX = 1.95f, ChestY = -0.62f, ChestScale = 0.95f, DrawerScale = 0.95f;
     private const float SockScale = 0.62f, GloveScale = 0.6f, TowelScale = 0.68f, InBagScale = 0.3f;
     private const int SettingOrder = -20, PlacedOrder = -5;
