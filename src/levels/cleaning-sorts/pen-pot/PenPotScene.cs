@@ -30,7 +30,7 @@ public sealed class PenPotScene : LevelScene
         Sprite("pot-back", pot + (0, 1.45f));
         Sprite("pot", pot, order: 1);
         // The desk's things keep to the pot's sides, the eraser by the ruler, leaving the row of caps to the caps alone.
-        Decor("sketchbook", Anchor("sketchbook"), scale: 0.46f, angle: 8);
+        Decor("sketchbook", Anchor("sketchbook"), scale: 0.35f, angle: 8);
         Decor("ruler", Anchor("ruler"), scale: 0.36f, angle: -16);
         Decor("eraser", Anchor("eraser"), scale: 0.6f, angle: 10);
 
