@@ -13,7 +13,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     {
         Room(Rooms.Kitchen);
         Root.Add(new CameraControl());
-        var capybara = Onlooker(at: Anchor("bear-capybara") - new Vec2(0.15f, 0), scale: 0.8f);
+        // Left of the window, so that its corner and sill show whole beside the capybara.
+        var capybara = Onlooker(at: Anchor("bear-capybara") - new Vec2(0.55f, 0), scale: 0.74f);
         capybara.Node.LocalZ = 1;
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
@@ -129,7 +130,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     /// The bear, waiting whole at the left of the worktop until it is woken, so the first frame shows who the bouquet is
     /// for; woken, it walks in to stand at the back of the worktop, paws on its edge.
     /// </summary>
-    private const float WaitsLeft = 0.55f;
+    private const float WaitsLeft = 0.8f;
 
     private Bear Bearer(Node parent, Sprite? hint)
     {
@@ -137,7 +138,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         // behind the capybara; drawn a little smaller, so that it stands clear of both the capybara and the screen's edge.
         // The bouquet's target keeps its size on the worktop.
         var bear = Group("bear", (Anchor("bear").X - WaitsLeft, Anchor("bear").Y), parent);
-        const float size = 0.66f;
+        const float size = 0.62f;
         bear.LocalScale = Vec3.All(size);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
