@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2804, "Bedroom unpacking")]
 public sealed class BedroomScene : RoomScene
 {
-    private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.45f;
+    private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.35f;
 
     // Places are solid, flat prints tinted by what they lie on and washed nearly white by the room, so that the chair's,
     // the plant's and the rabbit's don't read as a wooden chair and plant and a pink rabbit already standing there:
