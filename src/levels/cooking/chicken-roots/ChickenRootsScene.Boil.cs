@@ -10,7 +10,7 @@ public sealed partial class ChickenRootsScene
     private const int RingOrder = 12;
 
     /// <summary>Where the hob's parts stand, from the station's middle; the knob is the hob's front right one.</summary>
-    private static readonly Vec2 HobAt = (0, -0.55f), PotOnHob = (0, 0.95f), KnobAt = (1.53f, -1.22f), BowlAt = (-1.25f, -3.1f),
+    private static readonly Vec2 HobAt = (0, -0.55f), PotOnHob = (0, 0.84f), KnobAt = (1.53f, -1.22f), BowlAt = (-1.25f, -3.1f),
         RingAt = (1.75f, 1.9f);
 
     private const float PotScale = 0.85f, RootInBowlScale = 0.6f, RootInPotScale = 0.5f;
@@ -19,7 +19,7 @@ public sealed partial class ChickenRootsScene
     {
         var (origin, _) = Station(index, Rooms.Kitchen);
         // The pot of water stands on the same hob as the pans, lit by its front right knob.
-        var (heat, pot) = Hob(origin, "boil-pot", at: HobAt, panAt: PotOnHob, panScale: PotScale, flamesBelow: 0.95f);
+        var (heat, pot) = Hob(origin, "boil-pot", at: HobAt, panAt: PotOnHob, panScale: PotScale, flamesBelow: 0.84f);
         var potInside = Group("inside", parent: pot);
 
         // Boiling, the water rolls with bubbles between the roots and more rise from it.
