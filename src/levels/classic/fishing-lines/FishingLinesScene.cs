@@ -26,8 +26,9 @@ public sealed class FishingLinesScene : LevelScene
         Stage(backdrop);
         Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
         Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2).Color = sea;
-        // The cat sits at the end of a jetty that runs in from the near shore, up in the picture rather than at its foot.
-        Sprite("jetty", at: (Math.Clamp(catX, -1, 1), CatY - 1.05f), order: 2);
+        // The cat sits at the end of a jetty that runs in from the near shore, up in the picture rather than at its foot;
+        // toward a side no further than keeps its outer post clear of the screen's edge.
+        Sprite("jetty", at: (Math.Clamp(catX, -0.85f, 0.85f), CatY - 1.05f), order: 2);
         Sprite("raft", at: (catX, CatY - 0.1f), order: 3);
         Zone(at: (0, -9.2f), size: (60, 10)).With(new Lv170_DeadZone());
         Zone(Mooring, size: (0.5f, 0.5f)).With(new Lv170_HangZone());
