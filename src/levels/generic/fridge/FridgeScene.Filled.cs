@@ -8,6 +8,9 @@ public sealed partial class FridgeScene
     // Waiting food is drawn larger than its place, to be easy to take; it takes its place's size once in.
     private const float WaitingScale = 1.15f;
 
+    // How much of an open door's width shows once it is swung back wide.
+    private const float DoorSwungWide = 0.7f;
+
     /// <summary>
     /// A food, where it waits beside the fridge, two by two, and where it goes in the fridge; the big ones snap from
     /// further away.
@@ -31,8 +34,8 @@ public sealed partial class FridgeScene
         Sprite("fridge", FridgeAt, scale: 0.95f, order: FridgeOrder, parent: area);
         foreach (var y in new[] { -0.45f, -2.15f })
             Sprite("rack", (0.3f, y), scale: 0.92f, order: RackOrder, parent: area);
-        Sprite("door-top-open", (2.1f, 1.62f), scale: 0.95f, order: DoorOrder, parent: area);
-        Sprite("door-bottom-open", (2.1f, -1.9f), scale: 0.95f, order: DoorOrder, parent: area);
+        SwungWide(Sprite("door-top-open", (2.1f, 1.62f), scale: 0.95f, order: DoorOrder, parent: area));
+        SwungWide(Sprite("door-bottom-open", (2.1f, -1.9f), scale: 0.95f, order: DoorOrder, parent: area));
 
         foreach (var (picture, scale, waits, goes, lies, big) in Foods)
         {
@@ -55,5 +58,16 @@ public sealed partial class FridgeScene
                 lockObjectInScreen = node.Add(Locked(sprite)),
             }));
         }
+    }
+
+    /// <summary>
+    /// An open door swung further back on its hinge, so it shows narrower: beside the food, the fridge stands nearer the
+    /// screen's right side, and a door open as in the wash would reach past it.
+    /// </summary>
+    private static void SwungWide(SpriteRenderer door)
+    {
+        var half = door.Sprite!.Size.X * door.Node.LocalScale.X / 2;
+        door.Node.LocalScale = door.Node.LocalScale with { X = door.Node.LocalScale.X * DoorSwungWide };
+        door.Node.LocalPosition -= (half * (1 - DoorSwungWide), 0, 0);
     }
 }
