@@ -97,6 +97,7 @@ public sealed partial class ChickenRootsScene
             _vfxDone = Effect(ParticlePresets.Sparkle(), at: pot.Position + (0, 1, 0)),
             _audioSource = Speaker(),
             _sfxDone = Sounds.Success,
+            _stepIdDone = 3,
         });
 
         // The hand shows each move at the hob as it falls due: a root into the pot, the knob on, then off.

@@ -57,6 +57,7 @@ public sealed partial class ChickenRootsScene
             _vfxDone = Effect(ParticlePresets.Sparkle(), at: origin.Position + (Vec3)BasinFloor + (0, 1, 0)),
             _audioSource = Speaker(),
             _sfxDone = Sounds.Success,
+            _stepIdDone = 3,
         });
 
         // The hand shows each move at the sink as it falls due: the plug in, the faucet on, then off, then the plug out.

@@ -5,7 +5,7 @@ namespace Brimwell.Levels;
 /// where each root and the chicken is rubbed clean under the stream. Then the faucet goes off and the plug comes out, so
 /// that the dirty water runs away; the act ends once the basin is empty and the faucet off.
 /// </summary>
-public sealed class LevelCookActWashRootsAndChicken : LevelCookActAbstract
+public sealed class LevelCookActWashRootsAndChicken : LevelCookActAtStation
 {
     public enum StageEnum
     {
@@ -19,30 +19,22 @@ public sealed class LevelCookActWashRootsAndChicken : LevelCookActAbstract
         Done = 7,
     }
 
-    public required CookStationMover _stationMover;
-    public required Node _station;
     public required CookWaterSink _sink;
     public required CookCloseupViewWashWithFaucet _closeupView;
 
     /// <summary>The dirt on each thing as it lies by the sink, in the close-up's order, washed off as each comes clean there.</summary>
     public SpriteRenderer[][] _dirtOnThings = [];
 
-    public ParticleEmitter? _vfxDone;
-    public SoundSource? _audioSource;
-    public Sound? _sfxDone;
-
     /// <summary>How long the basin fills before the close-up opens over it.</summary>
     public float _delayOpenCloseup = 0.8f;
 
-    public float _delayEnd = 1;
+    /// <summary>The recipe's steps before the last, the dirty water let away: the basin filled, everything washed.</summary>
+    public int _stepIdFilled = 1, _stepIdWashed = 2;
 
-    /// <summary>The recipe's steps: the basin filled, everything washed, the dirty water let away.</summary>
-    public int _stepIdFilled = 1, _stepIdWashed = 2, _stepIdDrained = 3;
+    private bool _isOpening, _isWashed;
 
-    private bool _isStarted, _isOpening, _isWashed, _isDone;
-
-    public StageEnum Stage => !_isStarted ? StageEnum.Waiting
-        : _isDone ? StageEnum.Done
+    public StageEnum Stage => IsFinished ? StageEnum.Done
+        : !IsPlaying ? StageEnum.Waiting
         : _isWashed ? (_sink.WaterFlowState == CookWaterSink.WaterFlowStateEnum.On ? StageEnum.FaucetOff : StageEnum.PlugOut)
         : _isOpening ? (_closeupView.IsWashing || _closeupView.CurrentThing >= 0 ? StageEnum.Washing : StageEnum.Filling)
         : _sink.SinkPlugState == CookWaterSink.SinkPlugStateEnum.Unplugged ? StageEnum.PlugIn
@@ -58,20 +50,15 @@ public sealed class LevelCookActWashRootsAndChicken : LevelCookActAbstract
         return Task.CompletedTask;
     }
 
-    public override Task PreloadAsync() => Task.CompletedTask;
-
-    public override void Unload() { }
-
-    public override void OnStartAct() => _stationMover.MoveTo(_station, () =>
+    protected override void OnArrive()
     {
-        _isStarted = true;
         _sink.BlockControlWaterFlow.RemoveModifier(this);
         _sink.BlockControlPlug.RemoveModifier(this);
-    });
+    }
 
     protected override void OnFrame()
     {
-        if (!_isStarted || _isDone)
+        if (!IsPlaying)
             return;
         if (!_isOpening && _sink.IsHaveWater && _sink.WaterFlowState == CookWaterSink.WaterFlowStateEnum.On)
         {
@@ -85,13 +72,9 @@ public sealed class LevelCookActWashRootsAndChicken : LevelCookActAbstract
         else if (_isWashed && _sink.WaterFlowState == CookWaterSink.WaterFlowStateEnum.Off && !_sink.IsHaveWater
             && _sink.SinkPlugState == CookWaterSink.SinkPlugStateEnum.Unplugged)
         {
-            _isDone = true;
             _sink.BlockControlWaterFlow.AddModifier(this);
             _sink.BlockControlPlug.AddModifier(this);
-            LevelBase.instance.SetDonePhaseAndStep(_phaseId, _stepIdDrained);
-            _vfxDone?.Play();
-            _audioSource.PlaySfx(_sfxDone);
-            this.WaitToDo(EndAct, _delayEnd);
+            Finish();
         }
     }
 
