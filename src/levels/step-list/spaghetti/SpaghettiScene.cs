@@ -11,6 +11,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     protected override void Build()
     {
         Room(Rooms.Kitchen);
+        // The large cook stands at the wall's left, where the room's shelf would stand half behind it.
+        LeaveOutWallProps("shelf");
         Decor("worktop", Anchor("worktop"));
         var capybara = Onlooker(at: Anchor("capybara"), scale: CapybaraScale);
         var hints = BakedHints(1, 1, 1, 1);
