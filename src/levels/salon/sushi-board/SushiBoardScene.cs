@@ -14,8 +14,11 @@ public sealed class SushiBoardScene : PlacingScene
 
     private const float PlaceStep = 1.62f, RiceStep = 1.46f, ToppingStep = 1.34f, PlateScale = 1.45f;
 
-    /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
-    private const float PlaceLow = -0.14f, CueAbove = 0.55f, CueScale = 0.82f;
+    /// <summary>
+    /// The places sit low on the board, so that the menu's toppings above them have room to be seen whole, each a little
+    /// above its place's rim rather than resting on it.
+    /// </summary>
+    private const float PlaceLow = -0.14f, CueAbove = 0.6f, CueScale = 0.72f;
 
     /// <summary>A piece let go mostly over its place settles there: half a piece's width, short of the next place's reach.</summary>
     private const float Reach = 0.7f;
