@@ -12,7 +12,7 @@ public sealed class OldTelevisionScene : StepScene
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily; the grille a little less, so that
     // it reads at a glance among the tray's other things.
-    private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.56f, MouseScale = 0.85f, DishScale = 0.85f;
+    private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.52f, MouseScale = 0.65f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.58f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
@@ -71,12 +71,12 @@ public sealed class OldTelevisionScene : StepScene
     private void Tape()
     {
         var bare = Place(level.electricEffect.XY);
-        var tape = Touchable("tape", at: (-1.05f, -2.8f, -1), order: LooseOrder)
+        var tape = Touchable("tape", at: (-1f, -2.8f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
         // The roll lies in the tray straight below the sparking wire. The finger takes it by its lower rim, so the red tape
         // shows above the hand; among the dust, webs, mice and glass an arrow says that the tape goes up to the wire.
-        var grip = Point(-0.87f, -2.92f);
+        var grip = Point(-0.82f, -2.92f);
         var move = ShowMove(grip, bare);
         var reach = bare.Node.Position.XY - grip.Position.XY;
         HandArrow(move, reach.Normalized * 0.45f, reach - reach.Normalized * 0.25f);
@@ -99,9 +99,9 @@ public sealed class OldTelevisionScene : StepScene
     private void Shards()
     {
         Sprite("dish", Dish, scale: DishScale, order: 2);
-        // In the cells of a loose grid on the dark glass that the mice leave free, off the rim and the web in the corner.
+        // Two rows of four on the dark glass, shards and mice taking turns, each in its own cell and off the rim.
         (Vec2 At, float Angle)[] shards =
-            [((1f, 0.7f), 175), ((0.02f, -0.2f), 125), ((-0.92f, -0.85f), -45), ((0.95f, -0.85f), 40), ((0.02f, -0.9f), 200)];
+            [((-0.3f, 0.71f), 175), ((1.15f, 0.71f), 125), ((-1.15f, -0.39f), -45), ((0.35f, -0.39f), 40), ((1.05f, -0.39f), 200)];
         foreach (var (i, (at, angle)) in shards.Index())
         {
             var picture = Sprite($"shard-{i % 2}", Tube + at, scale: ShardScale, angle: angle, order: GlassOrder, parent: tv);
@@ -124,7 +124,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Mice()
     {
-        foreach (var (x, y, tint) in new[] { (-0.88f, -0.05f, "#FFFFFF"), (0.9f, -0.1f, "#FFE0BD"), (0.05f, 0.7f, "#D5D3E0") })
+        foreach (var (x, y, tint) in new[] { (-1f, 0.71f, "#FFFFFF"), (-0.4f, -0.39f, "#FFE0BD"), (0.45f, 0.71f, "#D5D3E0") })
         {
             var picture = Sprite("mouse", Tube + (x, y), MouseScale, order: MouseOrder, parent: tv, tint: tint);
             picture.FlipX = x > 0;
@@ -148,7 +148,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Cloth()
     {
-        var cloth = Touchable("tools/cloth", at: (-2f, -2.85f, -5), scale: 0.68f, order: LooseOrder);
+        var cloth = Touchable("tools/cloth", at: (-2.1f, -2.85f, -5), scale: 0.55f, order: LooseOrder);
         cloth.Add(new DrawObject
         {
             useInSteps = [DustStep],
