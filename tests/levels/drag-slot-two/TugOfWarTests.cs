@@ -47,4 +47,23 @@ public class TugOfWarTests
         Assert.True(botWon);
         Assert.True(started > 0);
     }
+
+    [Fact]
+    public void A_team_being_pulled_is_dragged_along_the_rope_while_the_pulling_team_stands()
+    {
+        using var game = new GameSession(4);
+        game.Open(LevelCatalogue.Find(1820)!);
+        var level = Scenes.Find<LevelTugOfWar>()!;
+        game.Hand.Wait(2.7f);
+        var team = Scenes.All<FollowsRope>().Select(member => (member, X: member.Node.Position.X)).ToList();
+        var rope = level._ropeTransform.Position.X;
+
+        game.Hand.Wait(2);
+        var pulled = level._ropeTransform.Position.X - rope;
+
+        Assert.True(pulled > 0.15f, $"the bot pulled the rope {pulled}");
+        Assert.Equal(4, team.Count);
+        foreach (var (member, x) in team)
+            Assert.Equal(member._side < 0 ? x + pulled : x, member.Node.Position.X, 0.01f);
+    }
 }

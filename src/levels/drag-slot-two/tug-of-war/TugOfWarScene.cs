@@ -20,14 +20,17 @@ public sealed class TugOfWarScene : SlotScene
     /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
     private float RopeY => ForTwo ? -1.55f : -1.3f;
 
-    private float TallyY => ForTwo ? 0.75f : 2.3f;
+    /// <summary>Against the bot the tally stands high, its plates above the park's trees and lamp rather than over them.</summary>
+    private float TallyY => ForTwo ? 0.75f : 2.95f;
+
+    private float TallyScale => ForTwo ? 0.8f : 0.85f;
 
     /// <summary>
     /// Against the bot the teams stand larger, in the open middle of the park, yet small enough that the last of each team
-    /// stands whole with a margin inside the screen's edge, leaning back too, and each stands beside the one in front rather
-    /// than behind it; for two they share it with both buttons.
+    /// stands whole with a margin inside the screen's edge, leaning back too, and each stands clear of the one in front
+    /// rather than pressed against it; for two they share it with both buttons.
     /// </summary>
-    private float TeamScale => ForTwo ? 0.55f : 0.64f;
+    private float TeamScale => ForTwo ? 0.55f : 0.6f;
 
     protected override void Build()
     {
@@ -44,11 +47,11 @@ public sealed class TugOfWarScene : SlotScene
         Sprite("rope", order: RopeOrder, parent: rope);
         Sprite("ribbon", at: (0, -0.3f), scale: 0.8f, order: RopeOrder + 1, parent: rope);
 
-        Decor("pennant", at: (0, TallyY + 0.05f), scale: ForTwo ? 0.8f : 1);
-        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)));
+        Decor("pennant", at: (0, TallyY + 0.05f), scale: TallyScale);
+        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)), rope);
         var red = ForTwo
-            ? Side(1, Key.L, (0, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)))
-            : Side(1, null, null, new Rect(100, 100, 1, 1));
+            ? Side(1, Key.L, (0, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
+            : Side(1, null, null, new Rect(100, 100, 1, 1), rope);
         var level = Root.Add(new LevelTugOfWar
         {
             isLVPVP = ForTwo,
@@ -73,7 +76,7 @@ public sealed class TugOfWarScene : SlotScene
 
     /// <param name="side">-1 pulls to the left, 1 to the right.</param>
     /// <param name="key">The key that pulls for this side, and a button to press for it; a bot's side has neither.</param>
-    private PlayerConfig Side(int side, Key? key, Vec2? button, Rect area)
+    private PlayerConfig Side(int side, Key? key, Vec2? button, Rect area, Node rope)
     {
         var taps = Group(side < 0 ? "blue taps" : "red taps").Add(new TapController { TapCooldown = 0.08f, _key = key });
         taps.SetTapAreaRect(area);
@@ -86,8 +89,8 @@ public sealed class TugOfWarScene : SlotScene
                 ShowMove(pad.Node);
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
-        var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
-        var team = (ForTwo ? new[] { 1.95f, 1.33f } : [2.0f, 1.16f]).Select(x => Puller(side, side * x)).ToList();
+        var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: TallyScale);
+        var team = (ForTwo ? new[] { 2.05f, 1.0f } : [2.05f, 0.92f]).Select(x => Puller(side, side * x, rope)).ToList();
         return new PlayerConfig
         {
             TapController = taps,
@@ -100,7 +103,7 @@ public sealed class TugOfWarScene : SlotScene
     }
 
     /// <summary>A capybara of the side, in its team's wear, that leans back to pull and forward when pulled.</summary>
-    private TugOfWarPlayer Puller(int side, float x)
+    private TugOfWarPlayer Puller(int side, float x, Node rope)
     {
         // The rope runs at their chests below their chins, whatever their size, where their raised paws hold it.
         var grip = 0.95f * TeamScale;
@@ -122,6 +125,8 @@ public sealed class TugOfWarScene : SlotScene
             .On(TugOfWarPlayer.BeTugged, TugOfWarPlayer.BeTugged, mix: 0)
             .Then(TugOfWarPlayer.Tug, "idle")
             .Then(TugOfWarPlayer.BeTugged, "idle");
+        // The rope ends just past the last paws, so a team being pulled goes with it towards the middle.
+        puller.Add(new FollowsRope { _rope = rope, _side = side });
         return puller.Add(new TugOfWarPlayer { _animator = puller.Add(new Animator { Graph = graph }) });
     }
 
