@@ -308,7 +308,8 @@ public sealed class InLevelPopupTests
     {
         using var world = Boot();
         Host.IngameConfig.numHintStep = 1;
-        Play(world, 0);
+        // The second dish, whose recipe is one phase of two steps.
+        Play(world, 1);
         SetGold(Host.IngameConfig.hintTxtPrice);
         SystemStore.SetCurrencyAmount(CookCurrencies.HintTxt, 0);
         var recipe = OpenRecipe(world);
@@ -317,7 +318,7 @@ public sealed class InLevelPopupTests
         Assert.InRange(recipe._mainPanel.Height, 900, 1100);
         Assert.True(recipe._itemStepContainer.Height <= recipe._scrollRect.Node.Rect.Height);
         Assert.Equal([(1, 1)], recipe.nextStepToUnlock);
-        Assert.Equal(CookingLevelSO.FromCatalogue(LevelCatalogue.Find(FirstDish)!).GetLocalizedPhaseStep(1, 1), recipe.Phases[0].steps[0].Text);
+        Assert.Equal(CookingLevelSO.FromCatalogue(LevelCatalogue.Find(FirstDish + 1)!).GetLocalizedPhaseStep(1, 1), recipe.Phases[0].steps[0].Text);
 
         recipe.OnClickUnlockGroupByGold();
         world.Run(1);
