@@ -11,6 +11,9 @@ public abstract class ShoeScene : StepScene
 
     /// <summary>Tools swing about the world's origin as they move; this far in front of it, their way is straight.</summary>
     protected const float ToolDepth = -6;
+
+    /// <summary>The mended shoe's place on the shelf, shown once the shoe is ready to go there.</summary>
+    private SpriteRenderer? shelfPlace;
     protected static readonly Vec2 Middle = (0, -0.2f), Covered = (0.85f, 1), Rinsed = (0, 0.12f);
     protected static readonly Rect OnShoe = new(-2.2f, -1.5f, 4.4f, 3);
 
@@ -49,15 +52,16 @@ public abstract class ShoeScene : StepScene
 
     /// <summary>
     /// The mended shoe, which belongs on the shelf beside its partner. Its place there is sunk into the wall in an ink a
-    /// shade deeper than it, with the shoe's own lines traced in, so that it reads as a sneaker's or a boot's place and not
-    /// as a pale blot: see-through, it read as a grey shoe already standing there, and printed flat, a pale one.
+    /// shade deeper than it, with the shoe's own lines traced in, so that it reads as a sneaker's or a boot's place. Shown
+    /// from the start, beside the partner it read as a second, washed-out shoe; so it shows only once the mended shoe is
+    /// dry and the hand points it to the shelf.
     /// </summary>
     protected SnapObject NewShoe(Color shelfInk)
     {
         Sprite("shoe", Shelf + (-1.9f, 0), ShelfScale);
         var shoe = Touchable("shoe", Middle, order: 1);
         var place = Place(new ShoeRest { shoe = shoe, scale = ShelfScale }, Shelf);
-        Recess("shoe", shelfInk, scale: ShelfScale, parent: place.Node, traced: true);
+        shelfPlace = Recess("shoe", shelfInk, scale: ShelfScale, parent: place.Node, traced: true).Hidden();
         var snap = shoe.SnapsTo(new MoveBackSnapObject { Enabled = false, scaleOnDrag = 0.55f, snapDistance = 1.5f }, place);
         var sparkle = Effect(ParticlePresets.Sparkle(1.6f), Shelf + (-0.95f, 0));
         var owner = Capybara.Create(Root, at: (0, -2.1f), scale: 1.35f, CapybaraClips.Dance).Hidden();
@@ -92,7 +96,11 @@ public abstract class ShoeScene : StepScene
         dryer.onSnapEvent = [dryer.OnDry, () => ghost.Node.Active = false, () => dryer.WaitToDo(PointToShelf, 2)];
         return point;
 
-        void PointToShelf() => toShelf.Node.Active = !shoe.IsDragging && !shoe.IsSnap;
+        void PointToShelf()
+        {
+            shelfPlace?.Node.Active = true;
+            toShelf.Node.Active = !shoe.IsDragging && !shoe.IsSnap;
+        }
     }
 
     protected T Tool<T>(T tool, string picture, float x, float scale) where T : ReturningTool
