@@ -18,6 +18,8 @@ public sealed class FreezerScene : LevelScene
 
     /// <summary>Each basket's two foods, top to bottom, and the tray's two rows of treats.</summary>
     private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
+    /// <summary>The foods taller than a basket is deep lie on their sides in it, their places printed so.</summary>
+    private static readonly Dictionary<string, float> LaidDown = new() { ["drumstick"] = 90, ["corn"] = -90 };
     private static readonly string[][] TrayRows = [["ice-cream", "ice-lolly"], ["cake-slice", "cupcake"]];
     /// <summary>The heights of the freezer's shelves and of the tray's rows, from the middles of their pictures.</summary>
     private static readonly float[] BasketY = [2.13f * Scale, 0.16f * Scale, -1.77f * Scale], TrayRowY = [0.81f * Scale, -0.81f * Scale];
@@ -103,7 +105,10 @@ public sealed class FreezerScene : LevelScene
         box.Node.Add(new BoxShape { Size = (3.7f, 1.4f), IsTrigger = true });
         foreach (var (i, food) in foods.Index())
         {
-            var slot = Group("place", ((i * 2 - 1) * SlotX, 0.1f), box.Node).Add(new Holder());
+            // One laid down stands a little in from the basket's slanting side.
+            var angle = LaidDown.GetValueOrDefault(food);
+            var slot = Group("place", ((i * 2 - 1) * (angle == 0 ? SlotX : SlotX - 0.12f), 0.1f), box.Node).Add(new Holder());
+            slot.Node.Angle = angle;
             FlatPrint(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
             box.holders.Add(slot);
             items.Add(Food(food, box, slot, layer));

@@ -109,6 +109,7 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen, IFallsToS
             return;
         AudioManager.PlaySFX(putSfx, 1);
         Node.MoveTo(MoveTargetPos(holder.Node.Position), TweenTime);
+        Node.RotateTo(holder.Node.Angle, TweenTime);
         holder.ItemInHolder = this;
         CurrentHolder = holder;
     }
