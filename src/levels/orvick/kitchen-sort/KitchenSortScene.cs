@@ -65,7 +65,7 @@ public sealed class KitchenSortScene : LevelScene
     private Node? grill;
     private readonly List<MoveOnIntro> dishes = [];
     private Rect[] landings = [];
-    private const float DishesY = -6.6f, DishReach = 0.6f;
+    private const float DishesY = -6.6f, DishReach = 0.6f, SausageScale = 1.25f;
 
     /// <summary>Where the hand waiting for the food takes its sausage up: on the lawn before the grill, where food lands.</summary>
     private Node LawnGrip => lawnGrip ??= Point(-4.5f, -3.7f);
@@ -101,7 +101,8 @@ public sealed class KitchenSortScene : LevelScene
         Speaker(Sounds.Sizzle, loop: true, volume: 0.35f).PlayOnEnable = true;
         (string Food, float Scale, Vec2[] Places)[] kinds =
         [
-            ("food/sausage", 1.25f, [(0, -0.55f), (0, 0), (0, 0.55f)]),
+            // The three sausages closer and a little low, so the top one lies inside the dish's rim.
+            ("food/sausage", SausageScale, [(0, -0.52f), (0, -0.12f), (0, 0.28f)]),
             ("food/corn", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
             ("food/drumstick", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
         ];
@@ -150,7 +151,7 @@ public sealed class KitchenSortScene : LevelScene
         // knows what to do with what falls.
         meanwhile = ShowMove(() => SausageDown() ? [] : [LawnGrip, endOnDish]);
         var hand = meanwhile.Node.LocalScale.X;
-        meanwhile.Tool = Sprite("food/sausage", at: -end.LocalPosition.XY / hand, scale: 1.25f / hand, order: EffectOrder - 1, parent: meanwhile.Node).Node;
+        meanwhile.Tool = Sprite("food/sausage", at: -end.LocalPosition.XY / hand, scale: SausageScale / hand, order: EffectOrder - 1, parent: meanwhile.Node).Node;
         meanwhile.StaysInSight = true;
         return "Grill";
     }
@@ -231,7 +232,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Salon);
         put = Sounds.PutSoft;
-        (print, printDeeper) = ("#9F82CC", "#8D70BD");
+        (print, printDeeper) = ("#A990D6", "#9A7FCB");
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         // The organiser covers where the room's mirror, plant and bottles hang: the wall above it takes a picture between a
@@ -240,6 +241,7 @@ public sealed class KitchenSortScene : LevelScene
         Decor("wall-props/salon-plant", at: (-1.95f, 3.1f), scale: 0.8f);
         Decor("wall-props/salon-shelf", at: (1.95f, 3.1f), scale: 0.85f);
         Decor("tools/comb", at: (-1.7f, -4.25f), scale: 0.6f);
+        Decor("tools/towel", at: (1.75f, -4.2f), scale: 0.55f);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
         [
             (["lipstick-red", "lipstick-pink", "lipstick-orange"], 0.6f, -1.48f, 0.6f),
