@@ -16,6 +16,12 @@ public sealed class CombStandScene : StepScene
 
     private const float CombScale = 1.15f;
 
+    /// <summary>
+    /// Smaller in the drawer than on the stand, so that two rows lie apart on the drawer's floor and off its rim; a comb
+    /// grows to its stand size as it is taken up.
+    /// </summary>
+    private const float DrawerCombScale = 0.9f;
+
     // Each place is a slot cut into the stand's back board to a comb's length, toothed along one edge: a comb's own
     // silhouette pressed there read as a row of bars, not as a place a comb stands.
     private static readonly Color Hollow = "#BF8753";
@@ -23,10 +29,10 @@ public sealed class CombStandScene : StepScene
     /// <summary>The combs in the drawer, the first the one the hand shows: in the front row, so the hand hides no other.</summary>
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
-        ("comb-pick", (-1.15f, -0.17f), -4),
-        ("comb-wide", (-1.2f, 0.7f), 5),
-        ("comb-tail", (1.2f, 0.75f), -6),
-        ("comb-fine", (1.25f, -0.2f), 7),
+        ("comb-pick", (-1.1f, -0.2f), -3),
+        ("comb-wide", (-1.1f, 0.5f), 3),
+        ("comb-tail", (1.1f, 0.5f), -3),
+        ("comb-fine", (1.1f, -0.2f), 3),
     ];
 
     /// <summary>
@@ -89,7 +95,7 @@ public sealed class CombStandScene : StepScene
 
     private NSnapObject Comb(string picture, Vec2 inside, float angle, Node drawer, NSnapPoint[] places)
     {
-        var comb = Touchable(picture, inside.WithZ(-0.2f), CombScale, angle, DrawerOrder, drawer);
+        var comb = Touchable(picture, inside.WithZ(-0.2f), DrawerCombScale, angle, DrawerOrder, drawer);
         comb.Material = new(Shaders.Shine);
         return comb.SnapsTo(new NSnapObject
         {
@@ -100,6 +106,9 @@ public sealed class CombStandScene : StepScene
             moveBackOnDrop = false,
             onSnapOrderLayer = SetOrder,
             onSnapAudio = Sounds.PutWood,
+            scaleOnDrag = CombScale / DrawerCombScale,
+            overrideScaleOnSnap = true,
+            scaleOnSnap = Vec3.All(CombScale),
         }, places);
     }
 }
