@@ -41,7 +41,7 @@ public sealed class ChocolateBoxScene : SlotScene
         var lidSlot = Spot(BoxAt + Vec3.Back * 0.1f, (3, 2)).Takes(lid);
         var bowSlot = Spot(BoxAt + Vec3.Back * 0.2f, (1.6f, 1.2f)).Takes(bow);
         var hints = BakedHints(1, 2);
-        Onlooker(at: (2.12f, 0.95f), scale: 0.4f);
+        Onlooker(at: (2.17f, 0.8f), scale: 0.4f);
         var level = Root.Add(new QuorrelLevel509
         {
             _dragController = Controller,
