@@ -31,12 +31,17 @@ public class EarCareTests
         hand.WaitUntil(() => level.CurrentLevelStep == QuorrelLevel61.LevelStep.CleanDirt);
 
         var (swab, dirt) = (level._dirtyLayer2.CleanObjDraggable.GetSpriteRenderer(), level._dirtyLayer2.CleanObjAdvancedController.ChangeCounter);
-        // A few strokes across the ear, short of the whole.
+        // Short strokes across the ear, row by row, stopping short of the whole: the lumps lie apart, so one long stroke
+        // could take them all.
         hand.Grab(level._dirtyLayer2.CleanObjDraggable);
         var tip = level._dirtyLayer2.CleanObjAdvancedController.HitThrough;
         var ear = level._earOuterSpriteRenderer.Node.Position.XY;
+        // Round the ear to its top, not straight up through the wax.
+        hand.Carry(tip, (ear.X + 1.6f, ear.Y - 1.6f));
+        hand.Carry(tip, (ear.X + 1.6f, ear.Y + 1.25f));
         for (var (y, side) = (ear.Y + 1.25f, -1); y > ear.Y - 1.35f && dirt.Ratio < 0.35f; (y, side) = (y - 0.22f, -side))
-            hand.Carry(tip, (ear.X + 0.8f * side, y));
+            for (var x = -0.8f; x <= 0.8f && dirt.Ratio < 0.35f; x += 0.1f)
+                hand.Carry(tip, (ear.X + x * side, y));
         hand.Release();
         hand.Wait(0.3f);
         Assert.InRange(dirt.Ratio, 0.3f, 0.9f);

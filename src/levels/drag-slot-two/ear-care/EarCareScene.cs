@@ -64,9 +64,9 @@ public sealed class EarCareScene : SlotScene
         var boxSlot = Rack((0, 0.5f), (2.8f, 1.9f), [(-0.9f, -0.3f), (0, -0.3f), (0.9f, -0.3f)], parent: box);
         Draggable[] earrings =
         [
-            // A size that holds its own against the big ear: each is about as wide as the ear's bowl. The heart sits high on
+            // A size that holds its own against the big ear: each is about as wide as the ear's bowl. The heart sits high in
             // the rim, the star and the hoop hang from the lobe, all clear of the bowl and its wax.
-            Item("stud", OnScreen(EarAt + (-0.55f, 0.92f)), scale: 1.1f * HeadScale, order: ItemOrder),
+            Item("stud", OnScreen(EarAt + (-0.52f, 0.87f)), scale: 0.95f * HeadScale, order: ItemOrder),
             Item("star-earring", OnScreen(EarAt + (-0.5f, -1.46f)), scale: HeadScale, order: ItemOrder),
             Item("hoop", OnScreen(EarAt + (0.14f, -1.26f)), scale: HeadScale, order: ItemOrder),
         ];
