@@ -216,7 +216,7 @@ public sealed class SandwichScene : SlotScene
         var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
         var (dish1, meat1) = MeatDish(prep, (-1.8f, 0.25f), bar1, "ham");
-        var (dish2, meat2) = MeatDish(prep, (-0.03f, 0.25f), bar2, "salami");
+        var (dish2, meat2) = MeatDish(prep, (0.07f, 0.25f), bar2, "salami");
         var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
@@ -247,9 +247,9 @@ public sealed class SandwichScene : SlotScene
         Seat(knife, Spot(knifeAt, Vec2.One * 0.5f, prep).Takes(knife));
         var knifeOptimizer = knife.Add(new BrantlePolygonColliderOptimizer());
         // The bread waits on the window sill for the toaster two stations on, so a sandwich's bread is in sight from the
-        // start; it rides with the room, which stays on the screen as the camera and the stations move.
-        Sprite("food/bread", (1.72f, 2.0f, BackdropDepth), scale: 0.62f, order: DishOrder, parent: camera.Node);
-        Sprite("bread-slice", (2.22f, 1.97f, BackdropDepth), scale: 0.5f, angle: -8, order: DishOrder - 1, parent: camera.Node);
+        // start; it rides with the room, which stays on the screen as the camera and the stations move. It is small enough
+        // to stand between the sill's plant and the window's right side, below the glass's middle bar.
+        Sprite("food/bread", (1.8f, 1.94f, BackdropDepth), scale: 0.5f, order: DishOrder, parent: camera.Node);
         var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
         var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
         return new(
