@@ -31,6 +31,9 @@ public sealed class BooksScene : SlotScene
         // the books lean out of the crate short of it.
         Decor("floor-cushion", at: (2.05f, -1.4f), scale: 0.62f);
         Onlooker(at: (2.05f, -1.28f), scale: 0.48f, order: DecorOrder + 1);
+        // A plant in the rug's stead at the far left, above the books' way up, and a ball on the floor in front of the crate.
+        Decor("furniture/plant", at: (-2.2f, -0.45f), scale: 0.5f);
+        Decor("pet-items/toy-ball", at: (1.7f, -4.3f), scale: 0.9f);
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
