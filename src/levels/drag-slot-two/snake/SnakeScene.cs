@@ -5,19 +5,20 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1811, "Hungry caterpillar: high score", Variant = 1, On = Shelf.SpecialPack, List = "caterpillar-score", EndsEarly = true)]
 public sealed class SnakeScene : SlotScene
 {
-    private const float Cell = 0.52f;
+    private const float Cell = 0.48f;
     private const int PatchOrder = 0, ItemOrder = 10, SnakeOrder = 20;
-    // Low enough that the top row of the lawn lies below the fence's foot, not over its pickets.
-    private static readonly Vec2 Centre = (0, -1.88f);
+    // Low enough that the top row of the lawn lies below the flowers at the fence's foot, not over them or its pickets.
+    private static readonly Vec2 Centre = (0, -2.09f);
 
     private bool IsScore => Variant == 1;
 
     protected override void Build()
     {
         Room(IsScore ? Rooms.GardenEvening : Rooms.Garden);
-        Shadow((Centre.X, Centre.Y - 3.05f), width: 5);
+        Shadow((Centre.X, Centre.Y - 5.5f * Cell - 0.19f), width: 5);
         var grid = Group("lawn", at: Centre).Add(new GridSystem { NodeOffset = Vec2.One * (1 - Cell) });
-        var sign = Decor("sign", at: (IsScore ? 0 : -1.32f, 2.75f));
+        // The score's sign stands in the middle, between the two trees rather than over either.
+        var sign = Decor("sign", at: (IsScore ? 0 : -1.32f, 2.75f), scale: IsScore ? 0.8f : 1);
         Root.Add(new LevelDeduvOredid
         {
             isSpecialLevel = IsScore,
