@@ -5,6 +5,11 @@ public sealed class GoldItemController : GiftBoxItem
 {
     public required GiftBoxItem dependentObject;
 
+    /// <summary>The print of what covers them, shown on them while they are in.</summary>
+    public Node? coverPlace;
+
+    protected override void OnPicked() => coverPlace?.Active = false;
+
     protected override void CheckItemPlacement()
     {
         var target = dependentObject.IsCorrect ? null : FirstInReach();
@@ -12,5 +17,6 @@ public sealed class GoldItemController : GiftBoxItem
             Miss();
         else
             Snap(target, lockIt: false);
+        coverPlace?.Active = IsCorrect;
     }
 }

@@ -39,8 +39,10 @@ public sealed class MensBoxScene : GiftBoxSortScene
         var cushionSpots = Spots(box, CushionSpots, "cushion");
         // Sunk into the tray's felt: a see-through copy on the brown felt would read as gold cufflinks already there.
         var traySpot = Recess("cufflinks", "#A8713F", box + TraySpot).Node;
-        // Under the cufflinks' tray, so the glasses' place shows round it and the tray's own place stays whole.
-        Ghost("sunglasses", box + TraySpot + (0, 0.02f), order: GhostOrder - 6);
+        // The glasses lie over the cufflinks, so their place is printed on the tray only once the cufflinks are in: under
+        // the tray from the start, its ends peeked out either side as a second box behind it.
+        var glassesSpot = Ghost("sunglasses", box + TraySpot + (0, 0.02f), order: 3).Node;
+        glassesSpot.Active = false;
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
 
         var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new PairedItem
@@ -79,6 +81,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         {
             placeholders = [traySpot],
             dependentObject = sunglasses,
+            coverPlace = glassesSpot,
             minLayer = 2,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.15f),

@@ -3,10 +3,10 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float PendantGrip = 0.1f, CameraSize = 5.5f;
+    private const float PendantGrip = 0.1f, CameraSize = 5.5f, BagSize = 0.9f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
-    private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
+    private static readonly Vec2 BagSpot = (-1.72f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
 
     private static readonly Vec2[] TowelSpots = [(-1.8f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.8f, -0.55f)];
 
@@ -27,7 +27,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         var range = Sensor(box, (4.6f, 2.5f));
         range.Node.Z = 30;
 
-        Bag(Ghost("bag", box + BagSpot).Node);
+        // The bag is drawn a size smaller, so that its place lies inside its cell, clear of the box's rim.
+        Bag(Ghost("bag", box + BagSpot, scale: BagSize).Node);
         Wallet(Ghost("wallet", box + WalletSpot).Node);
         Case(Ghost("case", box + CaseSpot).Node);
         Perfume(Ghost("perfume", box + PerfumeSpot).Node);
@@ -55,12 +56,11 @@ public sealed class WomensBoxScene : GiftBoxSortScene
 
     private void Bag(Node spot)
     {
-        var sprite = Touchable("bag", Anchor("bag"), order: 20);
+        var sprite = Touchable("bag", Anchor("bag"), BagSize, order: 20);
         var front = Sprite("bag-front", (0, -0.22f), order: 22, parent: sprite.Node);
-        // What goes in the bag and the wallet peeks out of them washed pale, rather than as grey see-through shapes that
-        // read as smudges on them.
-        PaleCopy("necklace", (0, 0.14f), scale: 0.7f, order: 21, parent: sprite.Node);
-        var inside = Inside("necklace", (0, 0.14f), 0.7f, 21, sprite.Node);
+        // The necklace goes in below the bag's mouth, inside the handle's loop rather than over the handle; its place is not
+        // printed there, as a pale string read as pearls laid over the handle, and the opening hand carries it in.
+        var inside = Inside("necklace", (0, 0.02f), 0.6f, 21, sprite.Node);
         Add(sprite, new WomanBagController
         {
             placeholders = [spot],
@@ -69,8 +69,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
             minLayer = 2,
             minLayerFront = 4,
             minLayerGoldInside = 3,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
+            sizeInit = Vec3.All(BagSize),
+            sizeIncrease = Vec3.All(BagSize * 1.1f),
             pickSfx = Sounds.Zip,
             placeSfx = Sounds.PutSoft,
         });
@@ -151,9 +151,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
     private void Perfume(Node spot)
     {
         var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
-        // So does the cap on the neck: a grey diamond there read as a stray shadow. It sits whole over the neck, as the
-        // cap will: behind the bottle's shoulders it read as a second gem half hidden there.
-        PaleCopy("perfume-cap", (0, 0.55f), order: 21, parent: sprite.Node);
+        // The bottle stands with its neck bare: a pale cap printed on the neck read as a second gem half behind the bottle.
         var cap = Inside("perfume-cap", (0, 0.55f), 1, 22, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
