@@ -67,6 +67,8 @@ public static partial class Rooms
         SnowyYardNight => SnowyYardBack("-night"),
         SnowyYardFestive => SnowyYardBack("-festive"),
         Sky => SkyDay,
+        Park => ParkBack(""),
+        ParkAutumn => ParkBack("-autumn"),
         _ => [],
     };
 
@@ -157,6 +159,15 @@ public static partial class Rooms
             ("cloud-left", (-1.78f, 0.36f)), ("cloud-right", (1.38f, -0.68f)), ("cloud-low", (-0.71f, -2.22f)),
             ("far-tree", (2.12f, -2.57f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)),
         }.Select(thing => new RoomProp($"sky-props/sky-{thing.Name}", thing.At, Name: thing.Name, Ends: SmallWallPropEnds)),
+    ];
+
+    // The park's two clouds, its two broad trees, the small tree between them and the lamp by the path, each left out where
+    // a level's board, box or tree would half hide it; the bench stays in the picture, as things sit on it.
+    private static RoomProp[] ParkBack(string variant) =>
+    [
+        .. SheetWall("park-props", "park", variant, ("cloud-left", (-0.75f, 3.76f)), ("cloud-right", (1.655f, 3.53f)),
+            ("tree-left", (-1.885f, 1.835f)), ("tree-right", (2.015f, 1.725f)), ("tree-small", (1.785f, 1.635f)),
+            ("lamp", (-1.82f, 1.83f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
     ];
 
     // The living room's square rug with its fringes, the bedroom's oval rug and the bathroom's mat, where the rooms' pictures

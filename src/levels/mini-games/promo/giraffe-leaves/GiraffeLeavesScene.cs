@@ -11,6 +11,8 @@ public sealed class GiraffeLeavesScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Park);
+        // The left cloud hangs clear of the giraffe and the big tree: the sky would be bare without it.
+        KeepWallProps("cloud-left");
         var body = Anchor("giraffe");
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         var leaves = Puppet(Tree(), at: Anchor("tree"), clip: GiraffeController.TreeIdle, order: 2);
