@@ -69,6 +69,8 @@ public static partial class Rooms
         Sky => SkyDay,
         Park => ParkBack(""),
         ParkAutumn => ParkBack("-autumn"),
+        SkyDusk => SkyDuskThings,
+        SkyNight => SkyNightThings,
         _ => [],
     };
 
@@ -151,15 +153,23 @@ public static partial class Rooms
 
     // The day sky's sun, its clouds, the two trees and the cottage on the hill, each left out where a level's panel,
     // platform, pipe or capybara would half hide it.
-    private static readonly RoomProp[] SkyDay =
-    [
-        .. new (string Name, Vec2 At)[]
-        {
-            ("sun", (1.25f, 3.08f)), ("cloud-high", (-1.69f, 3.27f)), ("cloud-upper", (1.11f, 2.15f)),
-            ("cloud-left", (-1.78f, 0.36f)), ("cloud-right", (1.38f, -0.68f)), ("cloud-low", (-0.71f, -2.22f)),
-            ("far-tree", (2.12f, -2.57f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)),
-        }.Select(thing => new RoomProp($"sky-props/sky-{thing.Name}", thing.At, Name: thing.Name, Ends: SmallWallPropEnds)),
-    ];
+    private static readonly RoomProp[] SkyDay = SkyThings("",
+        ("sun", (1.25f, 3.08f)), ("cloud-high", (-1.69f, 3.27f)), ("cloud-upper", (1.11f, 2.15f)),
+        ("cloud-left", (-1.78f, 0.36f)), ("cloud-right", (1.38f, -0.68f)), ("cloud-low", (-0.71f, -2.22f)),
+        ("far-tree", (2.12f, -2.57f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)));
+
+    // The dusk sky's two clouds and the night sky's moon and two clouds, and in both the two trees and the cottage, each
+    // left out where a level's gondola, boom, jetty or cat would half hide it.
+    private static readonly RoomProp[] SkyDuskThings = SkyThings("dusk-",
+        ("cloud-upper", (-1.59f, 2.32f)), ("cloud-lower", (1.58f, -0.6f)),
+        ("far-tree", (2.12f, -2.58f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)));
+
+    private static readonly RoomProp[] SkyNightThings = SkyThings("night-",
+        ("moon", (1.15f, 2.98f)), ("cloud-left", (-1.49f, -1.37f)), ("cloud-right", (1.6f, -0.1f)),
+        ("far-tree", (2.12f, -2.58f)), ("house", (0.29f, -2.63f)), ("near-tree", (-1.88f, -2.82f)));
+
+    private static RoomProp[] SkyThings(string variant, params (string Name, Vec2 At)[] things) =>
+        [.. things.Select(thing => new RoomProp($"sky-props/sky-{variant}{thing.Name}", thing.At, Name: thing.Name, Ends: SmallWallPropEnds))];
 
     // The park's two clouds, its two broad trees, the small tree between them and the lamp by the path, each left out where
     // a level's board, box or tree would half hide it; the bench stays in the picture, as things sit on it.
