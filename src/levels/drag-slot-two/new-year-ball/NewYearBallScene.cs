@@ -9,8 +9,11 @@ public sealed class NewYearBallScene : SlotScene
 {
     private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
     private const float Spacing = 6.8f;
-    private static readonly Vec2 BallAt = (0, 1.0f);
-    private const float GarlandTieY = 3.6f;
+    /// <summary>Low enough that the window and the bunting stand whole above the ball, rising to the middle as it lights.</summary>
+    private static readonly Vec2 BallAt = (0, -0.75f);
+
+    /// <summary>The bunting's string at its middle, where it dips between two pennants.</summary>
+    private const float BuntingTieY = 2.1f;
     private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
 
     /// <summary>Where a piece's middle rests on the box's floor: the rules lay the floor a tenth of the screen up from its foot.</summary>
@@ -22,7 +25,9 @@ public sealed class NewYearBallScene : SlotScene
         var glow = Sprite("glow", BallAt, order: BallOrder - 2);
 
         // The ball: a base, a band that turns endlessly under a mask, and the frame in front.
-        var ball = Group("ball", BallAt);
+        // The ball lies at the middle of what it hangs from, so that as it lights, when the rules take it to that middle,
+        // it stays clear of the bunting, its glow about it.
+        var ball = Group("ball", parent: Group("hanger", BallAt));
         var content = Group("content", parent: ball);
         Sprite("ball-base", scale: 0.98f, order: BallOrder, parent: content);
         Group("mask", parent: content).Add(new SpriteMask { Sprite = Picture("ball-mask") });
@@ -50,10 +55,9 @@ public sealed class NewYearBallScene : SlotScene
             _scrollSpeed = 4,
         });
         var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
-        // It hangs by a ribbon from the bow of a garland strung across the room below the top bar, the ribbon growing as
-        // the ball lowers for the countdown, and goes with the ball when the ball is done.
-        Sprite("garland", (0, GarlandTieY - 0.25f), order: FrameOrder + 1);
-        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), GarlandTieY, 0.12f, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
+        // It hangs by a ribbon from the middle of the room's bunting, between two pennants, the ribbon shortening as the
+        // ball rises for the countdown, and goes with the ball when the ball is done.
+        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), BuntingTieY, 0.12f, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);
@@ -65,8 +69,8 @@ public sealed class NewYearBallScene : SlotScene
         // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 3 high, shows a unit of
         // its dark inside and dividers above the floor behind the pieces, and its front from the floor down, the rim they rest on.
         // A party hat and a spent popper lie on the cloth at its sides, clear of the way from the box up to the ball.
-        Decor("table-hat", (-1.75f, -1.8f));
-        Decor("table-popper", (1.7f, -1.9f));
+        Decor("table-hat", (-1.75f, -2.3f));
+        Decor("table-popper", (1.7f, -2.35f));
         var ground = Sprite("ground", (0, -4), scale: 1, order: PieceOrder - 5);
         ground.Node.LocalScale = (1, 1, 1);
         var pieces = Kinds.Select((kind, i) =>
