@@ -58,23 +58,6 @@ public class LayoutCheckTests
     }
 
     [Theory]
-    [InlineData(Flaw.PropUnderPause, false)]
-    [InlineData(Flaw.None, true)]
-    public void A_setting_listed_as_still_under_the_HUD_is_let_pass_until_it_stands_clear_and_then_must_come_off_the_list(Flaw flaw, bool fails)
-    {
-        var level = Fixture(typeof(FlawedScene), flaw);
-        using var game = new GameSession();
-        game.Open(level);
-        game.DrawOnce();
-        var listed = new Dictionary<int, string[]> { [level.Number] = ["cushion"] };
-
-        Assert.Equal(fails ? [("cushion", LayoutRule.SettingUnderHud)] : [],
-            LayoutCheck.Look(level, "at the start", opening: true, listed).Select(failure => (failure.Thing, failure.Rule)));
-        // The setting is judged only as the level opens: a hint says nothing of whether it was mended.
-        Assert.Empty(LayoutCheck.Look(level, "at hint 1", opening: false, listed));
-    }
-
-    [Theory]
     [InlineData(Edge.Right, 5, true)]
     [InlineData(Edge.Right, 20, false)]
     [InlineData(Edge.Bottom, 5, true)]
@@ -145,27 +128,6 @@ public class LayoutCheckTests
         StandAt(game, "plain-wall", Edge.Right, -40);
 
         Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
-    }
-
-    [Theory]
-    [InlineData(-40, "plain-wall", false)]
-    [InlineData(60, "plain-wall", true)]
-    [InlineData(60, "plain-wall?", false)]
-    [InlineData(-40, "plain-wall?", false)]
-    public void A_prop_listed_as_still_at_the_edge_is_let_pass_until_it_stands_clear_unless_its_place_is_drawn_at_random(
-        float gap, string listed, bool fails)
-    {
-        var level = Fixture(typeof(FlawedScene), Flaw.Band);
-        using var game = new GameSession();
-        game.Open(level);
-        StandAt(game, "plain-wall", Edge.Right, gap);
-        var list = new Dictionary<int, string[]> { [level.Number] = [listed] };
-
-        Assert.Equal(fails ? [("plain-wall", LayoutRule.PropAtEdge)] : [],
-            LayoutCheck.Look(level, "at the start", opening: true, new Dictionary<int, string[]>(), list).Select(failure => (failure.Thing, failure.Rule)));
-        // Props are judged only as the level opens.
-        StandAt(game, "plain-wall", Edge.Right, 5);
-        Assert.Empty(LayoutCheck.Look(level, "at hint 1", opening: false, new Dictionary<int, string[]>(), new Dictionary<int, string[]>()));
     }
 
     [Theory]

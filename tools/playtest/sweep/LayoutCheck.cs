@@ -43,23 +43,10 @@ public static class LayoutCheck
     });
 
     /// <summary>Every failure on the screen as it is now, less those that the level's scene declares.</summary>
-    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening) =>
-        Look(level, moment, opening, SettingStillUnderHud.Pictures, PropsStillAtEdge.Pictures);
-
-    /// <param name="stillUnderHud">Each level's pictures let lie under the HUD's buttons until they are redrawn.</param>
-    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud) =>
-        Look(level, moment, opening, stillUnderHud, PropsStillAtEdge.Pictures);
-
-    /// <param name="stillUnderHud">Each level's pictures let lie under the HUD's buttons until they are redrawn.</param>
-    /// <param name="stillAtEdge">Each level's props let stand at the screen's edge until they are moved.</param>
-    public static List<LayoutFailure> Look(
-        LevelEntry level, string moment, bool opening, IReadOnlyDictionary<int, string[]> stillUnderHud, IReadOnlyDictionary<int, string[]> stillAtEdge)
+    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening)
     {
         var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
-        var failures = new LayoutLook(level, scene, moment).Run(opening);
-        return [.. Undeclared(level, failures).Where(failure => !SettingStillUnderHud.IsListed(stillUnderHud, failure) && !PropsStillAtEdge.IsListed(stillAtEdge, failure)),
-            .. opening ? SettingStillUnderHud.Mended(stillUnderHud, level, failures) : [],
-            .. opening ? PropsStillAtEdge.Mended(stillAtEdge, level, failures) : []];
+        return Undeclared(level, new LayoutLook(level, scene, moment).Run(opening));
     }
 
     /// <summary>
