@@ -17,7 +17,7 @@ public sealed class TurkeyHouseScene : StepListScene
     private static readonly Color RackInk = "#B27A47";
 
     /// <summary>The dug earth that the pumpkins' hollows are sunk in the grass in.</summary>
-    private static readonly Color PumpkinInk = "#C99A62";
+    private static readonly Color PumpkinInk = "#8E5F3D";
 
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
     private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
@@ -276,9 +276,10 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            // A hollow dug in the earth with its ribs traced: a see-through ghost, a green print and a sand print all read as
-            // washed-out shapes on the grass.
+            // A hollow dug in a patch of earth with its ribs traced: a see-through ghost, a green print and a sand print all read
+            // as washed-out shapes on the grass, and a tan hollow on the bare grass as a pale pumpkin.
             Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points);
+            Sprite("pumpkin-patch", at: Anchor(name) + (0, -0.08f), scale: 0.55f, order: GhostPlace - 1, parent: marks);
             Recess("food/pumpkin", PumpkinInk, at: Anchor(name), scale: 0.36f, order: GhostPlace, parent: marks, traced: true);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);

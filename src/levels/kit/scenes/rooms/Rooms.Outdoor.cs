@@ -5,7 +5,7 @@ public static partial class Rooms
     /// <summary>A picket fence and a flower bed before a hedge and apple trees, over a mown lawn; at night, fireflies.</summary>
     public const string Garden = "room-garden/day", GardenEvening = "room-garden/evening", GardenNight = "room-garden/night";
 
-    /// <summary>A red barn and a silo behind a rail fence, over a grassy yard with a worn track; in autumn, pumpkins.</summary>
+    /// <summary>A red barn and a silo behind a rail fence, over a grassy yard with a worn track; in autumn, pumpkins and no barn.</summary>
     public const string Farm = "room-farm/day", FarmEvening = "room-farm/evening", FarmAutumn = "room-farm/autumn";
 
     /// <summary>Two broad trees, a bench and a lamp before a far town, over a lawn that a gravel path crosses.</summary>
