@@ -17,6 +17,8 @@ public sealed class SteamyWindowScene : WindowScene
         Decor("tools/soap", Anchor("mat") + (-1.0f, -0.02f), scale: 0.72f, angle: 6);
         // A rubber duck on the tiles between the sill and the mat's right end, so the floor round the mat is not bare.
         Decor("pet-items/toy-duck", Anchor("mat") + (2.15f, 1.12f), scale: 0.74f, angle: -4);
+        // And a pail for the bath on the tiles at its left, so the floor there is not bare either.
+        Decor("tools/bucket", Anchor("mat") + (-2.25f, 1.16f), scale: 0.36f);
         var window = Anchor("window");
         var day = Sprite("view-day", window, order: 1);
         var night = Sprite("view-night", window, order: 2);
