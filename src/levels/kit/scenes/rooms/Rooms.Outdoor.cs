@@ -67,7 +67,7 @@ public static partial class Rooms
         SnowyYardNight => SnowyYardBack("-night"),
         SnowyYardFestive => SnowyYardBack("-festive"),
         Sky => SkyDay,
-        Park => ParkBack(""),
+        Park => [.. ParkBack(""), .. ParkFlowers],
         ParkAutumn => ParkBack("-autumn"),
         SkyDusk => SkyDuskThings,
         SkyNight => SkyNightThings,
@@ -178,6 +178,15 @@ public static partial class Rooms
         .. SheetWall("park-props", "park", variant, ("cloud-left", (-0.75f, 3.76f)), ("cloud-right", (1.655f, 3.53f)),
             ("tree-left", (-1.885f, 1.835f)), ("tree-right", (2.015f, 1.725f)), ("tree-small", (1.785f, 1.635f)),
             ("lamp", (-1.82f, 1.83f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
+    ];
+
+    // The day park's four flowers on its lawn, each left out where a level's tray or loose brick would half hide it.
+    private static readonly RoomProp[] ParkFlowers =
+    [
+        .. new (string Name, Vec2 At)[]
+        {
+            ("pink", (-2.385f, -2.88f)), ("yellow", (2.356f, -2.303f)), ("white", (2.308f, -4.514f)), ("lilac", (-0.481f, -4.514f)),
+        }.Select(thing => new RoomProp($"park-props/park-flower-{thing.Name}", thing.At, Name: $"flower-{thing.Name}", Ends: SmallWallPropEnds)),
     ];
 
     // The living room's square rug with its fringes, the bedroom's oval rug and the bathroom's mat, where the rooms' pictures
