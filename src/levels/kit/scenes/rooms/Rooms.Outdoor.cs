@@ -130,8 +130,8 @@ public static partial class Rooms
     // reaches up to its door, as a pipe's in front of the yard.
     private static readonly RoomProp[] FarmSkyline =
     [
-        new("farm-props/farm-barn", (-1.31f, 1.91f), Name: "barn", Ends: 0.35f),
-        .. SheetWall("farm-props", "farm", "", ("silo", (0.02f, 1.97f)), ("sun", (-2f, 3.25f))),
+        new("farm-props/farm-barn", (-1.35f, 1.91f), Name: "barn", Ends: 0.35f),
+        .. SheetWall("farm-props", "farm", "", ("silo", (0.14f, 1.97f)), ("sun", (-2f, 3.25f))),
     ];
 
     // The far boat on the horizon, apart from the sea, so that a level's thing hanging or flying in front of it leaves the
