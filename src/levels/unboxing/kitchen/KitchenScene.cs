@@ -5,10 +5,13 @@ public sealed class KitchenScene : RoomScene
 {
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
-    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.86f;
     private const float StandsAbove = 0.4f;
     // The pot stands a little high on its ring, so the pan's handle runs below it and not under its side.
-    private const float PotAbove = 0.45f;
+    private const float PotAbove = 0.53f;
+
+    // Small enough that the pan lies whole on the hob, its handle short of the pot.
+    private const float PanScale = 0.46f;
     private const int HobRingOrder = 3;
 
     // Places are solid, flat prints over what they stand on, tinted by the wall, the worktop or the fridge's shelves and
@@ -40,7 +43,7 @@ public sealed class KitchenScene : RoomScene
         // The hob: the pan goes on its left ring; the pot and the kettle share its right ring and the trivet.
         var hobAt = Anchor("hob");
         // The hob tops a cooker that stands on the floor, its oven below.
-        Shadow(hobAt + (0, -1.9f), 2);
+        Shadow(hobAt + (0, -2.44f * HobScale), 2.56f * HobScale);
         Sprite("hob", at: hobAt.WithZ(1), scale: HobScale, order: 1);
         var leftRing = hobAt + new Vec2(-0.61f, 0.05f) * HobScale;
         var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
@@ -82,12 +85,12 @@ public sealed class KitchenScene : RoomScene
         var cheese = Fridge("food/cheese", box, 0.62f, cheeseInside, door, range);
         door.itemsInSide = [milk, cheese];
 
-        var pan = Piece("tools/pan", box, 0.5f, sprite => new PimPanItem
+        var pan = Piece("tools/pan", box, PanScale, sprite => new PimPanItem
         {
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.14f, 0.05f), scale: 0.5f, order: 2, rim: FloorRim).Node],
+            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.1f, 0.05f), scale: PanScale, order: 2, rim: FloorRim).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
@@ -127,7 +130,7 @@ public sealed class KitchenScene : RoomScene
         // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
         // read as a pot and a pan already on it; rings of their own would cross over each other. It stays until both are
         // taken, so that the print still waiting is never left unringed.
-        RingRoundPlaces(hobAt + (0.05f, 0.29f), (2.8f, 1.36f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
+        RingRoundPlaces(hobAt + (0.05f, 0.3f), (3.05f, 1.4f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);
