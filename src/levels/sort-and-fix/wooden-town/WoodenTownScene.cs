@@ -11,6 +11,9 @@ public sealed class WoodenTownScene : StepScene
     /// <summary>The board and its pieces are drawn a little smaller than their sheet, so that the mat holds all of them apart.</summary>
     private const float Size = 0.82f;
 
+    /// <summary>The town's pieces a little smaller again than the board, so that its three rows stand apart in its window.</summary>
+    private const float PieceSize = Size * 0.86f;
+
     /// <summary>Where the board's middle was drawn for, and where it stands: its top edge stays where it was.</summary>
     private static readonly Vec2 Drawn = (0, 1.55f), Board = (0, 3.85f - 2.3f * Size);
 
@@ -23,18 +26,18 @@ public sealed class WoodenTownScene : StepScene
 
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
-        ("sun", (-1.85f, 1.98f), (1.95f, -1.69f), 8),
+        ("sun", (-1.85f, 2.08f), (1.95f, -1.69f), 8),
         ("cloud", (-0.65f, 2.1f), (-2f, -0.78f), -6),
         ("bird", (0.55f, 2.1f), (2f, -0.78f), 8),
         ("roof", (1.72f, 1.92f), (0, -0.78f), 4),
         ("house", (1.72f, 1.13f), (-0.65f, -1.69f), -6),
-        ("pine", (-1.95f, 0.8f), (-1.95f, -1.69f), -4),
-        ("tree", (-0.9f, 1), (0.65f, -1.69f), 4),
-        ("car", (0.35f, 0.98f), (-0.6f, -2.56f), 5),
-        ("mushroom", (-1.95f, -0.05f), (1.95f, -3.32f), -8),
-        ("tulip", (-0.95f, -0.02f), (0.65f, -3.32f), 8),
-        ("boat", (0.35f, 0.02f), (-1.95f, -3.32f), 5),
-        ("duck", (1.65f, -0.02f), (1.95f, -2.56f), -6),
+        ("pine", (-1.95f, 0.99f), (-1.95f, -1.69f), -4),
+        ("tree", (-0.9f, 1.15f), (0.65f, -1.69f), 4),
+        ("car", (0.35f, 1.02f), (-0.6f, -2.56f), 5),
+        ("mushroom", (-1.95f, 0.06f), (1.95f, -3.32f), -8),
+        ("tulip", (-0.95f, 0.12f), (0.65f, -3.32f), 8),
+        ("boat", (0.35f, 0.14f), (-1.95f, -3.32f), 5),
+        ("duck", (1.65f, 0.12f), (1.95f, -2.56f), -6),
     ];
 
     // In four rows over the mat, each star between pieces, so that no two touch, and the rows close enough that the star
@@ -80,12 +83,13 @@ public sealed class WoodenTownScene : StepScene
     private SnapObjectMultipleSprite Piece(
         string picture, Vec2 recess, Vec2 loose, float angle, Color? ink = null, string? place = null)
     {
-        var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
-        var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
+        var scale = place is null ? PieceSize : Size;
+        var face = Touchable(picture, loose.WithZ(-1), scale: scale, angle: angle);
+        var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / scale, parent: face);
         if (place is not null)
             Recess(place, ink ?? RecessInk, recess, scale: Size, traced: true);
         else
-            FlatPrint(picture, ink ?? RecessInk, recess, scale: Size);
+            FlatPrint(picture, ink ?? RecessInk, recess, scale: scale);
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],
