@@ -140,6 +140,30 @@ public class BlockPuzzleTests
         Assert.All(copies, look => Assert.Same(taken.CurrentBlockShapeSquareList[0]._spriteRenderer.Sprite, look.Sprite));
     }
 
+    [Fact]
+    public void A_long_shape_waits_whole_inside_its_compartment_and_as_easy_to_press()
+    {
+        using var game = new GameSession(3);
+        game.Open(LevelCatalogue.Find(1801)!);
+        var level = Scenes.Find<LevelZevezUduvi>()!;
+        game.Hand.AwaitTurn(() => level.IsInputBlocked, () => level.IsInEndGameState);
+        BlockShapeDataSO five = BlockShapeDataSO.Parse(1, "#", "#", "#", "#", "#"), fiveAcross = BlockShapeDataSO.Parse(1, "#####");
+        Deal(level, five, fiveAcross, Up);
+        game.Run(1);
+
+        var reaches = new List<float>();
+        foreach (var shape in level._blockShapeStorage.GetActiveBlockShapes())
+        {
+            var squares = shape.CurrentBlockShapeSquareList.Where(square => square.Node.Active).ToList();
+            var art = squares.Select(square => square._spriteRenderer.Bounds.Rect).Aggregate((sum, box) => sum.Union(box));
+            Assert.True(art.Width <= shape._fitSize!.Value.X + 0.01f && art.Height <= shape._fitSize.Value.Y + 0.01f,
+                $"{shape.CurrentBlockShapeDataSO!.Rows} by {shape.CurrentBlockShapeDataSO.Columns} waits {art.Width} by {art.Height}");
+            reaches.AddRange(squares.Select(square => square._collider2Ds[0].Bounds.Rect.Width));
+        }
+        // The two-square shape fits at the start scale; the long ones, shown smaller, reach as far as its squares.
+        Assert.All(reaches, reach => Assert.InRange(reach, reaches.Max() - 0.01f, reaches.Max() + 0.01f));
+    }
+
     private static void Deal(LevelZevezUduvi level, params BlockShapeDataSO[] shapes)
     {
         level._blockShapeStorage._blockShapeDataSOList = [.. shapes];

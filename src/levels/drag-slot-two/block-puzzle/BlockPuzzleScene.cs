@@ -35,8 +35,12 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
         if (IsScore)
             ScorePanel(level);
         else
-            // Sat on the floor under the trays, in the middle, watching the board: large enough to fill the foot of the screen.
+        {
+            // Sat on the floor under the trays, in the middle, watching the board, with its toys on the floor either side.
             Onlooker(at: (0, -4.85f), scale: 0.5f);
+            Decor("pet-items/toy-ball", at: (-1.75f, -4.72f), scale: 0.75f);
+            Decor("pet-items/toy-duck", at: (1.75f, -4.7f), scale: 0.75f);
+        }
         ShowFirstMove(() => level.IsInputBlocked, () => level.Board, storage);
     }
 

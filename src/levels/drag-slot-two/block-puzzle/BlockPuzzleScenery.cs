@@ -7,6 +7,9 @@ public abstract class BlockPuzzleScenery : SlotScene
     // Shapes three squares across at most wait in the low tray at near the board's size; a set with shapes five squares
     // long takes the tall tray, at the largest size at which a five across stays clear of its neighbours.
     private const float SmallShapeScale = 0.5f, LongShapeScale = 0.41f, LowTrayY = -2.75f, TallTrayY = -3f, TrayScale = 0.93f;
+
+    // The room inside each compartment of the trays as they stand, less a margin, that a waiting shape keeps within.
+    private static readonly Vec2 LowRoom = (1.24f, 0.95f), TallRoom = (1.24f, 1.53f);
     protected const int SquareOrder = 10, HeldOrder = 40;
     private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
@@ -75,6 +78,7 @@ public abstract class BlockPuzzleScenery : SlotScene
             {
                 _blockShapeSquareSpawner = spawner,
                 _dragOffset = (0, 1.1f, 0),
+                _fitSize = tall ? TallRoom : LowRoom,
             }))],
             _colorSpriteConfigList = ColourConfigs,
         });

@@ -13,6 +13,12 @@ public sealed class BlockShape : Component
     /// <summary>Where the shape is held from the finger, so that the finger does not hide it.</summary>
     public Vec3 _dragOffset;
 
+    /// <summary>
+    /// The room inside the slot's compartment, in its parent's units: a waiting shape too long or too tall for it at the
+    /// start scale waits a little smaller, whole inside its rims, and grows to the board's size once taken up.
+    /// </summary>
+    public Vec2? _fitSize;
+
     private readonly List<BlockShapeSquare> _currentBlockShapeSquareList = [];
     private Vec3 _startPosition, _startScale, _selectedScale;
     private Action<BlockShape>? _onPickBlockShape, _onCheckBlockShapePlacable, _onPlaceBlockShape;
@@ -47,7 +53,20 @@ public sealed class BlockShape : Component
             CreateBlockShape(blockShapeDataSO);
         }
         UpdateBlockShapeSquaresSprite();
+        var fit = FitFactor(blockShapeDataSO);
+        _startScale *= fit;
+        foreach (var square in _currentBlockShapeSquareList)
+            square.SetReach(1 / fit);
         Node.LocalScale = _startScale;
+    }
+
+    private float FitFactor(BlockShapeDataSO shape)
+    {
+        if (_fitSize is not { } room)
+            return 1;
+        var pitch = _blockShapeSquareSpawner.PrefabScale.XY;
+        var (width, height) = (shape.Columns * pitch.X * _startScale.X, shape.Rows * pitch.Y * _startScale.Y);
+        return MathF.Min(1, MathF.Min(room.X / width, room.Y / height));
     }
 
     public void CreateBlockShape(BlockShapeDataSO blockShapeDataSO)

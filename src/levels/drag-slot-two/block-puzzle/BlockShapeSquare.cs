@@ -32,6 +32,17 @@ public sealed class BlockShapeSquare : Component, IPoolable<BlockShapeSquare>
         Node.Active = false;
     }
 
+    private Vec2[]? _reachSizes;
+
+    /// <summary>Grows its reach by this factor over its own, so that a square shown smaller is as easy to press.</summary>
+    public void SetReach(float growth)
+    {
+        _reachSizes ??= [.. _collider2Ds.Select(collider => collider is BoxShape box ? box.Size : Vec2.Zero)];
+        foreach (var (index, collider) in _collider2Ds.Index())
+            if (collider is BoxShape box)
+                box.Size = _reachSizes[index] * growth;
+    }
+
     public void SetSprite(Sprite sprite) => _spriteRenderer.Sprite = sprite;
 
     public void SetHighlightActive(bool value) => _highlightSpriteRenderer?.Node.Active = value;
