@@ -16,7 +16,7 @@ public sealed class BottleFlipScene : LevelScene
         // rug's far end, so that the rug lies on the floor under the table rather than standing up behind it.
         Decor("table", at: (0, TableTop - 0.46f, 1), scale: 0.9f);
         Decor("runner", at: (0, TableTop + 0.06f));
-        Decor("cup", at: (1.5f, TableTop + 0.52f), scale: 0.8f);
+        Decor("cup", at: (1.68f, TableTop + 0.52f), scale: 0.8f);
         // Behind the books, clear of the cup's handle and of the screen's right edge.
         Decor("food/apple", at: (-1.85f, TableTop + 1.45f), scale: 0.45f, angle: -8);
         Decor("books", at: (-1.6f, TableTop + 0.75f), scale: 0.8f);
