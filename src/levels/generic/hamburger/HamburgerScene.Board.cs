@@ -33,9 +33,10 @@ public sealed partial class HamburgerScene
     private BoardParts Board(Node area)
     {
         Sprite("veg-shelf", (0, 0.5f), scale: 0.92f, order: BoardOrder, parent: area);
-        // The recipe on the wall shows the burger these salads are cut for, from the first look at the board.
-        Sprite("recipe-card", (-0.2f, 2.15f), scale: 0.9f, order: DecorOrder + 1, parent: area);
-        Sprite("food/burger", (-0.2f, 2.38f), scale: 0.54f, order: DecorOrder + 2, parent: area);
+        // The recipe on the wall shows the burger these salads are cut for, from the first look at the board; it hangs
+        // in the tiles between the wall shelf's end and the window, clear of both and above the sill.
+        Sprite("recipe-card", (0, 2.36f), scale: 0.75f, order: DecorOrder + 1, parent: area);
+        Sprite("food/burger", (0, 2.55f), scale: 0.45f, order: DecorOrder + 2, parent: area);
         Sprite("board", (-0.3f, -1.5f), order: BoardOrder, parent: area);
         var spot = Group("salad spot", SaladSpot, area);
 
