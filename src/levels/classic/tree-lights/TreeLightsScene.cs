@@ -22,7 +22,8 @@ public sealed class TreeLightsScene : DarkRoomScene
         Decor("lead", at: (0.9f, -3.3f));
         Decor("tree", at: (0, 0));
         Decor("icons/gift", at: (-1.8f, -2.95f), scale: 1.55f);
-        Decor("icons/gift", at: (-0.8f, -3.72f), scale: 1.05f, angle: -8, tint: "#D8F0FF");
+        // The small gift stands on the rug apart from the big one's corner and below the pot's foot.
+        Decor("icons/gift", at: (-0.52f, -3.8f), scale: 0.95f, angle: -8, tint: "#D8F0FF");
         Decor("icons/gift", at: (2.12f, -2.62f), scale: 1.1f, angle: 6, tint: "#E4FFD8");
 
         var lights = Group("lights");
