@@ -31,9 +31,10 @@ public sealed class MarketStallScene : LevelScene
         Onlooker(at: Anchor("onlooker"));
         Decor("stall", at: Anchor("stall"));
         Decor("chalkboard", at: Anchor("chalkboard"), scale: 0.7f);
-        Decor("crate-fruit", at: Anchor("crate-fruit"), scale: 0.85f);
+        // Set in a little from the stall's left post; the counter holds no crate of greens, as between the scales and the
+        // right post there is no room for one that does not stand against the post.
+        Decor("crate-fruit", at: Anchor("crate-fruit") + (0.1f, 0), scale: 0.85f);
         Decor("scales", at: Anchor("scales"), scale: 0.9f);
-        Decor("crate-greens", at: Anchor("crate-greens"), scale: 0.54f);
 
         List<Lv110_Target> targets = [.. Stock.SelectMany(Tray)];
         var spots = Places.Grid(4, 2, centre: Anchor("goods"), spacing: (1.25f, 1.35f));
