@@ -62,6 +62,8 @@ public sealed class CleanStatueScene : LevelScene
         scrubber.Add(new PointerPainter());
 
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
+        // A pail on the lawn at the left, on the canvas like the garden behind it, so the lawn round the plinth is not bare.
+        canvas.AddIcon(Art.Get("tools/bucket"), Place.Center(-350, -740, 170, 170));
         var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
         // The gloved fist is someone's: a shirt sleeve runs down from its cuff off the foot of the screen. It is drawn at
         // about its picture's own size, its fingers round the handle's end, so that it is a hand holding the brush and not
