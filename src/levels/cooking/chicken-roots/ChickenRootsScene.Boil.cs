@@ -11,7 +11,7 @@ public sealed partial class ChickenRootsScene
 
     /// <summary>Where the hob's parts stand, from the station's middle; the knob is the hob's front right one.</summary>
     private static readonly Vec2 HobAt = (0, -0.55f), PotOnHob = (0, 0.84f), KnobAt = (1.53f, -1.22f), BowlAt = (-1.25f, -3.1f),
-        RingAt = (1.75f, 1.9f);
+        RingAt = (-1.75f, 1.9f);
 
     private const float PotScale = 0.85f, RootInBowlScale = 0.6f, RootInPotScale = 0.5f;
 

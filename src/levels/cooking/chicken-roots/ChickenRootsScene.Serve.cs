@@ -19,7 +19,7 @@ public sealed partial class ChickenRootsScene
     private LevelCookActServeDish ServeDish()
     {
         var (station, _) = Station(ServeStation, Rooms.Kitchen);
-        var plateNode = Group("serving plate", at: (0, -0.85f), parent: station);
+        var plateNode = Group("serving plate", at: (0, -1.25f), parent: station);
         Shadow((0, -0.95f), width: 4.2f, parent: plateNode);
         var plateLift = Group("lift", parent: plateNode);
         Sprite("plate", scale: 1.25f, order: BoardOrder, parent: plateLift);
@@ -54,7 +54,7 @@ public sealed partial class ChickenRootsScene
         });
 
         // The saucepan of smooth sauce from the hob waits at the back, with the bell.
-        var saucepan = Carried("saucepan-back", at: (-1.25f, 0.75f), scale: 0.7f, station, size: (1.9f, 1.3f), grip: (0.2f, -0.1f));
+        var saucepan = Carried("saucepan-back", at: (-1.3f, 0.95f), scale: 0.7f, station, size: (1.9f, 1.3f), grip: (0.2f, -0.1f));
         Sprite("sauce-smooth", at: (0, 0.02f), scale: 0.66f, parent: saucepan.Node).SortingOrder = 1;
         Sprite("saucepan-front", scale: 0.7f, parent: saucepan.Node).SortingOrder = 2;
         var poured = Sprite("sauce-over", at: chickenPlace.LocalPosition + (0, 0.12f), scale: 0.7f, order: PieceOrder + 2, parent: onPlate).Node;
@@ -83,7 +83,7 @@ public sealed partial class ChickenRootsScene
             _sfxRefuse = Sounds.Wrong,
         });
 
-        var bellNode = Group("bell", at: (1.65f, 0.55f), parent: station);
+        var bellNode = Group("bell", at: (1.65f, 0.75f), parent: station);
         Shadow((0, -0.5f), width: 1.4f, parent: bellNode);
         Sprite("bell", scale: 0.85f, order: PieceOrder, parent: bellNode);
         var bell = bellNode.Add(new BoxShape { Size = (1.4f, 1.2f) }).Node.Add(new ForwardMouseEvent());
