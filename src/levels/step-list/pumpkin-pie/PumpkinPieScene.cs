@@ -23,6 +23,9 @@ public sealed class PumpkinPieScene : StepListScene
         var board = Group("board", Anchor("board"), dough);
         Shadow((0, -0.68f), width: 2.1f, parent: board);
         Sprite("pastry-board", scale: 0.5f, order: StationOrder, parent: board);
+        // A folded towel on the worktop left of the board, below where the ingredients come in, so the counter is not bare.
+        Shadow((-2.05f, -0.62f), width: 0.9f, parent: board);
+        Sprite("tools/towel", at: (-2.05f, -0.4f), scale: 0.5f, order: StationOrder - 1, parent: board);
         board.Add(new BoxShape { Size = (2, 1.3f) });
         board.Add(new Board());
         var first = DoughStep(dough, crust, hint(0));

@@ -99,6 +99,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         // A mug on the worktop between the towel and the tray, well apart from both, so that the counter there is not bare.
         Shadow((1.72f, front.Y + 0.92f), width: 0.65f, parent: still);
         Sprite("tools/mug", at: (1.75f, front.Y + 1.2f), scale: 0.55f, order: DecorOrder + 5, parent: still);
+        // And a pot of basil between the hat's way up and the mug, so that the worktop left of the mug is not bare either.
+        Shadow((0.3f, front.Y + 0.9f), width: 0.6f, parent: still);
+        Sprite("furniture/plant", at: (0.3f, front.Y + 1.3f), scale: 0.4f, order: DecorOrder + 5, parent: still);
         (string Name, Vec2 At, float Scale, float Angle, float Shade)[] things =
         [
             ("food/onion", (-1.75f, 0.02f), 0.7f, -8, 0.8f),
