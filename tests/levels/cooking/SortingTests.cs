@@ -55,6 +55,28 @@ public sealed class SortingTests
         Assert.All(items.Values, item => Assert.False(item.BlockDragModifiers.Value));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wrong_thing_dropped_over_the_basket_goes_back_where_it_was_taken_from(bool withBin)
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (module, items, basket, _) = Sorting(world, withBin);
+        module.StartModule(null);
+        hand.Wait(0.5f);
+        var stone = items["stone"];
+        var from = stone.Node.Position;
+
+        hand.Drag(stone, to: basket.Node.Position);
+        hand.Wait(1);
+        Assert.DoesNotContain(stone, basket.IngredientsInside);
+        Assert.True((stone.Node.Position - from).Length < 0.05f, $"the stone lies at {stone.Node.Position}, taken from {from}");
+        // A wanted thing dropped there is still taken.
+        hand.Drag(items["carrot"], to: basket.Node.Position);
+        Assert.Contains(items["carrot"], basket.IngredientsInside);
+    }
+
     private static (CookModuleCategorizeIngredient, Dictionary<string, CookItemIngredientScatter>, CookItemBucket, CookItemBucket?)
         Sorting(TestWorld world, bool withBin, bool showItems = false)
     {

@@ -53,6 +53,8 @@ public sealed partial class ChickenRootsScene : LevelScene
             _isPlayAnimShowItemsOnStartModule = false,
             _allObjItems = [.. roots.Select(root => root.Node)],
             _objsMustPick = [.. roots.Where((_, i) => Roots[i].Wanted).Select(root => root.Node)],
+            _sfxSource = Speaker(),
+            _sfxRefuse = Sounds.Wrong,
         });
         var harvest = Root.Add(new CookModuleHarvestRoots { _rootItems = roots, _rootConfig = config, _delayStartShowRoots = 0.1f });
         var act = Root.Add(new LevelCookActHarvestRoots

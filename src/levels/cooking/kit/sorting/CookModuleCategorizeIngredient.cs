@@ -20,10 +20,16 @@ public sealed class CookModuleCategorizeIngredient : Component, ICookModule
     public bool _isPlayAnimShowItemsOnStartModule = true;
     public AnimShowItemConfig _animShowItemConfig = new();
 
+    /// <summary>Plays when an unwanted thing dropped over the picked container is sent back.</summary>
+    public SoundSource? _sfxSource;
+    public Sound? _sfxRefuse;
+    public float _durationRefuse = 0.3f;
+
     private readonly List<ICookPickableIngredient> _allItems = [], _itemsMustPick = [], _itemsOptionalPick = [];
     private ICookIngredientContainer? _containerItemsPicked, _containerItemsDiscarded;
     private Vec3 _originScaleContainerItemsPicked = Vec3.One, _originScaleContainerItemsDiscarded = Vec3.One;
     private Action<ICookModule>? _onEnd;
+    private readonly Dictionary<ICookPickableIngredient, Vec3> _takenFrom = [];
 
     public bool IsEnded { get; private set; }
     public IReadOnlyList<ICookPickableIngredient> AllItems => _allItems;
@@ -80,6 +86,19 @@ public sealed class CookModuleCategorizeIngredient : Component, ICookModule
         return _allItems.All(item => inside.Contains(item) || discarded.IngredientsInside.Contains(item));
     }
 
+    private void OnStartDragItem(ICookPickableIngredient item) => _takenFrom[item] = item.ItemTransform.Position;
+
+    /// <summary>
+    /// Left over the picked container, an unwanted thing would look as if it were taken; it goes back where it was
+    /// picked up from, so the refusal is plain.
+    /// </summary>
+    private void Refuse(ICookPickableIngredient item)
+    {
+        _sfxSource?.PlaySfx(_sfxRefuse);
+        if (_takenFrom.TryGetValue(item, out var from))
+            item.SetTransformation(item.ItemTransform.MoveTo(from, _durationRefuse).Ease(Ease.OutCubic));
+    }
+
     public void OnEndDragItem(ICookPickableIngredient item)
     {
         // A wrong ingredient is refused by the picked container, so that the sorting can always be finished.
@@ -87,6 +106,8 @@ public sealed class CookModuleCategorizeIngredient : Component, ICookModule
             picked.AddIngredient(item);
         else if (_containerItemsDiscarded is { } discarded && discarded.IsCanAddIngredientAtPosition(item))
             discarded.AddIngredient(item);
+        else if (_containerItemsPicked is { } refusing && !IsWanted(item) && refusing.IsCanAddIngredientAtPosition(item))
+            Refuse(item);
         if (!IsCanEndModule())
             return;
         IsEnded = true;
@@ -113,7 +134,10 @@ public sealed class CookModuleCategorizeIngredient : Component, ICookModule
         foreach (var obj in _allObjItems)
         {
             if (Resolve(obj, "Item", _allItems, mustBeListed: false) is { } item)
+            {
+                item.onStartDrag.Add(OnStartDragItem);
                 item.onEndDrag.Add(OnEndDragItem);
+            }
         }
         foreach (var obj in _objsMustPick)
             Resolve(obj, "Must Pick Item", _itemsMustPick, mustBeListed: true);
@@ -131,7 +155,10 @@ public sealed class CookModuleCategorizeIngredient : Component, ICookModule
     protected override void OnDestroyed()
     {
         foreach (var item in _allItems)
+        {
+            item.onStartDrag.Remove(OnStartDragItem);
             item.onEndDrag.Remove(OnEndDragItem);
+        }
     }
 
     private ICookPickableIngredient? Resolve(Node obj, string what, List<ICookPickableIngredient> into, bool mustBeListed)
