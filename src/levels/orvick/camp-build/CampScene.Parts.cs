@@ -46,8 +46,9 @@ public sealed partial class CampScene
     /// <summary>The shelter: its roof hung from the branch by two ropes, with the turf, flowers and clods that come to it.</summary>
     private (Roof Roof, List<Collider2D> Ropes, List<Clod> Clods) Shelter(Lake lake)
     {
-        Decor("pillar", at: (RightPillarFoot.X, RightPillarFoot.Y + 0.75f), scale: 1);
+        Decor("pillar", at: (RightPillarFoot.X, RightPillarFoot.Y + 0.75f * ShelterScale), scale: ShelterScale);
         var node = Group("roof", RoofHangs);
+        node.LocalScale = Vec3.All(ShelterScale);
         // Hung level and just over its posts, so that it reads as their roof waiting to come down.
         node.Angle = -3;
         Sprite("roof", scale: 1, order: FixtureOrder + 6, parent: node);
@@ -70,10 +71,10 @@ public sealed partial class CampScene
             flower = flower,
         });
 
-        var ropes = new[] { RoofHangs.X - 1, RoofHangs.X + 1 }.Select((x, k) =>
+        var ropes = new[] { RoofHangs.X - ShelterScale, RoofHangs.X + ShelterScale }.Select((x, k) =>
         {
             var rope = Sprite("rope", at: (x, RoofHangs.Y + 0.73f + k * -0.08f), scale: 1, order: FixtureOrder + 2);
-            rope.Node.LocalScale = (1, 1.31f - k * 0.2f, 1);
+            rope.Node.LocalScale = (ShelterScale, 1.31f - k * 0.2f, 1);
             return (Collider2D)rope.Node.Add(new BoxShape { Size = (0.5f, 0.9f), IsTrigger = true });
         }).ToList();
 
@@ -93,8 +94,8 @@ public sealed partial class CampScene
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 12;
-        var look = Sprite("pillar", at: (0, 0.75f, -0.5f), scale: 1, order: FixtureOrder + 1, parent: foot);
+        foot.Angle = 10;
+        var look = Sprite("pillar", at: (0, 0.75f * ShelterScale, -0.5f), scale: ShelterScale, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
     }
@@ -168,7 +169,7 @@ public sealed partial class CampScene
         node.Add(new BoxShape { Size = (1.7f, 1.3f), Offset = (0, 0.5f), IsTrigger = true });
         var box = node.Add(new BoxHolder { isCorrectCheck = true });
         // The shelter is wide enough for the three side by side, the radio clear of the right pillar.
-        foreach (var (x, ghost, scale) in new[] { (-0.62f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.47f, "radio", RadioScale) })
+        foreach (var (x, ghost, scale) in new[] { (-0.6f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.44f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, 0.75f), node).Add(new Holder());
             // Rimmed with its own lines, so each reads as a lantern, a mug or a radio to stand there over the park behind.

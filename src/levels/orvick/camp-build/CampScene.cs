@@ -13,7 +13,6 @@ namespace Quorrel.Levels.Orvick;
 [Level(2140, "Camp for the capybara")]
 [BreaksLayout(LayoutRule.Heaped, "The stones and the mailbox's things land on the grass at random.",
     "brick-0", "brick-1", "brick-2", "brick-3", "rock", "lantern", "mug", "radio", "sausages", "seeds-lotus", "seeds-flower", "coal-sack")]
-[BreaksLayout(LayoutRule.PropAtEdge, "The branch that the swing hangs from reaches in from a tree beside the camp.", "branch")]
 public sealed partial class CampScene : LevelScene
 {
     private const string ItemsLayer = "CampItems";
@@ -23,10 +22,12 @@ public sealed partial class CampScene : LevelScene
     // in the ground, and a warm grey on the grill's bars; the slabs' are sunk into the path in a deeper cream.
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
-    // The tap and the shelter's roof stand a little in from the screen's sides.
+    // The tap stands a little in from the screen's left side; the shelter is drawn a size smaller and stands far enough
+    // in from the right for the branch's post to stand clear of it and of the side.
     private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.28f, -0.06f), StoveAt = (1.65f, -1.53f),
-        TableAt = (1.42f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
-        RightPillarFoot = (2.45f, 0.22f), RoofHangs = (1.42f, 2.4f), RoofRests = (1.42f, 1.86f);
+        TableAt = (1.25f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.38f, 0.22f),
+        RightPillarFoot = (2.2f, 0.22f), RoofHangs = (1.26f, 2.4f), RoofRests = (1.26f, 1.62f);
+    private const float ShelterScale = 0.85f;
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
@@ -43,7 +44,9 @@ public sealed partial class CampScene : LevelScene
         Room(Rooms.Park);
         // Inside the screen's left side, its right corner clear of the mailbox's post.
         Decor("tent", at: (-1.75f, 1.4f), scale: 0.78f);
-        Decor("branch", at: (1.55f, 3.72f), scale: 1.05f);
+        // The branch's cut end rests in a forked post inside the screen's right side.
+        Decor("branch", at: (0.98f, 3.72f), scale: 1.05f);
+        Decor("branch-post", at: (2.5f, 1.95f), scale: 1);
 
         // Standing in the tent's door, clear above the tap.
         var capi = Capybara(at: (-2.0f, 0.67f));
