@@ -194,7 +194,7 @@ public sealed class PartySortScene : StepListScene
         Plate[] dishes =
         [
             Stack("setting", "charger", 0.72f, "#E6C266", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
-            Stack("drink", "glassmat", 0.6f, "#4A9C9A", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
+            Stack("drink", "glassmat", 0.6f, "#4A9C9A", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.04f)), (ItemName.Ice_1, (0, 0.09f))], pieces),
             Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#86C9C3", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
@@ -202,8 +202,8 @@ public sealed class PartySortScene : StepListScene
             Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.45f, 0), 20), (ItemName.Lobster_2, (0.45f, 0), -20)], pieces),
             Fixed("lamb", "dish", 0.6f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
-            Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
-                (ItemName.Coriander, (0, 0.1f), 0)], pieces),
+            Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.47f, -0.06f), 60), (ItemName.Chicken_2, (0.47f, -0.06f), -60),
+                (ItemName.Coriander, (0, 0.18f), 0)], pieces),
             Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#E9C568", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
