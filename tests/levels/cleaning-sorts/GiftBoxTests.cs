@@ -32,6 +32,27 @@ public sealed class GiftBoxTests : IDisposable
     }
 
     [Fact]
+    public void Him_the_glasses_place_shows_on_the_tray_only_while_the_cufflinks_lie_in_it()
+    {
+        game.Open(LevelCatalogue.Find(2914)!);
+        game.Run(0.6f);
+        var level = (GiftBoxLevel)LevelBase.instance;
+        var cufflinks = level.items.OfType<GoldItemController>().Single();
+        var place = cufflinks.coverPlace!;
+        Assert.False(place.Active);
+
+        game.Hand.Drag(cufflinks, to: cufflinks.placeholders[0]);
+        game.Run(0.4f);
+        Assert.True(cufflinks.IsCorrect);
+        Assert.True(place.Active);
+
+        game.Hand.Drag(cufflinks, to: cufflinks.Node.XY + (0, 1.5f));
+        game.Run(0.4f);
+        Assert.False(cufflinks.IsCorrect);
+        Assert.False(place.Active);
+    }
+
+    [Fact]
     public void Him_the_loose_things_lie_clear_of_the_screens_foot_and_of_the_box()
     {
         game.Open(LevelCatalogue.Find(2914)!);
