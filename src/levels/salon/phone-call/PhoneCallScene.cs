@@ -5,7 +5,7 @@ namespace Quorrel.Levels.Salon;
 [Level(3002, "Phone call")]
 public sealed class PhoneCallScene : LevelScene
 {
-    private const float KeyStep = 0.98f, PhoneScale = 0.86f;
+    private const float KeyStep = 0.88f, KeyScale = 0.88f, PhoneScale = 0.86f;
 
     protected override void Build()
     {
@@ -20,7 +20,7 @@ public sealed class PhoneCallScene : LevelScene
         Shadow(Anchor("pencil") - (0, 0.16f), width: 1.6f);
         Decor("pencil", Anchor("pencil"), angle: 8);
 
-        var display = Group("display", (0, 1.65f), phone).Add(new TextRenderer
+        var display = Group("display", (0, 1.74f), phone).Add(new TextRenderer
         {
             Text = "",
             Style = TextStyle.Default with { Size = 96, Color = Color.White, BestFit = false, Wrap = false },
@@ -32,9 +32,10 @@ public sealed class PhoneCallScene : LevelScene
         var buttons = new PhoneButton[12];
         foreach (var (slot, index) in keys.Index())
         {
-            Vec2 at = ((slot % 3 - 1) * KeyStep, 0.7f - slot / 3 * KeyStep);
+            // Keys a little smaller than drawn, so that the bottom row stays inside the phone's rim.
+            Vec2 at = ((slot % 3 - 1) * KeyStep, 0.84f - slot / 3 * KeyStep);
             var picture = index switch { 10 => "key-call", 11 => "key-delete", _ => "key" };
-            var key = Touchable(picture, at, order: 2, parent: phone);
+            var key = Touchable(picture, at, KeyScale, order: 2, parent: phone);
             if (index < 10)
                 Group("digit", (0, 0.05f), key.Node).Add(new TextRenderer
                 {
