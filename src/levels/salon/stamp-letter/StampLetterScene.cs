@@ -11,14 +11,15 @@ public sealed class StampLetterScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.KitchenLemon);
-        // The worktop is a writing desk: the letter lies on a blotter, with the post tray and the ink pot at the back.
+        // The worktop is a writing desk: the letter lies on a blotter, the post tray and a mug at the back, and the ink pot
+        // in front, where its pen keeps clear of the window sill.
         Decor("blotter", Anchor("blotter"), scale: 0.92f);
         Decor("letter-tray", Anchor("tray"));
         Shadow(Anchor("tray") - (0, 0.55f), width: 1.7f);
         Decor("inkwell", Anchor("inkwell"));
         Shadow(Anchor("inkwell") - (0, 0.8f), width: 0.9f);
-        Decor("tools/mug", Anchor("mug"), scale: 0.9f);
-        Shadow(Anchor("mug") - (0, 0.55f), width: 1.2f);
+        Decor("tools/mug", Anchor("mug"), scale: 0.8f);
+        Shadow(Anchor("mug") - (0, 0.5f), width: 1.1f);
 
         var letter = Touchable("letter", Anchor("letter"), order: 1);
         var spot = Point(Corner.X, Corner.Y, letter.Node);
