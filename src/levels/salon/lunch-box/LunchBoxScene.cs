@@ -8,8 +8,9 @@ public sealed class LunchBoxScene : PlacingScene
     private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 2.6f;
 
     // The sausage's place is printed a little smaller than the sausage, which must stay large enough to take, so that the
-    // print keeps clear of its compartment's dividers; the sausage covers it once in.
-    private const float SausagePlace = 0.62f;
+    // print keeps clear of its compartment's dividers; the sausage covers it once in. The strawberry's leaves rose to
+    // the divider above it, so its print is a little smaller too.
+    private const float SausagePlace = 0.62f, StrawberryPlace = 0.74f;
     private static readonly Vec2 Grip = (0.3f, -0.4f);
 
     /// <summary>
@@ -51,7 +52,12 @@ public sealed class LunchBoxScene : PlacingScene
             // too light to trace, so its place is the slice itself washed pale.
             var print = food == "tomato-slice"
                 ? WithPlaceMark(PaleCopy($"food/{food}", box + Compartments[i], scale: scale))
-                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: food == "sausage" ? SausagePlace : scale);
+                : RimmedPrint($"food/{food}", ink, box + Compartments[i], scale: food switch
+                {
+                    "sausage" => SausagePlace,
+                    "strawberry" => StrawberryPlace,
+                    _ => scale,
+                });
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
