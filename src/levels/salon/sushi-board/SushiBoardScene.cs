@@ -6,13 +6,13 @@ public sealed class SushiBoardScene : PlacingScene
     /// <summary>The board, the rice and the toppings are drawn large, so that the board fills the counter and each piece reads at a glance.</summary>
     private const float BoardScale = 1.14f, PieceScale = 1.3f, DishScale = 1.3f;
 
-    /// <summary>The rice bowl is wide enough for its three rice balls to lie side by side instead of heaped.</summary>
-    private const float BowlScale = 1.62f;
+    /// <summary>The rice tub is wide enough for its three rice balls to lie side by side on its floor, clear of its rim.</summary>
+    private const float BowlScale = 1.8f, RiceStep = 1.36f;
 
     /// <summary>How much a rice ball or a topping grows as it is lifted, so that it reads as in the finger.</summary>
     private const float Lifted = 1.12f;
 
-    private const float PlaceStep = 1.62f, RiceStep = 1.46f, ToppingStep = 1.34f, PlateScale = 1.45f;
+    private const float PlaceStep = 1.62f, ToppingStep = 1.34f, PlateScale = 1.45f;
 
     /// <summary>
     /// The places sit low on the board, so that the menu's toppings above them have room to be seen whole, each a little
@@ -53,7 +53,7 @@ public sealed class SushiBoardScene : PlacingScene
 
         var riceBowl = Group("rice-bowl", Anchor("rice-bowl"));
         Sprite("rice-bowl", parent: riceBowl, order: 2, scale: BowlScale);
-        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), 0.8f - entry.Index % 2 * 0.12f), sprite => new RiceController
+        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), -0.02f - entry.Index % 2 * 0.12f), sprite => new RiceController
         {
             rice = sprite.Node.Add<Rice>(),
             placeHolder = entry.Item,
