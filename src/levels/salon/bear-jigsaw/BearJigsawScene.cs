@@ -7,8 +7,8 @@ public sealed class BearJigsawScene : PlacingScene
     /// Small enough that the board lies wholly on the mat, below the wall, with room beside it and below it for the loose
     /// parts, the head among them, tilted.
     /// </summary>
-    private const float BearScale = 0.8f;
-    private const float MatScale = 0.7f;
+    private const float BearScale = 0.72f;
+    private const float MatScale = 0.63f;
 
     /// <summary>
     /// Each part's place sunk into the mat, each order of parts in its own shade of the mat so the parts' shapes tell
