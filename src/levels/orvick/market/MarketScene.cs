@@ -21,7 +21,7 @@ public sealed class MarketScene : LevelScene
     private static readonly Color Shade = (Color)"#B4C4D0";
     // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
     // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
-    private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
+    private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2", TinInk = (Color)"#E2CCA8";
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
     private static readonly (string Food, float Scale, float Height)[][] TopShelf =
@@ -87,9 +87,9 @@ public sealed class MarketScene : LevelScene
         for (var k = 0; k < Tins; k++)
         {
             var slot = Group($"tin-{k}", stackAt + TinSpot[k]).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
-            // The kit's faint brown silhouettes, each one apart, so the pile reads as places for tins to come and not as
-            // pale tins already there.
-            Ghost("tin", scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
+            // The pile's places overlap, where see-through ghosts would darken into a muddle: each is printed solid in a
+            // deeper shade of the street, the upper over the lower, as one faint picture of the finished pile.
+            PrintedGhost("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node, trace: 0.07f);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder

@@ -18,14 +18,30 @@ public sealed class MowerScene : LevelScene
 
     private static readonly string[] Tufts = ["tuft", "tuft-2", "tuft-3"];
 
-    private static readonly Vec2[] Puddles = [(-1.5f, -3.2f), (1.6f, -1.4f), (0.1f, -2.2f)];
+    // Each puddle lies where two tufts of a row would stand, and the balls each on one tuft's place, so that none lies
+    // over the grass: the tufts whose places they take are left out.
+    private static readonly Vec2[] Puddles = [(-1.68f, -3.725f), (1.68f, -1.025f), (0f, -1.7f)];
+    private static readonly Vec2 MowerAt = (0, -3.4f), FootballAt = (-1.26f, -1.7f), BeachBallAt = (1.26f, -2.375f);
+
+    // What shows of a tuft round its place, at its tallest, and of the mower round its middle, handle and all.
+    private static readonly Rect TuftLooks = Rect.FromCorners((-0.34f, -0.3f), (0.3f, 0.24f));
+    private static readonly Rect MowerLooks = Rect.FromCorners((-0.5f, -0.97f), (0.5f, 0.6f));
+    private const float Apart = 0.05f;
 
     private bool IsRainy => Variant == 1;
 
     protected override void Build()
     {
         Room(IsRainy ? Rooms.GardenEvening : Rooms.ParkAutumn);
-        foreach (var at in IsRainy ? Puddles : [])
+        Vec2[] puddles = IsRainy ? Puddles : [];
+        Rect[] taken =
+        [
+            Offset(MowerLooks, MowerAt),
+            Rect.Around(FootballAt, (0.6f, 0.6f)),
+            Rect.Around(BeachBallAt, (0.74f, 0.74f)),
+            .. puddles.Select(at => Rect.Around(at, (1.34f, 0.7f))),
+        ];
+        foreach (var at in puddles)
         {
             var puddle = Sprite("puddle", at, order: 5);
             puddle.Node.Add(new BoxShape { Size = (1.2f, 0.6f), IsTrigger = true });
@@ -36,6 +52,8 @@ public sealed class MowerScene : LevelScene
         {
             // Each tuft sits a little off the grid, never so far that it runs into its neighbour.
             var jitter = new Vec2(((i * 37) % 11 - 5) * 0.015f, ((i * 53) % 7 - 3) * 0.015f);
+            if (taken.Any(thing => thing.Grown(Apart).Overlaps(Offset(TuftLooks, at + jitter))))
+                continue;
             // Three clumps in turn, so that the lawn is not one tuft stamped in rows.
             var tuft = Sprite(Tufts[(i * 5 + i / Columns) % Tufts.Length], at + jitter);
             tuft.Node.Add(new CircleShape { Radius = 0.22f, IsTrigger = true });
@@ -51,7 +69,7 @@ public sealed class MowerScene : LevelScene
             Barrier((0, -UsualCameraSize + WallInset - 1), (2 * halfWidth, 2)),
             Barrier((0, Ceiling + 1), (2 * halfWidth, 2)),
         };
-        foreach (var (picture, at, radius) in new[] { ("ball-foot", new Vec2(-0.84f, -1.36f), 0.26f), ("ball-beach", new Vec2(1.68f, -2.71f), 0.33f) })
+        foreach (var (picture, at, radius) in new[] { ("ball-foot", FootballAt, 0.26f), ("ball-beach", BeachBallAt, 0.33f) })
         {
             var ball = Sprite(picture, at, order: MowerOrder - 1);
             ball.Node.Add(new Body2D { GravityScale = 0, Drag = 1.5f, AngularDrag = 3 });
@@ -61,7 +79,7 @@ public sealed class MowerScene : LevelScene
             ball.Node.Add<Ball>();
         }
 
-        var mower = Group("mower", (0, -3.1f));
+        var mower = Group("mower", MowerAt);
         // Long enough behind to take in the handle, so that the walls hold all of the mower whichever way it turns.
         mower.Add(new BoxShape { Size = (1, 1.5f), Offset = (0, -0.12f), Friction = 0 });
         var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
@@ -73,7 +91,7 @@ public sealed class MowerScene : LevelScene
         });
         Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
         // Pushed by its handle, as a mower is: the hand hangs below it, on the lawn's front edge and clear of the mower.
-        ShowMove(Point(0.15f, -0.62f, mower), Point(0.15f, -1.8f), Point(-1.4f, -1.8f));
+        ShowMove(Point(0.15f, -0.4f, mower), Point(0.15f, -2.1f), Point(-1.4f, -2.1f));
         Root.Add(new MowerManager
         {
             mower = rules,
@@ -87,6 +105,8 @@ public sealed class MowerScene : LevelScene
             ballSfx = Speaker(Sounds.Kick, volume: 0.8f),
         });
     }
+
+    private static Rect Offset(Rect looks, Vec2 at) => new(looks.X + at.X, looks.Y + at.Y, looks.Width, looks.Height);
 
     /// <summary>The mower from above: it shakes and puffs while it runs, and settles when it stops.</summary>
     private Rig MowerRig()
