@@ -76,13 +76,15 @@ internal static class KnifeHand
                 if (MathF.Abs(late - early) * seconds > Steadiness)
                     return false;
 
+                var armor = match.Stage.Trunk._layerDataList.SelectMany(layer => layer.ArmorCollider2DList).Select(piece => piece.Node);
                 var wantsFruit = match.Stage.Mode == StageMode.CutObject && GameTime.Now < patience;
                 float[] leads = [turn * (seconds - Slack), turn * seconds, turn * (seconds + Slack)];
-                return leads.All(lead => !IsNear<Knife>(lead, KnifeGap) && !IsNear<BoxShape>(lead, ArmorGap, "armor"))
+                return leads.All(lead => !IsNear<Knife>(lead, KnifeGap) && !IsNear<BoxShape>(lead, ArmorGap, armor))
                     && (!wantsFruit || IsNear<Fruit>(turn * seconds, FruitReach));
 
-                bool IsNear<T>(float lead, float degrees, string? name = null) where T : Component => trunk.AllBelow<T>().Any(thing =>
-                    (name is null || thing.Node.Name == name)
+                // Armour is whatever the stage's layers wear, a cleaver as much as a plate of armour.
+                bool IsNear<T>(float lead, float degrees, IEnumerable<Node>? among = null) where T : Component => trunk.AllBelow<T>().Any(thing =>
+                    (among is null || among.Contains(thing.Node))
                     && Vec2.AngleBetween((thing.Node.XY - trunk.XY).Rotated(lead), way) < degrees);
             }
         }

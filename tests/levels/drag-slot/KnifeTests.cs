@@ -43,6 +43,23 @@ public class KnifeTests
     }
 
     [Fact]
+    public void The_hand_throws_clear_of_a_cleaver_as_of_any_armour()
+    {
+        using var game = new GameSession();
+        // Two cleavers guard the cheese.
+        var match = Open(game, 1751);
+        game.Hand.AwaitKnife(match._firstPlayerConfig);
+        var restarts = 0;
+        match.Stage.Trunk.OnStartResetAll.Add(() => restarts++);
+
+        for (var i = 0; i < match.Stage.MaxKnifeAmount; i++)
+            Throw(game, match);
+
+        Assert.Equal(0, restarts);
+        Assert.Equal(1, match.CurrentStageIndex);
+    }
+
+    [Fact]
     public void A_tap_while_a_stage_starts_again_throws_nothing_but_is_answered()
     {
         using var game = new GameSession();
