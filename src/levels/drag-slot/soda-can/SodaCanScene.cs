@@ -18,7 +18,7 @@ public sealed class SodaCanScene : SlotScene
         Decor("food/orange-slice", at: (-1.6f, -2.8f), scale: 0.7f, angle: 20);
         Shadow((-2.25f, -2.42f), width: 0.9f);
         Decor("straws", at: (-2.25f, -1.55f), scale: 0.9f);
-        Decor("shells", at: (1.95f, -4.3f), scale: 0.7f);
+        Decor("shells", at: (2.1f, -4.3f), scale: 0.6f);
 
         var can = Sprite("can", CanAt, order: 10);
         var hole = Sprite("hole", (0, 0.03f), order: 11, parent: can.Node).Hidden();
@@ -39,7 +39,7 @@ public sealed class SodaCanScene : SlotScene
         // arm are drawn over the can, which tipped to the mouth would otherwise hide them, and the paw waits on the
         // counter beside the can at the end of a long arm, clear of the can's rim.
         Sprite("friend", (1.95f, -0.28f), scale: 0.5f, order: 16);
-        var paw = Sprite("paw", (1.72f, -1.72f), scale: 0.9f, order: 30).Node;
+        var paw = Sprite("paw", (1.8f, -0.96f), scale: 0.9f, order: 30).Node;
         var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 17 });
         var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 18 });
         Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (1.6f, -0.75f), rest = CanAt, tipped = DrinkAt });
