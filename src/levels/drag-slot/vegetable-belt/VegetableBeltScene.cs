@@ -11,7 +11,7 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
     private const int Sides = 16;
 
-    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90, Face = 1.0f;
+    private const float BeltX = -0.85f, KnifeY = 1.75f, Tilt = 12, Yaw = -90, Face = 1.0f;
 
     /// <summary>
     /// The board before the belt, its back edge along the belt's front: deep and long enough for two rows of the largest
@@ -65,7 +65,7 @@ public sealed class VegetableBeltScene : LevelScene
         new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
             Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f, First: 2.02f) { View = 5.8f },
         new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#E2B47E", Flesh: "#FFF3C4",
-            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#9A6236" },
+            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#9A6236", Ride = 0.62f },
     ];
 
     /// <param name="First">How far past the blade the first vegetable's middle waits: its near end clear of the blade,
@@ -82,6 +82,10 @@ public sealed class VegetableBeltScene : LevelScene
         /// the blade in the first seconds, before anyone has chopped.
         /// </summary>
         public float View { get; init; } = 5;
+
+        /// <summary>How high its middle rides over the belt: a round vegetable higher, so that it sits on the band and not sunk
+        /// in it behind the near rail.</summary>
+        public float Ride { get; init; } = 0.45f;
     }
 
     /// <summary>A potato's eyes, as rings of its outline and steps round it: single points, most on the side in view.</summary>
@@ -107,7 +111,7 @@ public sealed class VegetableBeltScene : LevelScene
         var end = Group("camera at the end", camera.Node.Position);
 
         Counter(stage);
-        Belt();
+        Belt(stage.View);
         var knife = Knife();
         // The first move: a tap chops, so the hand taps on the cleaver's handle while the vegetable waits before it, twice
         // as a cook chops. It stands between the knife and the eye, and off to the left, so that the blade's edge and the
@@ -129,13 +133,13 @@ public sealed class VegetableBeltScene : LevelScene
             _tapController = Group("taps").Add(new TapController { _hasTapArea = false, TapCooldown = 0.4f }).Hidden(),
             _knifeTransform = knife,
             // Just off the screen, so that each after the first rides into view.
-            _startPoint = Group("start", (BeltX, Ride, 5.3f)),
-            _firstPoint = Group("first", (BeltX, Ride, stage.First)),
-            _endPoint = Group("end", (BeltX, Ride, -4)),
+            _startPoint = Group("start", (BeltX, stage.Ride, 5.3f)),
+            _firstPoint = Group("first", (BeltX, stage.Ride, stage.First)),
+            _endPoint = Group("end", (BeltX, stage.Ride, -4)),
             _camera = camera,
             _endCameraPoint = end,
             _sliceIndicator = Group("slice indicator"),
-            _cuttingPiecesVFX = Effect(crumbs, (BeltX, Ride, -0.2f)),
+            _cuttingPiecesVFX = Effect(crumbs, (BeltX, stage.Ride, -0.2f)),
             _knifeDownOffset = 1.5f,
             _spots = Spots(stage),
             _fallingLayer = falling,
@@ -356,15 +360,35 @@ public sealed class VegetableBeltScene : LevelScene
         return flat;
     }
 
-    private void Belt()
+    /// <summary>The rollers' ends along the near rail's picture: 0.75 apart, the first 0.38 in from its end.</summary>
+    private const float RollerPitch = 0.75f, FirstRoller = 0.38f, RailLength = 15, RailZ = 3;
+
+    /// <summary>
+    /// The rollers' row, stretched a little so that a whole number of rollers spans the view, and slid so that each side of
+    /// the screen falls midway between two: none is cut by a side or ends against it.
+    /// </summary>
+    private static (float Stretch, float Shift) RollerRow(float view)
+    {
+        var width = 2 * view * Screen.Aspect;
+        var count = MathF.Round(width / RollerPitch);
+        var pitch = width / count;
+        var stretch = pitch / RollerPitch;
+        // With an even count the sides fall on whole pitches from the middle, so the rollers stand half a pitch off it.
+        var wanted = LookAt.Z + (count % 2 == 0 ? pitch / 2 : 0);
+        var first = RailZ - (RailLength / 2 - FirstRoller) * stretch;
+        return (stretch, ((wanted - first) % pitch + pitch) % pitch);
+    }
+
+    private void Belt(float view)
     {
         Solid("belt", Mesh.Box((2.3f, 0.3f, 15)), "#6B7A82", (BeltX, -0.15f, 3), order: 0);
         Flat("belt-top", (BeltX, 0.002f, 3), (2.3f, 15), order: 1);
         foreach (var side in new[] { -1, 1 })
             Solid("rail", Mesh.Box((0.16f, 0.5f, 15)), "#DDE5EA", (BeltX + side * 1.22f, -0.05f, 3), order: 2);
         // The near rail's face shows the ends of the rollers, so that the band reads as a belt and not a shelf's edge.
-        var rollers = Group("rollers", (BeltX + 1.22f + 0.082f, -0.05f, 3));
-        rollers.Euler = (0, Yaw, 0);
+        var (stretch, shift) = RollerRow(view);
+        var rollers = Group("rollers", (BeltX + 1.22f + 0.082f, -0.05f, RailZ + shift));
+        (rollers.Euler, rollers.LocalScale) = ((0, Yaw, 0), (stretch, 1, 1));
         rollers.Add(new MeshRenderer { Mesh = Mesh.Quad((15, 0.5f)), Picture = Picture("belt-side"), SortingOrder = 3 });
         Solid("legs", Mesh.Box((2.2f, 1.2f, 0.3f)), "#A9B6BF", (BeltX, -1.05f, -3.2f), order: -1);
     }
