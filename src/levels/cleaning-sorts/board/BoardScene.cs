@@ -20,8 +20,8 @@ public sealed class BoardScene : LevelScene
 
     /// <summary>Each chalk's place, printed on the tray's floor in a deeper shade of the chalk's own colour.</summary>
     private static readonly Color[] ChalkPrints = ["#D5C3A8", "#D9AA48", "#D3857D"];
-    private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
-    private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
+    private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.33f, -2.07f), (0.91f, -2.07f)];
+    private static readonly Vec2[] ChalkRests = [(-0.72f, -2.12f), (-2.18f, -2.12f), (-1.45f, -2.17f)];
 
     // The places are printed solid, in a deeper shade of what they lie on: the laptop's and pot's on a felt pad, rimmed and
     // traced with their own lines, as brown prints on the desk read as more wooden things beside the shelf and tray.
@@ -71,7 +71,7 @@ public sealed class BoardScene : LevelScene
         Sprite("desk-pad", PadAt, scale: 0.95f, order: GhostLayer - 1);
         var potPlace = RimmedPrint("pot", PadInk, (0.75f, -3.0f), ThingScale, order: GhostLayer);
         var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
-        var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
+        var pencil = Item("pencil", (0.52f, -0.8f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
