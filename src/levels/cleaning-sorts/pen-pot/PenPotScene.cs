@@ -29,9 +29,10 @@ public sealed class PenPotScene : LevelScene
         Shadow(pot - (0, 0.75f), width: 3.2f);
         Sprite("pot-back", pot + (0, 1.45f));
         Sprite("pot", pot, order: 1);
-        // The desk's things keep to the pot's sides, the eraser by the ruler, leaving the row of caps to the caps alone.
+        // The desk's things keep to the pot's sides, the ruler standing steep at its left and the sketchbook and eraser at its
+        // right, leaving the row of caps to the caps alone; the pot stands left of the middle, clear of the window's frame.
         Decor("sketchbook", Anchor("sketchbook"), scale: 0.35f, angle: 8);
-        Decor("ruler", Anchor("ruler"), scale: 0.36f, angle: -16);
+        Decor("ruler", Anchor("ruler"), scale: 0.36f, angle: -70);
         Decor("eraser", Anchor("eraser"), scale: 0.6f, angle: 10);
 
         var places = Holes.Select((hole, i) =>
