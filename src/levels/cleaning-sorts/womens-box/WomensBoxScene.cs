@@ -3,12 +3,12 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float PendantGrip = 0.1f, CameraSize = 5.5f, BagSize = 0.9f;
+    private const float PendantGrip = 0.1f, CameraSize = 5.5f, BagSize = 0.9f, TowelSize = 0.9f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
     private static readonly Vec2 BagSpot = (-1.72f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
 
-    private static readonly Vec2[] TowelSpots = [(-1.8f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.8f, -0.55f)];
+    private static readonly Vec2[] TowelSpots = [(-1.72f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.72f, -0.55f)];
 
     protected override GiftBoxFeel Feel => GiftBoxFeel.Her;
 
@@ -33,13 +33,15 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         Case(Ghost("case", box + CaseSpot).Node);
         Perfume(Ghost("perfume", box + PerfumeSpot).Node);
 
-        var towelSpots = Marked(Spots(box, TowelSpots, "towel-mint"), "mark-towel");
-        var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new PairedItem
+        // The towels are drawn a size smaller and their places stand in the middles of the front cells, so that each
+        // place lies inside its cell, clear of the box's rim and the dividers.
+        var towelSpots = Marked([.. TowelSpots.Select(offset => Ghost("towel-mint", box + offset, scale: TowelSize).Node)], "mark-towel");
+        var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(Touchable(name, Anchor(name), TowelSize, order: 20), new PairedItem
         {
             placeholders = towelSpots,
             minLayer = 2,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
+            sizeInit = Vec3.All(TowelSize),
+            sizeIncrease = Vec3.All(TowelSize * 1.1f),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Cloth,
         })).ToArray();
