@@ -63,7 +63,9 @@ public sealed class OfficeDeskScene : LevelScene
 
         var papers = Papers.Select(name =>
         {
-            var sprite = Touchable(name, Anchor(name), order: 5);
+            // The receipt lies wholly under the monitor's screen, drawn a little smaller to fit there: a corner of it peeking
+            // out above or below the monitor read as a scrap caught behind it.
+            var sprite = Touchable(name, Anchor(name), scale: name == "receipt" ? 0.85f : 1, order: 5);
             var paper = sprite.Node.Add(new PickDocumentController
             {
                 spriteRenderer = sprite,
