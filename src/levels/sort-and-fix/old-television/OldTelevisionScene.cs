@@ -14,7 +14,7 @@ public sealed class OldTelevisionScene : StepScene
     // it reads at a glance among the tray's other things.
     private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.52f, MouseScale = 0.65f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
-    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.58f);
+    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.46f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
     private Node tv = null!;
@@ -71,12 +71,12 @@ public sealed class OldTelevisionScene : StepScene
     private void Tape()
     {
         var bare = Place(level.electricEffect.XY);
-        var tape = Touchable("tape", at: (-1f, -2.8f, -1), order: LooseOrder)
+        var tape = Touchable("tape", at: (-1f, -2.6f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
         // The roll lies in the tray straight below the sparking wire. The finger takes it by its lower rim, so the red tape
-        // shows above the hand; among the dust, webs, mice and glass an arrow says that the tape goes up to the wire.
-        var grip = Point(-0.82f, -2.92f);
+        // shows above the hand; among the dust, mice and glass an arrow says that the tape goes up to the wire.
+        var grip = Point(-0.82f, -2.72f);
         var move = ShowMove(grip, bare);
         var reach = bare.Node.Position.XY - grip.Position.XY;
         HandArrow(move, reach.Normalized * 0.45f, reach - reach.Normalized * 0.25f);
@@ -84,7 +84,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private Tweezers Pincers()
     {
-        var tool = Sprite("tools/tweezers", at: (-0.4f, -2.45f, -4), scale: 0.85f, angle: 55, order: LooseOrder + 20)
+        var tool = Sprite("tools/tweezers", at: (-0.25f, -2.28f, -4), scale: 0.85f, angle: 55, order: LooseOrder + 20)
             .With(new BoxShape { Size = (0.9f, 2.1f), Offset = (0, -0.95f) }, new Body2D { Kind = BodyKind.Kinematic });
         var drag = tool.Add(new DraggableObject { isClampPosition = true, areaClampPosition = new(-2.6f, -4, 5, 7.5f) });
         drag.OnStartDrag.Add(Play(Sounds.Pick));
@@ -148,7 +148,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Cloth()
     {
-        var cloth = Touchable("tools/cloth", at: (-2.1f, -2.85f, -5), scale: 0.55f, order: LooseOrder);
+        var cloth = Touchable("tools/cloth", at: (-2.1f, -2.65f, -5), scale: 0.55f, order: LooseOrder);
         cloth.Add(new DrawObject
         {
             useInSteps = [DustStep],
@@ -168,18 +168,18 @@ public sealed class OldTelevisionScene : StepScene
         // whole; the grille stands over the leg at the right, so no row runs from rim to rim.
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (0.5f, -4.1f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (1.26f, -4.1f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (0.5f, -3.84f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (1.26f, -3.84f), looseScale: LooseValve),
             ];
-        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.98f, -4.44f)), Part("knob", (1.58f, 0.25f), (-0.34f, -4.44f))];
+        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.98f, -4.18f)), Part("knob", (1.58f, 0.25f), (-0.34f, -4.18f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
-        Part("grille", (1.58f, -0.48f), (2.02f, -3.45f), looseScale: LoosePart);
+        Part("grille", (1.58f, -0.48f), (2.02f, -3.28f), looseScale: LoosePart);
         // Kept apart from the grille, so the two read as two things, the leg as the twin of the one still standing.
-        Part("leg", (1.45f, -1.65f), (2.02f, -4.48f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
+        Part("leg", (1.45f, -1.65f), (2.02f, -4.22f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
-        var screen = Part("screen", Tube, (-1.86f, -4.16f), order: 10, looseScale: 0.38f);
+        var screen = Part("screen", Tube, (-1.86f, -3.9f), order: 10, looseScale: 0.38f);
         GrowsWhenTaken(screen, from: 0.38f / 1.05f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
