@@ -23,9 +23,9 @@ public sealed class CrossbowScene : KnifeScene
         Stage("glade");
         var player = Thrower("knives/knife", waitsAt: (0, -3), Centre, Palette.Wood);
         var spawner = player.KnifeSpawner;
-        (spawner._reloadPoint, spawner._reloadInRadius, spawner._reloadEulerAngles) = (Point(1.95f, -3.45f), 0.42f, (0, 0, -8));
+        (spawner._reloadPoint, spawner._reloadInRadius, spawner._reloadEulerAngles) = (Point(1.88f, -3.45f), 0.42f, (0, 0, -8));
         spawner._startSpawnPoint.XY = spawner._reloadPoint.XY;
-        var bucket = Sprite("bucket", at: (1.95f, -4.05f), order: KnifeOrder + 1);
+        var bucket = Sprite("bucket", at: (1.88f, -4.05f), order: KnifeOrder + 1);
         ShowMove(Point(0.8f, -2.2f));
 
         Root.Add(new QuorrelLevelThrowKnife());
