@@ -30,7 +30,7 @@ public sealed class CatPawsScene : LevelScene
             var hole = box + ((i - 1) * HoleSpacing, 0.05f);
             var spot = Anchor($"spot-{i + 1}");
             Decor("saucer", at: spot + (0, -0.1f));
-            var print = FlatPrint($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f);
+            var print = FlatPrint($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.68f);
             // With its tail, so that the print reads as a fish and the long one as longer than the striped.
             var tail = FlatPrint($"fish-{kind}-tail", PlaceInk, at: (TailAt[kind], 0), order: GhostOrder - 1, parent: print.Node);
             var paw = Paw(i, fur, hole, spot);
