@@ -6,7 +6,7 @@ namespace Alvenor;
 /// </summary>
 public sealed class LvSlideOutPuzzle : LevelExtraBase
 {
-    private const float RayLength = 20, LeaveTime = 0.5f, CloseUpTime = 0.25f, ShakeTime = 0.5f, FirstWait = 0.3f, SettleWait = 1.3f;
+    private const float RayLength = 20, LeaveTime = 0.5f, CloseUpTime = 0.25f, ShakeTime = 0.5f, FirstWait = 0.3f, SettleWait = 1.3f, FadeShare = 0.5f;
 
     /// <summary>The eases a piece may fly in with, besides the usual one.</summary>
     private static readonly Ease[] FlyEases =
@@ -76,6 +76,8 @@ public sealed class LvSlideOutPuzzle : LevelExtraBase
             item.IsBlocked = item.IsCorrect = true;
             item.DisableCollider();
             item.Node.MoveTo(GetEndPos(item.Node, item.direction), LeaveTime);
+            // Gone by the time it would cross the bar at the top, as it leaves the board.
+            item.spriteBG.FadeTo(0, LeaveTime * FadeShare);
             CheckWin();
         }
         // A piece that stopped short of its blocker lies a whole cell from it, give or take rounding.

@@ -6,7 +6,8 @@ namespace Quorrel.Levels.MiniGames;
 [BreaksLayout(LayoutRule.Heaped, "The pieces fly in from beyond the edges as play begins, and may cross on the way.", "piece")]
 public sealed class SlideOutScene : LevelScene
 {
-    private const float Cell = 0.92f, Pulse = 1.12f, FlyFrom = 6;
+    // The blocks are drawn a little under their full size, so that the heart's outer ones lie inside the board's rim.
+    private const float Size = 0.88f, Cell = 0.92f * Size, Pulse = 1.12f * Size, FlyFrom = 6;
 
     /// <summary>The heart in reading order: each piece's way out, '.' for no piece; capitals are its pink highlight.</summary>
     private static readonly string[] Heart =
@@ -60,7 +61,8 @@ public sealed class SlideOutScene : LevelScene
         var direction = way switch { 'l' => Direction.Left, 'r' => Direction.Right, 'u' => Direction.Up, _ => Direction.Down };
         var start = centre + Rng.Direction * FlyFrom;
         var piece = Sprite($"piece-{colour}-{way}", at: start, order: 10).Marked(name: "piece", layer: "Alvenor").Node;
-        piece.Add(new BoxShape { Size = (Cell * 0.84f, Cell * 0.84f) });
+        piece.LocalScale = Vec3.All(Size);
+        piece.Add(new BoxShape { Size = (0.92f * 0.84f, 0.92f * 0.84f) });
         return piece.Add(new SlideOutPuzzleItem { direction = direction, distanceBetweenItems = Cell, scale = Pulse, EndPos = place });
     }
 }
