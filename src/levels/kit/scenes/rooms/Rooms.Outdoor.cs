@@ -8,7 +8,7 @@ public static partial class Rooms
     /// <summary>A red barn and a silo behind a rail fence, over a grassy yard with a worn track; in autumn, pumpkins and no barn.</summary>
     public const string Farm = "room-farm/day", FarmEvening = "room-farm/evening", FarmAutumn = "room-farm/autumn";
 
-    /// <summary>Two broad trees, a bench and a lamp before a far town, over a lawn that a gravel path crosses.</summary>
+    /// <summary>Two broad trees, a bench and a lamp before a far town, over a lawn that a gravel path crosses, with a bush and a small tree on it.</summary>
     public const string Park = "room-park/day", ParkAutumn = "room-park/autumn";
 
     /// <summary>A palm, a striped umbrella and a calm sea with a far boat, over warm sand.</summary>
@@ -171,13 +171,16 @@ public static partial class Rooms
     private static RoomProp[] SkyThings(string variant, params (string Name, Vec2 At)[] things) =>
         [.. things.Select(thing => new RoomProp($"sky-props/sky-{variant}{thing.Name}", thing.At, Name: thing.Name, Ends: SmallWallPropEnds))];
 
-    // The park's two clouds, its two broad trees, the small tree between them and the lamp by the path, each left out where
-    // a level's board, box or tree would half hide it; the bench stays in the picture, as things sit on it.
+    // The park's two clouds, its far town, its two broad trees, the lamp between the left one and the bench, the bench, the
+    // bush on the lawn at the left, the small tree on the lawn at the right and a second bush at the lawn's front left,
+    // none before another, each left out where a level's board, box, flag or tree would half hide it.
     private static RoomProp[] ParkBack(string variant) =>
     [
         .. SheetWall("park-props", "park", variant, ("cloud-left", (-0.75f, 3.76f)), ("cloud-right", (1.655f, 3.53f)),
-            ("tree-left", (-1.885f, 1.835f)), ("tree-right", (2.015f, 1.725f)), ("tree-small", (1.785f, 1.635f)),
-            ("lamp", (-1.82f, 1.83f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
+            ("town", (0.38f, 1.92f)), ("tree-left", (-1.885f, 1.835f)), ("tree-right", (2.015f, 1.725f)),
+            ("lamp", (-0.8f, 1.83f)), ("bench", (0.3f, 0.97f)), ("bush", (-2.02f, 0.47f)),
+            ("tree-small", (2.085f, -0.795f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
+        new($"park-props/park-bush{variant}", (-2.04f, -3.67f), Name: "bush-front", Ends: SmallWallPropEnds),
     ];
 
     // The day park's four flowers on its lawn, each left out where a level's tray or loose brick would half hide it.
