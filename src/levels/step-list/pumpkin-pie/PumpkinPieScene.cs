@@ -14,7 +14,7 @@ public sealed class PumpkinPieScene : StepListScene
         Onlooker(at: Anchor("capybara"), scale: 0.75f);
         // The pumpkin that the pie is for sits on the sill from the start, since the filling comes only after the crust.
         var pumpkin = Picture("food/pumpkin").Size;
-        Decor("food/pumpkin", (1.95f, 2.05f), scale: 0.85f / MathF.Max(pumpkin.X, pumpkin.Y));
+        Decor("food/pumpkin", (1.8f, 2.05f), scale: 0.85f / MathF.Max(pumpkin.X, pumpkin.Y));
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 
