@@ -36,8 +36,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     /// <summary>Each kind of mushroom: its size, and its spot in the basket.</summary>
     private static readonly (float Scale, Vec2 Spot)[] Mushrooms =
     [
-        (0.78f, (-0.95f, 0.38f)), (0.78f, (0, 0.38f)), (0.82f, (0.95f, 0.38f)),
-        (0.78f, (-0.95f, -0.45f)), (0.8f, (0, -0.45f)), (0.78f, (0.95f, -0.45f)),
+        (0.78f, (-0.95f, 0.42f)), (0.78f, (0, 0.42f)), (0.82f, (0.95f, 0.42f)),
+        (0.78f, (-0.95f, -0.38f)), (0.8f, (0, -0.38f)), (0.78f, (0.95f, -0.38f)),
     ];
 
     private LevelStep_Bear_1 Gather(Node parent, Sprite? hint)
@@ -55,7 +55,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var (scale, spot) = Mushrooms[i];
             var picture = $"mushroom-{i}";
             var place = Group($"spot-{i}", Anchor("basket") + spot, gathering);
-            PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place, trace: PrintTrace);
+            PrintedGhost(picture, LiningInk, scale: scale * 0.68f, order: StationOrder + 1, parent: place, trace: PrintTrace);
             // Each spot reaches over the lines of its cell into its neighbours' corners: a spot takes only its own kind,
             // so a mushroom let go a little past its line still goes in.
             place.Add(new CircleShape { Radius = 0.65f });
@@ -106,7 +106,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         var guide = ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
         // The other half lies beside it, under the bear: a short arrow says, before the hand has moved, that the tulips
         // go to it.
-        HandArrow(guide, (0.35f, 0.95f), (0.95f, 0.95f));
+        HandArrow(guide, (0.3f, 0.85f), (0.8f, 0.85f));
 
         return parent.Add(new LevelStep_Bear_1
         {

@@ -60,7 +60,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         {
             // Large on the worktop, so that a hat and an apron read as clothes to put on.
             var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size * 1.85f, parent);
-            var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.55f, parent: node);
+            var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.4f, parent: node);
             // Under the cloth's own lower edge, so that the hat and the apron lie on the worktop rather than float over it.
             Shadow((0, look.Bounds.Rect.Min.Y - node.Y + ShadowTuck), width: 1.6f, parent: node);
             // Let go anywhere but on the cook, a cloth goes back to the worktop instead of hanging in the air over it.
@@ -92,9 +92,10 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var still = Group("still-life", parent: parent);
         Slides(still, StepType.Step_0, ActionBase.State.MoveOut, ActionMove.Direction.Down);
         var front = Anchor("pantry-5") + (0, 0.1f);
-        // A checked towel under the hat and the apron, and a tray under the food, so that they lie on something.
-        var towel = (Anchor("cloth-1") + Anchor("cloth-2")) / 2 + (0, 0.42f);
-        Sprite("tea-towel", at: (0, towel.Y), scale: 1.06f, order: DecorOrder + 5, parent: still);
+        // A checked towel under the hat and the apron, and a tray under the food, so that they lie on something. It is
+        // drawn deeper than its picture, so that the apron's straps and ties and the hat lie wholly on it.
+        var towel = (Anchor("cloth-1") + Anchor("cloth-2")) / 2 + (0, 0.72f);
+        Sprite("tea-towel", at: (0, towel.Y), order: DecorOrder + 5, parent: still).Node.LocalScale = new Vec3(1.09f, 1.42f, 1);
         Sprite("long-tray", at: front + (0.05f, -0.12f), order: DecorOrder + 5, parent: still);
         // A mug on the worktop between the towel and the tray, well apart from both, so that the counter there is not bare.
         Shadow((1.72f, front.Y + 0.92f), width: 0.65f, parent: still);
