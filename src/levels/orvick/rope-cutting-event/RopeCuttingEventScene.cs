@@ -11,9 +11,9 @@ namespace Quorrel.Levels.Orvick;
 [Level(2103, "Fish on the beach", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 public sealed class RopeCuttingEventScene : RopeScene
 {
-    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.05f, HookY = 3.3f, SandY = -3.9f;
+    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.05f, HookY = 3.3f, SandY = -3.9f, HookHangs = 0.58f;
     // Where each cat can catch: a near one by the hook, and a far one beyond the sandcastle.
-    private static readonly float[] Cats = [-2.05f, 1.95f];
+    private static readonly float[] Cats = [-1.95f, 1.95f];
 
     protected override void Build()
     {
@@ -44,7 +44,9 @@ public sealed class RopeCuttingEventScene : RopeScene
         Sprite("pole", at: (2.36f, WireY + 0.05f), order: -2);
 
         Sprite("ring", at: (HookX, HookY + 0.18f));
-        var picture = Sprite("hook", at: (HookX, HookY), order: 1);
+        // The empty hook, shown again once its fish is gone, hangs with its own clamp over the ring, under the beam and
+        // clear of the stars above it.
+        var picture = Sprite("hook", at: (HookX, HookY - HookHangs), order: 1);
         var hookNode = Group("hook", (HookX, HookY));
         var hook = hookNode.Add(new Lv175_HookHolder_Event
         {

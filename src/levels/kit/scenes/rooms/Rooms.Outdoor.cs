@@ -59,7 +59,7 @@ public static partial class Rooms
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
         Farm => FarmSkyline,
-        Beach => [BeachBoat("", (-0.5f, 2.05f))],
+        Beach => [BeachBoat("", (-0.5f, 2.05f)), .. BeachDay],
         BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
         MarketStreet => MarketPots(""),
         MarketStreetEvening => MarketPots("-evening"),
@@ -137,6 +137,11 @@ public static partial class Rooms
     // The far boat on the horizon, apart from the sea, so that a level's thing hanging or flying in front of it leaves the
     // sea bare rather than a sail peeking out behind it.
     private static RoomProp BeachBoat(string variant, Vec2 at) => new($"beach-props/beach-boat{variant}", at, Name: "boat");
+
+    // The day's sun, palm and umbrella, apart, so that a level's posts or beam half over one leaves the sky and sand
+    // behind it rather than a crown or a canopy peeking out.
+    private static readonly RoomProp[] BeachDay =
+        SheetWall("beach-props", "beach", "", ("sun", (-1.5f, 3.2f)), ("palm", (-1.68f, 1.405f)), ("umbrella", (1.57f, 0.94f)));
 
     // A pot of flowers on the pavement at each side, in from the view's edges: before the second shop's window and before
     // the fourth's, beside its door.
