@@ -80,7 +80,7 @@ public sealed class SnowmanPairScene : SnowmanScene
             leftHand2 = second.LeftHand,
             snowParticle = snow,
             // Behind the snowmen, so that it blows past them and never over a face.
-            windParticle = Effect(Gust(), at: (-2.3f, 0.5f), order: DecorOrder + 10),
+            windParticle = Effect(Gust(), at: (-2.3f, 0.6f), order: DecorOrder + 10),
             NbgMusic = Music.Named("SnowTune")!,
             windSound = Sounds.Wind,
             christmasSound = Sounds.Jingle,
@@ -97,9 +97,10 @@ public sealed class SnowmanPairScene : SnowmanScene
         Duration = 5,
         Loop = false,
         StartsWarm = true,
-        Rate = 18,
-        Area = (0, 7),
-        Direction = (-6, 6),
+        // Fewer, and in a band below the cloud and above the sand glass, so that none crosses either.
+        Rate = 12,
+        Area = (0, 3.4f),
+        Direction = (-3, 3),
         Speed = (6, 9),
         Sway = 0.2f,
         Lifetime = (1.1f, 1.4f),

@@ -63,7 +63,7 @@ public static partial class Rooms
         BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
         MarketStreet => MarketPots(""),
         MarketStreetEvening => MarketPots("-evening"),
-        SnowyYard => SnowyYardBack(""),
+        SnowyYard => [.. SnowyYardBank, .. SnowyYardBack("")],
         SnowyYardNight => SnowyYardBack("-night"),
         SnowyYardFestive => SnowyYardBack("-festive"),
         Sky => SkyDay,
@@ -155,6 +155,11 @@ public static partial class Rooms
     // art would half hide it: a cottage peeking out behind a snowman reads as a heap.
     private static RoomProp[] SnowyYardBack(string variant) =>
         SheetWall("snowy-yard-props", "snowy-yard", variant, ("cottage", (-1.75f, 1.64f)), ("pine", (1.7f, 2.12f)), ("snowman", (0.4f, 1.09f)));
+
+    // The day yard's two pines on the far bank and the fence before them, laid first so that they stand behind the cottage,
+    // the big pine and the small snowman, each left out where a level's snowmen would half hide it.
+    private static readonly RoomProp[] SnowyYardBank =
+        SheetWall("snowy-yard-props", "snowy-yard", "", ("pines", (0.25f, 2.13f)), ("fence", (0.8f, 1.27f)));
 
     // The day sky's sun, its clouds, the two trees and the cottage on the hill, each left out where a level's panel,
     // platform, pipe or capybara would half hide it.
