@@ -14,7 +14,7 @@ public abstract class SnowmanScene : PlacingScene
     // over that one once placed, and is drawn over both.
     private const int PlacedOrder = 1, OnTopPrintOrder = 2, OnTopOrder = 3, SnowOrder = GhostOrder - 5;
 
-    private static readonly Color SnowInk = "#C9D4E6", CoalInk = "#A4B2CB", NoseInk = "#B6C3D9";
+    private static readonly Color SnowInk = "#C9D4E6", CoalInk = "#A4B2CB", NoseInk = "#B6C3D9", OnTopInk = "#E2AFC0";
 
     /// <summary>The top of the yard's floor, where things that fall come to rest.</summary>
     protected const float FloorTop = -3.8f;
@@ -70,8 +70,9 @@ public abstract class SnowmanScene : PlacingScene
             "coal" => (CoalInk, 1, "coal-mark"),
             "carrot" => (NoseInk, 1, null),
             _ when picture.StartsWith("button") => (SnowInk, 0, "button-mark"),
-            // Deeper than the print of what it goes on, as the hat's, so that the flower's place reads apart on it.
-            _ when order == OnTopPrintOrder => (CoalInk, 0, null),
+            // A warm rose, apart from the snow blue of the print of what it goes on, so that the flower's place on the hat
+            // reads as a flower of its own and not as a lump of the hat.
+            _ when order == OnTopPrintOrder => (OnTopInk, 0, null),
             _ => (SnowInk, 0, (string?)null),
         };
         var print = FlatPrint(picture, ink, at, scale, order: order + above);
