@@ -4,9 +4,10 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class WardrobeRoomScene : RoomScene
 {
     // Played a size wider than the usual view, and the wardrobe a size smaller, so that what the carton throws out can
-    // land clear of the rest and of the places. The bookcase is as large as a book needs to stand within one shelf.
+    // land clear of the rest and of the places. The bookcase is a size larger than a book needs, so that each book's
+    // place stands inside its shelf, clear of the boards above and below.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
-    private const float WardrobeScale = 0.5f, BookcaseScale = 0.72f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
+    private const float WardrobeScale = 0.5f, BookcaseScale = 0.75f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
 
     /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
     private const int InFrontOfBed = 55;
