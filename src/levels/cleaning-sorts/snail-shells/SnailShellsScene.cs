@@ -3,11 +3,15 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2910, "Snail shells")]
 public sealed class SnailShellsScene : LevelScene
 {
-    /// <summary>Each snail, the shell that is its own by shape, and a pale tint of that shell that its empty place is printed in.</summary>
-    private static readonly (string Snail, string Shell, Color Ink)[] Snails =
+    /// <summary>
+    /// Each snail, the shell that is its own by shape, a pale tint of that shell that its empty place is printed in, and how
+    /// much higher than <see cref="Back"/> that shell sits: the wide low shells sit higher, so that their places rest on the
+    /// snail's back rather than over its tail.
+    /// </summary>
+    private static readonly (string Snail, string Shell, Color Ink, Vec2 Lift)[] Snails =
     [
-        ("snail-mint", "shell-round", "#FFE7A3"), ("snail-peach", "shell-cone", "#F7C6BB"),
-        ("snail-lilac", "shell-top", "#E4D8F7"), ("snail-sky", "shell-spiky", "#C6E4F6"),
+        ("snail-mint", "shell-round", "#FFE7A3", (0, 0)), ("snail-peach", "shell-cone", "#F7C6BB", (0, 0)),
+        ("snail-lilac", "shell-top", "#E4D8F7", (0, 0.13f)), ("snail-sky", "shell-spiky", "#C6E4F6", (-0.1f, 0.1f)),
     ];
 
     /// <summary>Where a shell sits on its snail's back, from the snail's middle.</summary>
@@ -23,16 +27,16 @@ public sealed class SnailShellsScene : LevelScene
     protected override void Build()
     {
         // The snails sit low on the sand, the top two below the palm and the umbrella, so that the empty places on their
-        // backs stand clear of both.
+        // backs stand clear of both; the right one a little higher, so that the place on the snail below keeps clear of it.
         Room(Rooms.Beach);
 
         var shells = Snails.Index().Select(entry =>
         {
-            var (i, (snail, shell, ink)) = entry;
+            var (i, (snail, shell, ink, lift)) = entry;
             var home = Anchor($"snail-{i + 1}");
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
-            var print = PrintedGhost(shell, ink, home + Back, scale: ShellScale, order: 3, trace: Trace);
+            var print = PrintedGhost(shell, ink, home + Back + lift, scale: ShellScale, order: 3, trace: Trace);
             var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {
