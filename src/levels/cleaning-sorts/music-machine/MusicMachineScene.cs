@@ -90,7 +90,8 @@ public sealed class MusicMachineScene : LevelScene
             });
         var paper = Junk("paper-ball", (-1.62f, -0.9f), 0.9f);
         var sock = Junk("sock", (0.86f, 0.72f), 0.8f);
-        var web = Junk("effects/cobweb", (1.45f, -0.55f), 0.8f);
+        // The cobweb is strung across the cover's top left corner, clear of the platter and the tone arm.
+        var web = Junk("effects/cobweb", (-1.78f, 0.95f), 0.44f);
         foreach (var junk in new[] { paper, sock, web })
         {
             junk.spriteRenderer = junk.Node.Get<SpriteRenderer>();
