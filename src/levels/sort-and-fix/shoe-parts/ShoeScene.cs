@@ -75,12 +75,11 @@ public abstract class ShoeScene : StepScene
     }
 
     /// <summary>Sets a dryer up with its place, which shows once the sole is on.</summary>
-    protected SnapPoint Drying(ShoeDryer dryer, string picture, InteractObject sole, SnapObject shoe)
+    protected SnapPoint Drying(ShoeDryer dryer, string picture, InteractObject sole, SnapObject shoe, float x = 1.98f, float scale = 0.58f)
     {
-        const float Scale = 0.58f;
-        var body = Tool(dryer, picture, x: 1.98f, Scale);
+        var body = Tool(dryer, picture, x, scale);
         var point = Place(new SnapPoint { isSnap = true }, Middle + (2.1f, -1.45f));
-        var ghost = Ghost(picture, scale: Scale, order: 10, parent: point).Hidden();
+        var ghost = Ghost(picture, scale: scale, order: 10, parent: point).Hidden();
         ghost.Material.Alpha = 0.5f;
         var (toShoe, toShelf) = (ShowMove(body, point).Hidden(), ShowMove(shoe, shoe.snapToPosition[0]).Hidden());
         sole.onMouseUp.Add(() => ghost.Node.Active = toShoe.Node.Active = true);
@@ -89,7 +88,7 @@ public abstract class ShoeScene : StepScene
         dryer.triggerFaceZone = OnShoe;
         dryer.snapPoint = [point];
         dryer.distanceToAcceptSnap = 3;
-        dryer.dryFx = Sprite("hot-air", at: (-3.5f, 0.4f), scale: 1 / Scale, order: ToolOrder, parent: body);
+        dryer.dryFx = Sprite("hot-air", at: (-3.5f, 0.4f), scale: 1 / scale, order: ToolOrder, parent: body);
         dryer.dryFx.Alpha = 0;
         dryer.dryFx.Material = new(Shaders.Wobble) { ["_HandDrawnAmount"] = 6, ["_HandDrawnSpeed"] = 20 };
         (dryer.snapSound, dryer.drySound) = (Sounds.Switch, Sounds.Dryer);

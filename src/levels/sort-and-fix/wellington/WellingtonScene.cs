@@ -17,11 +17,12 @@ public sealed class WellingtonScene : ShoeScene
         var lather = Layer("lather", 4).Hidden().Revealed();
         var bead = Layer("glue", 4).Hidden().Revealed();
 
-        var sponge = Cleaner("pink-sponge", -2.05f, 1, Tip(suds.Paintable, PaintBlend.Reveal), Sounds.Scrub, steps: 0);
+        // Five tools in one tray, each drawn a little small so that all lie whole inside its dashed border, apart.
+        var sponge = Cleaner("pink-sponge", -1.95f, 0.85f, Tip(suds.Paintable, PaintBlend.Reveal), Sounds.Scrub, steps: 0);
         var rose = Tip(suds.Paintable, PaintBlend.Erase, 0.8f);
-        var can = Cleaner("tools/watering-can", -0.86f, 0.56f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
-        var brush = Cleaner("boot-brush", 0.18f, 1, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
-        Cleaner("glue-bottle", 0.98f, 1, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
+        var can = Cleaner("tools/watering-can", -0.77f, 0.5f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
+        var brush = Cleaner("boot-brush", 0.27f, 0.78f, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
+        Cleaner("glue-bottle", 1.01f, 0.85f, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
         // Held by its back handle, so that the can stays on the screen as its rose waters the boot's toe.
         (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (-0.55f, -0.25f));
         (can.hasFx, can.fx) = (true, Effect(Jet(230), at: (-1.05f, 0.3f), parent: can).Hidden());
@@ -46,7 +47,7 @@ public sealed class WellingtonScene : ShoeScene
             shoeOldTex = OldShoe(),
             shoeNewTex = shoe,
             glueDoneTex = Layer("glue-wet", 4).Hidden(),
-            glueSnapPoint = Drying(new NewDryer(), "heat-gun", sole, shoe),
+            glueSnapPoint = Drying(new NewDryer(), "heat-gun", sole, shoe, x: 1.91f, scale: 0.5f),
             shoeSnapObject = shoe,
             delayTimeEndGame = 0.6f,
         });
