@@ -13,7 +13,7 @@ public sealed class SteamyWindowScene : WindowScene
     {
         Room(Rooms.Bathroom);
         // A towel and a bar of soap left on the bath mat, so that the mat reads as part of the room and not as a place to fill.
-        Decor("tools/towel", Anchor("mat") + (0.6f, 0.05f), scale: 0.8f, angle: -8);
+        Decor("tools/towel", Anchor("mat") + (0.6f, -0.02f), scale: 0.68f, angle: -5);
         Decor("tools/soap", Anchor("mat") + (-1.0f, -0.02f), scale: 0.72f, angle: 6);
         // A rubber duck on the tiles between the sill and the mat's right end, so the floor round the mat is not bare.
         Decor("pet-items/toy-duck", Anchor("mat") + (2.15f, 1.12f), scale: 0.74f, angle: -4);
