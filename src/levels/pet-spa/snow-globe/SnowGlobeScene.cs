@@ -26,9 +26,12 @@ public sealed class SnowGlobeScene : LevelScene
     /// <summary>How far the felt's cloth reaches below the cells it lies under.</summary>
     private const float FeltMargin = 0.43f;
 
+    /// <summary>How far the felt's cloth reaches above the cells, so that a tall piece in the top row stays inside its stitching.</summary>
+    private const float FeltTop = 0.26f;
+
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
-        [new(-1.7f, -3.15f, 1.8f, 1.6f), new(0.1f, -3.15f, 1.8f, 1.6f), new(-2.7f, -4.4f, 2.7f, 1.25f), new(0, -4.4f, 2.7f, 1.25f)];
+        [new(-1.7f, -3.15f, 1.8f, 1.6f - FeltTop), new(0.1f, -3.15f, 1.8f, 1.6f - FeltTop), new(-2.7f, -4.4f, 2.7f, 1.25f), new(0, -4.4f, 2.7f, 1.25f)];
 
     /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
     private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
@@ -178,7 +181,8 @@ public sealed class SnowGlobeScene : LevelScene
         // The cloth lies under the cells that the rules lay the pieces in.
         // Its green top is 2.3 of the picture's 2.5 high, a little above the middle, with the wooden lip below: the
         // green spans the cells and a margin below them, so a fir in the bottom row stands on the cloth, not on its lip.
-        var felt = SpawnCells.Aggregate((a, b) => a.Union(b));
+        var cells = SpawnCells.Aggregate((a, b) => a.Union(b));
+        var felt = cells with { Height = cells.Height + FeltTop };
         var tall = (felt.Height + FeltMargin) / 2.3f;
         Decor("mat", (felt.Center + (0, -FeltMargin / 2 - 0.04f * tall)).WithZ(0.5f), parent: view).Node.LocalScale = (felt.Width / 5.4f, tall, 1);
         var ground = Sprite("ground", VillageAt + (0, -0.4f * VillageScale, 0), VillageScale, order: GroundOrder, parent: view)
