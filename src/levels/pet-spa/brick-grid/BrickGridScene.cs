@@ -139,7 +139,8 @@ public sealed class BrickGridScene : LevelScene
             // The tint can only darken, so the brick's sheen lies over it untinted.
             Sprite("brick-light", order: BrickOrder + 1, parent: look);
             var line = Sprite("brick-line", order: BrickOrder + 1, parent: look, tint: Color.White.WithAlpha(0));
-            var glow = Sprite("brick-glow", scale: 0.96f, order: BrickOrder + 2, parent: look, tint: Color.White.WithAlpha(0));
+            var ring = cells <= 2 ? "brick-glow" : c == 0 ? "brick-glow-first" : c + 2 >= cells ? "brick-glow-last" : "brick-glow-middle";
+            var glow = Sprite(ring, scale: 0.96f, order: BrickOrder + 2, parent: look, tint: Color.White.WithAlpha(0));
             var control = brickNode.Add(new BrickLongRendererControl { _spriteRenderer = body, _borderRenderer = line, _shadowRenderer = shadow, _highlightRenderer = glow });
             bricks.Add(brickNode.Add(new BrickLong { _brickMaterialSO = material, _brickLongRendererControl = control, unitColRow = (2, 1) }));
         }
