@@ -13,7 +13,10 @@ public sealed class NewYearBallScene : SlotScene
     private static readonly Vec2 BallAt = (0, -0.75f);
 
     /// <summary>The bunting's string at its middle, where it dips between two pennants.</summary>
-    private const float BuntingTieY = 2.1f;
+    private const float BuntingTieY = 2.0f;
+
+    /// <summary>Narrow enough to pass between the two pennants beside it; its rounded end rests on the string, not over it.</summary>
+    private const float RibbonWidth = 0.07f;
     private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
 
     /// <summary>Where a piece's middle rests on the box's floor: the rules lay the floor a tenth of the screen up from its foot.</summary>
@@ -57,7 +60,7 @@ public sealed class NewYearBallScene : SlotScene
         var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
         // It hangs by a ribbon from the middle of the room's bunting, between two pennants, the ribbon shortening as the
         // ball rises for the countdown, and goes with the ball when the ball is done.
-        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), BuntingTieY, 0.12f, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
+        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), BuntingTieY - RibbonWidth / 2, RibbonWidth, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);
