@@ -36,12 +36,9 @@ public sealed class TugOfWarScene : SlotScene
     {
         Room(ForTwo ? Rooms.ParkAutumn : Rooms.Park);
         Decor("chalk", at: (0, RopeY - 0.15f), scale: 0.8f, tint: Color.White.WithAlpha(0.45f));
+        // Each side's line is chalked on the grass under its team: no flag, whose pole could only stand behind a puller.
         foreach (var side in new[] { -1, 1 })
-        {
             Decor("chalk", at: (side * LineX, RopeY - 0.15f));
-            // Each line's flag stands tall enough to show over its team's heads.
-            Sprite(side < 0 ? "flag-blue" : "flag-red", at: (side * (LineX + 0.25f), RopeY + (ForTwo ? 0.55f : 0.9f)), scale: 0.8f, order: RopeOrder - 5);
-        }
 
         var rope = Group("rope", at: (0, RopeY));
         Sprite("rope", order: RopeOrder, parent: rope);
