@@ -379,7 +379,7 @@ public sealed class SandwichScene : SlotScene
         // the end and its three slices, fanned over its cut face, all stay inside the dish's rim.
         var end = Spot((0, 0), (0.7f, 0.7f), dish);
         // Dashed in the board's wood tone, as the bar's place on the board is, so the two places read as one kind.
-        PlacePicture("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node);
+        PlacePicture("bar-ghost", (-0.52f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node);
         var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
             // Wider than the printed ring, so that a slice let go half over it is laid in; the row stays on the dish.
