@@ -125,13 +125,17 @@ public static partial class Rooms
     private static RoomProp[] NurseryWall(string variant) =>
         SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)));
 
-    // The barn, the silo beside it and the sun over the barn's roof, apart, so that a level's carrot on its rod or a sheep's
-    // head over the barn leaves the hills behind it rather than half a barn. The barn stays for a picture whose box only
+    // The barn, the silo beside it, the sun above the barn's roof and clear of it, the fence, which runs between a post
+    // clear of the silo's side and one in from the view's, and the two hay bales between its posts, apart, so that a level's
+    // carrot on its rod or a sheep's head over the barn leaves the hills behind it rather than half a barn, and a sheep's
+    // fleece over the fence leaves no rail or bale peeking out behind it. The barn stays for a picture whose box only
     // reaches up to its door, as a pipe's in front of the yard.
     private static readonly RoomProp[] FarmSkyline =
     [
         new("farm-props/farm-barn", (-1.35f, 1.91f), Name: "barn", Ends: 0.35f),
-        .. SheetWall("farm-props", "farm", "", ("silo", (0.14f, 1.97f)), ("sun", (-2f, 3.25f))),
+        .. SheetWall("farm-props", "farm", "", ("silo", (0.14f, 1.97f)), ("sun", (-2.12f, 3.48f))),
+        .. SheetWall("farm-props", "farm", "", ("fence", (1.615f, 1.235f)), ("hay-left", (1.3f, 0.835f)), ("hay-right", (1.99f, 0.675f)))
+            .Select(thing => thing with { Ends = SmallWallPropEnds }),
     ];
 
     // The far boat on the horizon, apart from the sea, so that a level's thing hanging or flying in front of it leaves the
