@@ -14,7 +14,7 @@ public sealed class DartsTourScene : DartScene
     [
         new("lawn", "archery", Palette.Violet, At: (0.7f, 0.7f)),
         new("stall", "lollipop", Palette.Teal, At: (-0.6f, 1.6f)),
-        new("garden", "sunflower", Palette.Red, At: (0, 1.4f), Swing: (0.55f, 0), Seconds: 6),
+        new("garden", "sunflower", Palette.Red, At: (0, 1.72f), Swing: (0.55f, 0), Seconds: 6),
         new("beach", "balloon", Palette.Orange, At: (-0.45f, 1.1f), Swing: (0, 0.55f), Seconds: 5),
         new("night", "planet", Palette.Green, At: (0, 1.3f), Swing: (0.6f, 0.45f), Seconds: 6),
     ];
