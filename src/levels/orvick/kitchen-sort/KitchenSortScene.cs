@@ -196,7 +196,7 @@ public sealed class KitchenSortScene : LevelScene
         // In a deeper blue of the cabinet's inside.
         (print, printDeeper) = ("#C4DAE8", "#B0CBDE");
         // The cabinet hangs left of the window, so that the window shows whole beside it rather than half behind it.
-        const float cabinetX = -1.08f, cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
+        const float cabinetX = -1.18f, cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
         Sprite("cabinet", at: (cabinetX, cabinetY), scale: 1, order: BehindOrder);
         // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
         var upper = Shelf((cabinetX, cabinetY + 0.2f), "glass-print", glass, 0.54f);

@@ -10,13 +10,13 @@ namespace Quorrel.Levels.Orvick;
 public sealed class ToyCornerScene : LevelScene
 {
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
-    private const float LidLean = 78;
+    private const float LidLean = 78, BinScale = 0.84f, BinHalfHeight = 0.79f;
     /// <summary>
     /// The crates' toys and their places are drawn a little under the toys' own size, so that each place sits whole within
     /// its crate's rim, clear of the next, with the toy's own lines traced in it.
     /// </summary>
     private const float PlaceScale = 0.85f;
-    private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
+    private const float SlotStep = 0.71f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
     /// <summary>
     /// The worn-out toys are drawn a little larger than the crates' toys, so that their cracks, dent, lost arm and lost wheel
@@ -40,7 +40,7 @@ public sealed class ToyCornerScene : LevelScene
     private static readonly (string Crate, Color Ink, Color Middle, (string Toy, float Scale)[] Toys)[] Crates =
     [
         ("crate-soft", "#EBA99D", "#DE9184", [("pet-items/toy-teddy", 1), ("pet-items/toy-duck", 1), ("pet-items/toy-ball", 1)]),
-        ("crate-play", "#A5D1EA", "#8CBFDD", [("pet-items/toy-ukulele", 0.7f), ("toy-car", 0.75f), ("toy-blocks", 0.8f)]),
+        ("crate-play", "#A5D1EA", "#8CBFDD", [("pet-items/toy-ukulele", 0.64f), ("toy-car", 0.7f), ("toy-blocks", 0.7f)]),
     ];
 
     protected override void Build()
@@ -70,11 +70,13 @@ public sealed class ToyCornerScene : LevelScene
             return box;
         }).ToList();
 
-        var binSprite = Sprite("bin", Anchor("bin"), order: -5);
+        // A little under the art's size and standing on the same spot, so that its rim keeps clear below the mat's border.
+        var binAt = Anchor("bin") - (0, BinHalfHeight * (1 - BinScale));
+        var binSprite = Sprite("bin", binAt, scale: BinScale, order: -5);
         binSprite.Node.Layer = binLayer;
         var bin = binSprite.Node.Add(new Bin { col = binSprite.Node.Add(new BoxShape { Size = (1.3f, 1.5f) }) });
         // Off its bin and stood on edge against the bin's side, so that it reads as that bin's lid, not a pot's.
-        var lidSprite = Touchable("bin-lid", Anchor("bin-lid"), angle: LidLean, order: 2);
+        var lidSprite = Touchable("bin-lid", binAt + (Anchor("bin-lid") - Anchor("bin")) * BinScale, scale: BinScale, angle: LidLean, order: 2);
         var lid = lidSprite.Node.Add(new BinCap
         {
             bin = bin,

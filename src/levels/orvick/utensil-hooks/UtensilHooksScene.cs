@@ -9,7 +9,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2122, "Hang the utensils")]
 public sealed class UtensilHooksScene : LevelScene
 {
-    private const float Scale = 0.45f, Loop = 0.84f, RailY = 0.75f, CrockY = -2.75f, WorktopY = -3.66f;
+    private const float Scale = 0.45f, Loop = 0.84f, RailY = 0.75f, CrockY = -3.7f, WorktopY = -4.61f;
     private const int SettingOrder = -20;
 
     // A deeper shade of the wall, so that each utensil's place under its hook is printed solid rather than a grey smudge,
@@ -40,7 +40,7 @@ public sealed class UtensilHooksScene : LevelScene
             hangers.Add(Group($"hook-{k}", tip).Add(new Hanger()));
             PrintedGhost(picture, WallInk, at: tip - (0, Loop), scale: Scale, trace: 0.06f);
             var (angle, x) = InCrock[k];
-            utensils.Add(Utensil(picture, at: (x, CrockY + 1.45f), angle: 180 + angle, depth: k / 10f));
+            utensils.Add(Utensil(picture, at: (x, CrockY + 1.3f), angle: 180 + angle, depth: k / 10f));
         }
 
         Root.Add(new Level271

@@ -120,10 +120,10 @@ public static partial class Rooms
         new($"wall-props/classroom-chalk{variant}", (1.75f, 0.44f), Name: "chalk", Ends: SmallWallPropEnds),
     ];
 
-    // The crib rail, which stands on the floor against the wall and ends at the skirting, and the shelf with its toy blocks
-    // and teddy.
+    // The crib rail, which stands on the floor against the wall and ends at the skirting, the shelf with its toy blocks
+    // and teddy, and the bunting along the wall's top, which a card or a board hung over its middle leaves out.
     private static RoomProp[] NurseryWall(string variant) =>
-        SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)));
+        SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)), ("bunting", (0, 2.69f)));
 
     // The barn, the silo beside it, the sun above the barn's roof and clear of it, the fence, which runs between a post
     // clear of the silo's side and one in from the view's, and the two hay bales between its posts, apart, so that a level's
