@@ -9,7 +9,7 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class BoardScene : LevelScene
 {
     private const int SettingOrder = 1, DirtOrder = 3, StickerOrder = 4, ItemOrder = 10, GhostLayer = -40;
-    private static readonly Vec2 SlateAt = (-1.05f, -0.68f), ShelfAt = (1.38f, -4.22f), ChalkBoxAt = (-1.4f, -4.5f);
+    private static readonly Vec2 SlateAt = (-1.05f, -0.68f), ShelfAt = (1.38f, -4.22f), ChalkBoxAt = (-1.4f, -4.4f);
     // The shelf and the chalk box side by side along the front, with the screen's sides and each other clear of them.
     private const float SlateScale = 0.88f, ShelfScale = 0.78f, BoxScale = 0.84f, ChalkScale = 0.92f, ThingScale = 0.8f, LaptopScale = 0.7f;
     private static readonly string[] Books = ["book-red", "book-blue", "book-green"];
