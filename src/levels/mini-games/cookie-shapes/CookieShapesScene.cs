@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2751, "Biscuit shapes")]
 public sealed class CookieShapesScene : LevelScene
 {
-    private const float Square = 0.92f, CardSquare = 0.21f, CardScale = 1.2f;
+    private const float Square = 0.92f, CardSquare = 0.21f, CardScale = 1;
 
     /// <summary>The iced shapes, five squares by five: '#' is iced and kept, '.' is plain and broken off.</summary>
     private static readonly string[][] Shapes =
@@ -17,8 +17,10 @@ public sealed class CookieShapesScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        Decor("tools/rolling-pin", at: Anchor("rolling-pin"), scale: 0.7f, angle: -8);
-        Onlooker(at: Anchor("onlooker"), scale: 0.65f);
+        // The card hangs where the shelf would be pressed against it, and the capybara sits on the counter at its left,
+        // clear of the window.
+        LeaveOutWallProps("shelf");
+        Onlooker(at: Anchor("onlooker"), scale: 0.58f);
 
         var at = Anchor("cookie");
         Decor("sheet", at: at, scale: 0.92f);
@@ -57,6 +59,6 @@ public sealed class CookieShapesScene : LevelScene
         foreach (var (i, mark) in marks.Index())
             Sprite(mark == '#' ? "card-iced" : "card-plain", places[i], order: DecorOrder + 2, parent: card);
         // From the card down to the tray, so that the card reads as the shape to leave on the biscuit below.
-        DashedArrow(at + (0, -0.8f), at + (0, -1.45f), biscuit, order: DecorOrder + 3);
+        DashedArrow(at + (0, -0.67f * CardScale), at + (0, -1.45f), biscuit, order: DecorOrder + 3);
     }
 }
