@@ -10,6 +10,8 @@ public sealed class WaterValveScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Farm);
+        // The pipe's picture reaches above the pipe itself, which stands clear below the fence and its bales.
+        KeepWallProps("fence", "hay-left", "hay-right");
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         // Small enough to stand clear of the trough's feet.
         Decor("tools/bucket", at: Anchor("bucket"), scale: 0.45f, angle: -6);
