@@ -54,7 +54,7 @@ public sealed class PaintFlagTests : IDisposable
     }
 
     [Fact]
-    public void The_pots_a_flag_has_colours_for_stand_evenly_about_the_middle_of_the_board()
+    public void The_pots_a_flag_has_colours_for_stand_evenly_over_the_board()
     {
         game.Open(LevelCatalogue.Find(1410)!);
         var level = (LevelPaintFlag)LevelBase.instance;
@@ -62,10 +62,11 @@ public sealed class PaintFlagTests : IDisposable
         float[] Xs(int shown) => [.. level.colorBuckets.Take(shown).Select(bucket => bucket.Node.LocalPosition.X)];
         Assert.Equal([-1.7f, 0, 1.7f], Xs(3), (a, b) => Math.Abs(a - b) < 0.01f);
 
-        // The meadow flag has two colours: its two pots stand either side of the middle, not over the left two thirds.
+        // The meadow flag has two colours: its two pots stand in the middle of the board's two halves, not over its left
+        // two thirds nor bunched in its middle.
         level.SetUpFlagToPaint(level.prefabFlags[1]);
         game.Run(0.4f);
-        Assert.Equal([-0.85f, 0.85f], Xs(2), (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.Equal([-1.275f, 1.275f], Xs(2), (a, b) => Math.Abs(a - b) < 0.01f);
 
         level.SetUpFlagToPaint(level.prefabFlags[0]);
         game.Run(0.4f);

@@ -123,14 +123,15 @@ public abstract class PaintFlagLevel : LevelBase
     private const float PotTurn = 0.25f;
 
     /// <summary>
-    /// Spreads the pots a flag has colours for evenly about the middle of their homes, a home's step apart, so that two
-    /// pots stand in the middle of the board rather than leave its right third bare; the first flag's stand there at once.
+    /// Spreads the pots a flag has colours for evenly over the board, each in the middle of its own equal share of it, so
+    /// that two pots stand in the middle of the board's two halves rather than leave its ends or its right third bare; the
+    /// first flag's stand there at once.
     /// </summary>
     private void LayOutPots(int shown)
     {
         if (_potHomes.Length < 2 || shown < 1)
             return;
-        var step = (_potHomes[^1] - _potHomes[0]) / (_potHomes.Length - 1);
+        var step = (_potHomes[^1] - _potHomes[0]) / (_potHomes.Length - 1) * _potHomes.Length / shown;
         var middle = _potHomes.Average();
         for (var j = 0; j < shown; j++)
         {
