@@ -14,6 +14,8 @@ public sealed class ChristmasTreeScene : SlotScene
     protected override void Build()
     {
         Room(Rooms.SnowyYard);
+        // The yard keeps its cottage and fence: its pines and snowman would stand over the fence or half behind it.
+        LeaveOutWallProps("pine", "pines", "snowman");
         // The yard and the room stand side by side and slide together, so the yard's tools and snow leave with it.
         var outside = Group("outside");
         RoomPicture(Rooms.SnowyYard, DecorOrder, outside, wall: true);

@@ -32,12 +32,14 @@ public abstract partial class LevelScene
     /// <summary>
     /// Lays one of the shared rooms as a picture beside the room the level is staged in, for a level that slides from one to
     /// the other, with the rug or the mat of its floor just above it: a room's floor is never bare of them. With
-    /// <paramref name="wall"/>, the things on its wall stand there too, for a room whose backdrop would be bare without them.
+    /// <paramref name="wall"/>, the things on its wall stand there too, for a room whose backdrop would be bare without them,
+    /// but for those the level leaves out with <see cref="LeaveOutWallProps"/>.
     /// </summary>
     protected SpriteRenderer RoomPicture(string room, int order, Node parent, bool wall = false)
     {
         var picture = Sprite(room, order: order, parent: parent);
-        foreach (var thing in Rooms.PropsOf(room).Where(thing => thing.OnFloor || (wall && thing.Corner is null)))
+        bool IsOnWall(RoomProp thing) => wall && thing.Corner is null && !(thing.Name is { } name && leftOutWallProps.Contains(name));
+        foreach (var thing in Rooms.PropsOf(room).Where(thing => thing.OnFloor || IsOnWall(thing)))
             Sprite(thing.Picture, at: thing.At, order: order + 1, parent: parent, tint: thing.Tint ?? Color.White);
         return picture;
     }
