@@ -133,8 +133,9 @@ public sealed class PartyTableScene : StepListScene
         var hints = BakedHints(3);
         var runner = Seat("runner");
         Decor("runner", at: runner, scale: 0.95f);
-        Decor("candle", at: runner + (-0.95f, 0.3f), scale: 0.5f);
-        Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
+        // The candles stand in the gaps between the turkey's place and the pie's and the bread's, touching none.
+        Decor("candle", at: runner + (-1.12f, 0.3f), scale: 0.5f);
+        Decor("candle", at: runner + (1.12f, 0.3f), scale: 0.5f);
         // The pumpkins sit on the cloth at the table's left side, as the capybara does at its right, clear of the rain.
         Decor("food/pumpkin", at: PumpkinsAt + (0, 0.3f), scale: 0.33f);
         Decor("food/pumpkin", at: PumpkinsAt + (0.05f, -0.25f), scale: 0.28f);
