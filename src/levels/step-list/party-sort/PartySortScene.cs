@@ -45,7 +45,7 @@ public sealed class PartySortScene : StepListScene
     private const float CapybaraScale = 0.55f;
 
     /// <summary>The right candle beside the rows of pieces (the left one mirrors it), and the clock lower on the left.</summary>
-    private static readonly Vec2 CandleAt = (3.45f, 2.7f), ClockAt = (-3.4f, -2.3f);
+    private static readonly Vec2 CandleAt = (3.45f, 2.7f), ClockAt = (-3.25f, -2.3f);
 
     /// <summary>
     /// The dishes in two rows along the table's foot, below where the rain lands, each row spread over the screen's width
