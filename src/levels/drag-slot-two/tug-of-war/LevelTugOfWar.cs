@@ -63,6 +63,8 @@ public sealed class LevelTugOfWar : BrantleLevelBase, IScoredLevel
             AtHud(hud =>
             {
                 hud.HideAllPlayTurns();
+                // Up on the hedge left of blue's tally, clear of the side and of the team below.
+                hud.SetAnchorforScorePvP(100, 370);
                 hud.SetScorePVP(0, 0);
             });
         }
