@@ -103,7 +103,8 @@ public sealed class KitchenSortScene : LevelScene
         [
             // The three sausages closer and a little low, so the top one lies inside the dish's rim.
             ("food/sausage", SausageScale, [(0, -0.52f), (0, -0.12f), (0, 0.28f)]),
-            ("food/corn", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
+            // The cobs a little smaller than the drumsticks, so that their places keep inside the dish's rim top and foot.
+            ("food/corn", 1f, [(-0.65f, 0), (0.65f, 0)]),
             ("food/drumstick", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
         ];
         foreach (var ((food, scale, places), k) in kinds.Select((kind, k) => (kind, k)))
@@ -236,12 +237,12 @@ public sealed class KitchenSortScene : LevelScene
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         // The organiser covers where the room's mirror, plant and bottles hang: the wall above it takes a picture between a
-        // smaller plant and shelf, clear of the buttons, and a comb lies on the table below the pad, so neither is bare.
+        // smaller plant and shelf, clear of the buttons, and a comb and a towel lie on the table either side of the pouch, so neither is bare.
         Decor("wall-props/bedroom-picture", at: (0, 3.2f), scale: 1.2f);
         Decor("wall-props/salon-plant", at: (-1.95f, 3.1f), scale: 0.8f);
         Decor("wall-props/salon-shelf", at: (1.95f, 3.1f), scale: 0.85f);
-        Decor("tools/comb", at: (-1.7f, -4.25f), scale: 0.6f);
-        Decor("tools/towel", at: (1.75f, -4.2f), scale: 0.55f);
+        Decor("tools/comb", at: (-2.12f, -1.45f), scale: 0.5f);
+        Decor("tools/towel", at: (2.2f, -1.45f), scale: 0.45f);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
         [
             (["lipstick-red", "lipstick-pink", "lipstick-orange"], 0.6f, -1.48f, 0.6f),
@@ -257,10 +258,10 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var thing in things)
                 Thing(thing, scale, default, box, least: Grip);
         }
-        // The pouch stands on the back of a quilted pad on the dressing table and tips out onto the rest of it, so the things
-        // land on a place and not on bare table, and the pad does not lie bare below the pouch.
-        // It stands well in on the pad, low enough that what stands up out of it keeps below the organiser's front.
-        Decor("vanity-pad", at: (0, -2.3f), scale: 0.9f);
+        // The pouch stands on the dressing table just behind a quilted pad, low enough that what stands up out of it keeps
+        // below the organiser's front, and tips out onto the pad, so the things land on a place and not on bare table. The
+        // pad lies wholly below the pouch, rather than with its top border behind it.
+        Decor("vanity-pad", at: (0, -3.09f), scale: 0.9f).Node.LocalScale = (0.9f, 0.78f, 1);
         Shadow((0, -1.42f), width: 2.6f);
         var pouch = Touchable("pouch", at: (0, -0.62f), scale: 1.05f, order: TapToSpill.PouchOrder);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
@@ -272,7 +273,7 @@ public sealed class KitchenSortScene : LevelScene
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: TapToSpill.PouchOrder - 1, parent: peek);
-        pouch.Node.Add(new TapToSpill { minY = -3.6f, maxY = -2.05f, peek = peek });
+        pouch.Node.Add(new TapToSpill { minY = -3.85f, maxY = -2.3f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";
     }

@@ -19,6 +19,8 @@ public sealed class SnowplowScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.SnowyYardFestive);
+        // The yard's snowman would stand in front of the fence, its arms over the rails, just above the path's snow bank.
+        LeaveOutWallProps("snowman");
         // A shade smaller than the snow over it, so that no corner of the stones shows past the snow's rounded edge.
         Decor("paving", PathAt).Node.LocalScale = (0.9f, 0.93f, 1);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
