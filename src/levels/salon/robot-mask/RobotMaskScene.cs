@@ -30,8 +30,9 @@ public sealed class RobotMaskScene : AssemblyScene
     {
         // A workshop, where a robot is put together: the nursery's bunting ran behind the board's top corners.
         Room(Rooms.Workshop);
-        // A small pegboard of the room's tools above the board, where the room's own would lie behind it.
-        Decor("wall-props/workshop-pegboard", (0, 3.36f), scale: 0.38f);
+        // A wall clock above the board, where the room's pegboard would lie behind it: drawn that small, the pegboard's
+        // tools came out pale and thin.
+        Decor("wall-clock", (0, 3.42f), scale: 0.7f);
         var mask = Anchor("mask");
         Decor("stand", mask - (0, 0.7f), scale: 1.25f);
         Decor("board", mask + (0, 0.45f));
