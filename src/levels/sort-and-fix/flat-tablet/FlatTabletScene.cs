@@ -16,7 +16,7 @@ public sealed class FlatTabletScene : StepScene
 
     /// <summary>
     /// How far the tablet lies below where it was first laid out: clear of the buttons' strip at the top, and over more of
-    /// the bare mat below it.
+    /// the bare desk below it.
     /// </summary>
     private const float TabletDrop = 0.4f;
 
@@ -26,16 +26,16 @@ public sealed class FlatTabletScene : StepScene
     protected override void Build()
     {
         Stage("study");
-        // A few things of a desk round the mat, larger than the strips beside the tablet would hold in one even row: the plant
-        // and the pencil cup at the top left, the juice below them, and where the mat widens under the tablet the pencil
-        // leaning in and the eraser by the workbook; the note and the cocoa at the right, over the ruler.
+        // The tablet lies on the bare wooden desk, and a few of the desk's things stand round it, each whole on the boards:
+        // the plant and the pencil cup at the top left, the juice below them, and below the
+        // tablet the pencil leaning in and the eraser by the workbook; the note and the cocoa at the right, over the ruler.
         Decor("plant-top", at: (-2.2f, 3.3f), scale: 0.52f, angle: 15);
         Decor("pencil-cup", at: (-2.3f, 1.95f), scale: 0.68f);
         Decor("juice", at: (-2.28f, 0.5f), scale: 0.9f, angle: -8);
         Decor("tools/pencil", at: (-1.68f, -1.75f), scale: 0.7f, angle: -30);
         Decor("eraser", at: (-1.75f, -3.45f), scale: 0.72f, angle: 24);
         Decor("ruler", at: (2.3f, -2.7f), angle: 6);
-        // Wholly on the mat, inside its dashed edge and clear of the power strip.
+        // Clear of the power strip.
         Decor("workbook", at: (-1.62f, -4.2f), scale: 0.62f, angle: 3);
         Decor("charge-note", at: (2.3f, 0.3f), scale: 0.7f, angle: -7);
         Decor("cocoa", at: (2.3f, -0.75f), scale: 0.62f, angle: -90);
