@@ -12,8 +12,7 @@ public sealed class ToastGlassesScene : LevelScene
     private const float FriendScale = 1.1f, SwingFor = 0.6f, Lean = 8;
     private static readonly Vec2 TableTop = (0, 0.62f * Size), Apart = (0.47f * GlassScale, 0);
     private static readonly Vec2 WaveAt = (0, 1.55f);
-    private const float ArrowsOut = 0.66f, ArrowsFadeFor = 0.3f, GripAbove = 0.8f;
-    private static readonly float[] ArrowRise = [0.75f, 1.2f];
+    private const float GripAbove = 0.8f;
 
     // The friends sit on the lawn behind the table. Lifted, a glass's stem stands where the raised paw of the friend
     // beside it comes to rest once it has leant in, so each friend takes its glass by the stem.
@@ -67,7 +66,6 @@ public sealed class ToastGlassesScene : LevelScene
         PrintedGhost("glass", GlassInk, at: top, scale: GlassScale);
         var glass = Touchable("glass", at: (at.X, footY), scale: GlassScale, order: at.X < 0 ? 4 : 5);
         var wave = Sprite("wave", at: WaveAt, order: 1, parent: glass.Node);
-        var arrows = LiftArrows(at.X, footY);
         var wine = glass.Node.Add(new PimWineController
         {
             wave = wave.Node,
@@ -81,17 +79,9 @@ public sealed class ToastGlassesScene : LevelScene
             minY = footY,
             maxY = footY + Lift,
         }).RoutePointer();
-        wine.OnFinish.Add(() => Array.ForEach(arrows, arrow => arrow.FadeTo(0, ArrowsFadeFor)));
         // Up in the air it passes behind its friend, whose paw then closes in front of the stem.
         wine.OnFinish.Add(() => (glass.SortingOrder, wave.SortingOrder) = (HeldOrder, HeldOrder + 1));
         return wine;
-    }
-
-    /// <summary>Chevrons on the outer side of a glass, below the friends' raised paws, pointing up; they go once it is up.</summary>
-    private SpriteRenderer[] LiftArrows(float x, float footY)
-    {
-        var side = MathF.Sign(x);
-        return [.. ArrowRise.Select(rise => Sprite("icons/arrow-up", at: (x + side * ArrowsOut, footY + rise), scale: 0.7f, order: 3))];
     }
 
     // A friend waiting at each side of the table, its paw up towards the glasses.
