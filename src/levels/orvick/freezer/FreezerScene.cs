@@ -20,6 +20,8 @@ public sealed class FreezerScene : LevelScene
     private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
     /// <summary>The foods taller than a basket is deep lie on their sides in it, their places printed so.</summary>
     private static readonly Dictionary<string, float> LaidDown = new() { ["drumstick"] = 90, ["corn"] = -90 };
+    /// <summary>The broccoli stands as tall as a basket is deep: its place sits lower, so its crown keeps below the top rim.</summary>
+    private static readonly Dictionary<string, float> SunkBy = new() { ["broccoli"] = 0.15f };
     private static readonly string[][] TrayRows = [["ice-cream", "ice-lolly"], ["cake-slice", "cupcake"]];
     /// <summary>The heights of the freezer's shelves and of the tray's rows, from the middles of their pictures.</summary>
     private static readonly float[] BasketY = [2.13f * Scale, 0.16f * Scale, -1.77f * Scale], TrayRowY = [0.81f * Scale, -0.81f * Scale];
@@ -107,7 +109,7 @@ public sealed class FreezerScene : LevelScene
         {
             // One laid down stands a little in from the basket's slanting side.
             var angle = LaidDown.GetValueOrDefault(food);
-            var slot = Group("place", ((i * 2 - 1) * (angle == 0 ? SlotX : SlotX - 0.12f), 0.1f), box.Node).Add(new Holder());
+            var slot = Group("place", ((i * 2 - 1) * (angle == 0 ? SlotX : SlotX - 0.12f), 0.1f - SunkBy.GetValueOrDefault(food)), box.Node).Add(new Holder());
             slot.Node.Angle = angle;
             FlatPrint(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
             box.holders.Add(slot);
