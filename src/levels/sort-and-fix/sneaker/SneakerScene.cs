@@ -56,7 +56,7 @@ public sealed class SneakerScene : ShoeScene
             shoeNewTex = shoe,
             glueDoneTex = Layer("glue-wet", 4).Hidden(),
             glueMesh = bead.Node.Get<SpriteRenderer>(),
-            glueSnapPoint = Drying(new Dryer(), "tools/drier", sole, shoe),
+            glueSnapPoint = Drying(new Dryer(), "tools/drier", sole, shoe, x: 1.92f, scale: 0.52f),
             shoeSnapObject = shoe,
         });
         (sponge.onMouseDownEvent, sponge.onMouseUpEvent) = ([level.OnPickSponge], [level.OnUnPickSponge]);
