@@ -18,6 +18,8 @@ public sealed class LoveLetterScene : LevelScene
         Decor("guide", at: Anchor("guide"), scale: 0.7f, angle: 6);
         // A cupcake keeps the cloth right of the card from lying bare, above the way the last card slides in.
         Decor("food/cupcake", at: Anchor("cupcake"), scale: 0.42f);
+        // A wrapped sweet on the cloth between the card and the cupcake, above the way the last card slides in too.
+        Decor("food/candy", at: Anchor("candy"), scale: 0.34f, angle: -12);
         var centre = Anchor("board");
         Decor("frame", at: centre, scale: Shrink);
         var grid = new SlideGrid(centre, 3, 3, Cell);
