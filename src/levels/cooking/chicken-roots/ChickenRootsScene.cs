@@ -30,6 +30,9 @@ public sealed partial class ChickenRootsScene : LevelScene
     {
         // The garden stays where it is while the camera goes on to the kitchen's stations beside it.
         var camera = Room(Rooms.Garden, staysAtY: 0);
+        // The wash station's close-up waits hidden over the garden until the camera has gone on to the sink: the sun, the
+        // trees and the flowers along the fence that only it would cover stay.
+        KeepWallProps(["sun", "tree-left", "tree-right", .. Enumerable.Range(5, 10).Select(n => $"flower-{n}")]);
         // The vegetable bed is dug across the back of the lawn; the baskets wait at its front.
         var soilY = Anchor("lawn-back").Y;
         var front = Anchor("lawn-front");

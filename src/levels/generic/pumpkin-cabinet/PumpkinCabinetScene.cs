@@ -68,6 +68,8 @@ public sealed class PumpkinCabinetScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.GardenNight, CameraSize);
+        // The moon stands whole in the sky at the cabinet's upper left, clear of the pumpkin's top.
+        KeepWallProps("moon");
         var (front, back) = (Anchor("drop-min").Y, Anchor("drop-max").Y);
         Sprite("blanket", (0, (front - BlanketInFront + back + BlanketBehind) / 2), order: BlanketOrder)
             .Sliced((2 * (CameraSize * Screen.Aspect - BlanketInset), back - front + BlanketBehind + BlanketInFront));

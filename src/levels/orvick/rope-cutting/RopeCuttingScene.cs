@@ -23,6 +23,8 @@ public sealed class RopeCuttingScene : RopeScene
     protected override void Build()
     {
         Room(Rooms.Garden);
+        // The second board's trolley stands over these two flowers only once that board is played.
+        KeepWallProps("flower-3", "flower-4");
         SeparateTackle();
         Sprite("post", at: (-2.36f, 0.9f), order: -5);
         Sprite("post", at: (2.36f, 0.9f), order: -5);

@@ -8,5 +8,10 @@ public sealed class PaintFlagFairScene : FlagTableScene
 {
     public static readonly FlagDesign[] Flags = [FlagDesign.Corner, FlagDesign.Triband, FlagDesign.Frame];
 
-    protected override void Build() => BuildTable(Rooms.GardenEvening, Flags, ParticlePresets.Confetti(30), strokeY: -0.5f);
+    protected override void Build()
+    {
+        // The flag is loaded only once play opens, over the trees and the flowers behind it and its pole.
+        LeaveOutWallProps(["tree-left", "tree-right", .. Enumerable.Range(3, 10).Select(n => $"flower-{n}")]);
+        BuildTable(Rooms.GardenEvening, Flags, ParticlePresets.Confetti(30), strokeY: -0.5f);
+    }
 }

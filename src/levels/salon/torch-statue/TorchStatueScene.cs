@@ -15,6 +15,10 @@ public sealed class TorchStatueScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.GardenEvening);
+        // The bunting and the lanterns wait hidden until the torch is lit, and the statue's box reaches above its cup: the
+        // tree and the flowers stay, but those the torch's flame will rise over.
+        KeepWallProps("tree-left", "flower-1", "flower-2", "flower-3", "flower-5", "flower-6", "flower-7", "flower-8", "flower-9",
+            "flower-10", "flower-13");
         Onlooker(at: Anchor("onlooker"), scale: 0.6f);
 
         var statue = Decor("statue", Anchor("statue"), scale: StatueScale);

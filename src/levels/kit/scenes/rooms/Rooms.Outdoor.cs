@@ -58,6 +58,9 @@ public static partial class Rooms
         ClassroomEvening => ClassroomWall("-evening"),
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
+        Garden => GardenBack("", ("sun", (0.18f, 3.42f)), (-1.405f, 3.825f)),
+        GardenEvening => GardenBack("-evening", ("sun", (0.18f, 3.3f)), (-1.405f, 3.825f)),
+        GardenNight => GardenBack("-night", ("moon", (-1f, 3.54f)), (0.695f, 3.825f)),
         Farm => FarmSkyline,
         Beach => [BeachBoat("", (-0.5f, 2.05f)), .. BeachDay],
         BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
@@ -124,6 +127,26 @@ public static partial class Rooms
     // and teddy, and the bunting along the wall's top, which a card or a board hung over its middle leaves out.
     private static RoomProp[] NurseryWall(string variant) =>
         SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)), ("bunting", (0, 2.69f)));
+
+    // The sun (at night the moon) and the cloud, the two apple trees and the fourteen flowers along the fence's foot, each
+    // left out where a level's sign, cabinet, tower or stack of bricks would half hide it; the hedge and the fence stay in
+    // the picture, as things stand before them.
+    private static RoomProp[] GardenBack(string variant, (string Name, Vec2 At) light, Vec2 cloud) =>
+    [
+        .. SheetWall("garden-props", "garden", variant, light, ("cloud", cloud), ("tree-left", (-1.98f, 2.675f)),
+            ("tree-right", (1.89f, 2.73f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
+        .. GardenFlowers.Select(flower =>
+            new RoomProp($"garden-props/garden-{flower.Name}{variant}", flower.At, Name: flower.Name, Ends: SmallWallPropEnds)),
+    ];
+
+    // Left to right along the fence's foot, each a little higher or lower than the last, as the picture once drew them.
+    private static readonly (string Name, Vec2 At)[] GardenFlowers =
+    [
+        ("flower-1", (-2.5f, 0.86f)), ("flower-2", (-2.12f, 0.85f)), ("flower-3", (-1.74f, 0.85f)), ("flower-4", (-1.35f, 0.83f)),
+        ("flower-5", (-0.97f, 0.85f)), ("flower-6", (-0.58f, 0.83f)), ("flower-7", (-0.2f, 0.92f)), ("flower-8", (0.19f, 0.88f)),
+        ("flower-9", (0.57f, 0.83f)), ("flower-10", (0.96f, 0.86f)), ("flower-11", (1.34f, 0.83f)), ("flower-12", (1.73f, 0.91f)),
+        ("flower-13", (2.11f, 0.88f)), ("flower-14", (2.5f, 0.9f)),
+    ];
 
     // The barn, the silo beside it, the sun above the barn's roof and clear of it, the fence, which runs between a post
     // clear of the silo's side and one in from the view's, and the two hay bales between its posts, apart, so that a level's
