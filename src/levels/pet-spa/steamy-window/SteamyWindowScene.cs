@@ -19,6 +19,9 @@ public sealed class SteamyWindowScene : WindowScene
         Decor("pet-items/toy-duck", Anchor("mat") + (2.15f, 1.12f), scale: 0.74f, angle: -4);
         // And a pail for the bath on the tiles at its left, so the floor there is not bare either.
         Decor("tools/bucket", Anchor("mat") + (-2.25f, 1.16f), scale: 0.36f);
+        // And a sponge and a scrub brush on the tiles either side of the mat's near end, so those strips are not bare.
+        Decor("tools/sponge", Anchor("mat") + (-2.26f, -0.66f), scale: 0.42f, angle: 8);
+        Decor("tools/scrub-brush", Anchor("mat") + (2.26f, -0.66f), scale: 0.4f, angle: -10);
         var window = Anchor("window");
         var day = Sprite("view-day", window, order: 1);
         var night = Sprite("view-night", window, order: 2);
