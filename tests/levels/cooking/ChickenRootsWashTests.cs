@@ -30,7 +30,14 @@ public sealed class ChickenRootsWashTests
         hand.Press(view._rubArea);
         hand.MoveBy((0.5f, 0));
         hand.MoveBy((-0.5f, 0));
-        Assert.Equal((0, false), (view.CurrentThing, view.IsClean(0)));
+        // The hand has gone at the first rub, but the arrow still says the rub goes to and fro until the thing is clean.
+        Assert.Equal((0, false, true), (view.CurrentThing, view.IsClean(0), view._rubArrow?.Node.Active));
+        hand.Repeat(() =>
+        {
+            hand.MoveBy((1.1f, 0));
+            hand.MoveBy((-1.1f, 0));
+        }, until: () => view.IsClean(0));
+        Assert.False(view._rubArrow!.Node.Active);
         hand.Repeat(() =>
         {
             hand.MoveBy((1.1f, 0));

@@ -15,6 +15,9 @@ public sealed partial class ChickenRootsScene
 
     private const float PotScale = 0.85f, RootInBowlScale = 0.6f, RootInPotScale = 0.5f;
 
+    /// <summary>Where a boiled root floats from its place in the water, whole between the rims, and its size there.</summary>
+    private const float BoiledAbove = -0.2f, BoiledSize = 1.1f;
+
     private LevelCookActBoilRoots BoilStation(int index)
     {
         var (origin, _) = Station(index, Rooms.Kitchen);
@@ -126,13 +129,16 @@ public sealed partial class ChickenRootsScene
         return spot;
     }
 
-    /// <summary>A washed root that boils soft: raw it is bright, boiled it is paler and steams.</summary>
+    /// <summary>
+    /// A washed root that boils soft: raw it stands in the water by its leaves; boiled, its leaves are gone and it floats
+    /// up over the rim as the soft, glossy root that the plate is served with, and steams.
+    /// </summary>
     private CookItemBoilingPiece BoilingRoot(string picture, int index, Node inside)
     {
         var node = Group(picture, parent: inside);
         var sorting = node.Add(new SortingGroup { SortingOrder = BoiledOrder + index % 2 });
         var raw = Sprite(picture, order: 0, parent: node);
-        var boiled = Sprite(picture, order: 0, parent: node, tint: "#F4D9B8");
+        var boiled = Sprite($"boiled-{picture}", at: (0, BoiledAbove), scale: BoiledSize, angle: index % 2 == 0 ? -6 : 6, order: 0, parent: node);
         var wisp = Sprite("effects/steam", at: (0.1f, 0.9f), scale: 0.7f, order: 1, parent: node);
         var area = node.Add(new BoxShape { Size = (0.95f, 2.0f) });
         var piece = node.Add(new CookItemBoilingPiece

@@ -7,6 +7,8 @@ public sealed partial class ChickenRootsScene
 {
     private const int ServeStation = 5;
 
+    private const float OnPlateScale = 0.85f;
+
     /// <summary>The boiled roots in their bowl, as the pot gave them.</summary>
     private static readonly (string Picture, Vec2 At, float Angle)[] BoiledRoots =
     [
@@ -24,12 +26,17 @@ public sealed partial class ChickenRootsScene
         var plateLift = Group("lift", parent: plateNode);
         Sprite("plate", scale: 1.25f, order: BoardOrder, parent: plateLift);
         var onPlate = Group("on plate", parent: plateLift);
-        var rootsPlace = Group("roots place", at: (-0.72f, 0.05f), parent: onPlate);
-        var chickenPlace = Group("chicken place", at: (0.72f, 0.08f), parent: onPlate);
+        // Each has its own half of the plate, laid a little smaller than it waits in its bowl or on its plate, so that
+        // the two keep apart inside the rim.
+        var rootsPlace = Group("roots place", at: (-0.82f, 0.05f), parent: onPlate);
+        var chickenPlace = Group("chicken place", at: (0.82f, 0.08f), parent: onPlate);
+        rootsPlace.LocalScale = chickenPlace.LocalScale = Vec3.All(OnPlateScale);
         var rootsGhost = Group("roots ghost", at: rootsPlace.LocalPosition, parent: onPlate);
+        rootsGhost.LocalScale = Vec3.All(OnPlateScale);
         foreach (var (picture, at, angle) in BoiledRoots)
             Ghost(picture, at: at, scale: 0.8f, angle: angle, order: BoardOrder + 1, parent: rootsGhost);
         var chickenGhost = Group("chicken ghost", at: chickenPlace.LocalPosition, parent: onPlate);
+        chickenGhost.LocalScale = Vec3.All(OnPlateScale);
         foreach (var (at, angle) in ChickenPieces)
             Ghost("drumstick-golden", at: at, scale: DrumstickScale, angle: angle, order: BoardOrder + 1, parent: chickenGhost);
 
@@ -57,7 +64,7 @@ public sealed partial class ChickenRootsScene
         var saucepan = Carried("saucepan-back", at: (-1.3f, 0.95f), scale: 0.7f, station, size: (1.9f, 1.3f), grip: (0.2f, -0.1f));
         Sprite("sauce-smooth", at: (0, 0.02f), scale: 0.66f, parent: saucepan.Node).SortingOrder = 1;
         Sprite("saucepan-front", scale: 0.7f, parent: saucepan.Node).SortingOrder = 2;
-        var poured = Sprite("sauce-over", at: chickenPlace.LocalPosition + (0, 0.12f), scale: 0.7f, order: PieceOrder + 2, parent: onPlate).Node;
+        var poured = Sprite("sauce-over", at: chickenPlace.LocalPosition + (0, 0.1f), scale: 0.7f * OnPlateScale, order: PieceOrder + 2, parent: onPlate).Node;
         var stream = Sprite("cream-stream", at: plateNode.LocalPosition + chickenPlace.LocalPosition + (0.05f, 1.15f), scale: 0.6f,
             order: CarriedOrder + 1, parent: station, tint: "#FFF3C4").Node;
         var speaker = Speaker();

@@ -168,6 +168,8 @@ public sealed partial class ChickenRootsScene
             things.Add(new() { _picture = picture, _dirt = dirt, _mark = mark, _tick = tick });
         }
         var rubArea = frame.AddBox(Color.Clear, Place.Center(0, 20, 620, 600)).Node.Add(new PointerTrigger());
+        var rubArrow = frame.AddIcon(Picture("rub-arrow"), Place.Center(0, -20, 400, 90));
+        rubArrow.BlocksPointer = false;
         var guide = frame.AddIcon(Picture("hands/point"), Place.Center(-80, -60, 170, 170)).Rect;
 
         var anim = canvas.Node.Add(new AninControlCookCloseupView { mainFrameTransform = frame, btnOverlay = overlayButton });
@@ -179,6 +181,7 @@ public sealed partial class ChickenRootsScene
             _rubArea = rubArea,
             _things = [.. things],
             _guide = guide,
+            _rubArrow = rubArrow.Rect,
             _audioSource = Speaker(),
             _sfxRub = Sounds.Named("scrub"),
             _sfxClean = Sounds.Sparkle,

@@ -16,11 +16,13 @@ public sealed partial class ChickenRootsScene : LevelScene
     /// <summary>
     /// The garden's roots, left to right; the weed goes on the compost. They grow in two staggered rows over the bed, the
     /// radishes and onions in front, so that each bunch stands clear of the next and none runs off the screen's side.
+    /// A bunch's two roots stand apart by its Spread, the round radishes and the bulbed onions far enough that neither
+    /// root hides the other.
     /// </summary>
-    private static readonly (string Picture, int Pieces, bool Wanted, Vec2 At)[] Roots =
+    private static readonly (string Picture, int Pieces, bool Wanted, Vec2 At, float Spread, float Size)[] Roots =
     [
-        ("carrot", 2, true, (-1.95f, 0)), ("radish", 2, true, (-0.98f, -FrontRow)), ("weed", 1, false, (0, 0)),
-        ("onion", 2, true, (0.98f, -FrontRow)), ("potato", 1, true, (1.95f, 0)),
+        ("carrot", 2, true, (-1.95f, 0), 0.2f, 1), ("radish", 2, true, (-0.98f, -FrontRow), 0.43f, 0.85f),
+        ("weed", 1, false, (0, 0), 0, 1), ("onion", 2, true, (0.98f, -FrontRow), 0.42f, 1), ("potato", 1, true, (1.95f, 0), 0, 1),
     ];
 
     /// <summary>How far in front of the back row, down the bed, the front row grows.</summary>
@@ -39,13 +41,13 @@ public sealed partial class ChickenRootsScene : LevelScene
         Sprite("bed", at: (0, soilY + 0.06f), order: BedOrder);
 
         var config = RootConfig();
-        var roots = Roots.Select(root => Plant(root.Picture, root.Pieces, at: root.At + (0, soilY), config)).ToArray();
+        var roots = Roots.Select(root => Plant(root, at: root.At + (0, soilY), config)).ToArray();
         Grips(roots, camera.View);
 
         // A hen pecks on the lawn between the basket and the bin.
-        Hen(front + (0.04f, -0.55f));
+        Hen(front + (0.2f, -0.55f));
         var basket = Basket(front + (-1.35f, 0.25f));
-        var bin = Bin(front + (1.45f, 0.35f));
+        var bin = Bin(front + (1.55f, 0.35f));
         var sorting = Root.Add(new CookModuleCategorizeIngredient
         {
             _objContainerItemsPicked = basket.Node,
@@ -117,8 +119,6 @@ public sealed partial class ChickenRootsScene : LevelScene
         ];
     }
 
-    private static bool Wanted(string picture) => Roots.First(root => root.Picture == picture).Wanted;
-
     private HarvestableRootItem.GeneralConfig RootConfig()
     {
         var loop = Speaker(Sounds.Named("uproot"), loop: true, volume: 0.8f);
@@ -133,8 +133,9 @@ public sealed partial class ChickenRootsScene : LevelScene
     }
 
     /// <summary>A bunch in the soil: its leaves to grip and pull, and the root that comes out to carry.</summary>
-    private HarvestableRootItem Plant(string picture, int pieces, Vec2 at, HarvestableRootItem.GeneralConfig config)
+    private HarvestableRootItem Plant((string Picture, int Pieces, bool Wanted, Vec2 At, float Spread, float Size) kind, Vec2 at, HarvestableRootItem.GeneralConfig config)
     {
+        var (picture, pieces) = (kind.Picture, kind.Pieces);
         var root = Group(picture, at);
         var anchor = Group("stretch", parent: root);
         var bunch = Group("bunch", parent: anchor);
@@ -142,10 +143,10 @@ public sealed partial class ChickenRootsScene : LevelScene
         for (var i = 0; i < pieces; i++)
         {
             var side = pieces == 1 ? 0 : i == 0 ? -1 : 1;
-            var piece = Sprite(picture, at: (0.2f * side, -0.02f * i), scale: 1f, angle: -8 * side, order: RootOrder, parent: bunch);
+            var piece = Sprite(picture, at: (kind.Spread * side, -0.02f * i), scale: kind.Size, angle: -8 * side, order: RootOrder, parent: bunch);
             sprites.Add(piece);
             // A root's shoulders show over its heap, so that the bed says what is in it before anything is pulled.
-            if (Wanted(picture))
+            if (kind.Wanted)
                 sprites.Add(Sprite($"{picture}-top", order: HeapOrder + 1, parent: piece.Node));
         }
         var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
@@ -181,7 +182,7 @@ public sealed partial class ChickenRootsScene : LevelScene
     private void Hen(Vec2 at)
     {
         Shadow(at + (0, 0.02f), width: 0.9f);
-        var hen = Decor("hen", at, scale: 0.72f).Node;
+        var hen = Decor("hen", at, scale: 0.64f).Node;
         hen.LocalRotateTo(6, 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
     }
 

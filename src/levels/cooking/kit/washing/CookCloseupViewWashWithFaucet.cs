@@ -21,6 +21,12 @@ public sealed class CookCloseupViewWashWithFaucet : CookCloseupViewAbstract
     /// <summary>A hand miming the rub over the first thing, gone at the first rub.</summary>
     public UiRect? _guide;
 
+    /// <summary>
+    /// An arrow across the first thing, showing that the rub goes to and fro: it stays while that thing is rubbed, after
+    /// the hand has gone, and goes once the thing is clean.
+    /// </summary>
+    public UiRect? _rubArrow;
+
     /// <summary>How far the pointer must rub, in the canvas's pixels, to wash one spot away.</summary>
     public float _rubPerSpot = 260;
 
@@ -57,6 +63,7 @@ public sealed class CookCloseupViewWashWithFaucet : CookCloseupViewAbstract
             thing._tick?.Node.Active = false;
         }
         _guide?.Node.Active = false;
+        _rubArrow?.Node.Active = false;
         _rubArea.On(PointerEventKind.Drag, OnRub);
     }
 
@@ -65,6 +72,7 @@ public sealed class CookCloseupViewWashWithFaucet : CookCloseupViewAbstract
         _content?.Active = true;
         if (_current < 0)
             BringIn(0);
+        _rubArrow?.Node.Active = _current == 0 && !_things[0].IsClean;
     }
 
     protected override void OnShow()
@@ -108,6 +116,7 @@ public sealed class CookCloseupViewWashWithFaucet : CookCloseupViewAbstract
         _rubbed = 0;
         var index = _current;
         var thing = _things[index];
+        _rubArrow?.Node.Active = false;
         _audioSource.PlaySfx(_sfxClean);
         if (thing._tick is { } tick)
         {
