@@ -58,8 +58,9 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
 
     /// <summary>
     /// Each item at a random place of its stage's rectangle, given in the stage's own space, turned at random as it
-    /// inits itself; a draw that would lie over an item placed before it, as it lies turned, is drawn again. The biggest
-    /// are placed first, while the cloth is still open, so that the small ones fit in between.
+    /// inits itself, and lying wholly within the rectangle as it lies turned, so that nothing crosses the cloth's border;
+    /// a draw that would lie over an item placed before it is drawn again. The biggest are placed first, while the cloth
+    /// is still open, so that the small ones fit in between.
     /// </summary>
     private static void Scatter(List<Item> items, Node min, Node max, Node stage, int firstOrder)
     {
@@ -73,7 +74,8 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
             foreach (var (k, item) in items.Index())
                 item.OnInit(Vec3.Zero, firstOrder + k, stage);
             var turns = biggestFirst.Select(Lying).ToArray();
-            var spots = Places.Apart(area, [.. biggestFirst.Select(Size)], turns, Gap);
+            var ranges = biggestFirst.Select(item => Within(area, Size(item), item.Node.Angle)).ToArray();
+            var spots = Places.Apart(ranges, [.. biggestFirst.Select(Size)], turns, Gap);
             var touching = 0f;
             for (var i = 0; i < spots.Length; i++)
             {
@@ -86,6 +88,14 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
         foreach (var (k, item) in biggestFirst.Index())
             (item.Node.LocalPosition, item.Node.Angle) = (bestSpots[k].WithZ(0), bestTurns[k]);
 
+        // Where the middle of a thing of this size, turned so, may lie with all of it inside the area.
+        static Rect Within(Rect area, Vec2 size, float angle)
+        {
+            var (cos, sin) = (MathF.Abs(MathF.Cos(angle * MathF.PI / 180)), MathF.Abs(MathF.Sin(angle * MathF.PI / 180)));
+            var half = new Vec2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos) / 2;
+            var (low, high) = (area.Min + half, area.Max - half);
+            return Rect.FromCorners(Vec2.Min(low, area.Center), Vec2.Max(high, area.Center));
+        }
         static Vec2 Size(Item item) => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length);
         // A bowl, dish or plate is round seen from above and covers the same at any turn; its upright box is judged.
         static float Lying(Item item) => Size(item) is var size && MathF.Abs(size.X - size.Y) < 0.05f ? 0 : item.Node.Angle;
