@@ -10,11 +10,14 @@ namespace Quorrel.Levels.Classic;
 [BreaksLayout(LayoutRule.Heaped, "The two matches of a plus cross at their middles; each is taken by an arm.", "match")]
 public sealed class MatchSticksScene : LevelScene
 {
-    private const float Width = 0.72f, Height = 1.36f, Spacing = 1, SignGap = 0.18f;
+    private const float Width = 0.72f, Height = 1.36f, SignGap = 0.18f;
+
+    /// <summary>From one digit or sign to the next: a row of five keeps inside the card with room at both ends.</summary>
+    private const float Spacing = 0.96f;
     private const int MatchOrder = 10;
 
     /// <summary>Where the paw's pads rest against the row, just clear of the first digit's left side.</summary>
-    private const float PawReach = -2.5f - Width / 2;
+    private const float PawReach = -2 * Spacing - 0.5f - Width / 2;
 
     /// <summary>Where each place of a digit lies, and whether it stands upright: top, clockwise round, then the middle.</summary>
     private static readonly (Vec2 At, bool IsUpright)[] Segments =
