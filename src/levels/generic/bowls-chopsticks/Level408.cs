@@ -11,7 +11,7 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
     private const float Gap = 0.1f;
 
     /// <summary>How many times a stage's cloth is strewn at most before the best of them is kept.</summary>
-    private const int ScattersTried = 8;
+    private const int ScattersTried = 40;
 
     public float distanceCheck = 0.5f;
     public required Node s1, s2;
@@ -74,7 +74,7 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
             foreach (var (k, item) in items.Index())
                 item.OnInit(Vec3.Zero, firstOrder + k, stage);
             var turns = biggestFirst.Select(Lying).ToArray();
-            var ranges = biggestFirst.Select(item => Within(area, Size(item), item.Node.Angle)).ToArray();
+            var ranges = biggestFirst.Select(item => Within(area, Size(item), Lying(item))).ToArray();
             var spots = Places.Apart(ranges, [.. biggestFirst.Select(Size)], turns, Gap);
             var touching = 0f;
             for (var i = 0; i < spots.Length; i++)
@@ -91,8 +91,7 @@ public sealed class Level408 : PellinLevelBase<Level408>, IHoldsDragged<Item>
         // Where the middle of a thing of this size, turned so, may lie with all of it inside the area.
         static Rect Within(Rect area, Vec2 size, float angle)
         {
-            var (cos, sin) = (MathF.Abs(MathF.Cos(angle * MathF.PI / 180)), MathF.Abs(MathF.Sin(angle * MathF.PI / 180)));
-            var half = new Vec2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos) / 2;
+            var half = Places.Extent(size, angle) / 2;
             var (low, high) = (area.Min + half, area.Max - half);
             return Rect.FromCorners(Vec2.Min(low, area.Center), Vec2.Max(high, area.Center));
         }
