@@ -296,19 +296,17 @@ public class RoomPieceTests
     }
 
     /// <summary>
-    /// The kitchen's worktop and wall places, and the Christmas table's saucers and tree, are ringed in dashes. The hob's
-    /// ring, round two places, is the next test's.
+    /// The kitchen's worktop, hob and wall places, and the Christmas table's saucers and tree, are ringed in dashes.
     /// </summary>
     [Theory]
-    [InlineData(2801, 5)]
+    [InlineData(2801, 7)]
     [InlineData(2811, 6)]
     public void Each_dashed_ring_round_a_place_goes_once_a_piece_is_put_within_it(int room, int ringed)
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(room)!);
         var level = Scenes.Find<RoomLevel>()!;
-        var hob = HobRing();
-        var rings = Scenes.All<LineRenderer>().Where(line => line.Node.Name == "place-ring" && line != hob).ToList();
+        var rings = Scenes.All<LineRenderer>().Where(line => line.Node.Name == "place-ring").ToList();
         Assert.Equal(ringed, rings.Count);
         Unpacking.Empty(game.Hand, level.boxGifts[0]);
         game.Run(0.5f);
@@ -330,35 +328,4 @@ public class RoomPieceTests
         }
         Assert.All(rings, ring => Assert.False(ring.Node.IsActiveInScene));
     }
-
-    /// <summary>
-    /// The kitchen hob's one ring, round the pan's ring and the pot's, stays while either waits, so that the print still
-    /// empty is never left unringed; it goes once both are taken, whichever is first.
-    /// </summary>
-    [Theory]
-    [InlineData("pan", "pot")]
-    [InlineData("pot", "pan")]
-    public void The_hob_ring_goes_only_once_both_its_places_are_taken(string first, string second)
-    {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(2801)!);
-        var level = Scenes.Find<RoomLevel>()!;
-        Unpacking.Empty(game.Hand, level.boxGifts[0]);
-        game.Run(0.5f);
-        var ring = HobRing()!;
-        PimRoomItem Named(string name) => level.items.Single(item => item.Node.Name.EndsWith(name));
-
-        Unpacking.Put(game.Hand, Named(first));
-        game.Run(0.2f);
-        Assert.True(ring.Node.IsActiveInScene);
-        Unpacking.Put(game.Hand, Named(second));
-        game.Run(0.2f);
-        Assert.False(ring.Node.IsActiveInScene);
-    }
-
-    /// <summary>The dashed ring that lies over the hob, if the room has one.</summary>
-    private static LineRenderer? HobRing() =>
-        Scenes.All<SpriteRenderer>().FirstOrDefault(sprite => sprite.Node.Name == "hob") is { } hob
-            ? Scenes.All<LineRenderer>().Single(line => line.Node.Name == "place-ring" && line.Bounds.Contains(hob.Node.XY))
-            : null;
 }

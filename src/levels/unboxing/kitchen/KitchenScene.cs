@@ -5,10 +5,8 @@ public sealed class KitchenScene : RoomScene
 {
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
-    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.86f;
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.95f;
     private const float StandsAbove = 0.4f;
-    // The pot stands a little high on its ring, so the pan's handle runs below it and not under its side.
-    private const float PotAbove = 0.53f;
 
     // Small enough that the pan lies whole on the hob, its handle short of the pot.
     private const float PanScale = 0.46f;
@@ -40,18 +38,21 @@ public sealed class KitchenScene : RoomScene
         var range = Zone(inside.Center.WithZ(1), inside.Size);
         var doorColl = Group("door", (fridgeAt + (0, 1.44f)).WithZ(0.5f)).Add(new BoxShape { Size = (1.55f, 2.9f) });
 
-        // The hob: the pan goes on its left ring; the pot and the kettle share its right ring and the trivet.
+        // The hob: the pan goes on its left ring. The pot and the kettle share two trivets, one either side of the cooker: a
+        // pot on the hob's other ring stood over its back edge and over the pan's handle.
         var hobAt = Anchor("hob");
         // The hob tops a cooker that stands on the floor, its oven below.
         Shadow(hobAt + (0, -2.44f * HobScale), 2.56f * HobScale);
         Sprite("hob", at: hobAt.WithZ(1), scale: HobScale, order: 1);
-        var leftRing = hobAt + new Vec2(-0.61f, 0.05f) * HobScale;
-        var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
+        var leftRing = hobAt + new Vec2(-0.67f, 0.26f) * HobScale;
+        var panAt = leftRing + (0.16f, 0.05f);
         var trivetAt = Anchor("trivet");
+        var potTrivetAt = Anchor("pot-trivet");
         Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.66f, order: 1);
+        Sprite("trivet", at: potTrivetAt.WithZ(1), scale: 0.66f, order: 1);
         // A pot or a kettle set down stands above its ring or trivet, so its slot lies there too, and a drop a little high,
         // low or beside its print is taken alike.
-        var ringSlot = Slot(rightRing + (0, StandsAbove));
+        var potSlot = Slot(potTrivetAt + (0, StandsAbove));
         var trivetSlot = Slot(trivetAt + (0, StandsAbove));
         var panArea = Sensor((leftRing + (-0.05f, 0.05f)).WithZ(1), (1.3f, 1.1f));
 
@@ -90,32 +91,32 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [RimmedPrint("tools/pan", FloorInk, at: leftRing + (0.1f, 0.05f), scale: PanScale, order: 2, rim: FloorRim).Node],
+            placeholders = [RimmedPrint("tools/pan", FloorInk, at: panAt, scale: PanScale, order: 2, rim: FloorRim).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
-        var potPictures = new[] { InPlace("tools/pot", rightRing + (0.05f, PotAbove), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
+        var potPictures = new[] { InPlace("tools/pot", potTrivetAt + (0, 0.35f), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
         var pot = Piece("tools/pot", box, 0.45f, sprite => new PimRoomItemWithSlot
         {
             snapType = SnapType.DeactiveImmediately,
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
-            slots = [ringSlot, trivetSlot],
+            slots = [potSlot, trivetSlot],
             placeholders = potPictures,
             placeSfx = Sounds.PutMetal,
         });
-        var kettleSpots = new[] { InPlace("kettle", rightRing + (0, 0.45f), 0.5f), InPlace("kettle", trivetAt + (0, 0.45f), 0.5f) };
+        var kettleSpots = new[] { InPlace("kettle", potTrivetAt + (0, 0.45f), 0.5f), InPlace("kettle", trivetAt + (0, 0.45f), 0.5f) };
         var kettle = Piece("kettle", box, 0.5f, sprite => new PimRoomItemWithSlot
         {
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
-            slots = [ringSlot, trivetSlot],
+            slots = [potSlot, trivetSlot],
             placeholders = kettleSpots,
             placeSfx = Sounds.PutMetal,
         });
-        var potPrint = RimmedPrint("tools/pot", FloorInk, at: rightRing + (0.05f, PotAbove), scale: 0.45f, order: 2, rim: FloorRim);
+        var potPrint = RimmedPrint("tools/pot", FloorInk, at: potTrivetAt + (0, 0.35f), scale: 0.45f, order: 2, rim: FloorRim);
         var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2, rim: FloorRim);
-        ClearedWhenTaken([pot, kettle], (potPrint, ringSlot), (kettlePrint, trivetSlot));
+        ClearedWhenTaken([pot, kettle], (potPrint, potSlot), (kettlePrint, trivetSlot));
 
         var bowl = Piece("tools/bowl", box, 0.55f, bowlAt, ink: FloorInk, rim: FloorRim);
         var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk, rim: FloorRim);
@@ -127,10 +128,10 @@ public sealed class KitchenScene : RoomScene
         PlaceRing(bowlAt + (0, 0.1f), (1.6f, 1.3f), FloorRim, bowl);
         PlaceRing(Anchor("board") + (0, 0.12f), (2.2f, 1.36f), FloorRim, board);
         PlaceRing(trivetAt + (0, 0.25f), (1.42f, 1.6f), FloorRim, pot, kettle);
-        // The hob's places are printed as the worktop's and marked out by one ring round the whole hob, or grey prints there
-        // read as a pot and a pan already on it; rings of their own would cross over each other. It stays until both are
-        // taken, so that the print still waiting is never left unringed.
-        RingRoundPlaces(hobAt + (0.05f, 0.3f), (3.05f, 1.4f), FloorRim, HobRingOrder, [pan], [pot, kettle]);
+        PlaceRing(potTrivetAt + (0, 0.22f), (1.42f, 1.3f), FloorRim, pot, kettle);
+        // The pan's place is printed as the worktop's and ringed, or a grey print there reads as a pan already on the hob; the
+        // hob is deep enough that the ring lies on it, inside its edges.
+        PlaceRing(panAt + (0.02f, -0.03f), (1.4f, 1.02f), FloorRim, [pan], HobRingOrder);
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);

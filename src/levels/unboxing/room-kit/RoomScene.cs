@@ -269,17 +269,10 @@ public abstract class RoomScene : LevelScene
     /// <summary>
     /// A dashed ring, <paramref name="size"/> across, round a place on the floor or a table, as a spot marked out for
     /// something to come: a print alone, in a shade of its ground, reads as a pale thing already lying there. It goes once
-    /// any of <paramref name="pieces"/> is put within it.
+    /// any of <paramref name="pieces"/> is put within it. A ring over furniture that the place lies on, such as a hob, is
+    /// drawn at that furniture's <paramref name="order"/>.
     /// </summary>
-    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces) =>
-        RingRoundPlaces(at, size, ink, GhostOrder - 1, pieces);
-
-    /// <summary>
-    /// One ring round several places, such as a hob's two rings: it goes only once each of <paramref name="places"/> has
-    /// one of its pieces put within it, so that no place it marks out is left standing without one. It is drawn at
-    /// <paramref name="order"/>, over furniture that the places lie on.
-    /// </summary>
-    protected void RingRoundPlaces(Vec2 at, Vec2 size, Color ink, int order, params PimRoomItem[][] places)
+    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, PimRoomItem[] pieces, int order = GhostOrder - 1)
     {
         const int Steps = 64;
         var half = size / 2;
@@ -293,19 +286,16 @@ public abstract class RoomScene : LevelScene
             Dashes = MarkDashes,
             SortingOrder = order,
         });
-        var taken = new bool[places.Length];
-        foreach (var (place, k) in places.Select((place, k) => (place, k)))
-            foreach (var piece in place)
-                piece.OnFinish.Add(placed =>
-                {
-                    var off = placed.Node.XY - at;
-                    if ((off.X * off.X) / (half.X * half.X) + (off.Y * off.Y) / (half.Y * half.Y) > 1)
-                        return;
-                    taken[k] = true;
-                    if (taken.All(done => done))
-                        ring.Node.Active = false;
-                });
+        foreach (var piece in pieces)
+            piece.OnFinish.Add(placed =>
+            {
+                var off = placed.Node.XY - at;
+                if ((off.X * off.X) / (half.X * half.X) + (off.Y * off.Y) / (half.Y * half.Y) <= 1)
+                    ring.Node.Active = false;
+            });
     }
+
+    protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces) => PlaceRing(at, size, ink, pieces, GhostOrder - 1);
 
     private const float RingWidth = 0.06f;
 
