@@ -12,6 +12,7 @@ public sealed class MusicMachineScene : LevelScene
     private const int BaseOrder = 1, GrimeOrder = 2, FoamOrder = 3, CleanOrder = 5, CoverOrder = 8, JunkOrder = 10, PartOrder = 12,
         ToolOrder = 30, ArmOrder = 20;
     private const int StandOrder = CoverOrder - 2, FittedOrder = CoverOrder;
+    private const float OnCover = 0.85f, HubOnCover = 0.78f;
     private static readonly Vec2 MachineAt = (0, -0.9f), BasketAt = (0, -3.6f);
     private static readonly Vec2 WellAt = MachineAt + (-0.7f, 0), PivotAt = MachineAt + (1.55f, 0.8f);
     // The knob's lies on the machine's shaded corner, so it takes a deeper ink.
@@ -69,13 +70,15 @@ public sealed class MusicMachineScene : LevelScene
         Sprite("stand", order: StandOrder, parent: stand);
         stand.Active = false;
         // The platter's halves lie on its dusty well, parted along the crack, so the two read as one turntable split in
-        // two rather than a broken plate; the hub lies between the platter and the tone arm, which stays in sight.
+        // two rather than a broken plate; the hub lies between the platter and the tone arm, which stays in sight. They lie
+        // there a size smaller than they fit, leaving room on the cover for the paper ball at the left and the hub below the
+        // arm's head, and take their full size once picked up.
         var parts = new[]
         {
-            ("platter-left", (-0.5f, 0f), (-1.33f, 0.08f), -8f),
-            ("platter-right", (0.5f, 0f), (-0.02f, -0.08f), 8f),
-            ("hub", (0f, 0f), (0.72f, -0.92f), 0f),
-        }.Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, each.Item4, basketZone, i)).ToArray();
+            ("platter-left", (-0.5f, 0f), (-1.1f, 0.22f), -8f, OnCover),
+            ("platter-right", (0.5f, 0f), (0.05f, 0.12f), 8f, OnCover),
+            ("hub", (0f, 0f), (0.56f, -1.02f), 0f, HubOnCover),
+        }.Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, each.Item4, each.Item5, basketZone, i)).ToArray();
 
         DirtyObjectController Junk(string picture, Vec2 at, float scale) =>
             Touchable(picture, MachineAt + at, scale: scale, order: JunkOrder).Node.Add(new DirtyObjectController
@@ -232,13 +235,13 @@ public sealed class MusicMachineScene : LevelScene
         return effect;
     }
 
-    private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, float angle, Collider2D zone, int i)
+    private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, float angle, float scale, Collider2D zone, int i)
     {
         // Side by side in the basket, standing a little up out of it: the halves at the sides, the hub between them.
         var inBasket = BasketAt + (place.X * 1.5f, 0.35f);
         var placeNode = Point(place.X, place.Y, stand);
         Ghost(picture, place, order: StandOrder + 1, parent: stand);
-        var sprite = Touchable(picture, at, scale: 1, angle: angle, order: PartOrder + i);
+        var sprite = Touchable(picture, at, scale: scale, angle: angle, order: PartOrder + i);
         return sprite.Node.Add(new DishPartController
         {
             placeholder = placeNode,
