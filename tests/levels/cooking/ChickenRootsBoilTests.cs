@@ -12,13 +12,9 @@ public sealed class ChickenRootsBoilTests
     [Fact]
     public void The_roots_boil_in_the_pot_and_the_heat_goes_off_only_once_they_are_done()
     {
-        using var game = new GameSession();
-        var hand = game.Hand;
-        game.Open(LevelCatalogue.Find(901)!);
-        ChickenRootsSolution.Harvest(hand);
-        ChickenRootsSolution.Wash(hand);
+        using var dish = new DishAtStation(2);
+        var (hand, level) = (dish.Hand, dish.Level);
         var module = Scenes.All<CookModuleBoilInPot>().Single();
-        var level = Scenes.All<LevelBaseCookWendrel>().Single();
         hand.WaitUntil(() => module.Step == StepEnum.PutIn);
 
         var (first, pot) = (module._pieces[0], module._pot.Node);

@@ -13,12 +13,10 @@ public sealed class ChickenRootsWashTests
     [Fact]
     public void The_things_are_washed_in_the_filled_basin_and_the_act_ends_once_it_is_emptied()
     {
-        using var game = new GameSession();
-        var hand = game.Hand;
-        game.Open(LevelCatalogue.Find(901)!);
-        ChickenRootsSolution.Harvest(hand);
+        using var dish = new DishAtStation(1);
+        var (hand, level) = (dish.Hand, dish.Level);
         var act = Scenes.All<LevelCookActWashRootsAndChicken>().Single();
-        var (sink, view, level) = (act._sink, act._closeupView, Scenes.All<LevelBaseCookWendrel>().Single());
+        var (sink, view) = (act._sink, act._closeupView);
         hand.WaitUntil(() => act.Stage == StageEnum.PlugIn);
 
         hand.Tap(sink._flowButton);

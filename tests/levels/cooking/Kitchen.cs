@@ -116,3 +116,31 @@ internal static class Kitchen
         });
     }
 }
+
+/// <summary>A level of its own for one module of the small kitchen, which it sets up and starts, counting its ends.</summary>
+internal sealed class KitchenStation : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public KitchenStation()
+    {
+        Hand = new Hand(world);
+        Kitchen.Level(world);
+    }
+
+    public Hand Hand { get; }
+
+    /// <summary>How many times the started module has reported its end.</summary>
+    public int Ended { get; private set; }
+
+    public T Start<T>(T module) where T : ICookModule
+    {
+        world.Step();
+        module.SetUp();
+        module.StartModule(_ => Ended++);
+        world.Step();
+        return module;
+    }
+
+    public void Dispose() => world.Dispose();
+}

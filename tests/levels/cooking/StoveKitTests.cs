@@ -7,16 +7,9 @@ public sealed class StoveKitTests
     [Fact]
     public void A_piece_turns_only_once_golden_below_and_the_plate_takes_it_only_once_both_sides_are()
     {
-        using var world = new TestWorld();
-        var hand = new Hand(world);
-        Kitchen.Level(world);
-        var fry = Kitchen.Fry(Vec2.Zero, out var board);
+        using var kitchen = new KitchenStation();
+        var (hand, fry) = (kitchen.Hand, kitchen.Start(Kitchen.Fry(Vec2.Zero, out var board)));
         var piece = fry._pieces[0];
-        world.Step();
-        fry.SetUp();
-        var ended = 0;
-        fry.StartModule(_ => ended++);
-        world.Step();
 
         // Raw onto the plate: back to the board.
         hand.Drag(piece, to: fry._plate.Node.Position, exact: true);
@@ -42,25 +35,18 @@ public sealed class StoveKitTests
         hand.Wait(3.2f);
         Assert.True(piece.IsDone);
         hand.Tap(piece);
-        Assert.Equal((1, 0), (piece.Turns, ended));
+        Assert.Equal((1, 0), (piece.Turns, kitchen.Ended));
 
         hand.Drag(piece, to: fry._plate.Node.Position, exact: true);
         hand.Wait(0.5f);
-        Assert.Equal((fry._plate, 1, true), (piece.Container, ended, fry.IsEnded));
+        Assert.Equal((fry._plate, 1, true), (piece.Container, kitchen.Ended, fry.IsEnded));
     }
 
     [Fact]
     public void Stirring_smooths_the_sauce_only_once_everything_is_in_and_ends_once()
     {
-        using var world = new TestWorld();
-        var hand = new Hand(world);
-        Kitchen.Level(world);
-        var sauce = Kitchen.Sauce(Vec2.Zero);
-        world.Step();
-        sauce.SetUp();
-        var ended = 0;
-        sauce.StartModule(_ => ended++);
-        world.Step();
+        using var kitchen = new KitchenStation();
+        var (hand, sauce) = (kitchen.Hand, kitchen.Start(Kitchen.Sauce(Vec2.Zero)));
         var (jug, butter) = (sauce._additions[0], sauce._additions[1]);
 
         hand.Press(sauce._spoon);
@@ -84,22 +70,15 @@ public sealed class StoveKitTests
         hand.Circle(sauce._pan, radius: 0.4f, until: () => sauce.IsEnded);
         hand.Release();
         hand.Wait(0.5f);
-        Assert.Equal((1f, 1), (sauce.Smoothness, ended));
+        Assert.Equal((1f, 1), (sauce.Smoothness, kitchen.Ended));
         Assert.Equal(1f, sauce._sauceSmooth!.Alpha);
     }
 
     [Fact]
     public void A_thing_let_go_away_from_its_place_goes_back_and_the_sauce_waits_for_the_plate_to_be_laid()
     {
-        using var world = new TestWorld();
-        var hand = new Hand(world);
-        Kitchen.Level(world);
-        var lay = Kitchen.Plate(Vec2.Zero);
-        world.Step();
-        lay.SetUp();
-        var ended = 0;
-        lay.StartModule(_ => ended++);
-        world.Step();
+        using var kitchen = new KitchenStation();
+        var (hand, lay) = (kitchen.Hand, kitchen.Start(Kitchen.Plate(Vec2.Zero)));
         var (roots, chicken) = (lay._items[0], lay._items[1]);
         var sauce = lay._sauce!;
         var home = roots.Node.Position.XY;
@@ -116,10 +95,10 @@ public sealed class StoveKitTests
         Assert.Equal(lay.PlaceOf(roots), roots.Node.Position.XY);
         // Laid, it stays.
         Assert.True(roots.BlockDragModifiers.Value);
-        Assert.Equal(0, ended);
+        Assert.Equal(0, kitchen.Ended);
 
         hand.Drag(sauce._item, to: lay._plate.Node.Position.XY + sauce._pourOffset, exact: true);
         hand.Wait(2);
-        Assert.Equal((true, true, 1), (lay.IsPoured, lay._poured!.Active, ended));
+        Assert.Equal((true, true, 1), (lay.IsPoured, lay._poured!.Active, kitchen.Ended));
     }
 }
