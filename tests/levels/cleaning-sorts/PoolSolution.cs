@@ -14,7 +14,7 @@ public sealed class PoolSolution : Solution<PoolScene, PlovarLevelCleanPool>
 
         var cover = level.phase1Controller.manholeCoverController;
         hand.WaitUntil(() => !cover.IsBlocked);
-        hand.Drag(cover, to: (-2.15f, 1.3f));
+        hand.Drag(cover, to: (-1.7f, 1.5f));
 
         var broom = level.phase2Controller.broomController;
         hand.WaitUntil(() => !broom.IsBlocked);
