@@ -19,29 +19,30 @@ public sealed partial class ChickenRootsScene
     private LevelCookActCookChicken CookChicken()
     {
         var (station, _) = Station(ChickenStation, Rooms.Kitchen);
-        var (heat, pan) = Hob(station, "pan", at: (0, -0.55f), panAt: (-0.3f, 0.12f));
+        var (heat, pan) = Hob(station, "pan", at: (0, -0.55f), panAt: (-0.3f, 0.3f));
 
-        // The drumsticks wait on the board, laid in the pan's two places, and go out onto the plate.
+        // The drumsticks wait on the board, laid in the pan's two places, and go out onto the plate; wherever they lie,
+        // they lean only so far that the two bones' knobs keep apart.
         var boardNode = Group("board", at: (-1.3f, -3.0f), parent: station);
         Shadow((0, -0.55f), width: 2.6f, parent: boardNode);
         Sprite("board", scale: 0.78f, order: BoardOrder, parent: boardNode);
         var onBoard = Group("on board", parent: boardNode);
-        Node[] boardSpots = [Spot(onBoard, (-0.42f, 0.08f), 28), Spot(onBoard, (0.42f, 0.04f), -28)];
+        Node[] boardSpots = [Spot(onBoard, (-0.42f, 0.08f), 14), Spot(onBoard, (0.42f, 0.04f), -14)];
         var pieces = boardSpots.Select((spot, i) => Drumstick($"drumstick {i + 1}", spot)).ToArray();
         var board = Container(boardNode, onBoard, pieces, boardSpots, area: null);
 
         var inPan = Group("in pan", parent: pan);
-        Node[] panSpots = [Spot(inPan, (-0.62f, 0.05f), 62), Spot(inPan, (0.62f, 0.02f), -62)];
+        Node[] panSpots = [Spot(inPan, (-0.64f, 0.05f), 45), Spot(inPan, (0.64f, 0.02f), -45)];
         var panContainer = Container(pan, inPan, pieces, panSpots, area: new Rect(-1.5f, -0.75f, 3, 1.6f));
 
         var plateNode = Group("plate", at: (1.35f, -3.05f), parent: station);
         Shadow((0, -0.6f), width: 2.6f, parent: plateNode);
         Sprite("plate", scale: 0.78f, order: BoardOrder, parent: plateNode);
         var onPlate = Group("on plate", parent: plateNode);
-        Node[] plateSpots = [Spot(onPlate, (-0.35f, 0.05f), 24), Spot(onPlate, (0.35f, 0.02f), -24)];
+        Node[] plateSpots = [Spot(onPlate, (-0.36f, 0.05f), 12), Spot(onPlate, (0.36f, 0.02f), -12)];
         var plate = Container(plateNode, onPlate, pieces, plateSpots, area: new Rect(-1.3f, -0.8f, 2.6f, 1.7f));
-        Ghost("drumstick-golden", at: plateSpots[0].LocalPosition, scale: DrumstickScale, angle: 24, order: BoardOrder + 1, parent: onPlate);
-        Ghost("drumstick-golden", at: plateSpots[1].LocalPosition, scale: DrumstickScale, angle: -24, order: BoardOrder + 1, parent: onPlate);
+        Ghost("drumstick-golden", at: plateSpots[0].LocalPosition, scale: DrumstickScale, angle: 12, order: BoardOrder + 1, parent: onPlate);
+        Ghost("drumstick-golden", at: plateSpots[1].LocalPosition, scale: DrumstickScale, angle: -12, order: BoardOrder + 1, parent: onPlate);
 
         var speaker = Speaker();
         var fry = station.Add(new CookModuleFryInPan

@@ -10,7 +10,7 @@ public sealed partial class ChickenRootsScene
     private LevelCookActMakeSauce MakeSauce()
     {
         var (station, _) = Station(SauceStation, Rooms.Kitchen);
-        var (_, pan) = Hob(station, "saucepan", at: (0, -0.55f), panAt: (0.35f, 0.25f), panScale: 0.85f, flamesBelow: 1.15f);
+        var (_, pan) = Hob(station, "saucepan", at: (0, -0.55f), panAt: (0.35f, 0.6f), panScale: 0.85f, flamesBelow: 1.15f);
         var cream = Sprite("sauce-cream", at: (0, 0.02f), scale: 0.95f, order: PieceOrder, parent: pan);
         var smooth = Sprite("sauce-smooth", at: (0, 0.02f), scale: 0.95f, order: PieceOrder, parent: pan);
         var butterLump = Sprite("butter-lump", at: (-0.3f, 0.04f), scale: 0.8f, order: PieceOrder + 1, parent: pan).Node;

@@ -16,7 +16,7 @@ public sealed partial class ChickenRootsScene
         ("boiled-carrot", (0.1f, -0.02f), -18), ("boiled-onion", (-0.45f, -0.08f), 8), ("boiled-radish", (0.45f, -0.05f), 0),
     ];
 
-    private static readonly (Vec2 At, float Angle)[] ChickenPieces = [((-0.3f, 0), 24), ((0.3f, -0.02f), -24)];
+    private static readonly (Vec2 At, float Angle)[] ChickenPieces = [((-0.34f, 0), 12), ((0.34f, -0.02f), -12)];
 
     private LevelCookActServeDish ServeDish()
     {

@@ -41,7 +41,7 @@ public sealed partial class ChickenRootsScene
         Sprite("tools/tray", scale: 0.6f, order: ThingOrder, parent: tray);
         for (var i = 0; i < 2; i++)
         {
-            var stick = Sprite("drumstick-raw", at: (-0.42f + 0.84f * i, 0), scale: 0.85f, angle: 60 - 120 * i, order: ThingOrder + 1, parent: tray);
+            var stick = Sprite("drumstick-raw", at: (-0.4f + 0.8f * i, 0), scale: 0.75f, angle: 20 - 40 * i, order: ThingOrder + 1, parent: tray);
             dirt.Add([Bits(stick.Node, (0, 0.35f)), Bits(stick.Node, (0.05f, 0.05f))]);
         }
 
