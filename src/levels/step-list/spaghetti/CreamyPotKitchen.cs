@@ -12,9 +12,6 @@ namespace Marrowin.Cooking.Spageti;
 /// </summary>
 public abstract class CreamyPotKitchen : SpaghettiKitchen
 {
-    /// <summary>The layout mark for one of the pot's stations, which a setting may move clear of its own scenery.</summary>
-    protected virtual string MixPlace(string mark) => mark;
-
     protected (LevelStep_Bear_2 Step, PotMix Pot) Mix(Node parent, StepType step, Sprite? hint)
     {
         var rules = Group("rules", parent: parent);
@@ -98,7 +95,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         var spoon = Spoon(stations);
 
         // The boiled noodles, drained, wait in a colander for the scoop.
-        var colander = Group("colander", Anchor(MixPlace("noodles-bowl")), stations);
+        var colander = Group("colander", Anchor(StationPlace("noodles-bowl")), stations);
         Shadow((0, -0.6f), width: 1.6f, parent: colander);
         Sprite("colander", scale: 0.72f, order: StationOrder, parent: colander);
         var portionNode = Group("portion", (0, 0.05f), colander);
@@ -107,7 +104,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         portionNode.Add(new CircleShape { Radius = 0.45f, IsTrigger = true });
         portionNode.Add(new BearNoodle { orderlayer = portionGroup, noodleSprite = portionNode.Add(new ItemAlpha()) });
 
-        var scoopNode = Thing("scoop", Anchor(MixPlace("mix-scoop")).WithZ(0), (0.7f, 1.6f), stations, trigger: true);
+        var scoopNode = Thing("scoop", Anchor(StationPlace("mix-scoop")).WithZ(0), (0.7f, 1.6f), stations, trigger: true);
         Sprite("scoop", scale: 0.85f, parent: scoopNode);
         scoopNode.Add(new Body2D { IsKinematic = true });
         Settles(scoopNode.Add(new BearScoop { scoopPoint = Point(0, 0.45f, scoopNode) }));
@@ -220,7 +217,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
             browning.SetRipes("cooked");
         }
 
-        var milkNode = Thing("milk", Anchor("pantry-6").WithZ(0), (0.85f, 1.2f), pantry);
+        var milkNode = Thing("milk", Anchor(StationPlace("pantry-6")).WithZ(0), (0.85f, 1.2f), pantry);
         var milkLook = Group("look", parent: milkNode);
         Shadow((0, -0.55f), width: 0.9f, parent: milkNode);
         Sprite("food/milk", scale: 0.75f, parent: milkLook);

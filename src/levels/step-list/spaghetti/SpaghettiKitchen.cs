@@ -3,6 +3,9 @@ namespace Marrowin.Cooking.Spageti;
 /// <summary>What the spaghetti kitchens share: their sounds, the stations that slide in and out, the hob and the boiling.</summary>
 public abstract class SpaghettiKitchen : StepListScene
 {
+    /// <summary>The layout mark for one of the stations, which a setting may move clear of its own scenery.</summary>
+    protected virtual string StationPlace(string mark) => mark;
+
     /// <summary>The level itself: its steps in order, its sounds, and one baked hint a card.</summary>
     protected void Cook(Sprite[] hints, params LevelStepBase[] steps)
     {
@@ -103,7 +106,7 @@ public abstract class SpaghettiKitchen : StepListScene
             }),
         }));
 
-        var scoop = Thing("scoop", Anchor("scoop").WithZ(0), (0.7f, 1.6f), stations, trigger: true);
+        var scoop = Thing("scoop", Anchor(StationPlace("scoop")).WithZ(0), (0.7f, 1.6f), stations, trigger: true);
         Sprite("scoop", scale: 0.85f, parent: scoop);
         Settles(scoop.Add(new Scoop { noodlePoint = Point(0, 0.45f, scoop) }));
 

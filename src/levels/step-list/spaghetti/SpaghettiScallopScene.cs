@@ -35,8 +35,12 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
 
     private const int Scallops = 3;
 
-    /// <summary>On the beach the colander and the scoop stand on the sand below the capybara, not in front of it.</summary>
-    protected override string MixPlace(string mark) => mark is "noodles-bowl" or "mix-scoop" ? $"sea-{mark}" : mark;
+    /// <summary>
+    /// On the beach the colander and the scoop stand on the sand below the capybara, not in front of it, and the boiling
+    /// scoop and the milk stand in from the starfish on the sand at the right.
+    /// </summary>
+    protected override string StationPlace(string mark) =>
+        mark is "noodles-bowl" or "mix-scoop" or "scoop" or "pantry-6" ? $"sea-{mark}" : mark;
 
     private LevelStep_2 Dig(Node parent, Sprite? hint)
     {
