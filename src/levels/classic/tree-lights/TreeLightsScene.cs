@@ -18,13 +18,14 @@ public sealed class TreeLightsScene : DarkRoomScene
         // The snowy window stays bright in the dark, so the room reads as a winter night.
         Sprite("snow-window", at: (-1.87f, 2.1f), scale: 0.55f, order: DarkOrder + 1);
         Decor("wreath", at: (2.05f, 2.3f), scale: 0.75f);
-        Decor("furniture/rug", at: (0.1f, -3.55f), scale: 1.35f);
+        Decor("furniture/rug", at: (0.1f, -3.6f), scale: 1.22f);
         Decor("lead", at: (0.9f, -3.3f));
         Decor("tree", at: (0, 0));
-        Decor("icons/gift", at: (-1.8f, -2.95f), scale: 1.55f);
-        // The small gift stands on the rug apart from the big one's corner and below the pot's foot.
+        // The big gift and the green one stand on the floor behind the rug, wholly off its rim and below the tree's
+        // boughs; the small gift stands on the rug below the pot's foot.
+        Decor("icons/gift", at: (-2.0f, -2.48f), scale: 1.3f);
         Decor("icons/gift", at: (-0.52f, -3.8f), scale: 0.95f, angle: -8, tint: "#D8F0FF");
-        Decor("icons/gift", at: (2.12f, -2.62f), scale: 1.1f, angle: 6, tint: "#E4FFD8");
+        Decor("icons/gift", at: (2.2f, -2.5f), scale: 0.95f, angle: 6, tint: "#E4FFD8");
 
         var lights = Group("lights");
         foreach (var (index, at) in Bulbs.Index())
