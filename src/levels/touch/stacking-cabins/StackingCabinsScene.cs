@@ -16,9 +16,9 @@ public sealed class StackingCabinsScene : LevelScene
     protected override void Build()
     {
         Stage("catroom", cameraSize: 8);
-        // On the rug between the scratching post's foot and the tower, clear of both.
-        Decor("yarn", at: (-2.45f, Ground - 0.2f), scale: 0.75f);
-        Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
+        // Wholly on the rug's left end, between the scratching post's foot and the tower and clear of both; a ball of
+        // yarn beside it would crowd that small room.
+        Decor("bowl", at: (-2.72f, Ground - 0.48f), scale: 0.9f);
 
         var stage = Group("Stage");
         // The tower's legs run down past the bottom track, so the lowest cabin stands on its foot rail, not over it.
