@@ -25,6 +25,9 @@ public sealed class FishingLinesScene : LevelScene
         var (backdrop, sea, catX, hookXs) = Stages[Variant];
         // The dusk and night skies' moon and clouds are left out where the gondola, the boom or the cat would half hide them.
         Room(backdrop);
+        // The tally's post on the right stands beside the far tree's crown, which would peek out from behind it.
+        if (Variant == 2)
+            LeaveOutWallProps("far-tree");
         Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
         Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2).Color = sea;
         // The cat sits at the end of a jetty that runs in from the near shore, up in the picture rather than at its foot;
