@@ -21,9 +21,9 @@ public sealed partial class ChickenRootsScene
         var jug = Carried("jug", at: (-1.65f, -2.75f), scale: 0.8f, station, size: (1.4f, 1.6f));
         var butter = Carried("butter", at: (0.1f, -3.3f), scale: 0.8f, station, size: (1.4f, 1f));
         var herbs = Carried("herbs", at: (1.75f, -2.75f), scale: 0.85f, station, size: (1.3f, 1.5f));
-        // The spoon lies on the worktop in front of the butter, its bowl to the left and its handle rising to the right;
-        // it is taken by the handle and stirs at the same slant.
-        var spoon = Carried("wooden-spoon", at: (0.95f, -4.1f), scale: 0.8f, station, size: (2.1f, 0.8f), shadow: false, angle: -75, grip: (0.7f, 0.2f));
+        // The spoon lies on the worktop between the jug and the herbs, above the butter, its bowl to the left and its
+        // handle rising to the right; it is taken by the handle and stirs at the same slant.
+        var spoon = Carried("wooden-spoon", at: (-0.45f, -2.75f), scale: 0.7f, station, size: (1.85f, 0.7f), shadow: false, angle: -75, grip: (0.6f, 0.18f));
         var speaker = Speaker();
         var pourer = jug.Node.Add(new CookPourer
         {
