@@ -3,10 +3,10 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float PendantGrip = 0.1f, CameraSize = 5.5f, BagSize = 0.9f, TowelSize = 0.9f;
+    private const float PendantGrip = 0.1f, CameraSize = 5.5f, BagSize = 0.9f, TowelSize = 0.9f, PerfumeSize = 0.85f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
-    private static readonly Vec2 BagSpot = (-1.72f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
+    private static readonly Vec2 BagSpot = (-1.72f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.5f);
 
     private static readonly Vec2[] TowelSpots = [(-1.72f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.72f, -0.55f)];
 
@@ -31,7 +31,9 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         Bag(Ghost("bag", box + BagSpot, scale: BagSize).Node);
         Wallet(Ghost("wallet", box + WalletSpot).Node);
         Case(Ghost("case", box + CaseSpot).Node);
-        Perfume(Ghost("perfume", box + PerfumeSpot).Node);
+        // The bottle is drawn a size smaller and a little lower, so that with its cap on it stands inside its cell, the cap
+        // below the box's rim.
+        Perfume(Ghost("perfume", box + PerfumeSpot, scale: PerfumeSize).Node);
 
         // The towels are drawn a size smaller and their places stand in the middles of the front cells, so that each
         // place lies inside its cell, clear of the box's rim and the dividers.
@@ -152,9 +154,10 @@ public sealed class WomensBoxScene : GiftBoxSortScene
 
     private void Perfume(Node spot)
     {
-        var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
+        var sprite = Touchable("perfume", Anchor("perfume"), PerfumeSize, order: 20);
         // The bottle stands with its neck bare: a pale cap printed on the neck read as a second gem half behind the bottle.
-        var cap = Inside("perfume-cap", (0, 0.55f), 1, 22, sprite.Node);
+        // Put on, the cap sits down over the neck and the shoulders.
+        var cap = Inside("perfume-cap", (0, 0.45f), 1, 22, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
             placeholders = [cap.Node],
@@ -170,8 +173,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
             lid = cap,
             minLayer = 2,
             minLayerLid = 3,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
+            sizeInit = Vec3.All(PerfumeSize),
+            sizeIncrease = Vec3.All(PerfumeSize * 1.1f),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutGlass,
         });
