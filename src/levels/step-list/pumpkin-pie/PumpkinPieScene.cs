@@ -12,9 +12,10 @@ public sealed class PumpkinPieScene : StepListScene
     {
         Room(Rooms.Kitchen);
         Onlooker(at: Anchor("capybara"), scale: 0.75f);
-        // The pumpkin that the pie is for sits on the sill from the start, since the filling comes only after the crust.
+        // The pumpkin that the pie is for sits on the sill from the start, since the filling comes only after the crust; small
+        // enough to sit whole between the window's right frame and the oven that later stands before the wall.
         var pumpkin = Picture("food/pumpkin").Size;
-        Decor("food/pumpkin", (1.8f, 2.05f), scale: 0.85f / MathF.Max(pumpkin.X, pumpkin.Y));
+        Decor("food/pumpkin", (2.0f, 1.95f), scale: 0.62f / MathF.Max(pumpkin.X, pumpkin.Y));
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 
