@@ -19,7 +19,11 @@ public sealed partial class ChickenRootsScene
         // The cream runs from the jug's lip down into the pan while it is tipped.
         var stream = Sprite("cream-stream", at: pan.LocalPosition + (-0.05f, 1.05f), scale: 0.55f, order: PanFrontOrder + 1, parent: pan.Parent).Node;
         var jug = Carried("jug", at: (-1.65f, -2.75f), scale: 0.8f, station, size: (1.4f, 1.6f));
-        var butter = Carried("butter", at: (0.1f, -3.3f), scale: 0.8f, station, size: (1.4f, 1f));
+        // The block of butter is taken from its paper dish, which stays behind on the worktop.
+        var butterAt = new Vec2(0.1f, -3.3f);
+        Shadow(butterAt + (0, -0.45f), width: 1.5f, parent: station);
+        Sprite("butter-dish", at: butterAt, scale: 0.8f, order: BoardOrder, parent: station);
+        var butter = Carried("butter", at: butterAt, scale: 0.8f, station, size: (1.4f, 1f), shadow: false);
         var herbs = Carried("herbs", at: (1.75f, -2.75f), scale: 0.85f, station, size: (1.3f, 1.5f));
         // The spoon lies on the worktop between the jug and the herbs, above the butter, its bowl to the left and its
         // handle rising to the right; it is taken by the handle and stirs at the same slant.
