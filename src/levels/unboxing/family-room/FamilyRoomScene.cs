@@ -17,8 +17,10 @@ public sealed class FamilyRoomScene : RoomScene
         Set(Rooms.LivingRoomEvening, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         KeepOnFloor(box, floorTop: 0.52f);
-        // The rug's woven middle, so that the floor left bare once the room is furnished is still a rug and not a blank.
-        Decor("rug-medallion", at: Anchor("box") + (0, 1.83f));
+        // The rug lies shallower, at the front, so that the cabinet stands on the boards behind it and not on its border.
+        LayFloorProp("rug", (0, -0.97f), (1, 0.55f));
+        // The rug's woven middle, so that the rug left bare once the room is furnished is still a rug and not a blank.
+        Decor("rug-medallion", at: Anchor("box") + (0, 0.6f), scale: 0.6f);
 
         var sign = Anchor("sign");
         var lit = Decor("sign-on", at: sign, scale: 0.52f).Node;

@@ -65,6 +65,21 @@ public abstract partial class LevelScene
     }
 
     /// <summary>
+    /// Lays a thing of the room's floor, by its short name, moved by <paramref name="by"/> and drawn <paramref name="size"/>
+    /// times its width and depth, for a level whose furniture stands where the rug would run under it: the rug stays a
+    /// rug, clear of the furniture, rather than being left out.
+    /// </summary>
+    protected void LayFloorProp(string name, Vec2 by, Vec2 size)
+    {
+        foreach (var (prop, thing) in floorProps)
+            if (thing.Name == name)
+            {
+                prop.Node.LocalPosition += by.WithZ(0);
+                prop.Node.LocalScale = new Vec3(prop.Node.LocalScale.X * size.X, prop.Node.LocalScale.Y * size.Y, prop.Node.LocalScale.Z);
+            }
+    }
+
+    /// <summary>
     /// Keeps these things on the room's wall, by their short names ("shelf", "mirror"), even where the level's art covers
     /// them: for a level whose pieces stand on the shelf or hang on the mirror.
     /// </summary>
