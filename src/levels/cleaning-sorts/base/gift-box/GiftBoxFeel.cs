@@ -6,6 +6,8 @@ namespace Alvenor;
 /// </summary>
 public sealed record GiftBoxFeel(float Reach, float Tilt, float LiftSeconds, int FirstLayer)
 {
-    public static readonly GiftBoxFeel Him = new(0.6f, 40, 0.3f, 25);
+    // His things lie close on the mat: at a steeper tilt the tie's tip crossed the mat's border and a pocket square met an
+    // earbud.
+    public static readonly GiftBoxFeel Him = new(0.6f, 15, 0.3f, 25);
     public static readonly GiftBoxFeel Her = new(0.55f, 30, 0.2f, 50);
 }
