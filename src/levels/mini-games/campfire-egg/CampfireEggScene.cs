@@ -10,6 +10,8 @@ public sealed class CampfireEggScene : PlacingScene
     /// <summary>The pan, its places and its pieces are drawn smaller, so the pan sits on the fire with flames round its rim.</summary>
     private const float PanScale = 0.8f;
 
+    private const float FlameScale = 0.8f;
+
     /// <summary>The rules' 9.6 s from the egg's first crack to its pieces lying ready.</summary>
     private const float CookSeconds = 9.6f;
 
@@ -44,8 +46,10 @@ public sealed class CampfireEggScene : PlacingScene
         // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.
         var wish = Wish(Anchor("onlooker") + WishAt, "food/fried-egg", size: 0.56f, pictureScale: 0.58f, rise: 0.52f);
         Decor("campfire", at: Anchor("campfire"));
+        // The flames are a little smaller than their picture, so their tips stay below the fence's foot and the
+        // capybara's feet.
         foreach (var side in new[] { "fire-left", "fire-right" })
-            Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
+            Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1).Node.LocalScale = Vec3.All(FlameScale);
 
         var pan = Group("pan", Anchor("pan"));
         pan.LocalScale = Vec3.All(PanScale);
