@@ -61,9 +61,9 @@ public sealed class KeyboardScene : PlacingScene
     /// </summary>
     private void ShowSlide(Node board, IReadOnlyDictionary<string, Vec2> keys, QuorrelKeyCapController[] caps)
     {
-        // The art's keys stand 72 of its pixels apart; the grip's middle lies 158 of them below the V key's.
+        // The art's keys stand 72 of its pixels apart; the slide tab's middle lies 175 of them below the V key's.
         var pitch = keys["key-w"].X - keys["key-q"].X;
-        var grip = Point(keys["key-v"].X, keys["key-v"].Y - 158f / 72 * pitch, board);
+        var grip = Point(keys["key-v"].X, keys["key-v"].Y - 175f / 72 * pitch, board);
         // With the grip slid out of sight, the hand takes the board by its bottom row, where it is in sight.
         var bottomRow = Point(keys["key-v"].X, keys["key-v"].Y - pitch, board);
         var (slideFrom, slideTo) = (Point(0, 0), Point(0, 0));
