@@ -98,6 +98,61 @@ public sealed class RoomTests : IDisposable
         Assert.True(Scenes.FindNode("classroom-blackboard", includeInactive: true)!.IsActiveInScene);
     }
 
+    [Theory]
+    // A board over the cloud's own place: moved to the sky's other side it stands there; moved under the board, it goes.
+    [InlineData(1.4f, true)]
+    [InlineData(-1.2f, false)]
+    public void A_level_moves_a_wall_thing_clear_of_its_art_and_it_is_still_left_out_where_art_covers_it(float x, bool shown)
+    {
+        Scenes.Register($"room-garden-move-bench-{x}", () => ((ILevelScene)new GardenMoveBench(x)).Build(KitBench.Entry));
+        Scenes.Load($"room-garden-move-bench-{x}");
+        game.Run(0.1f);
+        var cloud = Scenes.FindNode("garden-cloud", includeInactive: true)!;
+        Assert.Equal(shown, cloud.IsActiveInScene);
+        Assert.Equal(x, cloud.LocalPosition.X, 0.001f);
+        Assert.Equal(3.825f, cloud.LocalPosition.Y, 0.001f);
+        Assert.Throws<ArgumentException>(() => ((ILevelScene)new GardenMoveBench(x, "kite")).Build(KitBench.Entry));
+    }
+
+    private sealed class GardenMoveBench(float x, string name = "cloud") : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Garden);
+            Sprite("furniture/plant", at: (-1.3f, 3.6f));
+            MoveWallProp(name, (x, 3.825f));
+        }
+    }
+
+    [Fact]
+    public void A_wall_thing_under_a_picture_that_shows_later_goes_only_while_that_picture_shows()
+    {
+        Scenes.Register("room-garden-later-bench", () => ((ILevelScene)new GardenLaterBench()).Build(KitBench.Entry));
+        Scenes.Load("room-garden-later-bench");
+        game.Run(0.1f);
+        var lantern = Scenes.FindNode("lantern", includeInactive: true)!;
+        bool Shown(string name) => Scenes.FindNode(name, includeInactive: true)!.IsActiveInScene;
+        Assert.False(Shown("garden-flower-1"));
+        Assert.True(Shown("garden-flower-14"));
+        lantern.Active = false;
+        game.Run(0.1f);
+        Assert.True(Shown("garden-flower-1"));
+        lantern.Active = true;
+        game.Run(0.1f);
+        Assert.False(Shown("garden-flower-1"));
+    }
+
+    private sealed class GardenLaterBench : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Garden);
+            var lantern = Sprite("furniture/plant", at: (-2.5f, 0.9f), scale: 0.5f).Node;
+            lantern.Name = "lantern";
+            LeaveOutWallPropsOnceShown(lantern);
+        }
+    }
+
     private sealed class ClassroomBench : LevelScene
     {
         protected override void Build()

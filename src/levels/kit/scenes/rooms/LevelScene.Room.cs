@@ -5,6 +5,7 @@ public abstract partial class LevelScene
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
     private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [], floorProps = [];
     private readonly HashSet<string> keptWallProps = [], leftOutWallProps = [];
+    private readonly List<Node> shownLater = [];
 
     /// <summary>
     /// Sets up the camera in one of the shared rooms, a <see cref="Rooms"/> name, as <see cref="Stage"/> does, with the low
@@ -92,6 +93,26 @@ public abstract partial class LevelScene
     protected void LeaveOutWallProps(params string[] names) => leftOutWallProps.UnionWith(names);
 
     /// <summary>
+    /// Leaves out the things on the room's wall that these pictures of the level cover only while they show, for lanterns
+    /// or flags that the rules bring in at the end: the wall keeps its flowers until then, rather than losing them from the
+    /// start or keeping them behind the lanterns.
+    /// </summary>
+    protected void LeaveOutWallPropsOnceShown(params Node[] later) => shownLater.AddRange(later);
+
+    /// <summary>
+    /// Stands this thing of the room's wall, by its short name ("cloud", "tree-right"), at another point of the room for
+    /// this level, where its usual place is covered by the level's art and the sky or wall would be bare without it. It is
+    /// still left out if the level's art covers it there.
+    /// </summary>
+    protected void MoveWallProp(string name, Vec2 at)
+    {
+        var (prop, _) = wallProps.FirstOrDefault(thing => thing.Thing.Name == name);
+        if (prop is null)
+            throw new ArgumentException($"The room has no thing called '{name}' on its wall.", nameof(name));
+        prop.Node.LocalPosition = (at.X, at.Y, prop.Node.LocalPosition.Z);
+    }
+
+    /// <summary>
     /// Leaves out each thing on the room's wall whose middle a picture of the level's overlaps, as the level stands when
     /// built, even one the level lays on the room itself: a shelf half behind a cabinet reads as a heap, and the wall behind
     /// the cabinet is covered anyway. Its middle is the box less its ends, three tenths at each side for most things, so that
@@ -109,23 +130,41 @@ public abstract partial class LevelScene
         var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
             .Where(renderer => renderer != room && !wallProps.Concat(floorProps).Any(thing => thing.Prop == renderer))
             .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
-            .Select(renderer => renderer.Bounds.Rect)
-            .Where(box => box.Width is > 0 and < float.PositiveInfinity && box.Height is > 0 and < float.PositiveInfinity)
-            .Where(box => box.Width < view.X || box.Height < view.Y)
+            .Select(renderer => (Box: renderer.Bounds.Rect, Later: shownLater.FirstOrDefault(later => renderer.Node.IsWithin(later))))
+            .Where(cover => cover.Box.Width is > 0 and < float.PositiveInfinity && cover.Box.Height is > 0 and < float.PositiveInfinity)
+            .Where(cover => cover.Box.Width < view.X || cover.Box.Height < view.Y)
             .ToList();
+        var goLater = new List<(Node Later, Node Prop)>();
         foreach (var (prop, thing) in wallProps)
         {
-            if (thing.Name is { } name && keptWallProps.Contains(name))
-                continue;
-            if (thing.Name is { } gone && leftOutWallProps.Contains(gone))
-            {
-                prop.Node.Active = false;
-                continue;
-            }
             var box = prop.Bounds.Rect;
             var middle = Rect.Around(box.Center, box.Size * (1 - 2 * thing.Ends));
-            if (covers.Any(cover => cover.Overlaps(middle)))
+            var kept = thing.Name is { } name && keptWallProps.Contains(name);
+            if (!kept && thing.Name is { } gone && leftOutWallProps.Contains(gone))
                 prop.Node.Active = false;
+            else if (!kept && covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle)))
+                prop.Node.Active = false;
+            else
+                goLater.AddRange(covers.Where(cover => cover.Later is not null && cover.Box.Overlaps(middle)).Select(cover => (cover.Later!, prop.Node)));
+        }
+        if (goLater.Count > 0)
+            Root.Add(new WallPropsShownBefore { Hides = [.. goLater.GroupBy(hide => hide.Prop, hide => hide.Later).Select(group => (group.Key, group.Distinct().ToArray()))] });
+    }
+
+    /// <summary>Keeps each wall thing out of sight while a picture that covers it shows.</summary>
+    private sealed class WallPropsShownBefore : Component
+    {
+        public required (Node Prop, Node[] Covers)[] Hides;
+
+        protected override void OnLateFrame()
+        {
+            foreach (var (prop, covers) in Hides)
+            {
+                var covered = false;
+                foreach (var cover in covers)
+                    covered |= cover.IsActiveInScene;
+                prop.Active = !covered;
+            }
         }
     }
 }
