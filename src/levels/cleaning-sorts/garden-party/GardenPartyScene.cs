@@ -39,6 +39,8 @@ public sealed class GardenPartyScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Garden);
+        // The right tree stands behind the flowers that grow from the trough, so the cloud fills the sky there instead.
+        MoveWallProp("cloud", (1.84f, 3.575f));
         var table = Anchor("table");
         // Above the capybara standing before it, so that its legs show and it reads as the party table.
         Decor("table", table, scale: 1.0f);

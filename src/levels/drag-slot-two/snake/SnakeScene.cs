@@ -15,6 +15,9 @@ public sealed class SnakeScene : SlotScene
     protected override void Build()
     {
         Room(IsScore ? Rooms.GardenEvening : Rooms.Garden);
+        // The score's sign stands just under the cloud, which would be squeezed between it and the stars.
+        if (IsScore)
+            LeaveOutWallProps("cloud");
         Shadow((Centre.X, Centre.Y - 5.5f * Cell - 0.19f), width: 5);
         var grid = Group("lawn", at: Centre).Add(new GridSystem { NodeOffset = Vec2.One * (1 - Cell) });
         // The score's sign stands in the middle, between the two trees rather than over either.

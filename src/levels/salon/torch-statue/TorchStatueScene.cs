@@ -40,6 +40,9 @@ public sealed class TorchStatueScene : LevelScene
 
         var (match, drag, matchHead) = StrikingMatch(TorchMatch, Anchor("match"), angle: -55, burnSeconds: 4);
 
+        // The lanterns stand before the fence's foot once lit: its flowers there give way to them only then.
+        Node[] lanterns = [Sprite("lantern", Anchor("lantern-1"), order: 2).Node, Sprite("lantern", Anchor("lantern-2"), order: 2).Node];
+        LeaveOutWallPropsOnceShown(lanterns);
         var level = Root.Add(new Level33
         {
             match = match.Node,
@@ -50,8 +53,7 @@ public sealed class TorchStatueScene : LevelScene
             decorations =
             [
                 Sprite("bunting", Anchor("bunting-1"), order: 2).Node,
-                Sprite("lantern", Anchor("lantern-1"), order: 2).Node,
-                Sprite("lantern", Anchor("lantern-2"), order: 2).Node,
+                .. lanterns,
             ],
             glowParticle = Effect(ParticlePresets.Sparkle(radius: 1), at: statue.Node.Position + (TorchCup * StatueScale).WithZ(0)),
             closingTune = Sounds.Success,
