@@ -12,11 +12,14 @@ public sealed class RopeCuttingScene : RopeScene
     private const float BeamY = 3.55f, HookY = 3.3f, WireY = 1.05f, LawnY = -3.9f, BowlOut = 0.2f;
     private const int BoardOrder = 0;
 
-    /// <summary>The boards: the start hook, the trolley's run if any, the cats and the pond.</summary>
+    /// <summary>
+    /// The boards: the start hook, the trolley's run if any, the cats and the pond. The second board's pond lies a little
+    /// left, between the left post and the trellis's foot and clear of both.
+    /// </summary>
     private static readonly (float HookX, (float From, float To)? Trolley, float[] Cats, float PondX)[] Boards =
     [
         (-0.9f, null, [1.25f], -0.9f),
-        (-1.5f, (-1.9f, 1.9f), [1.7f], -0.8f),
+        (-1.5f, (-1.9f, 1.9f), [1.7f], -1.03f),
         (0, null, [-1.75f, 1.75f], 0),
     ];
 
