@@ -64,8 +64,8 @@ public static partial class Rooms
         Farm => FarmSkyline,
         Beach => [BeachBoat("", (-0.5f, 2.05f)), .. BeachDay],
         BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
-        MarketStreet => MarketPots(""),
-        MarketStreetEvening => MarketPots("-evening"),
+        MarketStreet => MarketProps(""),
+        MarketStreetEvening => MarketProps("-evening"),
         SnowyYard => [.. SnowyYardBank, .. SnowyYardBack("")],
         SnowyYardNight => SnowyYardBack("-night"),
         SnowyYardFestive => SnowyYardBack("-festive"),
@@ -170,10 +170,12 @@ public static partial class Rooms
     private static readonly RoomProp[] BeachDay =
         SheetWall("beach-props", "beach", "", ("sun", (-1.5f, 3.2f)), ("palm", (-1.68f, 1.405f)), ("umbrella", (1.57f, 0.94f)));
 
-    // A pot of flowers on the pavement at each side, in from the view's edges: before the second shop's window and before
-    // the fourth's, beside its door.
-    private static RoomProp[] MarketPots(string variant) =>
+    // The row of shops with its lanterns' string, left out where a level's case or board covers its middle; a pot of flowers
+    // on the pavement at each side, in from the view's edges: before the second shop's window and before the fourth's,
+    // beside its door.
+    private static RoomProp[] MarketProps(string variant) =>
     [
+        new($"market-street-props/market-street-shops{variant}", (0, 2.202f), Name: "shops"),
         new($"market-street-props/market-street-pot{variant}", (-1.75f, 1.265f), Name: "pot-left"),
         new($"market-street-props/market-street-pot{variant}", (1.2f, 1.265f), Name: "pot-right"),
     ];
