@@ -12,7 +12,9 @@ namespace Quorrel.Levels.Orvick;
 [BreaksLayout(LayoutRule.Heaped, "Things jump out of the bag to random places on the floor.", "shirt-stripes", "shirt-dots", "shirt-pocket", "sock-red", "sock-blue", "glove-orange", "glove-violet", "towel-teal", "towel-yellow")]
 public sealed class LaundryBagScene : LevelScene
 {
-    private const float RailX = -1.75f, RailY = -0.75f, RailScale = 0.9f, ShirtScale = 0.58f, ShirtSpacing = 1.16f;
+    // The shirts hang a size smaller than they once did, so that three fit apart between the rail's uprights; they are
+    // still a fingertip across.
+    private const float RailX = -1.67f, RailY = -0.75f, RailScale = 0.9f, ShirtScale = 0.5f, ShirtSpacing = 1.07f;
     private const float ChestX = 1.95f, ChestY = -0.62f, ChestScale = 0.95f, DrawerScale = 0.95f;
     private const float SockScale = 0.62f, GloveScale = 0.6f, TowelScale = 0.68f, InBagScale = 0.3f;
     private const int SettingOrder = -20, PlacedOrder = -5;
