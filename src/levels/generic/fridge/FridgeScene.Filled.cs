@@ -12,17 +12,17 @@ public sealed partial class FridgeScene
     private const float DoorSwungWide = 0.7f;
 
     /// <summary>
-    /// A food, where it waits beside the fridge, two by two, and where it goes in the fridge; the big ones snap from
-    /// further away.
+    /// A food, where it waits beside the fridge, two by two and all below the kitchen's shelf, and where it goes in the
+    /// fridge; the big ones snap from further away.
     /// </summary>
     private static readonly (string Picture, float Scale, Vec2 Waits, Vec2 Goes, float Lies, bool Big)[] Foods =
     [
-        ("food/ice-cream", 0.62f, (-2.25f, 1.75f), (-0.5f, 1.55f), 0, true),
-        ("food/milk", 0.62f, (-1.4f, 1.75f), (-0.55f, 0.25f), 0, true),
-        ("food/cheese", 0.62f, (-2.28f, -0.15f), (1.15f, 0.05f), 0, false),
-        ("food/apple", 0.62f, (-1.38f, -0.15f), (-0.55f, -1.55f), 0, false),
-        ("food/tomato", 0.66f, (-2.2f, -1.95f), (1.15f, -1.6f), 0, false),
-        ("food/carrot", 0.72f, (-1.45f, -2.2f), (0.3f, -3.7f), 90, false),
+        ("food/ice-cream", 0.62f, (-2.25f, 0.95f), (-0.5f, 1.55f), 0, true),
+        ("food/milk", 0.62f, (-1.4f, 0.95f), (-0.55f, 0.25f), 0, true),
+        ("food/cheese", 0.62f, (-2.28f, -0.65f), (1.15f, 0.05f), 0, false),
+        ("food/apple", 0.62f, (-1.38f, -0.65f), (-0.55f, -1.55f), 0, false),
+        ("food/tomato", 0.66f, (-2.2f, -2.3f), (1.15f, -1.6f), 0, false),
+        ("food/carrot", 0.72f, (-1.45f, -2.55f), (0.3f, -3.7f), 90, false),
     ];
 
     private void Filled(Node area, Node food)
