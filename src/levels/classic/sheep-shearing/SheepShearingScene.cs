@@ -15,8 +15,8 @@ public sealed class SheepShearingScene : LevelScene
         Decor("fleece-basket", at: Basket);
         Shadow(at: (0f, -4.52f), width: 1.5f);
         Decor("yarn", at: (0.02f, -4.3f));
-        Shadow(at: (2.2f, -4.8f), width: 0.9f);
-        Decor("pail", at: (2.2f, -4.34f));
+        Shadow(at: (2.3f, -4.8f), width: 0.9f);
+        Decor("pail", at: (2.3f, -4.34f));
         Shadow(at: (0.2f, -2.1f), width: 4.4f);
         Sprite("sheep", at: (0.3f, -0.25f));
         // A little under full size, its neck where it was, so the far ear stands clear of the screen's left edge.
