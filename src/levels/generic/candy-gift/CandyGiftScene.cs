@@ -36,7 +36,7 @@ public sealed class CandyGiftScene : LevelScene
 
         var jar = Stage1("cane-jar", Anchor("jar") + new Vec2(Inward, 0), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
         var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.73f, 0.2f), (0, 0.66f), (0.73f, 0.2f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift,
-            leans: [-8, 0, 8]);
+            leans: [-10, 0, 10]);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
