@@ -168,10 +168,11 @@ public sealed partial class CampScene
         Sprite("table", scale: 0.9f, order: FixtureOrder - 2, parent: node);
         node.Add(new BoxShape { Size = (1.7f, 1.3f), Offset = (0, 0.5f), IsTrigger = true });
         var box = node.Add(new BoxHolder { isCorrectCheck = true });
-        // The shelter is wide enough for the three side by side, the radio clear of the right pillar.
-        foreach (var (x, ghost, scale) in new[] { (-0.6f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.44f, "radio", RadioScale) })
+        // Side by side between the pillars, a gap between each two and the radio clear of the right pillar.
+        // Each stands on the table's top.
+        foreach (var (x, y, ghost, scale) in new[] { (-0.6f, 0.7f, "lantern", LanternScale), (-0.115f, 0.63f, "tools/mug", MugScale), (0.495f, 0.63f, "radio", RadioScale) })
         {
-            var slot = Group("place", (x, 0.75f), node).Add(new Holder());
+            var slot = Group("place", (x, y), node).Add(new Holder());
             // Rimmed with its own lines, so each reads as a lantern, a mug or a radio to stand there over the park behind.
             RimmedPrint(ghost, PlaceInk, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
             box.holders.Add(slot);
@@ -249,7 +250,8 @@ public sealed partial class CampScene
         node.Layer = Layer;
         var look = Sprite(picture, scale: scale, parent: node);
         look.Node.Name = "look";
-        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        // Never less than a fingertip each way, so that the small things on the table can be drawn small enough to stand apart.
+        var collider = node.Add(new BoxShape { Size = Vec2.Max(look.Sprite!.Size * scale, (Fingertip, Fingertip)) });
         return (node, look, collider);
     }
 

@@ -31,8 +31,8 @@ public sealed partial class CampScene : LevelScene
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
-    /// <summary>The narrow lantern and the low radio, a fingertip across, the radio even while it bobs to its music.</summary>
-    private const float LanternScale = 0.66f, RadioScale = 0.6f, MugScale = 0.45f;
+    /// <summary>The lantern, mug and radio, small enough to stand apart on the table; each is taken within a fingertip.</summary>
+    private const float LanternScale = 0.59f, RadioScale = 0.53f, MugScale = 0.41f, Fingertip = 0.8f;
 
     /// <summary>Where the shovel's grip is, up its handle from its middle.</summary>
     private const float ShovelGrip = 0.62f;
