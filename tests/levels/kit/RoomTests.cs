@@ -258,6 +258,35 @@ public sealed class RoomTests : IDisposable
         Assert.True(kept.Get<SpriteRenderer>().SortingOrder < 0);
     }
 
+    [Fact]
+    public void A_level_lays_its_room_s_rug_moved_and_shallower_and_only_that_rug()
+    {
+        Scenes.Register("room-rug-laid-bench", () => ((ILevelScene)new LaidRugBench("rug")).Build(KitBench.Entry));
+        Scenes.Load("room-rug-laid-bench");
+        game.Run(0.1f);
+        var laid = Scenes.FindNode("living-rug-evening")!;
+        var (at, size) = (laid.Position, laid.LocalScale);
+
+        Scenes.Register("room-rug-unlaid-bench", () => ((ILevelScene)new LaidRugBench("mat")).Build(KitBench.Entry));
+        Scenes.Load("room-rug-unlaid-bench");
+        game.Run(0.1f);
+        var rug = Scenes.FindNode("living-rug-evening")!;
+        Assert.True(rug.IsActiveInScene);
+        Assert.Equal(rug.Position.X, at.X, 0.001f);
+        Assert.Equal(rug.Position.Y - 1, at.Y, 0.001f);
+        Assert.Equal(rug.LocalScale.X, size.X, 0.001f);
+        Assert.Equal(rug.LocalScale.Y * 0.5f, size.Y, 0.001f);
+    }
+
+    private sealed class LaidRugBench(string name) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.LivingRoomEvening);
+            LayFloorProp(name, (0, -1), (1, 0.5f));
+        }
+    }
+
     private sealed class FloorBench(string room, string name) : LevelScene
     {
         protected override void Build()
