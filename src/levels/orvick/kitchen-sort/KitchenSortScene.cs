@@ -273,7 +273,7 @@ public sealed class KitchenSortScene : LevelScene
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: TapToSpill.PouchOrder - 1, parent: peek);
-        pouch.Node.Add(new TapToSpill { minY = -3.85f, maxY = -2.3f, peek = peek });
+        pouch.Node.Add(new TapToSpill { minY = -3.65f, maxY = -2.3f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";
     }
