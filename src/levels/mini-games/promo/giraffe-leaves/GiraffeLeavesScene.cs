@@ -13,6 +13,8 @@ public sealed class GiraffeLeavesScene : LevelScene
         Room(Rooms.Park);
         // The left cloud hangs clear of the giraffe and the big tree: the sky would be bare without it.
         KeepWallProps("cloud-left");
+        // The grown neck lifts the head beside the lamp's top, which would stand half behind the ear.
+        LeaveOutWallProps("lamp");
         var body = Anchor("giraffe");
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         var leaves = Puppet(Tree(), at: Anchor("tree"), clip: GiraffeController.TreeIdle, order: 2);
