@@ -196,12 +196,13 @@ public sealed class KitchenSortScene : LevelScene
         put = Sounds.PutGlass;
         // In a deeper blue of the cabinet's inside.
         (print, printDeeper) = ("#C4DAE8", "#B0CBDE");
-        // The cabinet hangs left of the window, so that the window shows whole beside it rather than half behind it.
-        const float cabinetX = -1.18f, cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
-        Sprite("cabinet", at: (cabinetX, cabinetY), scale: 1, order: BehindOrder);
+        // The cabinet hangs left of the window, so that the window shows whole beside it rather than half behind it, and
+        // stands a little narrow, so that it keeps clear of both the window's sill and the view's left side.
+        const float cabinetX = -1.18f, cabinetY = 1.6f, narrow = 0.95f, glass = 0.75f, mug = 0.57f;
+        Sprite("cabinet", at: (cabinetX, cabinetY), scale: 1, order: BehindOrder).Node.LocalScale = (narrow, 1, 1);
         // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
-        var upper = Shelf((cabinetX, cabinetY + 0.2f), "glass-print", glass, 0.54f);
-        var lower = Shelf((cabinetX, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
+        var upper = Shelf((cabinetX, cabinetY + 0.2f), "glass-print", glass, 0.54f, narrow);
+        var lower = Shelf((cabinetX, cabinetY - 1.66f), "tools/mug", mug, 0.38f, narrow);
         cart = Group("cart", (6, -3.2f));
         // Beside the view with its glasses and mugs until it drives in.
         cart.Add<OffScreenWait>();
@@ -219,11 +220,11 @@ public sealed class KitchenSortScene : LevelScene
     }
 
     /// <summary>A shelf of the cabinet, from the top of its board, that keeps its three things packed to the left.</summary>
-    private BoxHolder Shelf(Vec2 board, string print, float scale, float lift)
+    private BoxHolder Shelf(Vec2 board, string print, float scale, float lift, float narrow)
     {
         var shelf = Group("shelf", board);
-        shelf.Add(new BoxShape { Size = (2.6f, 1.75f), Offset = (0, 0.85f) });
-        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f, lift))], print, scale);
+        shelf.Add(new BoxShape { Size = (2.6f * narrow, 1.75f), Offset = (0, 0.85f) });
+        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f * narrow, lift))], print, scale);
         box.isSorting = true;
         return box;
     }
