@@ -165,10 +165,16 @@ public static partial class Rooms
     // sea bare rather than a sail peeking out behind it.
     private static RoomProp BeachBoat(string variant, Vec2 at) => new($"beach-props/beach-boat{variant}", at, Name: "boat");
 
-    // The day's sun, palm and umbrella, apart, so that a level's posts or beam half over one leaves the sky and sand
-    // behind it rather than a crown or a canopy peeking out.
+    // The day's sun, its two clouds, the palm and the umbrella, apart, so that a level's posts or beam half over one leaves
+    // the sky and sand behind it rather than a crown, a cloud or a canopy peeking out. The sun stands high at the left,
+    // clear of the pause button, the palm's crown low enough below it and the small cloud well right of its halo.
     private static readonly RoomProp[] BeachDay =
-        SheetWall("beach-props", "beach", "", ("sun", (-1.5f, 3.2f)), ("palm", (-1.68f, 1.405f)), ("umbrella", (1.57f, 0.94f)));
+    [
+        .. SheetWall("beach-props", "beach", "", ("sun", (-1.62f, 3.36f)), ("palm", (-1.68f, 1.25f)), ("umbrella", (1.57f, 0.94f))),
+        new("beach-props/beach-cloud", (1.145f, 3.665f), Name: "cloud", Ends: SmallWallPropEnds),
+        // So small a cloud beside a knife or a post reads as pressed against it: anything over its box leaves it out.
+        new("beach-props/beach-cloud-small", (-0.3f, 2.869f), Name: "cloud-small", Ends: 0),
+    ];
 
     // The row of shops with its lanterns' string, left out where a level's case or board covers its middle; a pot of flowers
     // on the pavement at each side, in from the view's edges: before the second shop's window and before the fourth's,
@@ -215,7 +221,7 @@ public static partial class Rooms
     // none before another, each left out where a level's board, box, flag or tree would half hide it.
     private static RoomProp[] ParkBack(string variant) =>
     [
-        .. SheetWall("park-props", "park", variant, ("cloud-left", (-0.75f, 3.76f)), ("cloud-right", (1.655f, 3.53f)),
+        .. SheetWall("park-props", "park", variant, ("cloud-left", (-1.25f, 3.45f)), ("cloud-right", (1.655f, 3.53f)),
             ("town", (0.38f, 1.92f)), ("tree-left", (-1.885f, 1.835f)), ("tree-right", (2.015f, 1.725f)),
             ("lamp", (-0.8f, 1.83f)), ("bench", (0.3f, 0.97f)), ("bush", (-2.02f, 0.47f)),
             ("tree-small", (2.085f, -0.795f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
