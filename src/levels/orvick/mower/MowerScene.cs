@@ -33,6 +33,9 @@ public sealed class MowerScene : LevelScene
     protected override void Build()
     {
         Room(IsRainy ? Rooms.GardenEvening : Rooms.ParkAutumn);
+        // Rain does not fall from a clear sun: the evening's sun is left out, its cloud stays.
+        if (IsRainy)
+            LeaveOutWallProps("sun");
         Vec2[] puddles = IsRainy ? Puddles : [];
         Rect[] taken =
         [
@@ -90,8 +93,18 @@ public sealed class MowerScene : LevelScene
             skeletonAnimation = skeleton,
         });
         Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
-        // Pushed by its handle, as a mower is: the hand hangs below it, on the lawn's front edge and clear of the mower.
-        ShowMove(Point(0.15f, -0.4f, mower), Point(0.15f, -2.1f), Point(-1.4f, -2.1f));
+        // Pushed by its handle's right arm, as a mower is: the hand hangs below it on the lawn's front edge, leaving the bag
+        // and the rest of the handle in sight; a dashed arrow from the mower's nose into the tufts ahead says to drive it on.
+        // In the rain the move turns short of the puddle ahead, and the arrow points past it, over the nearest tuft.
+        var turnAt = IsRainy ? -2.7f : -2.1f;
+        var grip = Point(0.4f, -0.42f, mower);
+        var guide = ShowMove(grip, Point(0.4f, turnAt), Point(-1.4f, turnAt));
+        // Where it will rest, so that the arrow it carries is not taken for art over the park's bench and town.
+        guide.Node.Position = grip.Position;
+        if (IsRainy)
+            HandArrow(guide, (-0.5f, 1.1f), (-1.2f, 1.62f));
+        else
+            HandArrow(guide, (-0.4f, 1.2f), (-0.4f, 2.0f));
         Root.Add(new MowerManager
         {
             mower = rules,

@@ -54,8 +54,13 @@ public sealed class SnowplowScene : LevelScene
             hitThrough = painter,
             paintDecal = decal,
         });
-        // Taken by the back of its tracks, so that the hand hangs below it, clear of the plough and above the screen's foot.
-        ShowMove(Point(0.1f, -0.6f, plough), Point(0.1f, -1.2f), Point(-1.3f, -1.2f));
+        // Taken by the back of its tracks, so that the hand hangs below it over the lane already cleared, clear of the plough
+        // and above the screen's foot; a dashed arrow from the blade up the buried path says where to drive it.
+        var grip = Point(0.1f, -0.6f, plough);
+        var guide = ShowMove(grip, Point(0.1f, -1.2f), Point(-1.3f, -1.2f));
+        // Where it will rest, so that the arrow it carries is not taken for art over the yard's far things.
+        guide.Node.Position = grip.Position;
+        HandArrow(guide, (-0.1f, 1.9f), (-0.1f, 2.75f));
         Root.Add(new SnowplowManager
         {
             cleanCounters = [snow],
