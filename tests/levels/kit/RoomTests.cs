@@ -178,6 +178,23 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(shelf.Position.X, 1, 2);
     }
 
+    [Theory]
+    [InlineData("bare", true, 0)]
+    [InlineData("middle", false, -1)]
+    [InlineData("middle-left", false, 1)]
+    [InlineData("wide", false, 0)]
+    public void The_nursery_hangs_a_short_string_of_flags_beside_a_card_that_leaves_its_bunting_out(string cards, bool bunting, int garlandSide)
+    {
+        Scenes.Register($"room-garland-bench-{cards}", () => ((ILevelScene)new GarlandBench(cards)).Build(KitBench.Entry));
+        Scenes.Load($"room-garland-bench-{cards}");
+        game.Run(0.1f);
+        Assert.Equal(bunting, Scenes.FindNode("nursery-bunting", includeInactive: true)!.IsActiveInScene);
+        var garland = Scenes.FindNode("nursery-garland", includeInactive: true)!;
+        Assert.Equal(garlandSide != 0, garland.IsActiveInScene);
+        if (garlandSide != 0)
+            Assert.InRange(garland.Position.X * garlandSide, 1.2f, 2.2f);
+    }
+
     [Fact]
     public void The_market_street_stands_its_pots_in_from_the_view_s_sides_and_leaves_one_out_behind_a_board()
     {
@@ -303,6 +320,19 @@ public sealed class RoomTests : IDisposable
             Room(Rooms.MarketStreetEvening);
             if (board)
                 Sprite("furniture/plant", at: (-1.75f, 1.3f));
+        }
+    }
+
+    private sealed class GarlandBench(string cards) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Nursery);
+            // A card over the bunting's middle; one more over the wall's left; or one as wide as the wall.
+            if (cards != "bare")
+                Sprite("furniture/plant", at: (0, 2.6f)).Node.LocalScale = (cards == "wide" ? 12 : 1, 1, 1);
+            if (cards == "middle-left")
+                Sprite("furniture/plant", at: (-1.6f, 2.7f));
         }
     }
 

@@ -7,9 +7,12 @@ public sealed class SeedMazeScene : LevelScene
 {
     private const float Cell = 0.6f, SeedScale = 1.3f;
 
-    /// <summary>A little further back than the usual view, so the maze's outer logs stand clear of the screen's sides.</summary>
-    private const float CameraSize = 5.4f;
-    private static readonly Vec2 Centre = (0, -0.6f);
+    /// <summary>
+    /// Further back than the usual view, so the maze's outer logs stand clear of the screen's sides, and low in it, so a
+    /// string of flags hangs on the wall above it, below the top bar.
+    /// </summary>
+    private const float CameraSize = 5.6f;
+    private static readonly Vec2 Centre = (0, -0.9f);
 
     // '#' a block, '.' a seed, 'M' where the hamster starts.
     private static readonly string[] Maze =
@@ -32,6 +35,7 @@ public sealed class SeedMazeScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Nursery, cameraSize: CameraSize);
+        MoveWallProp("garland", (0, 3.13f));
         Sprite("maze", Centre, order: GhostOrder - 10);
         var seeds = Layers.Named("Seeds");
         Node? start = null;

@@ -4,7 +4,7 @@ public abstract partial class LevelScene
 {
     private readonly List<(RoomCorner Corner, Node Prop)> roomProps = [];
     private readonly List<(SpriteRenderer Prop, RoomProp Thing)> wallProps = [], floorProps = [];
-    private readonly HashSet<string> keptWallProps = [], leftOutWallProps = [];
+    private readonly HashSet<string> keptWallProps = [], leftOutWallProps = [], movedWallProps = [];
     private readonly List<Node> shownLater = [];
 
     /// <summary>
@@ -39,7 +39,8 @@ public abstract partial class LevelScene
     protected SpriteRenderer RoomPicture(string room, int order, Node parent, bool wall = false)
     {
         var picture = Sprite(room, order: order, parent: parent);
-        bool IsOnWall(RoomProp thing) => wall && thing.Corner is null && !(thing.Name is { } name && leftOutWallProps.Contains(name));
+        bool IsOnWall(RoomProp thing) =>
+            wall && thing.Corner is null && thing.StandsIn is null && !(thing.Name is { } name && leftOutWallProps.Contains(name));
         foreach (var thing in Rooms.PropsOf(room).Where(thing => thing.OnFloor || IsOnWall(thing)))
             Sprite(thing.Picture, at: thing.At, order: order + 1, parent: parent, tint: thing.Tint ?? Color.White);
         return picture;
@@ -110,6 +111,7 @@ public abstract partial class LevelScene
         if (prop is null)
             throw new ArgumentException($"The room has no thing called '{name}' on its wall.", nameof(name));
         prop.Node.LocalPosition = (at.X, at.Y, prop.Node.LocalPosition.Z);
+        movedWallProps.Add(name);
     }
 
     /// <summary>
@@ -135,17 +137,37 @@ public abstract partial class LevelScene
             .Where(cover => cover.Box.Width < view.X || cover.Box.Height < view.Y)
             .ToList();
         var goLater = new List<(Node Later, Node Prop)>();
-        foreach (var (prop, thing) in wallProps)
+        Rect Middle(SpriteRenderer prop, RoomProp thing) => Rect.Around(prop.Bounds.Rect.Center, prop.Bounds.Rect.Size * (1 - 2 * thing.Ends));
+        bool Covered(Rect middle) => covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle));
+        foreach (var (prop, thing) in wallProps.Where(each => each.Thing.StandsIn is null))
         {
-            var box = prop.Bounds.Rect;
-            var middle = Rect.Around(box.Center, box.Size * (1 - 2 * thing.Ends));
+            var middle = Middle(prop, thing);
             var kept = thing.Name is { } name && keptWallProps.Contains(name);
             if (!kept && thing.Name is { } gone && leftOutWallProps.Contains(gone))
                 prop.Node.Active = false;
-            else if (!kept && covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle)))
+            else if (!kept && Covered(middle))
                 prop.Node.Active = false;
             else
                 goLater.AddRange(covers.Where(cover => cover.Later is not null && cover.Box.Overlaps(middle)).Select(cover => (cover.Later!, prop.Node)));
+        }
+
+        // A stand-in shows only where the thing it stands in for is left out, at the first of its spots that nothing covers.
+        foreach (var (prop, thing) in wallProps.Where(each => each.Thing.StandsIn is not null))
+        {
+            var missed = wallProps.Any(other => other.Thing.Name == thing.StandsIn && !other.Prop.Node.Active);
+            var spots = movedWallProps.Contains(thing.Name!) ? [prop.Node.LocalPosition.XY] : (Vec2[])[thing.At, .. thing.Spots ?? []];
+            prop.Node.Active = false;
+            if (!missed || leftOutWallProps.Contains(thing.Name!))
+                continue;
+            foreach (var spot in spots)
+            {
+                prop.Node.LocalPosition = (spot.X, spot.Y, prop.Node.LocalPosition.Z);
+                if (keptWallProps.Contains(thing.Name!) || !Covered(Middle(prop, thing)))
+                {
+                    prop.Node.Active = true;
+                    break;
+                }
+            }
         }
         if (goLater.Count > 0)
             Root.Add(new WallPropsShownBefore { Hides = [.. goLater.GroupBy(hide => hide.Prop, hide => hide.Later).Select(group => (group.Key, group.Distinct().ToArray()))] });

@@ -124,9 +124,13 @@ public static partial class Rooms
     ];
 
     // The crib rail, which stands on the floor against the wall and ends at the skirting, the shelf with its toy blocks
-    // and teddy, and the bunting along the wall's top, which a card or a board hung over its middle leaves out.
+    // and teddy, and the bunting along the wall's top, which a card or a board hung over its middle leaves out; then a
+    // short string of flags hangs at the wall's left, or else at its right, where it fits beside the card or board.
     private static RoomProp[] NurseryWall(string variant) =>
-        SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)), ("bunting", (0, 2.69f)));
+    [
+        .. SheetWall("nursery-props", "nursery", variant, ("crib", (-1.5f, 1.43f)), ("shelf", (1.43f, 1.695f)), ("bunting", (0, 2.69f))),
+        new($"nursery-props/nursery-garland{variant}", (-1.62f, 2.86f), Name: "garland", StandsIn: "bunting", Spots: [(1.85f, 2.86f)]),
+    ];
 
     // The sun (at night the moon) and the cloud, the two apple trees and the fourteen flowers along the fence's foot, each
     // left out where a level's sign, cabinet, tower or stack of bricks would half hide it; the hedge and the fence stay in
@@ -265,8 +269,10 @@ public static partial class Rooms
 /// <summary>
 /// A thing a room lays apart from its picture: in a front corner, on the wall under a short name, or on the floor
 /// (<see cref="OnFloor"/>) under a short name. <see cref="Ends"/> is the share of a wall thing's box at each side that a
-/// level's picture may overlap and leave it standing.
+/// level's picture may overlap and leave it standing. A wall thing that <see cref="StandsIn"/> for another, by its name,
+/// shows only where that one is left out, at <see cref="At"/> or else the first of its <see cref="Spots"/> that nothing
+/// covers, so that the wall is not left bare.
 /// </summary>
 internal readonly record struct RoomProp(
     string Picture, Vec2 At, RoomCorner? Corner = null, Color? Tint = null, string? Name = null, float Ends = Rooms.WallPropEnds,
-    bool OnFloor = false);
+    bool OnFloor = false, string? StandsIn = null, Vec2[]? Spots = null);
