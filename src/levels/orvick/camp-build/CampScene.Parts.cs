@@ -94,7 +94,7 @@ public sealed partial class CampScene
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 10;
+        foot.Angle = 15;
         var look = Sprite("pillar", at: (0, 0.75f * ShelterScale, -0.5f), scale: ShelterScale, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
@@ -165,12 +165,13 @@ public sealed partial class CampScene
     private BoxHolder Table()
     {
         var node = Group("table", TableAt);
-        Sprite("table", scale: 0.9f, order: FixtureOrder - 2, parent: node);
+        // Laid wider than it is tall, from post to post, so that the three places have room between them.
+        Sprite("table", scale: 0.9f, order: FixtureOrder - 2, parent: node).Node.LocalScale = (1.05f, 0.9f, 1);
         node.Add(new BoxShape { Size = (1.7f, 1.3f), Offset = (0, 0.5f), IsTrigger = true });
         var box = node.Add(new BoxHolder { isCorrectCheck = true });
         // Side by side between the pillars, a gap between each two and the radio clear of the right pillar.
         // Each stands on the table's top.
-        foreach (var (x, y, ghost, scale) in new[] { (-0.6f, 0.7f, "lantern", LanternScale), (-0.115f, 0.63f, "tools/mug", MugScale), (0.495f, 0.63f, "radio", RadioScale) })
+        foreach (var (x, y, ghost, scale) in new[] { (-0.68f, 0.7f, "lantern", LanternScale), (-0.125f, 0.63f, "tools/mug", MugScale), (0.56f, 0.63f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, y), node).Add(new Holder());
             // Rimmed with its own lines, so each reads as a lantern, a mug or a radio to stand there over the park behind.

@@ -67,8 +67,10 @@ public sealed partial class CampScene
         var post = Sprite("post", at: (0, 0.5f), scale: 1, parent: node);
         var clod = Sprite("post-clod", at: (0, 0.05f), scale: 0.9f, parent: node);
         var box = Sprite("mailbox-body", at: (0, 1.25f), scale: 1, order: 0, parent: node);
-        // Hinged on the box's side, its pole showing beside the box rather than hidden behind it.
-        var flag = Sprite("mailbox-flag", at: (0.68f, 1.3f), scale: 1, parent: node);
+        // Hinged on the box's side that faces the sky as it lies, pointing out, so that the red flag stands up off the
+        // fallen box and says mailbox, its pole showing beside the box rather than hidden behind it.
+        var flag = Sprite("mailbox-flag", at: (-0.68f, 1.3f), scale: 1, parent: node);
+        flag.Node.LocalScale = (-1, 1, 1);
         var door = Group("door", (0, 1.18f), node);
         var shut = Sprite("mailbox-shut", scale: 0.85f, parent: door);
         var open = Sprite("mailbox-open", at: (0, -0.18f), scale: 0.85f, parent: door);
