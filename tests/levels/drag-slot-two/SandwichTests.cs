@@ -95,8 +95,8 @@ public class SandwichTests
             var (dish, endPlace) = DishOf(meat);
             Assert.True(endPlace.Enabled && endPlace.Node.Active);
             Assert.True(endPlace.SortingOrder > dish.SortingOrder, $"the end's place draws at {endPlace.SortingOrder}, under its dish at {dish.SortingOrder}");
-            // The plate's rim is an ellipse of 78 by 46 in the dish's picture of 170 by 110.
-            var (middle, rim) = (dish.Bounds.Center.XY, dish.Bounds.Size.XY * new Vec2(78 / 170f, 46 / 110f));
+            // The plate's rim is a circle of 78 in the dish's picture of 170 square.
+            var (middle, rim) = (dish.Bounds.Center.XY, dish.Bounds.Size.XY * (78 / 170f));
             var places = meat.MeatSliceSlots.Select(slot => slot.Node.FindBelow<SpriteRenderer>()!).Append(endPlace);
             foreach (var place in places)
             {
@@ -106,6 +106,16 @@ public class SandwichTests
                     .Select(a => (at + new Vec2(MathF.Cos(a) * half.X, MathF.Sin(a) * half.Y) - middle) / rim)
                     .Max(p => p.X * p.X + p.Y * p.Y);
                 Assert.True(worst <= 1, $"{place.Node.Name} at {at - middle} reaches {MathF.Sqrt(worst):0.00} of the way out to its dish's rim");
+            }
+            // Each slice's ring stands apart from the others, with room between: a ring is drawn 38 wide in its 90.
+            var rings = meat.MeatSliceSlots.Select(slot => slot.Node.FindBelow<SpriteRenderer>()!.Bounds).ToList();
+            foreach (var (a, i) in rings.Select((ring, i) => (ring, i)))
+            {
+                foreach (var b in rings.Skip(i + 1))
+                {
+                    var gap = Vec2.Distance(a.Center.XY, b.Center.XY) - (a.Size.X + b.Size.X) * (38 / 90f);
+                    Assert.True(gap > 0.04f, $"the rings at {a.Center.XY - middle} and {b.Center.XY - middle} stand {gap:0.00} apart");
+                }
             }
         }
     }
@@ -128,9 +138,9 @@ public class SandwichTests
         Assert.Null(slices[0].CurrentSlot);
         Assert.True(Vec2.Distance(below, slices[0].Node.XY) < 0.05f, $"let go below the dish, it went to {slices[0].Node.XY}");
 
-        // Half over the ring's lower edge, its upper edge, and beside the last ring.
+        // Half over each ring's outer edge, away from the dish's middle and its other rings.
         var rings = meat.MeatSliceSlots.Select(slot => slot.Node.FindBelow<SpriteRenderer>()!.Bounds).ToList();
-        Vec2[] offs = [(0, -rings[0].Size.Y / 2), (0, rings[1].Size.Y / 2), (rings[2].Size.X / 2, 0)];
+        var offs = rings.Select(ring => (ring.Center.XY - dish.Bounds.Center.XY).Normalized * (ring.Size.X / 2)).ToList();
         foreach (var ((slice, ring), off) in slices.Zip(rings).Zip(offs))
         {
             hand.Drag(slice, to: ring.Center.XY + off, exact: true);

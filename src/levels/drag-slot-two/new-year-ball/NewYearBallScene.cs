@@ -9,14 +9,16 @@ public sealed class NewYearBallScene : SlotScene
 {
     private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
     private const float Spacing = 6.8f;
-    /// <summary>Low enough that the window and the bunting stand whole above the ball, rising to the middle as it lights.</summary>
-    private static readonly Vec2 BallAt = (0, -0.75f);
+    /// <summary>Low enough that the bunting stands whole above the ball and its hanger hangs clear below the pennants, rising
+    /// to the middle as it lights.</summary>
+    private static readonly Vec2 BallAt = (0, -0.95f);
 
     /// <summary>The bunting's string at its middle, where it dips between two pennants.</summary>
     private const float BuntingTieY = 2.0f;
 
-    /// <summary>Narrow enough to pass between the two pennants beside it; its rounded end rests on the string, not over it.</summary>
-    private const float RibbonWidth = 0.07f;
+    /// <summary>A cord narrow enough to pass between the two pennants beside it with room on each side; its rounded end
+    /// rests on the string, not over it.</summary>
+    private const float RibbonWidth = 0.045f;
     private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
 
     /// <summary>Where a piece's middle rests on the box's floor: the rules lay the floor a tenth of the screen up from its foot.</summary>
@@ -60,7 +62,7 @@ public sealed class NewYearBallScene : SlotScene
         var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
         // It hangs by a ribbon from the middle of the room's bunting, between two pennants, the ribbon shortening as the
         // ball rises for the countdown, and goes with the ball when the ball is done.
-        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), BuntingTieY - RibbonWidth / 2, RibbonWidth, "#EF5B4C", FrameOrder - 1, outline: 0.03f);
+        TiedAbove.Hang(frame.Node, (0, 1.7f, 0), BuntingTieY - RibbonWidth / 2, RibbonWidth, "#EF5B4C", FrameOrder - 1, outline: 0.02f);
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);
@@ -72,8 +74,8 @@ public sealed class NewYearBallScene : SlotScene
         // rules stand it with its top 0.05 over the floor for a ground one unit high, so this one, 3 high, shows a unit of
         // its dark inside and dividers above the floor behind the pieces, and its front from the floor down, the rim they rest on.
         // A party hat and a spent popper lie on the cloth at its sides, clear of the way from the box up to the ball.
-        Decor("table-hat", (-1.75f, -2.3f));
-        Decor("table-popper", (1.7f, -2.35f));
+        Decor("table-hat", (-2.0f, -2.42f));
+        Decor("table-popper", (1.95f, -2.45f));
         var ground = Sprite("ground", (0, -4), scale: 1, order: PieceOrder - 5);
         ground.Node.LocalScale = (1, 1, 1);
         var pieces = Kinds.Select((kind, i) =>

@@ -136,8 +136,8 @@ public sealed class SandwichScene : SlotScene
             // Points that the stations slide onto, so they stand still in the world.
             _bowlSlotPointTF = Point(1.5f, -0.35f + UpperY),
             _toastsDishPoint = Point(dish.SandwichAt.X, dish.SandwichAt.Y),
-            _meat1DishPoint = Point(-1.8f, 0.35f, assembly),
-            _meat2DishPoint = Point(-1.8f, -1.05f, assembly),
+            _meat1DishPoint = Point(-1.95f, 0.28f, assembly),
+            _meat2DishPoint = Point(-1.95f, -1.26f, assembly),
             _mayonnaiseBottlePoint = Point(-1.5f, -3.55f, assembly),
             _toast2DropPoint = Point(1.4f, -3.55f),
             _toastsDishSortingGroup = hob.ToastsGroup,
@@ -215,9 +215,9 @@ public sealed class SandwichScene : SlotScene
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
         var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
-        var (dish1, meat1) = MeatDish(prep, (-1.8f, 0.25f), bar1, "ham");
-        var (dish2, meat2) = MeatDish(prep, (0.07f, 0.25f), bar2, "salami");
-        var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
+        var (dish1, meat1) = MeatDish(prep, (-1.83f, 0.21f), bar1, "ham");
+        var (dish2, meat2) = MeatDish(prep, (-0.06f, 0.21f), bar2, "salami");
+        var carton = Sprite("egg-carton", (1.77f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
@@ -332,9 +332,9 @@ public sealed class SandwichScene : SlotScene
         var sandwichAt = new Vec2(0, -1.2f);
         var sandwich = Group("sandwich", sandwichAt, assembly);
         var lettucePlace = Place(sandwich, "lettuce", (0, 0.1f), 0.7f);
-        var hamPlace = Place(sandwich, "ham-slice", (-0.28f, 0.05f), 0.85f);
+        var hamPlace = Place(sandwich, "ham-slice", (-0.28f, 0.05f), 0.58f);
         var eggPlace = Place(sandwich, "egg-flipped", (0.2f, 0.08f), 0.6f);
-        var salamiPlace = Place(sandwich, "salami-slice", (-0.1f, -0.2f), 0.85f);
+        var salamiPlace = Place(sandwich, "salami-slice", (-0.1f, -0.2f), 0.58f);
         var tomatoPlace = Place(sandwich, "tomato-slices", (0.22f, -0.22f), 0.75f);
         friedEgg.SetTargetSlots(eggPlace);
         friedEgg.HasAnyTargetSlot = true;
@@ -373,20 +373,20 @@ public sealed class SandwichScene : SlotScene
     private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar, string meat)
     {
         var dish = Group("meat dish", at, parent);
-        Sprite("meat-dish", scale: 1.07f, order: DishOrder, parent: dish);
+        Sprite("meat-dish", scale: 0.92f, order: DishOrder, parent: dish);
+        // The end and its three slices lie two by two, each place apart from the others and inside the plate's rim.
         // The end keeps its place in the bar's picture, to the left of the middle, so its spot stands right of the end
-        // itself. The end goes only to its own place and a slice to any free slice place, so the places may lie close:
-        // the end and its three slices, fanned over its cut face, all stay inside the dish's rim.
-        var end = Spot((0, 0), (0.7f, 0.7f), dish);
+        // itself. The end goes only to its own place and a slice to any free slice place, so their spots may overlap.
+        var end = Spot((0.18f, 0.27f), (0.7f, 0.7f), dish);
         // Dashed in the board's wood tone, as the bar's place on the board is, so the two places read as one kind.
-        PlacePicture("bar-ghost", (-0.52f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node);
-        var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
+        PlacePicture("bar-ghost", (-0.39f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node);
+        var slices = new[] { (0.27f, 0.27f), (-0.27f, -0.27f), (0.27f, -0.27f) }.Select((point, i) =>
         {
-            // Wider than the printed ring, so that a slice let go half over it is laid in; the row stays on the dish.
-            var slot = Spot(point, (0.9f, 0.95f), dish);
+            // Wider than the printed ring, so that a slice let go half over it is laid in.
+            var slot = Spot(point, (0.72f, 0.72f), dish);
             // Printed in a shade of the plate, rimmed with a dashed line in its own meat's colour and a trace of the ham's
             // ring or the salami's spots, so each dish says whose slices it waits for, and not that they lie there already.
-            PlacePicture($"{meat}-slice-place", scale: 0.9f, parent: slot.Node);
+            PlacePicture($"{meat}-slice-place", scale: 0.62f, parent: slot.Node);
             return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
         }).ToArray();
         return (dish, new MeatConfig
@@ -414,8 +414,9 @@ public sealed class SandwichScene : SlotScene
         }).ToArray();
         var slice = Template($"{meat} slice");
         slice.Layer = Layers.Named("Draggable");
-        slice.Add(new BoxShape { Size = (0.7f, 0.7f), IsTrigger = true });
-        var picture = Sprite($"{meat}-slice", scale: 0.9f, order: PieceOrder + 3, parent: slice);
+        // As wide as the bar is high, so a slice reads as cut from it.
+        slice.Add(new BoxShape { Size = (0.6f, 0.6f), IsTrigger = true });
+        var picture = Sprite($"{meat}-slice", scale: 0.62f, order: PieceOrder + 3, parent: slice);
         var template = slice.Add(new Draggable { _spriteRenderer = picture, CanDropFree = true });
         return sprite.Add(new FoodBar { _draggable = bar, _slicePrefab = template, _sliceConfigs = cuts, _maxSlices = cuts.Length });
     }

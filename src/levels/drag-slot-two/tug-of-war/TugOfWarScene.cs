@@ -17,8 +17,8 @@ public sealed class TugOfWarScene : SlotScene
         .Move("arm-left", (0.1f, 0.02f)).Move("arm-right", (-0.1f, 0.02f))
         .Order("arm-left", 3).Order("arm-right", 3);
 
-    /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
-    private float RopeY => ForTwo ? -1.55f : -1.3f;
+    /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top right.</summary>
+    private float RopeY => ForTwo ? -1.45f : -1.3f;
 
     /// <summary>Against the bot the tally stands high, its plates above the park's trees and lamp rather than over them.</summary>
     private float TallyY => ForTwo ? 0.75f : 2.95f;
@@ -42,12 +42,15 @@ public sealed class TugOfWarScene : SlotScene
 
         var rope = Group("rope", at: (0, RopeY));
         Sprite("rope", order: RopeOrder, parent: rope);
-        Sprite("ribbon", at: (0, -0.3f), scale: 0.8f, order: RopeOrder + 1, parent: rope);
+        // For two, a shorter ribbon, whose tip stays clear of blue's countdown digit below it.
+        Sprite("ribbon", at: (0, ForTwo ? -0.24f : -0.3f), scale: ForTwo ? 0.62f : 0.8f, order: RopeOrder + 1, parent: rope);
 
         Decor("pennant", at: (0, TallyY + 0.05f), scale: TallyScale);
-        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)), rope);
+        // For two, the countdown's digits stand at the middle of each half: the buttons stand aside from them, blue's to
+        // the left and red's across the table to the right, each key cap between its button and the middle, clear of both.
+        var blue = Side(-1, Key.A, ForTwo ? (-1.5f, -3.55f) : (0, -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)), rope);
         var red = ForTwo
-            ? Side(1, Key.L, (0, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
+            ? Side(1, Key.L, (1.5f, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
             : Side(1, null, null, new Rect(100, 100, 1, 1), rope);
         var level = Root.Add(new LevelTugOfWar
         {
@@ -84,7 +87,10 @@ public sealed class TugOfWarScene : SlotScene
             taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
             if (!ForTwo)
                 ShowMove(pad.Node);
-            KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
+            // For two, each cap stands between its side's countdown digit and the words at its edge, red's higher than
+            // blue's mirror would put it, since red's digit stands further from its edge.
+            var cap = at + (side * -1.45f, ForTwo ? (side > 0 ? 0.6f : 0) : side * 0.2f);
+            KeyCap(key!.Value, at: cap).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: TallyScale);
         var team = (ForTwo ? new[] { 2.05f, 1.0f } : [2.05f, 0.92f]).Select(x => Puller(side, side * x, rope)).ToList();
