@@ -23,7 +23,8 @@ public sealed partial class FridgeScene
         level.startGo = inside;
 
         level.doors = [Door("door-top", FreezerAt, "door-top-open", (2.1f, 1.62f), area), Door("door-bottom", (0.3f, -1.9f, 0), "door-bottom-open", (2.1f, -1.9f), area)];
-        level.sprMold = Sprite("stink", (0.3f, 1.0f), scale: 0.9f, order: TrashOrder + 2, parent: area).Node;
+        // The smell rises from the top of the shut fridge, a fly over it, clear of the doors the finger opens.
+        level.sprMold = Sprite("stink", (-0.9f, 3.52f), scale: 0.76f, order: TrashOrder + 2, parent: area).Node;
 
         var ice = Sprite("ice", FreezerAt, scale: 0.95f, order: IceOrder, parent: inside).MakeWipeable();
         var dirt = Sprite("fridge-dirt", InsideAt, scale: 0.95f, order: DirtOrder, parent: inside);
@@ -41,14 +42,17 @@ public sealed partial class FridgeScene
             return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
         })];
 
-        var bin = Sprite("tools/bin", (-1.47f, -3.77f), scale: 0.62f, order: FridgeOrder, parent: tools).Node;
+        var bin = Sprite("tools/bin", (-2.25f, -3.77f), scale: 0.56f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
-        // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them, clear of the
-        // screen's left edge; the bin a little narrower, so it stands apart from both the brush and the fridge.
-        var chisel = Tool("ice-scraper", (-2.22f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
-        var spray = Tool("spray-foam-bottle", (-1.7f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
-        var brush = Tool("long-brush", (-2.2f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
+        // The scraper and the long brush cannot stand on their round handles, so each leans on the fridge's side with its
+        // foot on the worktop; the spray stands at the scraper's foot and the bin at the brush's, clear of the screen's
+        // left edge.
+        var chisel = Tool("ice-scraper", (-1.43f, 0.86f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, [ice], angle: -12);
+        var spray = Tool("spray-foam-bottle", (-2.6f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, [foamLayer]);
+        var brush = Tool("long-brush", (-1.48f, -1.95f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, [dirtLayer, foamLayer], angle: -12);
+        foreach (var leaning in new[] { chisel, brush })
+            Shadow(Foot(leaning.spr), 0.7f, tools);
         level.tfSpray = spray;
         _ = (chisel, brush);
 
@@ -77,6 +81,13 @@ public sealed partial class FridgeScene
             level.SetHint(6);
             level.OnChangePhase();
         });
+    }
+
+    /// <summary>Where a leaning tool's handle meets the worktop: the foot of its picture, a little up into it.</summary>
+    private static Vec3 Foot(SpriteRenderer tool)
+    {
+        var picture = tool.Sprite!.Rect;
+        return tool.Node.ToWorld((picture.Center.X, picture.Min.Y + 0.05f, 0)) with { Z = 0 };
     }
 
     private Door Door(string shut, Vec3 at, string open, Vec2 openAt, Node area)

@@ -14,6 +14,9 @@ public sealed partial class FridgeScene : LevelScene
 
     private static readonly Vec3 FridgeAt = (0.3f, -0.95f, 0), FreezerAt = (0.3f, 1.62f, 0), InsideAt = (0.3f, -1.8f, 0);
 
+    /// <summary>The freezer door's handle, from the door's middle in its own frame.</summary>
+    private static readonly Vec2 FreezerHandle = (-1.53f, 0);
+
     private Level442 level = null!;
 
     protected override void Build()
@@ -56,7 +59,9 @@ public sealed partial class FridgeScene : LevelScene
         wash.Active = filled.Active = false;
         Root.Add(new ActiveNearView { camera = camera, areas = [dirty] });
         Root.Add(new OnInTurn { level = level });
-        ShowMove(level.doors[0].Node);
+        // The finger takes the freezer door by its handle, and the arrow says which way it swings open.
+        var freezer = level.doors[0].Node;
+        HandArrow(ShowMove(Point(FreezerHandle, freezer)), (0.35f, 0.1f), (1.08f, 0.1f));
     }
 
     /// <summary>
@@ -65,11 +70,13 @@ public sealed partial class FridgeScene : LevelScene
     /// is held by its handle (the picture's "grip") and works under its head (its "head": the blade, the bristles, the
     /// rubber, the nozzle), so that the finger does not hide the part that cleans.
     /// </summary>
-    private ItemPaint Tool(string picture, Vec3 at, float scale, Node parent, LevelStep step, Sound sound, float radius, bool lays, params PaintableTexture[] layers)
+    private ItemPaint Tool(
+        string picture, Vec3 at, float scale, Node parent, LevelStep step, Sound sound, float radius, bool lays, PaintableTexture[] layers, float angle = 0)
     {
         var places = Picture(picture).Anchors;
         var (grip, head) = (places["grip"] * scale, places["head"] * scale);
         var node = Group(picture[(picture.IndexOf('/') + 1)..], at + grip.WithZ(0), parent);
+        node.LocalAngle = angle;
         var sprite = Touchable(picture, (-grip).WithZ(0), scale: scale, order: ToolOrder, parent: node);
         // A spray works a little way ahead of its nozzle; the others where they touch.
         var tip = Group("tip", (head - grip + (picture.Contains("spray") ? (-0.55f, 0) : Vec2.Zero)).WithZ(0), node);
