@@ -88,6 +88,28 @@ public sealed class PartyTableScene : StepListScene
         places.AddRange(Enumerable.Repeat(Rect.Around(at, small || upper ? size : size * PlaceMiddle), (small ? 3 : 2) + (upper ? 1 : 0)));
     }
 
+    /// <summary>How far either side of a mat's or the runner's edge the strewn things keep off, and how much that counts.</summary>
+    private const float RimBand = 0.08f;
+
+    private const int RimWeight = 6;
+
+    /// <summary>
+    /// A thing may lie wholly on a mat or wholly on the cloth, but one lying across a mat's edge reads as dropped against it:
+    /// the band along each edge is kept clear, and the narrow gap between two mats with it.
+    /// </summary>
+    private void KeepOffRim(Rect mat)
+    {
+        Rect[] edges =
+        [
+            Rect.FromCorners((mat.Left - RimBand, mat.Bottom - RimBand), (mat.Left + RimBand, mat.Top + RimBand)),
+            Rect.FromCorners((mat.Right - RimBand, mat.Bottom - RimBand), (mat.Right + RimBand, mat.Top + RimBand)),
+            Rect.FromCorners((mat.Left + RimBand, mat.Bottom - RimBand), (mat.Right - RimBand, mat.Bottom + RimBand)),
+            Rect.FromCorners((mat.Left + RimBand, mat.Top - RimBand), (mat.Right - RimBand, mat.Top + RimBand)),
+        ];
+        foreach (var edge in edges)
+            places.AddRange(Enumerable.Repeat(edge, RimWeight));
+    }
+
     /// <summary>Half the height of the table as it is laid out: a little more than usual, so that its 21 pieces land apart.</summary>
     private const float TableSize = 5.4f;
 
@@ -132,7 +154,9 @@ public sealed class PartyTableScene : StepListScene
             Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - 1 - below);
         var hints = BakedHints(3);
         var runner = Seat("runner");
-        Decor("runner", at: runner, scale: 0.95f);
+        // The runner's cloth fills the middle three fifths of its picture's height.
+        var runnerBox = Decor("runner", at: runner, scale: 0.95f).Bounds.Rect;
+        KeepOffRim(Rect.Around(runnerBox.Center, runnerBox.Size * new Vec2(1, 0.6f)));
         // The candles stand in the gaps between the turkey's place and the pie's and the bread's, touching none.
         Decor("candle", at: runner + (-1.12f, 0.3f), scale: 0.5f);
         Decor("candle", at: runner + (1.12f, 0.3f), scale: 0.5f);
@@ -298,7 +322,9 @@ public sealed class PartyTableScene : StepListScene
         // the HUD's band.
         var lowered = at.Y > 0 ? FarRaised + 0.1f : 0;
         // Wider than drawn and a little inward, so that the glass beside the plate stands whole on the mat, not across its edge.
-        Decor("placemat", at: at + (outward * 0.1f, 0), scale: 0.85f).Node.LocalScale = new Vec3(0.85f * MatWidened, 0.85f, 1);
+        var mat = Decor("placemat", at: at + (outward * 0.1f, 0), scale: 0.85f);
+        mat.Node.LocalScale = new Vec3(0.85f * MatWidened, 0.85f, 1);
+        KeepOffRim(mat.Bounds.Rect);
 
         // The napkin in the guest's colour and charm is where the fork and the knife with that charm go.
         var napkinAt = at + (outward * 0.95f, 0);
@@ -419,7 +445,7 @@ public sealed class PartyTableScene : StepListScene
     {
         var at = Seat("wine");
         // On a mat of its own, as every other place lies on a mat or the runner: alone on the cloth it read as a pale bottle.
-        Decor("bottle-mat", at: at, scale: 0.85f);
+        KeepOffRim(Decor("bottle-mat", at: at, scale: 0.85f).Bounds.Rect);
         Sunk("wine-bottle", MatInk, at: at, scale: BottleScale, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: BottleScale, parent: node);
