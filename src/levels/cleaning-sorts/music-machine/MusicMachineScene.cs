@@ -32,8 +32,9 @@ public sealed class MusicMachineScene : LevelScene
         var grimeLayer = grime.MakeWipeable(group: 1);
         var foamLayer = foam.MakeRevealable(group: 2);
         var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
-        // A record left out on the floor says what the dusty box plays, before its lid comes off.
-        Decor("sleeve", (1.85f, -4.22f), scale: 0.85f, angle: -6);
+        // A record left out on the floor says what the dusty box plays, before its lid comes off. It lies small in the
+        // corner, below where the hub, the wiper and the clean knob wait their turns.
+        Decor("sleeve", (2.16f, -4.58f), scale: 0.6f, angle: -6);
         // A cushion on the bare boards left of the basket, below where the clean platter waits later.
         Decor("furniture/cushion", (-2.1f, -4.5f), scale: 0.62f, angle: -8);
 
@@ -107,7 +108,7 @@ public sealed class MusicMachineScene : LevelScene
         {
             dishParts = parts,
             newParent = stand,
-            waitSpots = [(-1.7f, -3.75f), (1.7f, -3.75f)],
+            waitSpots = [(-1.7f, -3.75f), (1.7f, -3.6f)],
             clickSfx = Sounds.Pop,
         });
         var phase1 = Root.Add(new CleanMusicMachinePhase1
