@@ -14,11 +14,17 @@ public sealed class OfficeDeskScene : LevelScene
     /// </summary>
     private const float ThingReach = 0.75f;
 
+    /// <summary>How far from the fingertip the arrow to the bin begins, clear of the paper, and how far short of the bin it ends.</summary>
+    private const float ArrowFrom = 0.75f, ArrowShort = 0.7f;
+
     private static readonly string[] Papers = ["receipt", "letter", "note", "crumpled", "envelope"];
 
     protected override void Build()
     {
         var camera = Room(Rooms.ClassroomEvening);
+        // The hand's arrow to the bin is laid out before the hand has come to the paper, where its box crosses the window;
+        // from the paper, where it shows, it stands well clear of it.
+        KeepWallProps("window");
         var bin = Anchor("bin");
         // Stood on the desk's back corner, clear of the chalk on the ledge, with the pad the monitor and keyboard stand on.
         Decor("bin", bin, scale: 0.8f);
@@ -125,6 +131,10 @@ public sealed class OfficeDeskScene : LevelScene
             starEffect = Effect(ParticlePresets.Stars(), at: shelf),
             hints = BakedHints(2, 1),
         });
-        ShowTaps(() => [papers[3].Node]);
+        // A tap flings the crumpled paper into the bin, but among the desk things the tap alone does not say it is rubbish:
+        // an arrow points from it to the bin.
+        var guide = ShowTaps(() => [papers[3].Node]);
+        var way = bin - (0, 0.15f) - Anchor("crumpled");
+        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort);
     }
 }
