@@ -54,9 +54,16 @@ public sealed class WomensBoxScene : GiftBoxSortScene
 
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
         // the necklace just above its pendant, so that the chain stays in sight above the finger and the hand's cuff stays
-        // above the screen's foot, and carries it into the bag.
-        Pack(box, Items.OfType<ContentItem>().First(), "necklace", PendantGrip);
+        // above the screen's foot, and carries it into the bag. The necklace lies two steps right of the bag's foot, and an
+        // arrow runs from above it up into the bag: the still hand alone, with no place for the necklace in the box, read
+        // as pointing at a thing that goes nowhere.
+        var guide = Pack(box, Items.OfType<ContentItem>().First(), "necklace", PendantGrip);
+        var way = Anchor("bag") - (Anchor("necklace") - (0, PendantGrip));
+        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort);
     }
+
+    /// <summary>How far from the fingertip the arrow into the bag begins, past the necklace, and how far short of the bag's middle it ends.</summary>
+    private const float ArrowFrom = 0.7f, ArrowShort = 0.5f;
 
     private void Bag(Node spot)
     {

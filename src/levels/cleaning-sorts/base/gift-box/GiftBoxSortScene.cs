@@ -117,7 +117,7 @@ public abstract class GiftBoxSortScene : LevelScene
     /// The level over everything added, and its opening hand: it takes <paramref name="first"/> by a grip
     /// <paramref name="grip"/> below its middle and carries a picture of it to its place.
     /// </summary>
-    protected void Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
+    protected GuideHand Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
     {
         GiftBoxGhosts.Print(Root, place => PrintRimmed(place, GiftBoxGhosts.Ink));
         Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
@@ -126,5 +126,6 @@ public abstract class GiftBoxSortScene : LevelScene
         hand.HoldSeconds = 0.5f;
         var copy = Sprite(picture, scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
         guide.Carried = hand.Node.Add(new CarriedPicture { Picture = copy });
+        return hand;
     }
 }
