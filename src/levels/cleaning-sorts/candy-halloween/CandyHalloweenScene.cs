@@ -19,14 +19,11 @@ public sealed class CandyHalloweenScene : LevelScene
     // Printed flat a shade deeper than the tray's wood and the box's purple: see-through, they read as muddy sweets.
     private static readonly Color TrayInk = "#D5A572", SlotInk = "#8468B8";
 
-    /// <summary>A deep shade of the pumpkin, for the lid's outline where its parts belong.</summary>
-    private static readonly Color LidInk = "#B9561C";
-
     /// <summary>
     /// Where the lid's parts wait, turned, beside the pumpkin on the table's back: over its top they hung across the
-    /// window and the balloons.
+    /// window and the balloons, and higher up at its sides they hung on the wall above the table.
     /// </summary>
-    private static readonly Vec2[] LidWaits = [(-2.08f, 0.93f), (2.08f, -0.09f), (2.08f, 0.93f)];
+    private static readonly Vec2[] LidWaits = [(-2.08f, 0.25f), (2.08f, -0.38f), (2.08f, 0.42f)];
 
     protected override void Build()
     {
@@ -67,10 +64,12 @@ public sealed class CandyHalloweenScene : LevelScene
         var lid = Group("lid", (0, 0));
         var parts = LidAt.Select((at, i) =>
         {
-            // The parts wait apart beside the pumpkin, the whole lid's outline printed on its top where they close
-            // together, so the turned parts read as a lid to set straight rather than torn pieces heaped there.
+            // The parts wait apart beside the pumpkin, the whole lid's outline shown see-through on its top where they
+            // close together, so the turned parts read as a lid to set straight rather than torn pieces heaped there; the
+            // pumpkin's open top shows through it, so the lid reads as not on yet: printed solid, it read as a whole lid
+            // already there.
             var place = Point(at.X + (i - 1) * -0.064f, at.Y - 0.03f);
-            PrintedGhost($"lid-{i + 1}", LidInk, place.Position, scale: 0.95f * PumpkinScale, order: LidOrder - 1, parent: lid, trace: 0.3f);
+            Ghost($"lid-{i + 1}", place.Position, scale: 0.95f * PumpkinScale, order: LidOrder - 1, parent: lid);
             var part = Touchable($"lid-{i + 1}", LidWaits[i], scale: 0.95f * PumpkinScale, order: LidOrder, parent: lid);
             return part.Node.Add(new HalloweenLidPartController { placeHolder = place, clickSfx = Sounds.Click });
         }).ToArray();
