@@ -7,9 +7,12 @@ public sealed class DominoRunScene : LevelScene
 {
     private const float FieldOfView = 42, BackdropDistance = 60, Spacing = 0.62f, Mass = 20;
 
-    /// <summary>Positions along the path that are left open, for the loose dominoes.</summary>
-    private static readonly int[] Gaps = [4, 21];
-    private static readonly Rotation View = Rotation.About(Vec3.Right, 58);
+    /// <summary>
+    /// Positions along the path that are left open, for the loose dominoes: near the camera in each lane, where it looks
+    /// down steeply enough that the domino in front of a gap hides none of the ghost standing in it.
+    /// </summary>
+    private static readonly int[] Gaps = [2, 24];
+    private static readonly Rotation View = Rotation.About(Vec3.Right, 61);
     private static readonly Color Lift = new(1.45f, 1.58f, 1.5f), LooseColor = "#FFD66B";
 
     /// <summary>Faint enough that the ghost reads as a gap to fill, not as a yellow domino already standing in it.</summary>
@@ -18,14 +21,14 @@ public sealed class DominoRunScene : LevelScene
     /// <summary>The glow on the rug under a loose domino and under each gap, so that the eye finds the first move's two ends.</summary>
     private static readonly Vec2 HaloSize = (1.15f, 1.15f);
 
-    /// <summary>The two places on the table where the loose dominoes wait.</summary>
-    private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.4f, 0, 3.4f)];
+    /// <summary>The two places on the rug where the loose dominoes wait, up the middle from the gaps.</summary>
+    private static readonly Vec3[] Waiting = [(-0.25f, 0, 4.5f), (0.45f, 0, 5.5f)];
 
     protected override void Build()
     {
         var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
-        (camera.Node.Position, camera.Node.Rotation) = ((0, 11.2f, -2.05f), View);
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 11.55f, -1.45f), View);
 
         Table();
         // Two blocks on the boards beyond the rug's far corners, one of them blue, so that nothing big and yellow stands
@@ -35,8 +38,9 @@ public sealed class DominoRunScene : LevelScene
         var path = Path();
         var gaps = Gaps.Select(i => path[i]).ToArray();
         var chain = path.Where((_, i) => !Gaps.Contains(i)).ToArray();
+        // Each gap's mark hugs its ghost's foot, so the domino in front of it hides none of it.
         foreach (var (at, turn) in gaps)
-            Flat("gap", at + (0, 0.005f, 0), turn, (0.5f, 0.85f), order: -5);
+            Flat("gap", at + (0, 0.005f, 0), turn, (0.25f, 0.64f), order: -5);
 
         // A green pad under the first domino, its arrow up the lane, answers the finish's cushion and flag, so the
         // run's two ends and its way read before anything falls.
@@ -85,7 +89,7 @@ public sealed class DominoRunScene : LevelScene
         loose[1].Get<LooseGlow>().heldBackBy = move.Node;
         (ghosts[1].heldBackBy, ghosts[1].calls) = (move.Node, [.. ghosts[1].looks.Skip(1)]);
         // From past the domino's far corner toward its gap, since the finger on the domino alone does not say where it goes.
-        HandArrow(move, (-0.5f, 0.72f), (-0.98f, 1.32f));
+        HandArrow(move, (-0.45f, -0.15f), (-0.95f, -0.6f));
         Root.Add(new Level16
         {
             correctSound = Sounds.Correct,
