@@ -38,7 +38,7 @@ public sealed class SodaCanScene : SlotScene
         // A fox friend behind the counter reaches out and holds the can, tipped to the capybara's mouth. The fox and its
         // arm are drawn over the can, which tipped to the mouth would otherwise hide them, and the paw waits on the
         // counter beside the can at the end of a long arm, clear of the can's rim.
-        Sprite("friend", (1.95f, -0.28f), scale: 0.5f, order: 16);
+        Sprite("friend", (1.95f, -0.38f), scale: 0.5f, order: 16);
         var paw = Sprite("paw", (1.8f, -0.96f), scale: 0.9f, order: 30).Node;
         var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 17 });
         var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 18 });

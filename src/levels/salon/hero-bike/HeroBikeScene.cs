@@ -22,6 +22,8 @@ public sealed class HeroBikeScene : AssemblyScene
     protected override void Build()
     {
         Room(Rooms.MarketStreet);
+        // The board stands over the street's lower half: the row of shops rises so that its awnings show over the board.
+        MoveWallProp("shops", (0, 2.62f));
         var bike = Group("bike", Anchor("bike"));
         // The board stays when the bike rides away, its holes empty again.
         var board = Group("board", Anchor("bike"));
