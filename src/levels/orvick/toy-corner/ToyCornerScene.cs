@@ -16,7 +16,13 @@ public sealed class ToyCornerScene : LevelScene
     /// its crate's rim, clear of the next, with the toy's own lines traced in it.
     /// </summary>
     private const float PlaceScale = 0.85f;
-    private const float SlotStep = 0.71f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
+    private const float SlotStep = 0.74f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
+
+    /// <summary>
+    /// How much lower some places of a crate sit than the rest, so that no two places meet: the soft toys' outer two below
+    /// the duck, and the car below the ukulele's neck and the blocks.
+    /// </summary>
+    private const float Drop = 0.12f;
 
     /// <summary>
     /// The worn-out toys are drawn a little larger than the crates' toys, so that their cracks, dent, lost arm and lost wheel
@@ -37,10 +43,10 @@ public sealed class ToyCornerScene : LevelScene
     /// shades of the crate's inside, so that they read as hollows to fill rather than ghosts of toys, the middle one in the
     /// second ink so that it stands apart from its neighbours.
     /// </summary>
-    private static readonly (string Crate, Color Ink, Color Middle, (string Toy, float Scale)[] Toys)[] Crates =
+    private static readonly (string Crate, Color Ink, Color Middle, (string Toy, float Scale, bool Lower)[] Toys)[] Crates =
     [
-        ("crate-soft", "#EBA99D", "#DE9184", [("pet-items/toy-teddy", 1), ("pet-items/toy-duck", 1), ("pet-items/toy-ball", 1)]),
-        ("crate-play", "#A5D1EA", "#8CBFDD", [("pet-items/toy-ukulele", 0.64f), ("toy-car", 0.7f), ("toy-blocks", 0.7f)]),
+        ("crate-soft", "#EBA99D", "#DE9184", [("pet-items/toy-teddy", 1, true), ("pet-items/toy-duck", 1, false), ("pet-items/toy-ball", 1, true)]),
+        ("crate-play", "#A5D1EA", "#8CBFDD", [("pet-items/toy-ukulele", 0.64f, false), ("toy-car", 0.7f, true), ("toy-blocks", 0.7f, false)]),
     ];
 
     protected override void Build()
@@ -58,11 +64,12 @@ public sealed class ToyCornerScene : LevelScene
             var at = Anchor(crate.Crate);
             Shadow(at + (0, -0.85f), 2.6f);
             var box = Group(crate.Crate, at).Add(new BoxHolder { isCorrectCheck = true });
-            Sprite(crate.Crate, scale: 0.95f, order: CrateOrder, parent: box.Node);
+            // Laid a little wider than tall, nearly from the screen's side to the other crate, so its three places have room.
+            Sprite(crate.Crate, scale: 0.95f, order: CrateOrder, parent: box.Node).Node.LocalScale = (1, 0.95f, 1);
             box.Node.Add(new BoxShape { Size = (2.5f, 1.6f), IsTrigger = true });
-            foreach (var (i, (toy, scale)) in crate.Toys.Index())
+            foreach (var (i, (toy, scale, lower)) in crate.Toys.Index())
             {
-                var slot = Group("place", ((i - 1) * SlotStep, SlotLift), box.Node).Add(new Holder());
+                var slot = Group("place", ((i - 1) * SlotStep, SlotLift - (lower ? Drop : 0)), box.Node).Add(new Holder());
                 Recess(toy, i == 1 ? crate.Middle : crate.Ink, scale: scale * PlaceScale, order: CrateOrder + 2 + i, parent: slot.Node, traced: true);
                 box.holders.Add(slot);
                 items.Add(Toy(toy, scale * PlaceScale, default, toyLayer, [box], slot));
