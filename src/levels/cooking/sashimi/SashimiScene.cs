@@ -36,6 +36,9 @@ public sealed class SashimiScene : LevelScene
     protected override void Build()
     {
         var camera = Room(Rooms.Beach);
+        // The leap's hint rides on the hand, which is judged where it waits before it goes to the capybara: the sky's sun, its
+        // high cloud and the far boat stand clear of the leap it draws, so they stay; the small cloud would sit on its top.
+        KeepWallProps("sun", "cloud", "boat");
         // Open water from the shore down, so that the boat floats well out.
         Sprite("sea", at: (0, Anchor("shore").Y + 0.05f), order: DecorOrder + 1);
 
@@ -118,10 +121,10 @@ public sealed class SashimiScene : LevelScene
     {
         var boat = Group("boat", at: (0, BoatY));
         Sprite("hull", scale: 0.9f, order: HullOrder, parent: boat);
-        // The crate and its fish stand clear of the screen's left edge.
-        Sprite("crate", at: (-1.4f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
+        // The crate and its fish stand clear of the screen's left edge and of the capybara.
+        Sprite("crate", at: (-1.62f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
         Sprite("pail", at: (1.75f, 0.02f), scale: 0.8f, order: CrateOrder, parent: boat);
-        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-1.85f + 0.22f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
+        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-2.07f + 0.22f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
         return boat.Add(new LvSashimiBoat
         {
             _groundOffset = 0.02f,
