@@ -39,20 +39,28 @@ public class DartTests
     }
 
     [Fact]
-    public void The_duel_opens_telling_blue_it_is_their_turn_and_the_hand_shows_the_flick_once_blues_dart_is_ready()
+    public void The_duel_tells_blues_turn_behind_the_lifting_cover_opens_on_blues_dart_with_the_flick_shown_and_tells_reds_turn_apart()
     {
         using var game = new GameSession();
         var match = Open(game, 1756);
         var hand = Scenes.All<GuideHand>().Single().Node.Get<SpriteRenderer>();
 
-        Assert.True(match._turnScreenCanvasGroup!.Node.Active);
-        Assert.False(match.IsReadyToThrow);
-        Assert.True(hand.Alpha < 0.05f || !hand.IsRunning, "The hand points at the floor while the turn is told.");
-
-        game.Hand.WaitUntil(() => match.IsReadyToThrow);
-        game.Run(1);
+        Assert.Contains(Strings.Get("DartsBlue"), match._turnText!.Text);
+        Assert.False(match._turnScreenCanvasGroup!.Node.Active);
+        Assert.True(match.IsReadyToThrow);
         Assert.Same(match._player1Data, match.CurrentPlayer);
         Assert.True(hand.IsRunning && hand.Alpha > 0.95f, "The hand does not show the flick.");
+
+        for (var i = 0; i < match._maxDartAmount; i++)
+        {
+            game.Hand.WaitUntil(() => match.IsReadyToThrow);
+            game.Hand.Flick(match, (0, 3.2f));
+        }
+        game.Hand.WaitUntil(() => match._turnScreenCanvasGroup.Node.Active);
+        game.Run(0.5f);
+        Assert.Contains(Strings.Get("DartsRed"), match._turnText.Text);
+        Assert.False(match.IsReadyToThrow);
+        Assert.True(hand.Alpha < 0.05f || !hand.IsRunning, "The hand points at the floor while the turn is told.");
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public sealed class DartsDuelScene : DartScene
         var canvas = UiCanvas.Overlay("scores", order: -1, parent: Root);
         var panels = UiCanvas.OnCamera("panels", order: 2, parent: Root);
         Root.Add(new Level183 { isLVPVP = true });
-        var match = Match(StandardBoard(at: (0, 1.05f)), Scored(panels, Duel.Blue, "blue", x: -355));
-        (match._player2Data, match._maxDartAmount) = (Scored(panels, Duel.Red, "red", x: 355), Darts);
+        var match = Match(StandardBoard(at: (0, 1.05f)), Scored(panels, Duel.Blue, "blue", x: -412));
+        (match._player2Data, match._maxDartAmount) = (Scored(panels, Duel.Red, "red", x: 412), Darts);
         (match._canvas, match._randomPointPart) = (canvas, true);
         match._flyingTextSpawner = Root.Add(new FlyingTextSpawner { _prefab = PointsLabel(), _spawnAmount = 2 });
 
@@ -26,13 +26,12 @@ public sealed class DartsDuelScene : DartScene
     private PlayerData Scored(UiCanvas canvas, Color color, string side, float x)
     {
         var player = Player(color);
-        var slate = canvas.AddIcon(Picture($"slate-{side}"), Place.Bottom(x, 262, 320, 320));
-        player.ScoreText = slate.AddLabel("0", Place.Center(0, 55, 250, 140), TextStyle.Default with { Size = 120 });
+        var slate = canvas.AddIcon(Picture($"slate-{side}"), Place.Bottom(x, 262, 195, 300));
+        player.ScoreText = slate.AddLabel("0", Place.Center(0, 82, 170, 100), TextStyle.Default with { Size = 96 });
+        // Three over two, so that the slate stays narrow enough to keep clear of the dart waiting between them.
+        Vec2[] darts = [.. Places.Row(3, (0, -5), 52), .. Places.Row(Darts - 3, (0, -82), 52)];
         player.DartIconList =
-        [
-            .. Places.Row(Darts, (0, -62), 50)
-                .Select(at => slate.AddIcon(Picture($"dart-{side}"), Place.Center(at.X, at.Y, 46, 104))),
-        ];
+            [.. darts.Select(at => slate.AddIcon(Picture($"dart-{side}"), Place.Center(at.X, at.Y, 32, 72)))];
         return player;
     }
 

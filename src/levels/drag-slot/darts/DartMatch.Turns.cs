@@ -27,6 +27,8 @@ public sealed partial class DartMatch
             ThrowIcons.Update(player.DartIconList, _maxDartAmount, _maxDartAmount, reset: true);
             player.SetScoreText(0, withAnim: false);
         }
+        // Blue's turn is told behind the lifting cover, so that the first picture shows blue's dart ready and the move.
+        TransitionManager.OpeningSetsIn(TurnFadeSeconds * 2 + TurnHoldSeconds + DartSpawner.SlideSeconds);
         ChangeTurn(isP1Turn: true);
     }
 

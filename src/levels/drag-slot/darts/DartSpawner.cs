@@ -2,7 +2,7 @@ namespace Brantle;
 
 public sealed class DartSpawner : Component
 {
-    private const float SlideSeconds = 0.25f;
+    public const float SlideSeconds = 0.25f;
 
     public required Dart _prefab;
     public int _spawnAmount;
