@@ -51,20 +51,34 @@ public class BrickBreakerTests
     }
 
     [Fact]
-    public void From_the_first_frame_the_hand_on_the_paddle_sketches_the_balls_flight_up_to_a_plank_of_the_crate()
+    public void From_the_first_frame_the_ball_rests_on_the_paddle_and_the_hand_sketches_its_flight_up_to_a_ducks_floor_plank()
     {
         using var game = new GameSession();
         var aim = game.OpenWithGuide(1615, "aim");
+        var level = (Level13)LevelBase.instance;
         var paddle = Scenes.All<PaddleController>().Single().Node.Get<PolygonShape>().Bounds.Rect;
+        var ball = level.ball.Node.Get<SpriteRenderer>().Bounds.Rect;
         var planks = Scenes.All<BoxPartController>().Where(part => part.Node.Name == "plank").Select(part => part.Node.Get<BoxShape>().Bounds.Rect).ToList();
+        var ducks = Scenes.All<DuckController>().Select(duck => duck.Node.X).ToList();
 
-        // From just over the paddle, to a strike under one of the crate's floor planks, whole on the screen.
+        Assert.True(level.ball.IsResting);
+        Assert.InRange(ball.Bottom, paddle.Top - 0.1f, paddle.Top + 0.1f);
+        game.Run(0.5f);
+        Assert.True(level.ball.IsResting, "The ball set off before the paddle was taken.");
+
+        // From the ball, to a strike under the floor plank of a duck's room, whole on the screen.
         var drawn = aim.Bounds.Rect;
         Assert.True(Camera.Main.View.Contains(drawn.Min) && Camera.Main.View.Contains(drawn.Max), $"The sketch at {drawn} is cut by the screen's edge.");
-        Assert.InRange(drawn.Bottom, paddle.Top - 0.3f, paddle.Top + 0.3f);
+        Assert.InRange(drawn.Bottom, ball.Bottom, ball.Top);
         var low = planks.Min(plank => plank.Bottom);
-        Assert.Contains(planks, plank => plank.Bottom == low && plank.Left < drawn.Center.X && plank.Right > drawn.Left);
+        Assert.Contains(planks, plank => plank.Bottom == low && plank.Left < drawn.Center.X && plank.Right > drawn.Left
+            && ducks.Any(duck => plank.Left < duck && duck < plank.Right));
         Assert.InRange(drawn.Top, low, low + 0.5f);
+
+        game.Hand.Press(Scenes.All<PaddleController>().Single().Node);
+        game.Run(0.1f);
+        Assert.False(level.ball.IsResting);
+        Assert.True(level.ball.rb.Velocity.Y > 0 && level.ball.rb.Velocity.X < 0, "The first touch sends the ball up towards the left duck.");
     }
 
     [Fact]

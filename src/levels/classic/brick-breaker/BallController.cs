@@ -1,6 +1,9 @@
 namespace Level_13;
 
-/// <summary>Keeps the ball at one speed, and turns it off paths that would bounce straight up and down or across for ever.</summary>
+/// <summary>
+/// Rests on the paddle until the paddle is first taken, then keeps the ball at one speed, and turns it off paths that would
+/// bounce straight up and down or across for ever.
+/// </summary>
 public sealed class BallController : Component
 {
     private static readonly Vec2 StartDirection = (0.3939193f, -0.919145f);
@@ -18,25 +21,45 @@ public sealed class BallController : Component
     public float currentSpeed;
     public float currentHeight;
 
-    private Vec2 start;
+    /// <summary>Where a lost ball is served again, wide of the paddle at rest.</summary>
+    public Vec2 serveAt;
 
-    /// <summary>Sends the ball off again from where it first stood.</summary>
+    /// <summary>The way the ball goes off the paddle at the first touch.</summary>
+    public Vec2 firstFlight = Vec2.Up;
+
+    public bool IsResting { get; private set; } = true;
+
+    /// <summary>Sends the ball off again from where a lost ball is served.</summary>
     public void Serve()
     {
-        rb.Position = start;
+        IsResting = false;
+        rb.Position = serveAt;
         rb.Velocity = StartDirection * currentSpeed;
+    }
+
+    /// <summary>Sends the resting ball off the paddle; nothing once it is in play.</summary>
+    public void Launch()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        rb.Velocity = firstFlight.Normalized * currentSpeed;
     }
 
     protected override void OnFirstFrame()
     {
         currentSpeed = Screen.Size.Length / speed;
         Log.Info($"currentSpeed {currentSpeed}");
-        start = rb.Position;
-        Serve();
+        rb.Velocity = Vec2.Zero;
     }
 
     protected override void OnPhysicsStep()
     {
+        if (IsResting)
+        {
+            rb.Velocity = Vec2.Zero;
+            return;
+        }
         if (rb.Velocity.LengthSquared < 0.0001f)
             rb.Velocity = StartDirection;
         rb.Velocity = Rescaled(rb.Velocity);

@@ -9,8 +9,14 @@ public sealed class BrickBreakerScene : LevelScene
     private const float BallScale = 1.45f;
     private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
-    /// <summary>The middle of the ball's sketched flight from the finger on the paddle, its strike under a floor plank.</summary>
-    private static readonly Vec2 AimAt = (-0.2f, 2.5f);
+    /// <summary>Where the ball rests on the paddle until the paddle is first taken.</summary>
+    private static readonly Vec2 BallRest = (0, PaddleY + 0.45f);
+
+    /// <summary>Where its first flight strikes: under the floor plank of the left duck's room.</summary>
+    private static readonly Vec2 Strike = (-1.6f, 1f);
+
+    /// <summary>The middle of the sketch of that flight, from the finger on the paddle.</summary>
+    private static readonly Vec2 AimAt = (-0.84f, 2.58f);
 
     /// <summary>The top of the crate's roof planks.</summary>
     private const float RoofY = CrateY + (0.58f + 0.1f) * 1.25f;
@@ -61,8 +67,8 @@ public sealed class BrickBreakerScene : LevelScene
         level.onBeforeEndDelay.Add(() => FreeBear(level));
         var guide = ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY));
         guide.StaysInSight = true;
-        // Over the paddle the hand slides, the flight it sends the ball on, up to a plank that cracks where it strikes: a still
-        // frame shows what the ball is for.
+        // Over the paddle the hand slides, and the flight that its first touch sends the ball on, up to the plank under a
+        // duck that cracks where it strikes: a still frame shows what the ball is for.
         var hand = guide.Node.LocalScale.X;
         Sprite("aim", AimAt / hand, scale: 1 / hand, order: EffectOrder - 1, parent: guide.Node).Node.Layer = FlourishLayer;
     }
@@ -146,11 +152,15 @@ public sealed class BrickBreakerScene : LevelScene
     private BallController Ball(PaddleController paddle)
     {
         // Large enough to follow at a glance against the busy room.
-        var ball = Sprite("ball", at: (1.2f, -1f), scale: BallScale, order: 5).Marked(tag: "Player").Node;
+        var ball = Sprite("ball", at: BallRest, scale: BallScale, order: 5).Marked(tag: "Player").Node;
+        // Set back, so that a press on the ball resting on the paddle takes the paddle and sends it off.
+        ball.Z = 1;
         // No streak behind it: in a still picture a fading trail read as a wedge of light, and a dashed one as a string
         // of beads; the hand's sketched flight shows where the ball goes.
         return ball.Add(new BallController
         {
+            serveAt = (1.2f, -1f),
+            firstFlight = Strike - BallRest,
             cdPaddle = paddle.Node.Get<PolygonShape>(),
             paddle = paddle,
             audioClipHitPaddle = Sounds.Boing,

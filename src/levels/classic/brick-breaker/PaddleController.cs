@@ -11,10 +11,10 @@ public sealed class PaddleController : Component
     public required Body2D rb;
     public required Node animator;
 
-    private Level13? level;
     private Vec2 lastPointer;
 
-    protected override void OnCreated() => level = LevelBase.instance as Level13;
+    // Asked when needed: the paddle is made before its level.
+    private static Level13? Level => LevelBase.instance as Level13;
 
     public void Bump() => animator.PunchScale((0.15f, -0.2f, 0), 0.3f, vibrato: 4);
 
@@ -22,6 +22,7 @@ public sealed class PaddleController : Component
     {
         Log.Info("Start Dragging");
         lastPointer = Input.PointerInWorld;
+        Level?.ball.Launch();
     }
 
     protected override void OnPointerDragged()
@@ -29,7 +30,7 @@ public sealed class PaddleController : Component
         var pointer = Input.PointerInWorld;
         var moved = pointer.X - lastPointer.X;
         lastPointer = pointer;
-        if (level is { isEndingGame: true } || moved == 0)
+        if (Level is { isEndingGame: true } || moved == 0)
             return;
 
         var camera = Camera.Main;
