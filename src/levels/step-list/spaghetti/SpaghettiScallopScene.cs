@@ -17,9 +17,11 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
     {
         Room(Rooms.Beach);
         Root.Add(new CameraControl());
-        // In the umbrella's shade, small enough that its canopy shows whole above it: the umbrella stays behind it.
+        // In the umbrella's shade, small enough that its canopy shows whole above it: the umbrella stays behind it, stood
+        // a step to the left so that its pole rises beside the capybara rather than behind it.
         KeepWallProps("umbrella");
-        Onlooker(at: Anchor("shade") + new Vec2(0.2f, -0.12f), scale: 0.54f);
+        MoveWallProp("umbrella", (1.42f, 0.94f));
+        Onlooker(at: Anchor("shade") + new Vec2(0.82f, -0.12f), scale: 0.54f);
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 
