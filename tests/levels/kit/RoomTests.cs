@@ -100,8 +100,8 @@ public sealed class RoomTests : IDisposable
 
     [Theory]
     // A board over the cloud's own place: moved to the sky's other side it stands there; moved under the board, it goes.
-    [InlineData(1.4f, true)]
-    [InlineData(-1.2f, false)]
+    [InlineData(-1.4f, true)]
+    [InlineData(1.2f, false)]
     public void A_level_moves_a_wall_thing_clear_of_its_art_and_it_is_still_left_out_where_art_covers_it(float x, bool shown)
     {
         Scenes.Register($"room-garden-move-bench-{x}", () => ((ILevelScene)new GardenMoveBench(x)).Build(KitBench.Entry));
@@ -119,7 +119,7 @@ public sealed class RoomTests : IDisposable
         protected override void Build()
         {
             Room(Rooms.Garden);
-            Sprite("furniture/plant", at: (-1.3f, 3.6f));
+            Sprite("furniture/plant", at: (1f, 3.6f));
             MoveWallProp(name, (x, 3.825f));
         }
     }

@@ -41,6 +41,10 @@ public sealed class CampfireEggScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.GardenEvening);
+        // The capybara's wish floats where the evening sun stands: the sun stands in the sky's middle instead, where the
+        // cloud would crowd it.
+        MoveWallProp("sun", (0.18f, 3.3f));
+        LeaveOutWallProps("cloud");
         Onlooker(at: Anchor("onlooker"), scale: 0.48f);
         // The capybara dreams of a fried egg, so the egg on the fire reads as its breakfast cooking, to be laid in the pan
         // once it is done, rather than a thing to act on now; the bubble goes as the egg bursts.

@@ -58,9 +58,9 @@ public static partial class Rooms
         ClassroomEvening => ClassroomWall("-evening"),
         Nursery => NurseryWall(""),
         NurseryNight => NurseryWall("-night"),
-        Garden => GardenBack("", ("sun", (0.18f, 3.42f)), (-1.405f, 3.825f)),
-        GardenEvening => GardenBack("-evening", ("sun", (0.18f, 3.3f)), (-1.405f, 3.825f)),
-        GardenNight => GardenBack("-night", ("moon", (-1f, 3.54f)), (0.695f, 3.825f)),
+        Garden => GardenBack("", ("sun", (-0.467f, 3.44f))),
+        GardenEvening => GardenBack("-evening", ("sun", (-0.544f, 3.36f))),
+        GardenNight => GardenBack("-night", ("moon", (-1f, 3.54f))),
         Farm => FarmSkyline,
         Beach => [BeachBoat("", (-0.5f, 2.05f)), .. BeachDay],
         BeachSunset => [BeachBoat("-sunset", (-1.3f, 2.05f))],
@@ -132,16 +132,20 @@ public static partial class Rooms
         new($"nursery-props/nursery-garland{variant}", (-1.62f, 2.86f), Name: "garland", StandsIn: "bunting", Spots: [(1.85f, 2.86f)]),
     ];
 
-    // The sun (at night the moon) and the cloud, the two apple trees and the fourteen flowers along the fence's foot, each
-    // left out where a level's sign, cabinet, tower or stack of bricks would half hide it; the hedge and the fence stay in
-    // the picture, as things stand before them.
-    private static RoomProp[] GardenBack(string variant, (string Name, Vec2 At) light, Vec2 cloud) =>
+    // The sun (at night the moon) and the cloud, the two apple trees, the fourteen flowers along the fence's foot and the
+    // four on the lawn, each left out where a level's sign, cabinet, tower, pool or stack of bricks would half hide it; the
+    // hedge and the fence stay in the picture, as things stand before them.
+    private static RoomProp[] GardenBack(string variant, (string Name, Vec2 At) light) =>
     [
-        .. SheetWall("garden-props", "garden", variant, light, ("cloud", cloud), ("tree-left", (-1.98f, 2.675f)),
+        .. SheetWall("garden-props", "garden", variant, light, ("cloud", GardenCloud), ("tree-left", (-1.98f, 2.675f)),
             ("tree-right", (1.89f, 2.73f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
-        .. GardenFlowers.Select(flower =>
+        .. GardenFlowers.Concat(GardenLawnFlowers).Select(flower =>
             new RoomProp($"garden-props/garden-{flower.Name}{variant}", flower.At, Name: flower.Name, Ends: SmallWallPropEnds)),
     ];
+
+    // The sun (or moon) stands left of the middle, clear of the level menu's button, and the cloud at the right above the
+    // right tree, clear of the stars and the hint button, where a sign or a card in the sky's middle seldom reaches.
+    private static readonly Vec2 GardenCloud = (0.85f, 3.81f);
 
     // Left to right along the fence's foot, each a little higher or lower than the last, as the picture once drew them.
     private static readonly (string Name, Vec2 At)[] GardenFlowers =
@@ -150,6 +154,13 @@ public static partial class Rooms
         ("flower-5", (-0.97f, 0.85f)), ("flower-6", (-0.58f, 0.83f)), ("flower-7", (-0.2f, 0.92f)), ("flower-8", (0.19f, 0.88f)),
         ("flower-9", (0.57f, 0.83f)), ("flower-10", (0.96f, 0.86f)), ("flower-11", (1.34f, 0.83f)), ("flower-12", (1.73f, 0.91f)),
         ("flower-13", (2.11f, 0.88f)), ("flower-14", (2.5f, 0.9f)),
+    ];
+
+    // Two at each side of the lawn, one nearer the fence and one nearer the front, as the picture once drew them.
+    private static readonly (string Name, Vec2 At)[] GardenLawnFlowers =
+    [
+        ("lawn-flower-1", (-2.48f, -1.3f)), ("lawn-flower-2", (2.45f, -1.8f)), ("lawn-flower-3", (-2.42f, -3.6f)),
+        ("lawn-flower-4", (2.4f, -3.9f)),
     ];
 
     // The barn, the silo beside it, the sun above the barn's roof and clear of it, the fence, which runs between a post
