@@ -75,6 +75,8 @@ public sealed class Level116 : LevelBase
     private IEnumerator WaitForStart(float delay)
     {
         IsBlocked = true;
+        // The paw lays the shirt as the level opens: the cover lifts onto it lying on the board, the paw gone.
+        TransitionManager.OpeningSetsIn(delay + 2 * PawTime);
         yield return Wait.Seconds(delay);
         hitThrough.Enabled = false;
         clothing.Show(front: true);
