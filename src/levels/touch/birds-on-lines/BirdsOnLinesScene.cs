@@ -18,7 +18,7 @@ public sealed class BirdsOnLinesScene : LevelScene
     /// Seats on the long wire stand as far apart as their birds are wide, less a little for beak and tail, which may
     /// pass each other, and a gap between, so the six big birds sit in a row without hiding each other.
     /// </summary>
-    private const float BirdWidth = 0.95f, BirdGap = 0.12f;
+    private const float BirdWidth = 0.95f, BirdGap = 0.3f;
 
     /// <summary>
     /// The seats are printed a shade deeper than the sky with a faint rim and the bird's wing, eye and beak traced, so one

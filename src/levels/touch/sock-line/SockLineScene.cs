@@ -77,7 +77,8 @@ public sealed class SockLineScene : LevelScene
         {
             // An empty place is a faint see-through sock with its cuff, heel and toe, the sky showing through: any solid
             // sock shape under a peg, however pale, read as a sock already hung.
-            var place = PlacePicture("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
+            // Where its sock hangs, so the two places of a pair stand leg by leg with their toes apart.
+            var place = PlacePicture("sock-place", at: (side * Hang.X, 1.3f + Hang.Y), parent: socket);
             place.FlipX = side < 0;
             hidden?.Add(place);
             // Small and light, so that a line of empty places reads as places rather than a row of pegs.
