@@ -79,6 +79,9 @@ public sealed class PartySortScene : StepListScene
     // white china's.
     private static readonly Color ChinaInk = "#D8C8AC";
 
+    /// <summary>How much smaller each layer of a stack is shown than the one under it, so that the rim of each shows.</summary>
+    private const float StackShrink = 0.78f;
+
     /// <summary>What the upper layers of a stack's print deepen toward.</summary>
     private static readonly Color StackLine = "#8A5A3B";
 
@@ -194,7 +197,7 @@ public sealed class PartySortScene : StepListScene
         Plate[] dishes =
         [
             Stack("setting", "charger", 0.72f, "#E6C266", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
-            Stack("drink", "glassmat", 0.6f, "#4A9C9A", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.04f)), (ItemName.Ice_1, (0, 0.09f))], pieces),
+            Stack("drink", "drink-tray", 0.49f, "#94CCC9", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.04f)), (ItemName.Ice_1, (0, 0.09f))], pieces),
             Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#86C9C3", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
@@ -205,7 +208,7 @@ public sealed class PartySortScene : StepListScene
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.47f, -0.06f), 60), (ItemName.Chicken_2, (0.47f, -0.06f), -60),
                 (ItemName.Coriander, (0, 0.18f), 0)], pieces),
             Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#E9C568", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
-                [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
+                [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces, pale: true),
         ];
         // Each one's shadow waits on the spot where it comes down, darkening as it nears; it comes down from behind the
         // garland hung under the buttons.
@@ -245,7 +248,14 @@ public sealed class PartySortScene : StepListScene
                 copy.Node.LocalScale = Vec3.All(look.Scale / hand);
                 (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / hand).WithZ(0), coming ? 0 : piece.Node.Angle);
             }
-            arrow?.LocalAngle = (dish.Node.XY - grip.XY).Angle;
+            if (arrow is not null)
+            {
+                arrow.LocalAngle = (dish.Node.XY - grip.XY).Angle;
+                // The lobster's arrow runs on to its platter's rim, over the cells left free for it; the rest keep the
+                // short one, which lies clear of the pieces around them.
+                var end = piece == lead ? LeadArrowEnd(grip.XY, dish.Node.XY) / (arrow.LocalScale.X * arrow.Parent!.Parent!.LocalScale.X) : ArrowEnd;
+                AimArrow(arrow, (ArrowStart, 0), (MathF.Max(ArrowEnd, end), 0));
+            }
             return [grip, dish.Node];
         });
         guide.HoldSeconds = 3;
@@ -339,11 +349,17 @@ public sealed class PartySortScene : StepListScene
         var way = (dish - grip).Normalized;
         // The arrow rides on the hand, which is drawn larger on the smaller table, as the bands are; the finger may take the
         // piece a little lower once it has landed.
-        var (from, to) = (grip + way * ArrowStart * Zoom, grip + way * (ArrowEnd * Zoom + ArrowClear));
+        var (from, to) = (grip + way * ArrowStart * Zoom, grip + way * (MathF.Max(ArrowEnd * Zoom, LeadArrowEnd(grip, dish)) + ArrowClear));
         var crossed = Enumerable.Range(0, Cells).Where(cell => cell != k
             && Across(new Vec2(CellXs[cell % Columns], CellYs[cell / Columns]), from, to) < ArrowClear);
         return [.. palm.Concat(crossed).Distinct()];
     }
+
+    /// <summary>How far short of its dish's middle the lead's arrow stops: at the near rim of the platter.</summary>
+    private const float LeadArrowShort = 0.85f;
+
+    /// <summary>How far from the fingertip, in the world, the lead's arrow ends, at its dish's rim.</summary>
+    private static float LeadArrowEnd(Vec2 grip, Vec2 dish) => Vec2.Distance(grip, dish) - LeadArrowShort;
 
     /// <summary>How far a point lies from a stretch between two others.</summary>
     private static float Across(Vec2 at, Vec2 from, Vec2 to)
@@ -417,19 +433,28 @@ public sealed class PartySortScene : StepListScene
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
         Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At * DishZoom, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, traced: true);
-        // The layers that go on it are printed over it in turn, each a shade deeper, so that the mat shows the whole setting
-        // it waits for and not only itself.
+        // The layers that go on it are shown over it in turn, each smaller than the one under it, so that the rim of each
+        // shows and the mat says the whole setting it waits for, not only itself: a glass as a hollow a shade deeper than
+        // the mat, and a plate, a napkin or ice, which a silhouette would not name, as a pale copy. The mat is the place;
+        // what lies on it only says what goes there, as the hollows on a bowl do.
         foreach (var (layer, i) in layers.Skip(1).Select((layer, i) => (layer, i + 1)))
-            PrintedGhost(Looks[layer.Kind].Picture, Color.Lerp(ink, StackLine, 0.1f * i), at: at + layer.At * DishZoom, scale: Looks[layer.Kind].Scale,
-                order: SpotGhostOrder, trace: 0.3f);
+        {
+            var (look, shown, on) = (Looks[layer.Kind].Picture, Looks[layer.Kind].Scale * MathF.Pow(StackShrink, i), at + layer.At * DishZoom);
+            if (layer.Kind == ItemName.Glass)
+                Recess(look, Color.Lerp(ink, StackLine, 0.2f), at: on, scale: shown, order: SpotGhostOrder, traced: true, marked: false);
+            else
+                PaleCopy(look, at: on, scale: shown, order: SpotGhostOrder);
+        }
         var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At * DishZoom, 0, 1 + i, hidden: false)).ToList();
         foreach (var layer in layers)
             pieces.Add(Piece(layer.Kind, groups[0]));
         return node.Add(new PlateStack { itemNames = [.. layers.Select(layer => layer.Kind)], groups = groups });
     }
 
+    /// <param name="pale">Whether each place shows a pale copy of its piece rather than a hollow, for pieces of one outline
+    /// that differ by their insides: a tomato's slice, a cucumber's.</param>
     private T Sorting<T>(string anchor, string picture, float scale, Color ink, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces,
-        float shrink = HollowShrink)
+        float shrink = HollowShrink, bool pale = false)
         where T : PlateSort, new()
     {
         var node = Dish(anchor, picture, scale, (1.55f, 1.4f), out var at, isPlace: true);
@@ -437,7 +462,9 @@ public sealed class PartySortScene : StepListScene
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale * shrink, order: SpotGhostOrder, traced: true, marked: false).Node;
+            prints[kinds[i]] = (pale
+                ? PaleCopy(look.Picture, at: at + spot * DishZoom, scale: look.Scale * shrink, order: SpotGhostOrder)
+                : Recess(look.Picture, ink, at: at + spot * DishZoom, scale: look.Scale * shrink, order: SpotGhostOrder, traced: true, marked: false)).Node;
             return Spot("spot", at + spot * DishZoom, 0, 2, hidden: false);
         }).ToList();
         foreach (var kind in kinds)
