@@ -73,45 +73,6 @@ public sealed class RoomTests : IDisposable
         Assert.True(Scenes.FindNode("kitchen-sill-plant-evening")?.IsActiveInScene);
     }
 
-    [Fact]
-    public void The_kitchen_judges_its_wall_again_as_play_opens_and_what_went_at_build_stays_out()
-    {
-        Scenes.Register("room-late-bench", () => ((ILevelScene)new LateWallBench()).Build(KitBench.Entry));
-        Scenes.Load("room-late-bench");
-        game.Run(0.1f);
-        // The head laid by the rules' start hook, beside the level's root, covers the shelf; the one that covered the
-        // plant as built has moved off by then, and the plant does not come back.
-        Assert.False(Scenes.FindNode("kitchen-shelf-evening", includeInactive: true)!.IsActiveInScene);
-        Assert.False(Scenes.FindNode("kitchen-sill-plant-evening", includeInactive: true)!.IsActiveInScene);
-        Assert.True(Scenes.FindNode("late head")!.IsActiveInScene);
-        Assert.Equal(-2, Scenes.FindNode("early head")!.Position.X, 0.001f);
-    }
-
-    private sealed class LateWallBench : LevelScene
-    {
-        protected override void Build()
-        {
-            Room(Rooms.KitchenEvening);
-            var early = Sprite("furniture/plant", at: (1, 2)).Node;
-            early.Name = "early head";
-            var late = SpriteTemplate("furniture/plant").Node;
-            late.Name = "late head";
-            Root.Add(new LaysLate { Early = early, Late = late });
-        }
-
-        private sealed class LaysLate : Component
-        {
-            public required Node Early, Late;
-
-            protected override void OnFirstFrame()
-            {
-                // Down to the worktop's foot, clear of the wall, and a copy over the shelf as a flag is copied in.
-                Early.LocalPosition = (-2, -4, 0);
-                Late.Copy(at: (-1.4f, 2.2f, 0)).Active = true;
-            }
-        }
-    }
-
     [Theory]
     // A picture over the bottles' right fifth only: the small bottles go, the shelf and the towel stay.
     [InlineData(-0.6f, false, "bathroom-shelf", "bathroom-towel")]

@@ -33,6 +33,8 @@ public sealed class BirdWireScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.Park);
+        // The blue bird's dotted flight, which the kit does not count as covering, runs down through the park's bush.
+        LeaveOutWallProps("bush");
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         var wire = Anchor("wire");
         Decor("pole", at: Anchor("pole-left"));

@@ -13,6 +13,8 @@ public sealed class MelonScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Beach);
+        // The knife rides its rail across the horizon, where the far boat's sail would peek out behind the blade.
+        LeaveOutWallProps("boat");
         var at = Anchor("melon");
         // A towel spread on the sand holds the board, the melon and the onlooker's things, so they lie on something known.
         Decor("towel", at: Anchor("towel"), scale: 0.96f);

@@ -15,7 +15,9 @@ public sealed class LeaningTowerScene : LevelScene
     {
         // The garden rather than the park: the park's bench and lamp stand where the tower leans and where it stands upright.
         Room(Rooms.Garden);
-        // The right tree and the flower beyond the outline's side stand clear of it, whatever the tilted outline's box says.
+        // The tower leans over the flowers at the row's left end once play opens; the right tree and the flower beyond the
+        // outline's side stand clear of it, whatever the tilted outline's box says.
+        LeaveOutWallProps("flower-2", "flower-3", "flower-4");
         KeepWallProps("tree-right", "flower-12");
         var foot = Anchor("tower");
         Shadow(foot + (0, 0.05f), width: 2.8f);

@@ -20,6 +20,8 @@ public sealed class PieceStackScene : LevelScene
         Room(Rooms.Nursery);
         // The card is laid at the top right once the screen is known; where it is built it would take the crib away.
         KeepWallProps("crib");
+        // The toy shelf would run on behind the card, its toys hidden, and the bunting's middle pennants would hang behind it.
+        LeaveOutWallProps("shelf", "bunting");
         Decor("teddy", (-2.05f, 0.1f), scale: 0.9f);
         // Toys left at the back of the floor, above the highest pile of rings put down.
         Decor("pet-items/toy-ball", (0.1f, -0.6f), scale: 0.65f);

@@ -18,6 +18,8 @@ public sealed class RopeCuttingEventScene : RopeScene
     protected override void Build()
     {
         var camera = Room(Rooms.Beach);
+        // The fish swings over the horizon, where the far boat would peek out behind it.
+        LeaveOutWallProps("boat");
         SeparateTackle();
         Sprite("mast", at: (-2.36f, 0.9f), order: -5);
         Sprite("mast", at: (2.36f, 0.9f), order: -5);

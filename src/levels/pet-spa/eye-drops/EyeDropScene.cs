@@ -21,9 +21,9 @@ public sealed class EyeDropScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
-        // The nurse duck sweeps the whole width of the wall as she swings: the towel on its rail at the right goes behind her at
-        // the far end of each swing.
-        LeaveOutWallProps("towel");
+        // The nurse duck sweeps the whole width of the wall as she swings: the shelf stood half behind her at the start, and the
+        // towel on its rail at the right went behind her at the far end of each swing.
+        LeaveOutWallProps("shelf", "bottles", "towel");
         // A folded towel and a bar of soap on the tiles either side, below the swinging dropper's reach, so the floor round the mat is not bare.
         Decor("tools/towel", (-1.98f, -1.8f), scale: 0.62f, angle: -6);
         Decor("tools/soap", (2.1f, -1.9f), scale: 0.7f, angle: 8);

@@ -10,6 +10,8 @@ public sealed class PaintFlagFairScene : FlagTableScene
 
     protected override void Build()
     {
+        // The flag is loaded only once play opens, over the trees and the flowers behind it and its pole.
+        LeaveOutWallProps(["tree-left", "tree-right", .. Enumerable.Range(3, 10).Select(n => $"flower-{n}")]);
         BuildTable(Rooms.GardenEvening, Flags, ParticlePresets.Confetti(30), strokeY: -0.5f);
     }
 }

@@ -21,6 +21,9 @@ public sealed class PaintFlagPackScene : FlagTableScene
     protected override void Build()
     {
         var studio = Studio(Rooms.Park);
+        // The flag is loaded only once play opens, over the park's trees, its town, its lamp and its bench, and its pole
+        // over the bush: they would peek out round it.
+        LeaveOutWallProps("tree-left", "tree-right", "town", "lamp", "bench", "bush");
         // The flags are kept by name and loaded when a level of the pack asks for them.
         foreach (var design in Entries.SelectMany(entry => entry).Distinct())
             RegisterTemplate(KeyOf(design), template => Flag(template, design));

@@ -88,9 +88,8 @@ public abstract partial class LevelScene
     protected void KeepWallProps(params string[] names) => keptWallProps.UnionWith(names);
 
     /// <summary>
-    /// Leaves out these things on the room's wall, by their short names, for a level whose art comes over them only later in
-    /// play, as a swing that sweeps the wall, or whose own things would be taken for more of them. Art that the rules lay
-    /// out as play opens, as a flag or a card, is judged then and needs no such line.
+    /// Leaves out these things on the room's wall, by their short names, for a level whose art comes into view over them
+    /// only once it has started, as a flag that its rules lay out, or whose own things would be taken for more of them.
     /// </summary>
     protected void LeaveOutWallProps(params string[] names) => leftOutWallProps.UnionWith(names);
 
@@ -122,129 +121,72 @@ public abstract partial class LevelScene
     /// a picture that only grazes an end, or whose box is mostly clear margin, leaves the wall its shelf rather than bare;
     /// a thing kept by <see cref="KeepWallProps"/> stays whatever covers it. A picture over the
     /// whole view, such as a veil, covers nothing in particular, and a reaction bubble waits hidden until it pops up: neither
-    /// is counted. The same is judged again as play opens, over what the level's start hooks laid since.
+    /// is counted.
     /// </summary>
     private void LeaveOutCoveredWallProps()
     {
         if (wallProps.Count == 0)
             return;
-        // Last of the frame's late hooks, after what the level's own lay out.
-        var judge = Root.Add(new WallPropsJudged { Scene = this, HookOrder = int.MaxValue });
-        foreach (var (prop, thing) in wallProps)
-        {
-            var kept = thing.Name is { } name && keptWallProps.Contains(name);
-            if (thing.StandsIn is not null)
-                prop.Node.Active = false;
-            else if (!kept && thing.Name is { } gone && leftOutWallProps.Contains(gone))
-                prop.Node.Active = false;
-            else if (!kept)
-                judge.Open.Add(prop);
-        }
-        judge.Judge(atOpening: false);
-    }
-
-    /// <summary>
-    /// The level's pictures that may cover a thing on the wall, each with the picture shown later that it belongs to, if
-    /// any. As play opens, a guiding hand and passing flourishes, particles and pictures switched off are not counted
-    /// either: they move on or do not show.
-    /// </summary>
-    private List<(Rect Box, Node? Later)> WallPropCovers(bool atOpening)
-    {
         var room = StagedSetting.Get<SpriteRenderer>();
         var view = new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize));
-        // As play opens, what the rules laid beside the level's root too, such as a flag copied in; not a panel drawn over
-        // the screen, whose places are not the world's.
-        var pictures = atOpening
-            ? Root.Scene!.Nodes().SelectMany(node => node.All<Renderer>())
-                .Where(renderer => renderer is not UiCanvas { Mode: not CanvasMode.World }
-                    && renderer.Node.Parent?.FindAbove<UiCanvas>() is null or { Mode: CanvasMode.World })
-            : Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct();
-        return [.. pictures
+        var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
             .Where(renderer => renderer != room && !wallProps.Concat(floorProps).Any(thing => thing.Prop == renderer))
             .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
-            .Where(renderer => !atOpening || (renderer.Enabled && renderer is not ParticleEmitter
-                && renderer.Node.Layer != FlourishLayer && renderer.Node.FindAbove<GuideHand>() is null))
             .Select(renderer => (Box: renderer.Bounds.Rect, Later: shownLater.FirstOrDefault(later => renderer.Node.IsWithin(later))))
             .Where(cover => cover.Box.Width is > 0 and < float.PositiveInfinity && cover.Box.Height is > 0 and < float.PositiveInfinity)
-            .Where(cover => cover.Box.Width < view.X || cover.Box.Height < view.Y)];
+            .Where(cover => cover.Box.Width < view.X || cover.Box.Height < view.Y)
+            .ToList();
+        var goLater = new List<(Node Later, Node Prop)>();
+        Rect Middle(SpriteRenderer prop, RoomProp thing) => Rect.Around(prop.Bounds.Rect.Center, prop.Bounds.Rect.Size * (1 - 2 * thing.Ends));
+        bool Covered(Rect middle) => covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle));
+        foreach (var (prop, thing) in wallProps.Where(each => each.Thing.StandsIn is null))
+        {
+            var middle = Middle(prop, thing);
+            var kept = thing.Name is { } name && keptWallProps.Contains(name);
+            if (!kept && thing.Name is { } gone && leftOutWallProps.Contains(gone))
+                prop.Node.Active = false;
+            else if (!kept && Covered(middle))
+                prop.Node.Active = false;
+            else
+                goLater.AddRange(covers.Where(cover => cover.Later is not null && cover.Box.Overlaps(middle)).Select(cover => (cover.Later!, prop.Node)));
+        }
+
+        // A stand-in shows only where the thing it stands in for is left out, at the first of its spots that nothing covers.
+        foreach (var (prop, thing) in wallProps.Where(each => each.Thing.StandsIn is not null))
+        {
+            var missed = wallProps.Any(other => other.Thing.Name == thing.StandsIn && !other.Prop.Node.Active);
+            var spots = movedWallProps.Contains(thing.Name!) ? [prop.Node.LocalPosition.XY] : (Vec2[])[thing.At, .. thing.Spots ?? []];
+            prop.Node.Active = false;
+            if (!missed || leftOutWallProps.Contains(thing.Name!))
+                continue;
+            foreach (var spot in spots)
+            {
+                prop.Node.LocalPosition = (spot.X, spot.Y, prop.Node.LocalPosition.Z);
+                if (keptWallProps.Contains(thing.Name!) || !Covered(Middle(prop, thing)))
+                {
+                    prop.Node.Active = true;
+                    break;
+                }
+            }
+        }
+        if (goLater.Count > 0)
+            Root.Add(new WallPropsShownBefore { Hides = [.. goLater.GroupBy(hide => hide.Prop, hide => hide.Later).Select(group => (group.Key, group.Distinct().ToArray()))] });
     }
 
-    /// <summary>
-    /// Judges the wall's things once as the level is built and once more on the frame that play opens, when the transition
-    /// into the level has gone, or at once if none runs: then the flags, cards and flights that the rules lay out stand in
-    /// place. A thing judged covered goes for good; one under a picture shown later goes only while that shows.
-    /// </summary>
-    private sealed class WallPropsJudged : Component
+    /// <summary>Keeps each wall thing out of sight while a picture that covers it shows.</summary>
+    private sealed class WallPropsShownBefore : Component
     {
-        public required LevelScene Scene;
-
-        /// <summary>The things not yet left out for good, nor kept.</summary>
-        public List<SpriteRenderer> Open { get; } = [];
-
-        private readonly Dictionary<Node, HashSet<Node>> hides = [];
-        private readonly HashSet<SpriteRenderer> shownStandIns = [];
-        private bool opened;
-
-        public void Judge(bool atOpening)
-        {
-            var covers = Scene.WallPropCovers(atOpening);
-            foreach (var prop in Open.ToList())
-            {
-                var middle = Middle(prop, Scene.wallProps.First(each => each.Prop == prop).Thing);
-                if (covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle)))
-                {
-                    Open.Remove(prop);
-                    hides.Remove(prop.Node);
-                    prop.Node.Active = false;
-                }
-                else
-                {
-                    foreach (var (_, later) in covers.Where(cover => cover.Later is not null && cover.Box.Overlaps(middle)))
-                        (hides.TryGetValue(prop.Node, out var by) ? by : hides[prop.Node] = []).Add(later!);
-                }
-            }
-            StandIn(covers);
-        }
-
-        /// <summary>
-        /// Shows each stand-in where the thing it stands in for has been left out, at the first of its spots that nothing
-        /// covers; once shown it is judged as the others are.
-        /// </summary>
-        private void StandIn(List<(Rect Box, Node? Later)> covers)
-        {
-            foreach (var (prop, thing) in Scene.wallProps.Where(each => each.Thing.StandsIn is not null && !shownStandIns.Contains(each.Prop)))
-            {
-                var missed = Scene.wallProps.Any(other => other.Thing.Name == thing.StandsIn && !other.Prop.Node.Active);
-                if (!missed || Scene.leftOutWallProps.Contains(thing.Name!))
-                    continue;
-                var spots = Scene.movedWallProps.Contains(thing.Name!) ? [prop.Node.LocalPosition.XY] : (Vec2[])[thing.At, .. thing.Spots ?? []];
-                shownStandIns.Add(prop);
-                foreach (var spot in spots)
-                {
-                    prop.Node.LocalPosition = (spot.X, spot.Y, prop.Node.LocalPosition.Z);
-                    if (Scene.keptWallProps.Contains(thing.Name!) || !covers.Any(cover => cover.Later is null && cover.Box.Overlaps(Middle(prop, thing))))
-                    {
-                        prop.Node.Active = true;
-                        if (!Scene.keptWallProps.Contains(thing.Name!))
-                            Open.Add(prop);
-                        break;
-                    }
-                }
-            }
-        }
-
-        private static Rect Middle(SpriteRenderer prop, RoomProp thing) =>
-            Rect.Around(prop.Bounds.Rect.Center, prop.Bounds.Rect.Size * (1 - 2 * thing.Ends));
+        public required (Node Prop, Node[] Covers)[] Hides;
 
         protected override void OnLateFrame()
         {
-            if (!opened && !TransitionManager.IsRunning)
+            foreach (var (prop, covers) in Hides)
             {
-                opened = true;
-                Judge(atOpening: true);
+                var covered = false;
+                foreach (var cover in covers)
+                    covered |= cover.IsActiveInScene;
+                prop.Active = !covered;
             }
-            foreach (var (prop, covers) in hides)
-                prop.Active = !covers.Any(cover => cover.IsActiveInScene);
         }
     }
 }
