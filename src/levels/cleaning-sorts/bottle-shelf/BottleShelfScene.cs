@@ -67,7 +67,15 @@ public sealed class BottleShelfScene : LevelScene
 
         var level = Root.Add(new PlovarLevelSortColorBottle { bottles = bottles, slots = slots, swapSfx = Sounds.Swish });
         // The hand takes the first bottle by its foot, so that the bottle stays in sight above the finger on its way home.
+        // It stands on the shelf already, in the place of the jar that stands in its own: an arrow both ways along the
+        // shelf's board, from its foot to the jar's, says the two change places.
         var first = bottles[0];
-        ShowMove(Point(0, -GripBelow, first.Node), Point(0, -GripBelow, first.correctSlot.Node));
+        var guide = ShowMove(Point(0, -GripBelow, first.Node), Point(0, -GripBelow, first.correctSlot.Node));
+        var way = first.correctSlot.Node.X - first.Node.X;
+        var ends = MathF.Sign(way) * SwapArrowEnds;
+        HandArrow(guide, (ends, SwapArrowLow), (way - ends, SwapArrowLow), bothWays: true);
     }
+
+    /// <summary>How far in from each bottle's foot the swap arrow's heads stand, and how far below the fingertip it runs.</summary>
+    private const float SwapArrowEnds = 0.32f, SwapArrowLow = -0.14f;
 }
