@@ -93,8 +93,16 @@ public sealed class PenPotScene : LevelScene
             colorLidPens = [.. caps],
             starEffect = Effect(ParticlePresets.Stars(), at: pot + (0, 1)),
         });
-        // The cap is taken by its lower edge, so it shows above the finger, and goes where it sits on its pen.
+        // The cap is taken by its lower edge, so it shows above the finger, and goes where it sits on its pen. With only the
+        // whole pens' places printed in the pot, the still hand did not say whether the cap went onto its pen first or into
+        // the pot: an arrow runs on to the pen's top from past the palm, which lies the same way.
         var (firstCap, firstPen) = (level.colorLidPens[0].Node, level.colorPens[0].Node);
-        ShowMove(Point(0, -0.28f, firstCap), Point(0, Pens[0].CapAt - 0.28f, firstPen));
+        var grip = Point(0, -0.28f, firstCap);
+        var guide = ShowMove(grip, Point(0, Pens[0].CapAt - 0.28f, firstPen));
+        var way = firstPen.XY + (0, Pens[0].CapAt - 0.28f) - grip.Position.XY;
+        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort);
     }
+
+    /// <summary>How far from the fingertip the arrow to the pen begins, past the palm, and how far short of the cap's seat it ends.</summary>
+    private const float ArrowFrom = 0.95f, ArrowShort = 0.3f;
 }
