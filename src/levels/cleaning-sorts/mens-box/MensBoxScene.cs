@@ -3,14 +3,20 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2914, "Gift box for him")]
 public sealed class MensBoxScene : GiftBoxSortScene
 {
-    private const float BoxScale = 0.95f, TieGrip = 0.5f;
+    private const float BoxScale = 0.95f, TieGrip = 0.45f;
+
+    /// <summary>
+    /// The ties, drawn short, are laid a little smaller too, so that each, and its place, stands inside its cell, clear of
+    /// the box's rim and the divider.
+    /// </summary>
+    private const float TieSize = 0.92f;
 
     /// <summary>Where each thing goes, from the box's middle.</summary>
     /// <remarks>
     /// A tie let go within reach of the other one is refused, so the two spots stand a whole reach and more apart: one
     /// let go a little short of its free spot, toward the other, still goes in.
     /// </remarks>
-    private static readonly Vec2[] TieSpots = [(-1.9f, 0.55f), (-0.9f, 0.55f)], BeltSpots = [(-1.65f, -0.6f), (-0.6f, -0.6f)],
+    private static readonly Vec2[] TieSpots = [(-1.9f, 0.58f), (-0.9f, 0.58f)], BeltSpots = [(-1.65f, -0.6f), (-0.6f, -0.6f)],
         CushionSpots = [(0.15f, 0.55f), (1.35f, 0.55f)];
 
     private static readonly Vec2 TraySpot = (0.55f, -0.6f), CaseSpot = (1.65f, -0.6f);
@@ -34,7 +40,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         var range = Sensor(box, (4.7f, 2.7f));
         range.Node.Z = 30;
 
-        var tieSpots = Spots(box, TieSpots, "tie-stripe");
+        Node[] tieSpots = [.. TieSpots.Select(offset => Ghost("tie-stripe", box + offset, scale: TieSize).Node)];
         var beltSpots = Spots(box, BeltSpots, "belt-brown");
         var cushionSpots = Spots(box, CushionSpots, "cushion");
         // Sunk into the tray's felt: a see-through copy on the brown felt would read as gold cufflinks already there.
@@ -45,11 +51,11 @@ public sealed class MensBoxScene : GiftBoxSortScene
         glassesSpot.Active = false;
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
 
-        var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new PairedItem
+        var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(Touchable(name, Anchor(name), TieSize, order: 20), new PairedItem
         {
             placeholders = tieSpots,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
+            sizeInit = Vec3.All(TieSize),
+            sizeIncrease = Vec3.All(TieSize * 1.1f),
             placeSfx = Sounds.Cloth,
             pickSfx = Sounds.Pick,
             dropDistance = 0.55f,
@@ -93,7 +99,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         BuildCase(caseSpot);
 
         // The striped tie is taken by its tip, so that its stripes stay in sight above the finger.
-        Pack(box, Items[0], "tie-stripe", TieGrip);
+        Pack(box, Items[0], "tie-stripe", TieGrip, TieSize);
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>

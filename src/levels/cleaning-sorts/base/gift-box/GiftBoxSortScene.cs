@@ -115,16 +115,17 @@ public abstract class GiftBoxSortScene : LevelScene
 
     /// <summary>
     /// The level over everything added, and its opening hand: it takes <paramref name="first"/> by a grip
-    /// <paramref name="grip"/> below its middle and carries a picture of it to its place.
+    /// <paramref name="grip"/> below its middle and carries a picture of it, at the thing's <paramref name="scale"/>, to its
+    /// place. The hand is returned for a level whose first move wants an arrow too.
     /// </summary>
-    protected GuideHand Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
+    protected GuideHand Pack(Vec2 box, GiftBoxItem first, string picture, float grip, float scale = 1)
     {
         GiftBoxGhosts.Print(Root, place => PrintRimmed(place, GiftBoxGhosts.Ink));
         Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         var guide = new GiftBoxGuide(first, Point(0, 0), (0, -grip));
         var hand = ShowMove(guide.Path);
         hand.HoldSeconds = 0.5f;
-        var copy = Sprite(picture, scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
+        var copy = Sprite(picture, scale: scale / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
         guide.Carried = hand.Node.Add(new CarriedPicture { Picture = copy });
         return hand;
     }
