@@ -54,7 +54,8 @@ public sealed class HeroWeaponScene : LevelScene
         Sprite("shield-outline", (0, 0), scale: 0.95f, order: GhostLayer - 1, parent: shield);
         var rim = Part("shield-rim", (0, 0), (-1.5f, -3.0f), 0.95f, order: 1);
         var disc = Part("shield-disc", (0, 0), (1.5f, -3.0f), 0.95f, order: 2, after: rim);
-        var star = Part("shield-star", (0, 0), (0, -3.95f), 1.1f, order: 3, after: disc);
+        // The star lies low and a little right between the two, clear of the red back that the hand takes.
+        var star = Part("shield-star", (0, 0), (0.2f, -4.15f), 1.1f, order: 3, after: disc);
         var phase1 = Finish(shield, [rim, disc, star]);
         phase1.OnEndPhaseEvent.Add(effects.PlayStarEffect);
 
