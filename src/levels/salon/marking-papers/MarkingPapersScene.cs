@@ -33,7 +33,15 @@ public sealed class MarkingPapersScene : LevelScene
         // The pile's shadow goes with its last sheet, so that none is left on the bare desk.
         Shadow((0.07f, -1.4f), width: 2.4f, parent: papers[^1].Node);
         Root.Add(new NewLevel68 { paperObjects = papers, clickSound = Sounds.Scribble });
-        // A tap on the top sheet ticks it; nothing on the screen says that the pencil need not be picked up.
-        ShowMove(papers[0].Node);
+        // A tap on the top sheet ticks it; nothing on the screen says that the pencil need not be picked up. The hand holds
+        // a pencil as it taps, its point at the fingertip and its length rising to the right over the sheet, as one writes,
+        // so a still of it says the sheet is marked where it lies, not dragged bare to the tray.
+        var guide = ShowMove(papers[0].Node);
+        guide.Tool = OnHand(guide.Node, "tools/pencil", PencilPoint, scale: PencilScale, angle: PencilAngle).Node;
     }
+
+    /// <summary>The held pencil, which turns about its point: its size, its turn from point-up, and where its point is from the fingertip.</summary>
+    private const float PencilScale = 0.55f, PencilAngle = 145;
+
+    private static readonly Vec2 PencilPoint = (-0.04f, 0.06f);
 }
