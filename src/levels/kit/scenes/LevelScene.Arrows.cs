@@ -57,6 +57,29 @@ public abstract partial class LevelScene
         return arrow;
     }
 
+    /// <summary>
+    /// A dashed ring, <paramref name="size"/> across, round a place on the ground, a floor or a table, as a spot marked out
+    /// for something to come: a print alone, in a shade of its ground, reads as a pale or dark thing already lying there.
+    /// </summary>
+    protected LineRenderer DashedRing(Vec2 at, Vec2 size, Color ink, Node? parent = null, int order = GhostOrder - 1)
+    {
+        const int Steps = 64;
+        var half = size / 2;
+        return Group("place-ring", at, parent).Add(new LineRenderer
+        {
+            Points = [.. Enumerable.Range(0, Steps).Select(i => new Vec3(half.X * MathF.Cos(i * MathF.Tau / Steps), half.Y * MathF.Sin(i * MathF.Tau / Steps), 0))],
+            IsLocal = true,
+            IsClosed = true,
+            Width = RingWidth,
+            Color = ink,
+            Dashes = MarkDashes,
+            SortingOrder = order,
+        });
+    }
+
+    /// <summary>A ring's stroke, in world units.</summary>
+    private const float RingWidth = 0.06f;
+
     /// <summary>The dash and the gap of the kit's dashed marks, an arrow's shaft or a ring round a place, so all read as one kind.</summary>
     protected static readonly (float Dash, float Gap) MarkDashes = (0.16f, 0.11f);
 

@@ -16,7 +16,7 @@ public sealed class TurkeyHouseScene : StepListScene
     /// <summary>The deeper wood that each tool's shape is painted in on the board behind the rack.</summary>
     private static readonly Color RackInk = "#B27A47";
 
-    /// <summary>The dug earth that the pumpkins' hollows are sunk in the grass in.</summary>
+    /// <summary>The earth brown that the pumpkins' places are ringed in on the grass.</summary>
     private static readonly Color PumpkinInk = "#8E5F3D";
 
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
@@ -276,11 +276,11 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            // A hollow dug in a patch of earth with its ribs traced: a see-through ghost, a green print and a sand print all read
-            // as washed-out shapes on the grass, and a tan hollow on the bare grass as a pale pumpkin.
-            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points);
-            Sprite("pumpkin-patch", at: Anchor(name) + (0, -0.08f), scale: 0.55f, order: GhostPlace - 1, parent: marks);
-            Recess("food/pumpkin", PumpkinInk, at: Anchor(name), scale: 0.36f, order: GhostPlace, parent: marks, traced: true);
+            // A see-through ghost in a dashed ring, the kit's mark of a spot set out for a thing to come: alone, a ghost, a
+            // green print and a sand print read as washed-out shapes on the grass, a tan hollow as a pale pumpkin, and a
+            // hollow dug in a patch of earth as a rotten pumpkin or a mole hill.
+            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f);
+            DashedRing(Anchor(name) + (0, -0.02f), (0.95f, 0.78f), PumpkinInk, marks, GhostPlace);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));

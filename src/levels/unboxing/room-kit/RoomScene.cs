@@ -267,25 +267,14 @@ public abstract class RoomScene : LevelScene
     }
 
     /// <summary>
-    /// A dashed ring, <paramref name="size"/> across, round a place on the floor or a table, as a spot marked out for
-    /// something to come: a print alone, in a shade of its ground, reads as a pale thing already lying there. It goes once
-    /// any of <paramref name="pieces"/> is put within it. A ring over furniture that the place lies on, such as a hob, is
+    /// The kit's dashed ring, <paramref name="size"/> across, round a place on the floor or a table, as a spot marked out
+    /// for something to come. It goes once any of <paramref name="pieces"/> is put within it. A ring over furniture that the place lies on, such as a hob, is
     /// drawn at that furniture's <paramref name="order"/>.
     /// </summary>
     protected void PlaceRing(Vec2 at, Vec2 size, Color ink, PimRoomItem[] pieces, int order = GhostOrder - 1)
     {
-        const int Steps = 64;
         var half = size / 2;
-        var ring = Group("place-ring", at).Add(new LineRenderer
-        {
-            Points = [.. Enumerable.Range(0, Steps).Select(i => new Vec3(half.X * MathF.Cos(i * MathF.Tau / Steps), half.Y * MathF.Sin(i * MathF.Tau / Steps), 0))],
-            IsLocal = true,
-            IsClosed = true,
-            Width = RingWidth,
-            Color = ink,
-            Dashes = MarkDashes,
-            SortingOrder = order,
-        });
+        var ring = DashedRing(at, size, ink, order: order);
         foreach (var piece in pieces)
             piece.OnFinish.Add(placed =>
             {
@@ -296,8 +285,6 @@ public abstract class RoomScene : LevelScene
     }
 
     protected void PlaceRing(Vec2 at, Vec2 size, Color ink, params PimRoomItem[] pieces) => PlaceRing(at, size, ink, pieces, GhostOrder - 1);
-
-    private const float RingWidth = 0.06f;
 
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
