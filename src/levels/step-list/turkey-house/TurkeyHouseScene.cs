@@ -28,7 +28,9 @@ public sealed class TurkeyHouseScene : StepListScene
         Onlooker(at: Anchor("capybara"), scale: 0.47f);
         var hints = BakedHints(1, 1, 1);
         var hint = (int phase) => hints.ElementAtOrDefault(phase);
-        Block((0, 0.15f), (6, 0.3f));
+        // The ground the house's fallen parts rest on, high enough that they lie wholly under the roof until it is lifted:
+        // lower, the door's foot and a plank's end showed below its eaves.
+        Block((0, 0.3f), (6, 0.3f));
 
         var yardStep = Group("yard-step");
         var marks = Group("marks", parent: yardStep);
@@ -280,7 +282,7 @@ public sealed class TurkeyHouseScene : StepListScene
             // green print and a sand print read as washed-out shapes on the grass, a tan hollow as a pale pumpkin, and a
             // hollow dug in a patch of earth as a rotten pumpkin or a mole hill.
             Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f);
-            DashedRing(Anchor(name) + (0, -0.02f), (0.95f, 0.78f), PumpkinInk, marks, GhostPlace);
+            DashedRing(Anchor(name) + (0, -0.03f), (0.7f, 0.58f), PumpkinInk, marks, GhostPlace);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
