@@ -195,6 +195,21 @@ public sealed class RoomTests : IDisposable
             Assert.InRange(garland.Position.X * garlandSide, 1.2f, 2.2f);
     }
 
+    [Theory]
+    [InlineData("bare", 3.81f)]
+    [InlineData("beam", 2.84f)]
+    [InlineData("beam-and-low", null)]
+    public void The_garden_s_cloud_drifts_low_under_a_beam_across_its_sky_where_nothing_covers_it_there(string cover, float? cloudY)
+    {
+        Scenes.Register($"room-cloud-bench-{cover}", () => ((ILevelScene)new CloudBench(cover)).Build(KitBench.Entry));
+        Scenes.Load($"room-cloud-bench-{cover}");
+        game.Run(0.1f);
+        var cloud = Scenes.FindNode("garden-cloud", includeInactive: true)!;
+        Assert.Equal(cloudY is not null, cloud.IsActiveInScene);
+        if (cloudY is { } y)
+            Assert.Equal(y, cloud.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void The_market_street_stands_its_pots_in_from_the_view_s_sides_and_leaves_one_out_behind_a_board()
     {
@@ -333,6 +348,19 @@ public sealed class RoomTests : IDisposable
                 Sprite("furniture/plant", at: (0, 2.6f)).Node.LocalScale = (cards == "wide" ? 12 : 1, 1, 1);
             if (cards == "middle-left")
                 Sprite("furniture/plant", at: (-1.6f, 2.7f));
+        }
+    }
+
+    private sealed class CloudBench(string cover) : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Garden);
+            // A beam across the top of the sky; and a sign below it at the right, just over the hedge.
+            if (cover != "bare")
+                Sprite("furniture/plant", at: (0, 4)).Node.LocalScale = (4, 0.4f, 1);
+            if (cover == "beam-and-low")
+                Sprite("furniture/plant", at: (1.45f, 2.84f));
         }
     }
 

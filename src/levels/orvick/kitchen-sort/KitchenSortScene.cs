@@ -32,6 +32,9 @@ public sealed class KitchenSortScene : LevelScene
     // things' own lines, which would read as things already put away; places that touch take the second ink by turns.
     private Color print, printDeeper;
 
+    /// <summary>Whether the prints trace the food's own lines, so that a cob's kernels and husk say it is corn.</summary>
+    private bool traced;
+
     protected override void Build()
     {
         var name = Variant switch
@@ -83,6 +86,7 @@ public sealed class KitchenSortScene : LevelScene
         // Cream enamel plates, the food printed on them flat in a deeper cream, so a print reads as a place and not as food.
         print = "#E6C89A";
         printDeeper = Color.Lerp(print, "#AD7343", 0.2f);
+        traced = true;
         var stand = Group("grill stand", (0, -0.2f));
         // The lawn is set from the start: a picnic blanket with a place for each dish lies where the dishes come down, so
         // the opening reads as a barbecue about to be served.
@@ -169,12 +173,14 @@ public sealed class KitchenSortScene : LevelScene
 
     /// <summary>
     /// Over the lawn in the sky, while the grill rises and the dishes drop in: a timer running down, and the sausage, corn and
-    /// drumstick that are coming, so that a stranger waits and knows what will be served.
+    /// drumstick that are coming, so that a stranger waits and knows what will be served. It hangs small at the left, so
+    /// that the garden's cloud and tree keep the sky at its right.
     /// </summary>
     private void ComingFood()
     {
         const float scale = 1.08f;
-        var card = Group("order card", (0, 6.3f));
+        var card = Group("order card", (-2.25f, 6.3f));
+        card.LocalScale = Vec3.All(0.8f);
         Sprite("order-card", scale: scale, order: SettingOrder + 2, parent: card);
         // The kit's timer is drawn for a view half this size.
         var clock = Group("clock", (-2.16f, 0.06f), card);
@@ -364,8 +370,14 @@ public sealed class KitchenSortScene : LevelScene
     }
 
     /// <summary>A place's print of what it takes, behind what is put there.</summary>
-    private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false) =>
-        FlatPrint(picture, deeper ? printDeeper : print, at, scale, order: BehindOrder + 2, parent: place);
+    private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false)
+    {
+        var ink = deeper ? printDeeper : print;
+        if (traced)
+            RimmedPrint(picture, ink, at, scale, order: BehindOrder + 2, parent: place);
+        else
+            FlatPrint(picture, ink, at, scale, order: BehindOrder + 2, parent: place);
+    }
 
     /// <summary>
     /// A thing with its picture scaled on a child, on the layer the level picks from, kept on screen while carried. Its box

@@ -145,10 +145,29 @@ public abstract partial class LevelScene
             var kept = thing.Name is { } name && keptWallProps.Contains(name);
             if (!kept && thing.Name is { } gone && leftOutWallProps.Contains(gone))
                 prop.Node.Active = false;
-            else if (!kept && Covered(middle))
+            else if (!kept && Covered(middle) && !StandsAtASpot(prop, thing))
                 prop.Node.Active = false;
             else
+            {
+                middle = Middle(prop, thing);
                 goLater.AddRange(covers.Where(cover => cover.Later is not null && cover.Box.Overlaps(middle)).Select(cover => (cover.Later!, prop.Node)));
+            }
+        }
+
+        // A thing covered at its place that has other spots stands at the first of them that nothing covers, unless the
+        // level has stood it somewhere itself.
+        bool StandsAtASpot(SpriteRenderer prop, RoomProp thing)
+        {
+            if (thing.Spots is not { Length: > 0 } spots || movedWallProps.Contains(thing.Name!))
+                return false;
+            foreach (var spot in spots)
+            {
+                prop.Node.LocalPosition = (spot.X, spot.Y, prop.Node.LocalPosition.Z);
+                if (!Covered(Middle(prop, thing)))
+                    return true;
+            }
+            prop.Node.LocalPosition = (thing.At.X, thing.At.Y, prop.Node.LocalPosition.Z);
+            return false;
         }
 
         // A stand-in shows only where the thing it stands in for is left out, at the first of its spots that nothing covers.

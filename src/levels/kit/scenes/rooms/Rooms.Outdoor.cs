@@ -138,7 +138,7 @@ public static partial class Rooms
     private static RoomProp[] GardenBack(string variant, (string Name, Vec2 At) light) =>
     [
         .. SheetWall("garden-props", "garden", variant, light, ("cloud", GardenCloud), ("tree-left", (-1.98f, 2.675f)),
-            ("tree-right", (1.89f, 2.73f))).Select(thing => thing with { Ends = SmallWallPropEnds }),
+            ("tree-right", (1.89f, 2.73f))).Select(thing => thing with { Ends = SmallWallPropEnds, Spots = thing.Name == "cloud" ? GardenLowCloud : null }),
         .. GardenFlowers.Concat(GardenLawnFlowers).Select(flower =>
             new RoomProp($"garden-props/garden-{flower.Name}{variant}", flower.At, Name: flower.Name, Ends: SmallWallPropEnds)),
     ];
@@ -146,6 +146,9 @@ public static partial class Rooms
     // The sun (or moon) stands left of the middle, clear of the level menu's button, and the cloud at the right above the
     // right tree, clear of the stars and the hint button, where a sign or a card in the sky's middle seldom reaches.
     private static readonly Vec2 GardenCloud = (0.85f, 3.81f);
+
+    // Where a beam or a card runs across the top of the sky, the cloud drifts low at the right, just over the hedge.
+    private static readonly Vec2[] GardenLowCloud = [(1.45f, 2.84f)];
 
     // Left to right along the fence's foot, each a little higher or lower than the last, as the picture once drew them.
     private static readonly (string Name, Vec2 At)[] GardenFlowers =
@@ -282,7 +285,8 @@ public static partial class Rooms
 /// (<see cref="OnFloor"/>) under a short name. <see cref="Ends"/> is the share of a wall thing's box at each side that a
 /// level's picture may overlap and leave it standing. A wall thing that <see cref="StandsIn"/> for another, by its name,
 /// shows only where that one is left out, at <see cref="At"/> or else the first of its <see cref="Spots"/> that nothing
-/// covers, so that the wall is not left bare.
+/// covers, so that the wall is not left bare; any other wall thing with <see cref="Spots"/>, covered at its place, stands at
+/// the first of them that nothing covers.
 /// </summary>
 internal readonly record struct RoomProp(
     string Picture, Vec2 At, RoomCorner? Corner = null, Color? Tint = null, string? Name = null, float Ends = Rooms.WallPropEnds,
