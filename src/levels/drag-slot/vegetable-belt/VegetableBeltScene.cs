@@ -393,6 +393,9 @@ public sealed class VegetableBeltScene : LevelScene
         Solid("legs", Mesh.Box((2.2f, 1.2f, 0.3f)), "#A9B6BF", (BeltX, -1.05f, -3.2f), order: -1);
     }
 
+    /// <summary>Where along the belt the upright stands: behind the middle of the blade, clear of the hand on the handle.</summary>
+    private const float PostZ = -0.5f;
+
     private Node Knife()
     {
         var knife = Group("knife", (BeltX, KnifeY, 0));
@@ -402,6 +405,15 @@ public sealed class VegetableBeltScene : LevelScene
         var cleaver = Group("cleaver", (0, 0.2f, -Face), knife);
         cleaver.Euler = (0, Yaw, 0);
         cleaver.Add(new MeshRenderer { Mesh = Mesh.Quad((2 * Face, 1.5f)), Picture = Picture("cleaver"), SortingOrder = 6 });
+        // It rides on an upright clamped to the belt's far rail behind its blade, by a sleeve on its back, so that it is
+        // held over the belt and not left floating before the wall.
+        var sleeve = Group("sleeve", (0, 1.0f, PostZ), knife);
+        sleeve.Euler = (0, Yaw, 0);
+        sleeve.Add(new MeshRenderer { Mesh = Mesh.Quad((0.6f, 0.4f)), Picture = Picture("knife-collar"), SortingOrder = 7 });
+        var post = Group("knife post", (BeltX - 1.22f, 1.5f, PostZ));
+        post.Euler = (0, Yaw, 0);
+        // Behind the vegetable as it rides past, and behind the cleaver.
+        post.Add(new MeshRenderer { Mesh = Mesh.Quad((0.7f, 2.8f)), Picture = Picture("knife-post"), SortingOrder = 4 });
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }
