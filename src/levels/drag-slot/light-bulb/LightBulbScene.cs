@@ -25,14 +25,17 @@ public sealed class LightBulbScene : BulbScene
         Sprite("cushion", at: (-1.25f, -3.3f), scale: 0.9f, angle: 8, order: Near);
         Sprite("furniture/plant", at: (-2.05f, -4.15f), scale: 0.6f, order: Near);
         Onlooker(at: (1.04f, -3.9f), scale: 0.7f, order: Near);
-        var bulb = Bulb(at: (0, OutY));
+        // Its top threads start inside the socket's rim, so that the loose bulb hangs from the socket and not in the air
+        // below it.
+        var looseY = OutY + 0.24f;
+        var bulb = Bulb(at: (0, looseY));
         // Until the bulb lights, the wall lies in the dusk; lit, it gets a warm pool of light instead, behind the window.
         // Neither hangs on the bulb, so that the whole room is not drawn again while it is screwed.
         var dusk = Sprite("dusk", order: DecorOrder + 5).Node;
         dusk.LocalScale = (10, 20, 1);
         var lamplight = Sprite("lamplight", at: (0, InY - 0.8f), scale: 2.2f, order: DecorOrder - 1).Node;
         Root.Add(new RoomLight { bulbDark = bulb._offTransform, dusk = dusk, lamplight = lamplight });
-        bulb.Setup(Point(0, InY), Point(0, OutY));
+        bulb.Setup(Point(0, InY), Point(0, looseY));
         ShowMove(Point(-0.45f, 0.5f), Point(1.1f, 0.5f));
 
         Root.Add(new Level69
