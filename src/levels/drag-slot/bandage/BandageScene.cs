@@ -20,7 +20,8 @@ public sealed class BandageScene : SlotScene
         PlacePicture("bandage-place", at: SorePlace, order: 2);
         Decor("kit", at: (-1.5f, -3.35f));
         Decor("cotton", at: (1.8f, -3.72f), scale: 1.2f, angle: -8);
-        Decor("tube", at: (1.3f, 2.7f), angle: 12);
+        // The cream lies on the rug below the bed, ready to hand.
+        Decor("tube", at: (1.55f, -0.85f), angle: 3);
         // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
         // stands in for its right foot.
         var capybara = Onlooker(at: (-1.27f, 0.35f), scale: 1.25f, order: 3);
