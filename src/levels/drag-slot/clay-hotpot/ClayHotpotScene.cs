@@ -44,7 +44,7 @@ public sealed class ClayHotpotScene : HotpotsScene
             _potLidButton = lid,
             _potLidBlink = Blinker("lid-glow", (0, 0), order: LidOrder + 1, parent: lid.Node),
             // The lid flies off with the last of its vent's wisps.
-            _pointSmokeVFX = CarriedEffect(vent, (1.17f, 0.4f), lid.Node),
+            _pointSmokeVFX = CarriedEffect(vent, (1.17f, 0.2f), lid.Node),
             _foodPickAudioClip = Sounds.Pick,
             _foodDropAudioClip = Sounds.PutSoft,
             _dropIntoWaterAudioClip = Sounds.Plop,
