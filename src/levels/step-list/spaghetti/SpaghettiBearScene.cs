@@ -81,7 +81,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         {
             var node = Thing(name, Anchor($"pack-{at}").WithZ(0), (1.1f, 1.5f), gathering);
             var square = Group("Square", parent: node);
-            Shadow((0, -0.8f), width: 1, parent: node);
+            // Under its point, narrow enough to stay within the pail's foot while it stands there.
+            Shadow((0, -0.8f), width: 0.6f, parent: node);
             Sprite(picture, scale: 0.82f, parent: square);
             var sub = node.Add(new BoxShape { Size = (1.4f, 1.4f), Enabled = false });
             var holder = Group("holder", parent: square);
@@ -97,16 +98,24 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
                 floating2D = Floats(node),
             });
             pack.collider = node.Get<BoxShape>();
-            node.LocalAngle = at == 1 ? 10 : -10;
+            // Leaning apart from the pail they stand in, their points together in it.
+            node.LocalAngle = at == 1 ? 14 : -14;
             return pack;
         }
         var pink = Pack(1, "flowers-pink", "pink-flowers");
         Pack(2, "flowers-yellow", "yellow-flowers");
+        var pail = (Anchor("pack-1") + Anchor("pack-2")) / 2 + (0, -0.73f);
+        Shadow(pail + (0, -0.28f), width: 1.4f, parent: gathering);
+        // Over the cones' points, and under anything carried.
+        Sprite("flower-pail", at: pail, order: 1, parent: gathering);
         // Taken by the cone's edge under the tulips, so the flowers show above the finger and the palm lies on the worktop.
-        var guide = ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
+        var grip = Point(0.05f, 0.1f, pink.Node);
+        var guide = ShowMove(grip, gathering.FindChild("yellow-flowers")!);
+        // A see-through copy of the tulips rides on the hand to the daisies, so the move reads as bringing the halves together.
+        CarriedCopy(guide, "flowers-pink", pink.Node, grip, scale: 0.82f);
         // The other half lies beside it, under the bear: a short arrow says, before the hand has moved, that the tulips
         // go to it.
-        HandArrow(guide, (0.3f, 0.85f), (0.8f, 0.85f));
+        HandArrow(guide, (0.3f, 0.65f), (0.8f, 0.65f));
 
         return parent.Add(new LevelStep_Bear_1
         {
