@@ -221,6 +221,8 @@ public sealed class PumpkinPieScene : StepListScene
         var guide = Guide(parent, Point(0.36f, -0.05f, flour.Node), area);
         guide.StaysInSight = true;
         guide.HoldSeconds = 2;
+        // A dashed arrow over the hand, from the bag to the jar's open top, says where the flour goes before the hand moves.
+        HandArrow(guide, (0.55f, 0.45f), (1.85f, 0.35f));
 
         var rollerNode = Thing("roller", Anchor("roller").WithZ(0), (1.7f, 0.4f), parent, trigger: true);
         rollerNode.LocalAngle = -64;
