@@ -39,7 +39,12 @@ public abstract partial class LevelScene
     /// The same dashed white arrow standing in the scene, from one point to another in its parent's frame, for a link that
     /// stays in sight, such as from a card to the thing it shows.
     /// </summary>
-    protected Node DashedArrow(Vec2 from, Vec2 to, Node? parent = null, int order = EffectOrder - 1, bool bothWays = false)
+    /// <param name="through">
+    /// A point the shaft bends through on its way, for a way round what stands between, such as a thing blown down beside
+    /// a body it must not cross.
+    /// </param>
+    protected Node DashedArrow(
+        Vec2 from, Vec2 to, Node? parent = null, int order = EffectOrder - 1, bool bothWays = false, Vec2? through = null)
     {
         var arrow = Group("arrow", parent: parent);
         // The dashed shaft, its head, and a head at the tail for a move to and fro.
@@ -53,8 +58,28 @@ public abstract partial class LevelScene
                 SortingOrder = order,
                 Dashes = stroke == 0 ? MarkDashes : null,
             });
-        AimArrow(arrow, from, to);
+        if (through is { } bend)
+            BendArrow(arrow, from, bend, to);
+        else
+            AimArrow(arrow, from, to);
         return arrow;
+    }
+
+    /// <summary>How many straight pieces a bent shaft is drawn in.</summary>
+    private const int BendSteps = 24;
+
+    /// <summary>Lays a dashed arrow's shaft as a smooth bow through <paramref name="bend"/>, its head along the bow's end.</summary>
+    private static void BendArrow(Node arrow, Vec2 from, Vec2 bend, Vec2 to)
+    {
+        var strokes = arrow.All<LineRenderer>().ToArray();
+        // The control point that puts the bow's middle on the bend.
+        var control = bend * 2 - (from + to) / 2;
+        Vec2 At(float t) => from * ((1 - t) * (1 - t)) + control * (2 * t * (1 - t)) + to * (t * t);
+        strokes[0].Points = [.. Enumerable.Range(0, BendSteps + 1).Select(i => (Vec3)At(i / (float)BendSteps))];
+        var along = (to - control).Normalized;
+        var tip = to + along * TipPast;
+        var (left, right) = ArrowWings(tip, along, HeadLength, HeadSpread);
+        strokes[1].Points = [right, tip, left];
     }
 
     /// <summary>

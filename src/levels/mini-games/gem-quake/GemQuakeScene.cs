@@ -3,14 +3,21 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2707, "Jewel case quake")]
 public sealed class GemQuakeScene : GemCaseScene
 {
-    private const float DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
+    private const float DropDistance = 0.35f, GripBelow = -0.22f;
 
     /// <summary>Low and small enough that the two pictures on the wall show whole above the case.</summary>
     private const float CaseScale = 1, GemScale = 0.86f;
     private static readonly Vec2 CaseAt = (0, 0.99f);
 
-    /// <summary>Where the waiting hand's fingertip rests on the floor below the case, and its sand glass from there.</summary>
-    private static readonly Vec2 WaitAt = (0.95f, -0.4f), SandGlassAt = (-0.55f, -0.1f);
+    /// <summary>
+    /// Where the waiting hand's fingertip rests, on the rug's left where the quake throws the round gem, and its sand glass
+    /// from there.
+    /// </summary>
+    private static readonly Vec2 WaitAt = (-1.05f, -2.5f), SandGlassAt = (0.6f, -0.1f);
+
+    /// <summary>The dashed ring on the rug round where the round gem comes to rest, and the ink of it and the arrow's way back.</summary>
+    private static readonly Vec2 LandingRing = (1.1f, 0.8f);
+    private static readonly Color RingInk = "#8A5A3B";
     // Each gem's place pressed flat into its dark compartment in a paler wood, where a see-through ghost sank into the
     // dark and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#B07A50";
@@ -60,21 +67,27 @@ public sealed class GemQuakeScene : GemCaseScene
             }).RoutePointer());
         }
 
-        // Until the quake throws the first gem down, the hand waits lifted on the floor below the case holding a running
-        // sand glass, so that the opening says to wait; a touch meanwhile leaves it there. Once the gems lie still, the
-        // star is shown back to its place.
-        var star = gems[0];
-        var starBody = star.Node.Get<Body2D>();
+        // Until the quake throws the first gem down, the hand waits lifted on the rug holding a running sand glass, so that
+        // the opening says to wait; a touch meanwhile leaves it there. Once the gems lie still, the round gem is shown back
+        // to its place: it sits in the bottom row, so the way up to it crosses no other gem.
+        var first = gems[Array.IndexOf(Gems, "round")];
+        var firstBody = first.Node.Get<Body2D>();
         var bodies = gems.Select(gem => gem.Node.Get<Body2D>()).ToArray();
         var dropped = false;
         bool Waiting() => !(dropped |= bodies.Any(body => body.Kind == BodyKind.Dynamic));
-        bool Takeable() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock;
-        // It is taken by its lower left arm, so that the star shows above the finger.
-        var (grip, drop) = (Point(StarArmX, StarArmY, star.Node), Point(StarArmX, StarArmY, star.placeHolder));
+        bool Takeable() => firstBody.Kind == BodyKind.Dynamic && firstBody.Velocity.Length < 0.05f && !first.IsBlock;
+        // It is taken low, so that the gem shows above the finger.
+        var (grip, drop) = (Point(0, GripBelow, first.Node), Point(0, GripBelow, first.placeHolder));
         var waitBy = Point(WaitAt);
         var guide = ShowMove(() => Takeable() ? [grip, drop] : Waiting() ? [waitBy] : []);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !Waiting(), true);
         SandGlass(guide, over: () => !Waiting(), SandGlassAt);
+        // Meanwhile a dashed ring on the rug and an arrow from it to the round gem's place say where a gem will land and
+        // where it is then put back, so that the opening shows the move to come and not only a wait.
+        var preview = Group("preview");
+        DashedRing(WaitAt, LandingRing, RingInk, preview, order: EffectOrder - 2);
+        DashedArrow(WaitAt + (0, LandingRing.Y / 2 + 0.1f), first.placeHolder.XY + (0, -0.45f), preview);
+        preview.Add(new GoneOnce { over = () => !Waiting() });
 
         Root.Add(new QuorrelLvGemStone
         {

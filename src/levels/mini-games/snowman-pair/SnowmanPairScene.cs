@@ -5,15 +5,26 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2734, "Two snowmen in the wind")]
 public sealed class SnowmanPairScene : SnowmanScene
 {
-    // The stick arms are raised high, so that each is whole and clear of the screen's edge and of the other snowman's.
-    private const float ArmsUp = 45;
+    // The stick arms are raised high, so that each is whole and clear of the screen's edge, of the other snowman's and of
+    // the arrow round the first one's left.
+    private const float ArmsUp = 62;
     private const float Slippery = 0.02f;
 
     // How far above the finger the top hat is carried.
     private const float HatLifted = 0.25f;
 
-    /// <summary>Where the waiting hand's fingertip rests on the snow between the snowmen, and its sand glass from there.</summary>
-    private static readonly Vec2 WaitAt = (0, -2.3f), SandGlassAt = (-0.55f, -0.1f);
+    /// <summary>
+    /// Where the waiting hand's fingertip rests, on the snow below the first snowman where the wind drops its top hat, and
+    /// its sand glass from there.
+    /// </summary>
+    private static readonly Vec2 WaitAt = (-2.05f, -2.1f), SandGlassAt = (0.6f, -0.1f);
+
+    /// <summary>
+    /// The dashed ring round where the hat lands, and the point left of the snowman's raised arm that the arrow from it
+    /// back up to the hat's place bends through, so that it crosses neither snowman.
+    /// </summary>
+    private static readonly Vec2 LandingRing = (1.2f, 0.7f), WayRound = (-2.5f, 0.35f);
+    private static readonly Color RingInk = "#5FA3CF";
 
     private const float CopySeen = 0.4f;
 
@@ -59,6 +70,12 @@ public sealed class SnowmanPairScene : SnowmanScene
         // A touch before the decorations can be taken is no move, and leaves the hand showing the one to come.
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (Playing, true, true);
         SandGlass(guide, over: () => fallen, SandGlassAt);
+        // Meanwhile a dashed ring on the snow and an arrow from it back up to the hat say what the wind will do and what
+        // is then done, since nothing lies loose to be touched before it blows.
+        var preview = Group("preview");
+        DashedRing(WaitAt, LandingRing, RingInk, preview, order: EffectOrder - 2);
+        DashedArrow(WaitAt + (-0.35f, LandingRing.Y / 2), hat.placeholders[0].XY + (-0.8f, -0.1f), preview, through: WayRound);
+        preview.Add(new GoneOnce { over = () => fallen });
         var copy = Sprite("top-hat", order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
         // Faint, so that it reads as the hat's move and not as a second hat.
