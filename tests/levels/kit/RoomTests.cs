@@ -142,6 +142,60 @@ public sealed class RoomTests : IDisposable
         Assert.False(Shown("garden-flower-1"));
     }
 
+    [Fact]
+    public void Under_a_camera_with_perspective_a_wall_thing_goes_where_a_near_picture_covers_it_on_the_screen()
+    {
+        Scenes.Register("room-garden-perspective-bench", () => ((ILevelScene)new GardenPerspectiveBench()).Build(KitBench.Entry));
+        Scenes.Load("room-garden-perspective-bench");
+        game.Run(0.1f);
+        bool Shown(string name) => Scenes.FindNode(name, includeInactive: true)!.IsActiveInScene;
+        Assert.False(Shown("garden-sun"));
+        Assert.True(Shown("garden-tree-left"));
+    }
+
+    [Fact]
+    public void Under_a_camera_with_perspective_a_round_figure_takes_what_it_hides_and_leaves_the_trees_beside_it()
+    {
+        Scenes.Register("room-garden-figure-bench", () => ((ILevelScene)new GardenFigureBench()).Build(KitBench.Entry));
+        Scenes.Load("room-garden-figure-bench");
+        game.Run(0.1f);
+        var props = Scenes.FindNode("Main Camera")!.AllBelow<SpriteRenderer>(includeInactive: true).Select(prop => prop.Node).ToList();
+        bool Shown(string name) => props.Single(prop => prop.Name == name).IsActiveInScene;
+        // The corners of its box in the world, nearer the eye than its round sides, stand out over both trees.
+        Assert.True(Shown("garden-tree-left"));
+        Assert.True(Shown("garden-tree-right"));
+        Assert.Contains(props, prop => prop.Name.StartsWith("garden-flower", StringComparison.Ordinal) && !prop.IsActiveInScene);
+        Assert.Contains(props, prop => prop.Name.StartsWith("garden-flower", StringComparison.Ordinal) && prop.IsActiveInScene);
+    }
+
+    /// <summary>A round stone figure on a lawn, seen close from a little above, as a garden statue is.</summary>
+    private sealed class GardenFigureBench : LevelScene
+    {
+        protected override void Build()
+        {
+            const float FieldOfView = 40, Depth = 60;
+            var camera = Room(Rooms.Garden, Depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+            camera.FieldOfView = FieldOfView;
+            var view = Rotation.About(Vec3.Right, 14);
+            (camera.Node.Position, camera.Node.Rotation) = (new Vec3(0, -0.1f, 0) - view * Vec3.Forward * 8, view);
+            Group("figure", (0, -1.6f, 0)).Add(MeshRenderer.Solid(
+                Mesh.Lathe([(0.78f, 0), (0.78f, 0.4f), (0.7f, 0.9f), (0.55f, 1.5f), (0.56f, 2.2f), (0.3f, 2.6f), (0, 2.66f)]), Color.White));
+        }
+    }
+
+    private sealed class GardenPerspectiveBench : LevelScene
+    {
+        protected override void Build()
+        {
+            const float FieldOfView = 40, Depth = 60, Near = 10;
+            var camera = Room(Rooms.Garden, Depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+            camera.FieldOfView = FieldOfView;
+            // The room hangs six times as far as the plant, which shows over the sun though far from it in the world.
+            var sun = camera.Node.AllBelow<SpriteRenderer>().First(prop => prop.Node.Name == "garden-sun").Node.Position;
+            Sprite("furniture/plant", at: (camera.Node.Position + (sun - camera.Node.Position) * (Near / Depth)).XY, scale: 0.5f);
+        }
+    }
+
     private sealed class GardenLaterBench : LevelScene
     {
         protected override void Build()

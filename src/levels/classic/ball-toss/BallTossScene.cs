@@ -12,20 +12,22 @@ public sealed class BallTossScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        var camera = Room(Rooms.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
         (camera.Node.Position, camera.Node.Rotation) = ((0, 4.6f, -5.4f), View);
 
         Lawn();
         var pool = Pool();
-        var count = Group("count", (0, 1.7f, 0), pool).Add(new TextRenderer
+        var count = Group("count", (0, 2, 0), pool).Add(new TextRenderer
         {
-            Style = TextStyle.Default with { Size = 420, Color = Palette.Cream },
+            Style = TextStyle.Default with { Size = 330, Color = Palette.Cream },
             SortingOrder = 40,
         }).Hidden();
         count.Node.Rotation = View;
-        // The count is chalked on a little board, which pops up and goes with it.
-        Sprite("count-board", at: (0, 0.12f, 0.01f), scale: 2.3f, order: 39, parent: count.Node);
+        // The count is chalked on a little board hung on a post, which pops up and goes with it. The post runs down behind
+        // the pool, so the board stands on the lawn rather than hanging in the air.
+        Sprite("count-board", at: (0, 0.1f, 0.01f), scale: 1.8f, order: 39, parent: count.Node);
+        Sprite("count-post", at: (0, -1.5f, 0.02f), scale: 0.68f, order: -6, parent: count.Node);
 
         var hoop = Group("hoop", (0, 0.22f, 0), pool);
         hoop.Add(new BoxShape3D { Size = (1.5f, 0.3f, 1.5f), IsTrigger = true });

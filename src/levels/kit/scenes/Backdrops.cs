@@ -11,7 +11,6 @@ public static class Backdrops
     public const string Room = "backdrops/room";
     public const string Bedroom = "backdrops/bedroom";
     public const string Bathroom = "backdrops/bathroom";
-    public const string Garden = "backdrops/garden";
     public const string Meadow = "backdrops/meadow";
     public const string Sky = "backdrops/sky";
     public const string Market = "backdrops/market";

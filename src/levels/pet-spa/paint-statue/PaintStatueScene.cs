@@ -46,7 +46,7 @@ public sealed class PaintStatueScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        var camera = Room(Rooms.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
         var foot = CleanStatueScene.Foot + (0, 0.6f, 0);
         var focus = Group("focus", foot + (0, 1.3f, 0));
@@ -90,7 +90,13 @@ public sealed class PaintStatueScene : LevelScene
         hand.Node.Children[0].LocalScale = (SleeveStretch, 1, 1);
         hand.Node.LocalAngle = brushRect.Node.LocalAngle;
 
-        var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
+        // The brush width is changed at a tin of brushes on the lawn: the one standing in it, bristles up, shows the width
+        // that a tap on the tin swaps to.
+        var tin = canvas.AddImage(Picture("brush-tin-back"), Place.Center(-400, -470, 180, 180));
+        var spare = tin.AddIcon(Picture("stroke"), Place.Center(0, 54, 156, 156));
+        spare.Node.LocalAngle = 180;
+        tin.AddIcon(Picture("brush-tin"), Place.Fill());
+        var widths = tin.AsButton("Brush width");
 
         var cameraHand = canvas.AddRect("camera hand", Place.Center(300, -200, 10, 10));
         cameraHand.AddIcon(Art.Get("hands/open"), Place.Center(70, -60, 220, 220));
@@ -127,7 +133,7 @@ public sealed class PaintStatueScene : LevelScene
             brushAndHandGroupTransform = group,
             brushAndHandGroupRotateAngleOnSelectColor = 20,
             btnChangeBrush = widths,
-            brushScaleTransform = widths.Icon.Node,
+            brushScaleTransform = spare.Node,
             brushContainer = group,
             brushTransform = brushRect,
             handTransform = hand,

@@ -29,7 +29,7 @@ public sealed class CleanStatueScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        var camera = Room(Rooms.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
         var focus = Group("focus", Foot + (0, 1.5f, 0));
         // From a little above, so that the tops of the plinth and the shoulders show too.
@@ -97,16 +97,17 @@ public sealed class CleanStatueScene : LevelScene
             delayEndGame = 1.5f,
             _hint = BakedHints(3).FirstOrDefault(),
         });
-        // The hand carries a picture of the brush, so the mime reads as a scrub rather than a press on the figure. Seen this
-        // close it would loom over the whole figure, so it is drawn at the size it has in a flat scene, and scrubs the
-        // belly below the face, back and forth under an arrow that says so, with a pale streak behind the brush.
+        // Seen this close the hand would loom over the whole figure, so it is drawn at the size it has in a flat scene, and
+        // scrubs the belly below the face, back and forth under an arrow that says so, with a pale streak behind it. It
+        // carries no brush of its own: a second brush on the belly would be taken for another one to pick up.
         var guide = ShowMove(Point(-0.2f, focus.Y - 0.3f), Point(0.35f, focus.Y - 0.45f), Point(-0.2f, focus.Y - 0.6f),
             Point(0.35f, focus.Y - 0.75f), Point(-0.2f, focus.Y - 0.9f));
         guide.Node.LocalScale *= 0.55f;
         guide.StaysInSight = true;
         guide.HoldSeconds = 0.1f;
         guide.StrokeSeconds = 0.3f;
-        guide.Tool = Sprite("scrub-brush", scale: 0.375f, angle: 20, order: EffectOrder - 1, parent: guide.Node).Node;
+        guide.Tool = Group("scrub", parent: guide.Node);
+        (guide.Tool.LocalScale, guide.Tool.LocalAngle) = (Vec3.All(0.375f), 20);
         Sprite("scrub-marks", at: (0, -0.4f), scale: 1.8f, angle: -20, order: EffectOrder - 2, parent: guide.Tool);
         guide.Tool.Add(new TrailRenderer
         {

@@ -128,16 +128,18 @@ public abstract partial class LevelScene
         if (wallProps.Count == 0)
             return;
         var room = StagedSetting.Get<SpriteRenderer>();
-        var view = new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize));
+        var view = staged?.FieldOfView is null
+            ? new Vec2(2 * (staged?.Size ?? UsualCameraSize) * Screen.Aspect, 2 * (staged?.Size ?? UsualCameraSize))
+            : Screen.Size;
         var covers = Root.AllBelow<Renderer>().Concat(StagedSetting.AllBelow<Renderer>()).Distinct()
             .Where(renderer => renderer != room && !wallProps.Concat(floorProps).Any(thing => thing.Prop == renderer))
             .Where(renderer => renderer.Node.FindAbove<EmojiControl>() is null)
-            .Select(renderer => (Box: renderer.Bounds.Rect, Later: shownLater.FirstOrDefault(later => renderer.Node.IsWithin(later))))
+            .Select(renderer => (Box: Seen(renderer), Later: shownLater.FirstOrDefault(later => renderer.Node.IsWithin(later))))
             .Where(cover => cover.Box.Width is > 0 and < float.PositiveInfinity && cover.Box.Height is > 0 and < float.PositiveInfinity)
             .Where(cover => cover.Box.Width < view.X || cover.Box.Height < view.Y)
             .ToList();
         var goLater = new List<(Node Later, Node Prop)>();
-        Rect Middle(SpriteRenderer prop, RoomProp thing) => Rect.Around(prop.Bounds.Rect.Center, prop.Bounds.Rect.Size * (1 - 2 * thing.Ends));
+        Rect Middle(SpriteRenderer prop, RoomProp thing) => Seen(prop) is var box ? Rect.Around(box.Center, box.Size * (1 - 2 * thing.Ends)) : default;
         bool Covered(Rect middle) => covers.Any(cover => cover.Later is null && cover.Box.Overlaps(middle));
         foreach (var (prop, thing) in wallProps.Where(each => each.Thing.StandsIn is null))
         {
@@ -190,6 +192,38 @@ public abstract partial class LevelScene
         }
         if (goLater.Count > 0)
             Root.Add(new WallPropsShownBefore { Hides = [.. goLater.GroupBy(hide => hide.Prop, hide => hide.Later).Select(group => (group.Key, group.Distinct().ToArray()))] });
+    }
+
+    /// <summary>
+    /// Where a picture stands for judging what it covers: its box in the world under an orthographic camera; under one that
+    /// looks with perspective, where the room hangs far behind the level's things, the box it makes on the screen. A mesh is
+    /// judged by its own points, since the corners of its box in the world stand well clear of a round figure and would
+    /// take the trees beside it; a picture on a canvas by its rect on the screen.
+    /// </summary>
+    private Rect Seen(Renderer renderer)
+    {
+        if (staged is not { FieldOfView: not null } camera)
+            return renderer.Bounds.Rect;
+        if (renderer is Graphic or UiCanvas)
+            return renderer.Node.Rect.ScreenArea;
+        var (low, high) = (new Vec2(float.PositiveInfinity, float.PositiveInfinity), new Vec2(float.NegativeInfinity, float.NegativeInfinity));
+        void Take(Vec3 point)
+        {
+            var at = camera.WorldToScreen(point);
+            if (at.Z > camera.Near)
+                (low, high) = (Vec2.Min(low, at.XY), Vec2.Max(high, at.XY));
+        }
+        if (renderer is MeshRenderer { Mesh.Vertices: { Length: > 0 } points })
+            foreach (var point in points)
+                Take(renderer.Node.ToWorld(point));
+        else
+        {
+            var box = renderer.LocalBounds;
+            for (var corner = 0; corner < 8; corner++)
+                Take(renderer.Node.ToWorld(new Vec3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z)));
+        }
+        return low.X <= high.X ? Rect.FromCorners(low, high) : default;
     }
 
     /// <summary>Keeps each wall thing out of sight while a picture that covers it shows.</summary>
