@@ -21,6 +21,9 @@ public sealed class MakeUpCaseScene : LevelScene
     private const float CameraSize = 10;
     private const float DrawerScale = 1.125f, DrawerY = 1.5f;
 
+    /// <summary>How wide a thing's place is drawn in the open drawer's deep inside, in the drawer picture's own units.</summary>
+    private const float PlaceWidth = 0.85f;
+
     /// <summary>
     /// The rug the things spill onto, a little larger than where they land, so that they lie on a place of their own
     /// rather than strewn over the bare floor; its top border runs below the case's feet and the drawers.
@@ -46,7 +49,7 @@ public sealed class MakeUpCaseScene : LevelScene
         Sprite("rug", at: RugAt, order: RugOrder).Sliced(RugSize);
 
         var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-place", (5, 3.75f), LipstickInk);
-        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f), PlaceInk);
+        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-place", (3.6f, 3.75f), PlaceInk);
         (string Colour, HalfColor Half)[] lipsticks = [("red", HalfColor.Color1), ("pink", HalfColor.Color2), ("orange", HalfColor.Color3)];
         foreach (var (colour, half) in lipsticks)
             Halves(HalfType.Lipstick, half, $"lipstick-body-{colour}", $"lipstick-cap-{colour}", $"lipstick-{colour}", stand);
@@ -203,10 +206,11 @@ public sealed class MakeUpCaseScene : LevelScene
     {
         var closed = Sprite("drawer-closed", at: at, scale: DrawerScale, order: SettingOrder);
         closed.Node.Add(new AlwaysOnTop { spr = closed });
-        var open = Sprite("drawer-open", at: at + (0, -0.225f), scale: DrawerScale, order: SettingOrder).Node;
-        // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside and the front
-        // alike instead of a see-through smudge.
-        RimmedPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.775f / DrawerScale, order: SettingOrder + 1, parent: open);
+        var open = Sprite("drawer-open", at: at + (0, 0.235f), scale: DrawerScale, order: SettingOrder).Node;
+        // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside, and small
+        // enough to lie wholly within it rather than on the drawer's rim.
+        var size = Picture(ghost).Size;
+        RimmedPrint(ghost, DrawerInk, at: (0, 0.32f), scale: PlaceWidth / MathF.Min(size.X, size.Y), order: SettingOrder + 1, parent: open);
         var node = Group("drawer", (at.X, at.Y, 1));
         node.Add(new BoxShape { Size = (2.375f, 1.625f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
