@@ -94,7 +94,7 @@ public sealed partial class CampScene
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 15;
+        foot.Angle = 9;
         var look = Sprite("pillar", at: (0, 0.75f * ShelterScale, -0.5f), scale: ShelterScale, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
@@ -144,8 +144,8 @@ public sealed partial class CampScene
         foreach (var x in PathX)
         {
             var slot = Group("slab", (x, 0), node).Add(new Holder());
-            // Sunk into the path, a hollow the slab's shape: flat, the four read as blank patches of sand.
-            Recess("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
+            // Sunk into the path, a hollow the slab's shape with its cracks traced in it, so it reads as a stone's place.
+            Recess("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node, traced: true);
             box.holders.Add(slot);
         }
         return box;

@@ -25,7 +25,7 @@ public sealed partial class CampScene : LevelScene
     // The tap stands a little in from the screen's left side; the shelter is drawn a size smaller and stands far enough
     // in from the right for the branch's post to stand clear of it and of the side.
     private static readonly Vec2 LakeAt = (-1.35f, -1.43f), TapAt = (-2.28f, -0.02f), StoveAt = (1.65f, -1.53f),
-        TableAt = (1.23f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.24f, 0.22f),
+        TableAt = (1.23f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.6f, 0.05f), PillarFoot = (0.14f, 0.22f),
         RightPillarFoot = (2.235f, 0.22f), RoofHangs = (1.26f, 2.4f), RoofRests = (1.26f, 1.62f);
     private const float ShelterScale = 0.85f;
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
