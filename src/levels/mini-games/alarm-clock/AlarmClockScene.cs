@@ -65,17 +65,18 @@ public sealed class AlarmClockScene : LevelScene
             clockController = tap,
         });
         // Tap the clock once it rings and the cat is cross: the hand waits lifted on it from the start, so the opening
-        // shows what is to be touched, and presses once it rings; low on its rim, so the face and bells stay in sight.
-        // A tap before then is shaken off by the clock, and the hand stays to show the tap still to come.
-        var rim = Point(0.74f, -0.58f, clock.Node);
-        var guide = ShowTaps(() => [rim]);
+        // shows what is to be touched, and presses once it rings; on the face's lower half, under the hub, so the tap
+        // plainly lands on the clock while the bell mark and the creeping hand above stay in sight. A tap before then is
+        // shaken off by the clock, and the hand stays to show the tap still to come.
+        var face = Point(0.12f, -0.75f, clock.Node);
+        var guide = ShowTaps(() => [face]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !tap.isBlocked, true);
         // Until it rings, the waiting hand holds up a running sand glass, so the opening says to wait for the ring.
         SandGlass(guide, over: () => !tap.isBlocked, SandGlassAt, scale: 0.55f);
     }
 
-    /// <summary>Where the waiting hand's sand glass stands from its fingertip.</summary>
-    private static readonly Vec2 SandGlassAt = (0.55f, 0.25f);
+    /// <summary>Where the waiting hand's sand glass stands from its fingertip: by the clock's right side.</summary>
+    private static readonly Vec2 SandGlassAt = (1.2f, 0.55f);
 
     private Rig Clock() => new Rig(Sheet)
         .Bone("clock", at: (0, 0.05f))

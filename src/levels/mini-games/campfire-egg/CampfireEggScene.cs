@@ -25,11 +25,12 @@ public sealed class CampfireEggScene : PlacingScene
 
     /// <summary>Where the capybara's wish bubble floats, above its head, clear of the trees, the pan's handle and the HUD.</summary>
     private static readonly Vec2 WishAt = (0.05f, 1.5f);
-    /// <summary>Where the waiting hand's fingertip rests, just left of the timer's dial.</summary>
-    private static readonly Vec2 TimerSide = (-0.75f, 0);
+    /// <summary>From the waiting hand's fingertip to its sand glass, to the left of the finger, clear of the pan's handle.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.6f, -0.1f);
 
-    /// <summary>From the waiting hand's fingertip to its sand glass, up and to the left of the finger.</summary>
-    private static readonly Vec2 SandGlassAt = (-0.55f, -0.1f);
+    /// <summary>The dashed ring on the grass round where the first piece lands once the egg bursts.</summary>
+    private static readonly Vec2 LandingRing = (1.1f, 0.8f);
+    private static readonly Color RingInk = "#FFFDF6";
 
     private static readonly Color Warm = "#FFE3BC";
     private static readonly Color WhiteInk = "#DEDAE8", YolkInk = "#D1AE4E";
@@ -59,16 +60,25 @@ public sealed class CampfireEggScene : PlacingScene
         pan.LocalScale = Vec3.All(PanScale);
         var places = PanWithPlaces(pan);
         var eggParent = Group("egg-pieces");
-        string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
+        // The piece shown first lands in the upper row, clear of the screen's foot, below its place at the pan's lower left.
+        string[] spots = ["spot-2", "spot-5", "spot-4", "spot-3", "spot-1", "spot-6"];
         List<EggPartController> pieces = [.. places.Zip(spots, (place, spot) => Piece(place.Name, Anchor(spot), place, eggParent))];
-        // While the egg cooks, the hand waits lifted by the timer, touching nothing, so the opening says that the first
-        // thing to do is to wait for it; once the egg has burst, one piece is shown going into the pan. A poke at the egg
-        // while it cooks leaves the hand to come. It stays in sight between strokes, so any still of play shows the move.
-        var waitBy = Point(Anchor("timer") + TimerSide);
-        var guide = ShowMove(() => eggParent.Active ? [pieces[0].Node, pieces[0].placeholder] : [waitBy]);
+        // While the egg cooks, the hand waits lifted on the grass where the first piece will land, so the opening says
+        // that the first thing to do is to wait; once the egg has burst, that piece is shown going into the pan. A poke at
+        // the egg while it cooks leaves the hand to come. It stays in sight between strokes, so any still of play shows
+        // the move.
+        var (first, landing) = (pieces[2], Anchor(spots[2]));
+        var waitBy = Point(landing);
+        var guide = ShowMove(() => eggParent.Active ? [first.Node, first.placeholder] : [waitBy]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (() => eggParent.Active, true, true);
         // A running sand glass by the waiting hand says "wait", as a busy pointer does; it goes as the egg bursts.
         var sandGlass = SandGlass(guide, over: () => eggParent.Active, SandGlassAt);
+        // Meanwhile a dashed ring round that spot and an arrow from it into the pan say what comes once the egg is done.
+        var preview = Group("preview");
+        DashedRing(landing, LandingRing, RingInk, preview, order: EffectOrder - 2);
+        var into = Anchor("pan") + Picture("pan").Anchors[places[2].Name] * PanScale;
+        DashedArrow(landing + (0, LandingRing.Y / 2 + 0.05f), into, preview);
+        preview.Add(new GoneOnce { over = () => eggParent.Active });
 
         pan.Active = eggParent.Active = false;
         // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
@@ -77,11 +87,11 @@ public sealed class CampfireEggScene : PlacingScene
         var eggAt = Anchor("pan") + middle * PanScale + (0, EggLift);
         var egg = Puppet(Egg(), at: eggAt, order: 10);
         egg.Node.LocalScale = Vec3.All(EggScale);
-        // While the egg cooks, the pan already stands on the fire with the egg's places printed in it, so the opening
-        // says where the pieces will go; it goes with the egg, as the pan of play takes its place.
+        // While the egg cooks, the pan already stands on the fire, bare: the places printed round the egg read as a
+        // cracked stone under it. It goes with the egg, as the pan of play with its places takes its place.
         var waiting = Group("waiting-pan", (-middle * PanScale - (0, EggLift)) / EggScale, egg.Node);
         waiting.LocalScale = Vec3.All(PanScale / EggScale);
-        PanWithPlaces(waiting);
+        Sprite("pan", order: GhostOrder - 10, parent: waiting);
         // A kitchen timer by the pan runs down while the egg cooks, so the opening says to wait for it and not to act yet;
         // it rings off as the egg bursts and play begins.
         var timer = Fennick.StepWidgets.Clock(Root, Anchor("timer"));
