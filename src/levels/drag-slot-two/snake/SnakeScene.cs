@@ -22,7 +22,7 @@ public sealed class SnakeScene : SlotScene
         var grid = Group("lawn", at: Centre).Add(new GridSystem { NodeOffset = Vec2.One * (1 - Cell) });
         // The score's sign stands in the middle, between the two trees rather than over either.
         var sign = Decor("sign", at: (IsScore ? 0 : -1.32f, 2.75f), scale: IsScore ? 0.8f : 1);
-        Root.Add(new LevelDeduvOredid
+        var level = Root.Add(new LevelDeduvOredid
         {
             isSpecialLevel = IsScore,
             _swipeController = Group("swipes").Add(new SwipeController { _hasSwipeArea = false, SwipeCooldown = 0 }),
@@ -46,8 +46,14 @@ public sealed class SnakeScene : SlotScene
             Decor("food/apple", at: (-2.05f, 2.78f), scale: 0.45f);
             Sprite("basket", at: (-2.05f, 2.6f), order: DecorOrder + 1);
         }
-        // A swipe turns it: a flick to the side, over the lawn.
-        ShowMove(Point(-0.9f, -2.78f), Point(0.9f, -2.78f)).StrokeSeconds = 0.35f;
+        // A swipe turns it: a flick beside the head, the way a dashed path round the stones to the apple first turns.
+        var (start, end) = (Point(0, 0), Point(0, 0));
+        FoodRoute? route = null;
+        var guide = ShowMove(() => route is { IsLaid: true } ? [start, end] : []);
+        guide.StrokeSeconds = 0.35f;
+        var arrow = DashedArrow((0, 0), (0, 1));
+        arrow.Active = false;
+        route = Group("route").Add(new FoodRoute { Level = level, Guide = guide, Arrow = arrow, SwipeStart = start, SwipeEnd = end });
     }
 
     private SnakeSegment SegmentTemplate()
