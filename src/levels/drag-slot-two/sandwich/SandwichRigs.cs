@@ -12,13 +12,17 @@ public static class SandwichRigs
     public static readonly float[] EggTimes = [1, 1, 1];
     public const float MayonnaiseTime = 1.2f, BeatTime = 2, ShapeStart = 1.3f, ToastStop = 0.45f;
 
+    /// <summary>Where in the bowl each broken egg's yolk lies, and its size.</summary>
+    public static readonly Vec2[] YolkSpots = [(-0.22f, 0.18f), (0.25f, 0.1f), (0, -0.25f)];
+    public const float YolkScale = 0.8f;
+
     /// <summary>What goes into the bowl: three eggs broken on its rim, mayonnaise squeezed in, and chopsticks that beat it.</summary>
     public static Rig Bowl(SpriteSheet sheet)
     {
         var rig = new Rig(sheet)
-            .Bone("yolk1", at: (-0.22f, 0.18f), picture: "yolk", scale: Vec2.One * 0.8f)
-            .Bone("yolk2", at: (0.25f, 0.1f), picture: "yolk", scale: Vec2.One * 0.8f)
-            .Bone("yolk3", at: (0, -0.25f), picture: "yolk", scale: Vec2.One * 0.8f)
+            .Bone("yolk1", at: YolkSpots[0], picture: "yolk", scale: Vec2.One * YolkScale)
+            .Bone("yolk2", at: YolkSpots[1], picture: "yolk", scale: Vec2.One * YolkScale)
+            .Bone("yolk3", at: YolkSpots[2], picture: "yolk", scale: Vec2.One * YolkScale)
             .Bone("mayo", at: (0.05f, 0), picture: "mayo-swirl")
             .Bone("beaten", picture: "beaten", scale: Vec2.One * 0.95f)
             .Bone("shell", at: (0, 0.72f), picture: "shell", scale: Vec2.One * 0.7f)

@@ -235,7 +235,10 @@ public sealed class SandwichScene : SlotScene
         var bowlAt = new Vec2(1.75f, -1.55f);
         var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
         bowl.Add(new SortingGroup { SortingOrder = BowlOrder });
-        var bowlContents = Puppet(SandwichRigs.Bowl(Sheet), parent: bowl.Node, order: 1);
+        // Three pale yolks in the empty bowl say that the eggs are broken into it; each yolk, as it drops in, covers its own.
+        foreach (var yolk in SandwichRigs.YolkSpots)
+            PaleCopy("yolk", yolk, scale: SandwichRigs.YolkScale, order: 1, parent: bowl.Node);
+        var bowlContents = Puppet(SandwichRigs.Bowl(Sheet), parent: bowl.Node, order: 2);
         var rim = Spot(bowlAt + (0, 0.7f), (1.0f, 0.7f), prep).Takes(eggs);
         var rimMark = Sprite("effects/ring", (0, 0), scale: 0.5f, order: BowlOrder + 5, parent: rim.Node, tint: "#FFC93C");
         var inner = Zone(bowlAt, (1.0f, 1.0f), prep).Add(new Slot()).Marked(layer: "Zone");
@@ -250,8 +253,10 @@ public sealed class SandwichScene : SlotScene
         // start; it rides with the room, which stays on the screen as the camera and the stations move. It is small enough
         // to stand between the sill's plant and the window's right side, below the glass's middle bar.
         Sprite("food/bread", (1.8f, 1.94f, BackdropDepth), scale: 0.5f, order: DishOrder, parent: camera.Node);
-        var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
-        var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
+        var mayo = Handle("mayo-bottle", (1.05f, -3.85f), 0.6f, 0, parent: prep);
+        // The chopsticks lie flat across the table's corner, on a shadow of their own that stays while they are away.
+        var sticks = Handle("chopsticks", (2.05f, -3.95f), 0.6f, -80, parent: prep);
+        Shadow((2.05f, -4.08f), width: 1.25f, parent: prep).Node.Add(new RestingShadow { Owner = sticks.Node });
         return new(
             bar1, bar2, dish1, meat1, dish2, meat2, eggs, board, bowl, bowlContents, rim, rimMark, inner, knife,
             knifeOptimizer, mayo, sticks);
