@@ -54,7 +54,7 @@ public sealed class FruitCrateTests
                 middles += MathF.Abs(spot.Y - (low + high) / 2) < (high - low) / 6 ? 1 : 0;
                 // The worktop is bare, but for the cue on the spot.
                 var cue = cues[item];
-                Assert.True(cue.Mark!.Alpha > 0.9f, $"{item.Node.Name}'s cue does not show before it falls.");
+                Assert.Null(cue.Mark);
                 // It shows which fruit is coming, as a pale copy of it on the spot, large enough to name but smaller than
                 // the fruit, so that it never reads as the fruit already there.
                 Assert.Same(item.spr!.Sprite, cue.Coming!.Sprite);
@@ -89,5 +89,23 @@ public sealed class FruitCrateTests
 
         // Drawn over the whole range, the spots are not kept to a front and a back row.
         Assert.True(middles > 3, $"Only {middles} of 36 spots lie in the middle third of the heights.");
+    }
+
+    [Fact]
+    public void A_fruit_caught_as_it_falls_takes_the_copy_on_its_spot_with_it()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(2010)!);
+        var level = Scenes.Find<Level398>()!;
+        var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
+        var view = Camera.Main.View;
+        Item? falling = null;
+        game.Hand.WaitUntil(() => (falling = level.rules.items.FirstOrDefault(item => !item.HasLanded
+            && item.Node.Y < view.Top - 2.5f && item.Node.Y > item.LandsAt!.Value.Y + 1)) is not null, 6);
+
+        game.Hand.Drag(falling!, to: falling!.targetHolder!.Node.XY);
+        game.Run(1);
+        Assert.Same(falling.targetHolder, falling.CurrentHolder);
+        Assert.True(cues[falling].Coming!.Alpha < 0.01f, $"{falling.Node.Name}'s copy still lies on its spot once it is in the crate.");
     }
 }

@@ -30,7 +30,7 @@ public sealed class LandingShadow : Component
     /// <summary>A mark over the spot, shown until the thing lands.</summary>
     public SpriteRenderer? Mark { get; init; }
 
-    /// <summary>A small picture of the thing on the mark, saying what is coming, shown and hidden with it.</summary>
+    /// <summary>A small picture of the thing on the mark, saying what is coming, shown and hidden with it, or alone where there is no mark.</summary>
     public SpriteRenderer? Coming { get; init; }
 
     /// <summary>How far above its spot the thing is when its shadow is smallest and palest.</summary>
@@ -43,6 +43,14 @@ public sealed class LandingShadow : Component
 
     private SpriteRenderer look = null!;
     private Vec3 size;
+
+    /// <summary>
+    /// Whether the fall to <see cref="spot"/> is over: a thing caught in mid-fall never finishes it, so it counts as down
+    /// once it leaves its column or is put away, and stays so until it is given another spot.
+    /// </summary>
+    private bool down;
+
+    private Vec2? spot;
 
     protected override void OnCreated()
     {
@@ -58,13 +66,16 @@ public sealed class LandingShadow : Component
         if (Owner.LandsAt is not { } spot)
             return;
         var owner = Owner.Node;
-        var falling = !Owner.HasLanded;
-        var lying = Owner.HasLanded && !Owner.IsPutAway && Vec2.Distance(owner.XY, spot) <= Slack;
+        if (spot != this.spot)
+            (this.spot, down) = (spot, false);
+        down |= Owner.HasLanded || Owner.IsPutAway || MathF.Abs(owner.X - spot.X) > Slack;
+        var falling = !down;
+        var lying = down && !Owner.IsPutAway && Vec2.Distance(owner.XY, spot) <= Slack;
         var near = falling ? Maths.Lerp(1, Least, Maths.Clamp01((owner.Y - spot.Y) / Far)) : 1;
         Node.Position = (spot.X + Foot.X, spot.Y + Foot.Y, Node.Position.Z);
         Node.LocalScale = size * near;
         look.Alpha = falling ? near : Maths.MoveTowards(look.Alpha, lying ? 1 : 0, GameTime.Delta / FadeTime);
         Mark?.Alpha = Maths.MoveTowards(Mark.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);
-        Coming?.Alpha = Mark?.Alpha ?? (falling ? 1 : 0);
+        Coming?.Alpha = Mark?.Alpha ?? Maths.MoveTowards(Coming.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);
     }
 }
