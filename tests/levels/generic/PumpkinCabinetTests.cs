@@ -141,13 +141,15 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_things_that_can_go_in_at_once_show_a_pale_copy_under_a_drop_mark_and_the_rest_fall_to_shadows_alone()
+    public void Only_the_things_that_can_go_in_at_once_show_a_copy_on_their_spot_and_the_rest_fall_to_shadows_alone()
     {
         var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
         foreach (var item in Level.items.Concat(Level.candles))
         {
             var (cue, shown) = (cues[item], item.targetHolders[0].floor <= 1);
-            Assert.True(item.LandsAt is { } && (cue.Mark is { } && cue.Coming is { }) == shown,
+            // The hand takes the first, so no drop mark points down over any copy, away from the cabinet.
+            Assert.Null(cue.Mark);
+            Assert.True(item.LandsAt is { } && cue.Coming is { } == shown,
                 $"{item.Node.Name} {(shown ? "shows no copy of what is coming" : "crowds its spot with a mark or copy")}.");
         }
     }

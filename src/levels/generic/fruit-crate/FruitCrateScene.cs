@@ -14,10 +14,10 @@ public sealed class FruitCrateScene : LevelScene
     private const float HiddenAbove = 1.8f;
 
     /// <summary>
-    /// Each cell's fruit printed flat in a deeper shade of the cell's wood, so the cell reads as that fruit's place
-    /// rather than as a pale fruit already lying in it.
+    /// Each cell's fruit sunk into the cell's wood in a deeper shade of it, its own lines traced, so the cell reads as a
+    /// hollow for that fruit rather than as a pale fruit already lying in it.
     /// </summary>
-    private static readonly Color PlaceInk = "#D3A06C";
+    private static readonly Color PlaceInk = "#B98050";
 
     protected override void Build()
     {
@@ -35,7 +35,7 @@ public sealed class FruitCrateScene : LevelScene
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
-            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node, trace: 0.05f);
+            Recess($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node, traced: true);
             box.holders.Add(slot);
 
             // No speed lines over it as it falls, which over fruit read as steam: the drop mark on its spot says where.
@@ -50,7 +50,8 @@ public sealed class FruitCrateScene : LevelScene
             item.boxHolders.Add(box);
             items.Add(item);
             // The copy of what is coming near the fruit's own size, so that a small fruit reads as one and not as a speck.
-            cues[item] = LandingCue(item, sprite, Fruits.Length, copyShare: ComingShare, washed: false).Node;
+            // The hand already takes the first to its place, so no drop marks crowd the cloth over the copies.
+            cues[item] = LandingCue(item, sprite, Fruits.Length, copyShare: ComingShare, washed: false, marked: false).Node;
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }

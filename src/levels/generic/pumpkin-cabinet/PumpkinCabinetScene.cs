@@ -41,6 +41,10 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// </summary>
     private static readonly Color CandlePlaceInk = "#DDE4D3", CandlePlaceRim = "#7A5E4A";
 
+    /// <summary>The dashed ring round a candle's foot, as a share of its width and a height; and its middle over the candle's lowest edge.</summary>
+    private static readonly Vec2 CandleRing = (1.25f, 0.4f);
+    private const float CandleFoot = 0.1f;
+
     /// <summary>
     /// The floors' places printed a shade deeper than the windows' purple, rimmed and with the things' own lines, so the
     /// book's spine and the sweet's wrapper say which goes where, not as faded things already inside.
@@ -60,7 +64,7 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// front of the front row, and in from the screen's sides, so that each lies on it in its row rather than strewn on
     /// the lawn.
     /// </summary>
-    private const float BlanketBehind = 0.9f, BlanketInFront = 0.62f, BlanketInset = 0.12f;
+    private const float BlanketBehind = 1.35f, BlanketInFront = 0.62f, BlanketInset = 0.12f;
     private const int BlanketOrder = GhostOrder - 10;
 
     private const int InsideOrder = -8, PlacedOrder = -6, DimOrder = -5, ShutterOrder = -4, CabinetOrder = -3;
@@ -133,7 +137,10 @@ public sealed class PumpkinCabinetScene : LevelScene
         foreach (var side in new[] { "candle-left", "candle-right" })
         {
             var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
-            RimmedPrint("candle", CandlePlaceInk, order: 0, parent: slot.Node, rim: CandlePlaceRim);
+            var print = RimmedPrint("candle", CandlePlaceInk, order: 0, parent: slot.Node, rim: CandlePlaceRim);
+            // A dashed ring round its foot on the table, the mark of a spot set out, so that it reads as a candle's place
+            // and not a candle.
+            DashedRing((0, CandleFoot - print.Size.Y / 2), (print.Size.X * CandleRing.X, CandleRing.Y), CandlePlaceRim, slot.Node, order: 0);
             holders.Add(slot);
             var candle = Thing<Candle>("candle", slot, comingShown: true);
             var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();
@@ -275,7 +282,8 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling, copyShare: ComingShare, washed: false).Node;
+        // The hand takes the first to its place, so no drop marks point down over the copies, away from the cabinet.
+        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling, copyShare: ComingShare, washed: false, marked: false).Node;
         return item;
     }
 

@@ -59,9 +59,13 @@ public abstract partial class LevelScene
     /// down. <paramref name="falling"/> is how many things the scene lets fall; <paramref name="copyShare"/> is the copy's share
     /// of the thing's size, larger where the ground has room for it and small things would not be named. Where the copies
     /// are many among things drawn whole, <paramref name="washed"/> false keeps each in its own colours, whole and solid,
-    /// so that none reads as a faded shape; the drop mark over it still says it is yet to come.
+    /// so that none reads as a faded shape; the drop mark over it still says it is yet to come. Where the guide's hand
+    /// already takes one of them to its place, <paramref name="marked"/> false leaves the marks out, whose arrows over
+    /// every copy would read as painted signs pointing away from the places: each copy then lies as its thing will, and
+    /// goes as the thing lands on it.
     /// </summary>
-    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling, float copyShare = 0.5f, bool washed = true)
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling, float copyShare = 0.5f, bool washed = true,
+        bool marked = true)
     {
         var full = falling <= FewFalling;
         // The drop mark's half height, and how far it bobs down onto the copy.
@@ -73,8 +77,11 @@ public abstract partial class LevelScene
         if (full)
         {
             var copyTop = copyShare * size.Y;
-            drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: MarkScale / across, order: 1, parent: shadow.Node);
-            drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), BobSeconds).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+            if (marked)
+            {
+                drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: MarkScale / across, order: 1, parent: shadow.Node);
+                drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), BobSeconds).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+            }
             var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
             small.LocalScale = Vec3.All(copyShare * picture.Node.LocalScale.X / across);
             coming = small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 });
