@@ -177,7 +177,8 @@ public sealed class GardenPartyScene : LevelScene
             pianoSfx = Music.FromScore("garden-tune", Tune),
             musicEffect = Effect(Quiet(ParticlePresets.Notes(1.2f)), at: table + (0, 1)),
         });
-        ShowMove(trees[0].Node, treeSpots[0]);
+        // The finger takes the bush by its leaves, so that the hand leaves its pot in sight.
+        ShowMove(Point((0, 0.62f), trees[0].Node), treeSpots[0]);
     }
 
     /// <summary>Notes that wait for the tune rather than rising from the start.</summary>

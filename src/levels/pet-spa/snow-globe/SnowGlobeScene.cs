@@ -50,7 +50,7 @@ public sealed class SnowGlobeScene : LevelScene
     private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
     [
         ("house", (-0.84f, 0.13f), 1, "#DFE9F1"), ("fir", (0.86f, 0.16f), 1, "#D5E2EC"),
-        ("snowman", (0.0375f, 0.005f), 0.75f, "#EAF1F7"), ("sledge", (0.09f, -0.695f), 1.14f, "#C9D8E4"),
+        ("snowman", (0.0675f, 0.055f), 0.75f, "#EAF1F7"), ("sledge", (0.09f, -0.715f), 1.14f, "#C9D8E4"),
     ];
 
     protected override void Build()
@@ -67,8 +67,8 @@ public sealed class SnowGlobeScene : LevelScene
         snow.ColorOverLifetime = new Gradient([(0, Color.White)], [(0, 0), (0.04f, 1), (0.6f, 1), (1, 0)]);
         // The flakes drift behind the felt's pieces and their places, and small, so they never hide what goes where.
         (snow.SortingOrder, snow.Size) = (GroundOrder - 1, (0.08f, 0.2f));
-        // It sits in the felt's corner beside the top row, low and small enough to stand wholly inside the dashed border.
-        var capybara = Onlooker((-2.0f, -3.0f), 0.4f, order: 5);
+        // It watches from the bench beside the village, off the felt, so that it is not taken for a piece to place.
+        var capybara = Onlooker((-2.45f, -0.95f), 0.3f, order: 5);
         var capy = capybara.Node.Add(new CapyCharacterControl
         {
             _audioSource = sounds,

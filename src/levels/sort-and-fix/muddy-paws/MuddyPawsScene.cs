@@ -25,12 +25,18 @@ public sealed class MuddyPawsScene : LevelScene
         // The paws reach up onto the table from below its front edge, clear of the bar at the top of the screen; the
         // leg is drawn hanging, so it is turned to stand up from its toes.
         var reach = Group("paw", (0, -7.5f));
+        // A cat's foreleg, a third as wide as its head, drawn longer than it is wide so that it still reaches up from under
+        // the table to the highest print.
         var paw = Sprite("paw-ginger", angle: 180, order: 20, parent: reach);
+        paw.Node.LocalScale = (0.5f, 0.6f, 1);
+        // Prints the size of the paw that leaves them.
+        var print = SpriteTemplate("print", order: EdgeOrder + 3);
+        print.Node.LocalScale = Vec3.All(0.7f);
         var claw = reach.Add(new CatClaw
         {
             // The prints are on the screen, over all of the room: the cat sits right below a low one once it has shuffled
             // after its paw, and would hide half of it.
-            pawDustPrefab = SpriteTemplate("print", order: EdgeOrder + 3).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
+            pawDustPrefab = print.MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
             clawStainSpawnPoint = Point(0, 0, reach),
             clawSpriteRenderer = paw,
             // All the sitting cat's own, as the leg rises from behind it.
@@ -56,7 +62,7 @@ public sealed class MuddyPawsScene : LevelScene
         // Over the table's edge, the cat, the paws and the prints it wipes, so that it is never lost under the edge when
         // carried down to it; it waits at the table's far right, below the teapot and above the highest print, where the leg
         // never reaches and the cat never shuffles.
-        var cloth = Touchable("handkerchief", at: (1.72f, 1.5f), scale: 0.85f, order: EdgeOrder + 4);
+        var cloth = Touchable("handkerchief", at: (1.72f, 1.38f), scale: 0.85f, order: EdgeOrder + 4);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
@@ -90,7 +96,7 @@ internal sealed class PawOwner : Component
     /// The height of the cat's shoulder, and how far from its middle the leg rises behind it: at its shoulder, beside its
     /// head, so the raised leg reads as its own and not as a column standing up behind its head.
     /// </summary>
-    private const float ShoulderY = -3.4f, Beside = 1.25f;
+    private const float ShoulderY = -3.4f, Beside = 0.95f;
 
     /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen, whiskers and all.</summary>
     private const float MostX = 1.65f;
