@@ -16,7 +16,7 @@ public sealed class ToyCornerScene : LevelScene
     /// its crate's rim, clear of the next, with the toy's own lines traced in it.
     /// </summary>
     private const float PlaceScale = 0.85f;
-    private const float SlotStep = 0.74f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
+    private const float SlotStep = 0.74f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 100;
 
     /// <summary>
     /// How much lower some places of a crate sit than the rest, so that no two places meet: the soft toys' outer two below
@@ -130,8 +130,8 @@ public sealed class ToyCornerScene : LevelScene
             dropSfx = Sounds.Bump,
             layerMask = 1 << toyLayer,
         });
-        // The duster is the first move: it lies large on its side along the foot of the screen, and the hand takes it by the
-        // handle and carries a picture of it over the mud, so that its feathers stay in sight and are seen to wipe.
+        // The duster is the first move: it lies large on its side on the floor below the mat, its handle rising to the right,
+        // and the hand takes it by the handle and carries a picture of it over the mud, so that its feathers stay in sight and are seen to wipe.
         var grip = Point(0, -0.8f, duster.Node);
         var guide = ShowMove(grip, Point(-0.1f, -2.7f), Point(2.3f, -3.3f));
         var hand = guide.Node.LocalScale.X;
