@@ -55,7 +55,12 @@ public sealed class CatBlocksScene : LevelScene
         // cubby, one row down and two across from the shelf's top left.
         var grip = new Vec2(-0.2f, -0.3f);
         var cubby = cubbies[Width + 2] + grip * Cell;
-        ShowMove(Point(grip.X, -1 + grip.Y, blocks[1].Node), Point(cubby.X, cubby.Y));
+        var (from, to) = (Point(grip.X, -1 + grip.Y, blocks[1].Node), Point(cubby.X, cubby.Y));
+        var guide = ShowMove(from, to);
+        // The finger alone says only which cat to take: a dashed arrow from over its head to the cubby says where it goes.
+        // Drawn in the room's measure, which is the cell's share of the world's.
+        var aim = (to.Position.XY - from.Position.XY) * Cell;
+        HandArrow(guide, aim * 0.36f, aim * 1.02f);
 
         Root.Add(new Level173
         {
