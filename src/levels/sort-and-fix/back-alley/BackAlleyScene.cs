@@ -21,8 +21,8 @@ public sealed class BackAlleyScene : StepScene
         ("apple-core", (-2.12f, -1.7f), 12), ("newspaper", (-0.97f, -1.65f), -8), ("cup", (0.18f, -1.7f), 20),
         ("sock", (1.1f, -1.65f), -12), ("can", (2.12f, -1.75f), -20),
         ("food/pizza-slice", (-2.02f, -2.8f), 100), ("tin", (-0.97f, -2.75f), -8), ("crisps", (0.05f, -2.8f), 14),
-        ("fishbone", (1.1f, -2.75f), 8),
-        ("food/milk", (-1.98f, -3.9f), -80), ("paper-ball", (-0.92f, -3.85f), 120), ("bulb", (0.09f, -3.95f), -35),
+        ("fishbone", (0.98f, -2.7f), 8),
+        ("food/milk", (-1.98f, -3.9f), -80), ("paper-ball", (-0.92f, -3.85f), 120), ("bulb", (0.22f, -3.95f), -35),
     ];
 
     protected override void Build()
@@ -80,7 +80,9 @@ public sealed class BackAlleyScene : StepScene
         // A paper ball of the last row, taken by its lower right edge: the hand lies on the bare paving between it and the
         // bulb, whole above the screen's edge.
         var grip = Litter[15].At + (0.2f, -0.1f);
-        ShowMove(Point(grip.X, grip.Y), bin.snapPoint);
+        var guide = ShowMove(Point(grip.X, grip.Y), bin.snapPoint);
+        // Every piece goes into the open green bin; the two with lids have cats in them. The arrow says which one.
+        HandArrow(guide, (0, 0.55f), bin.snapPoint.Position.XY - grip - (0, 0.3f));
     }
 
     private Node Bin(Vec2 foot, float scale, Color tint, string badge)

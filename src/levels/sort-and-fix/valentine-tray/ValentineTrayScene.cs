@@ -51,8 +51,9 @@ public sealed class ValentineTrayScene : StepScene
         candles.checkReverseOrder = true;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.1f, -4.0f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.2f, -3.75f))];
 
-        // The finger takes the first cookie by its lower right, so its letter shows above the hand.
-        ShowMove(Point(0.22f, -0.3f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
+        // The finger takes the first cookie by the foot of its letter, so the letter shows above the hand and the hand
+        // stays clear of the gift's place on the doily below.
+        ShowMove(Point(0.22f, -0.15f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
         Root.Add(new LevelSortValentine
         {
             snapObjects = [.. cookies.snapObjectsOrder, .. candles.snapObjectsOrder, .. onTable],
