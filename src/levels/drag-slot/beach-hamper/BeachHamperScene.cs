@@ -13,7 +13,10 @@ public sealed class BeachHamperScene : PackingScene
     {
         // Drawn a little smaller than the usual view, so that the hamper and all it holds fit with room to spare below it.
         Stage("quilt", cameraSize: 6);
-        var hamper = Sprite("hamper", at: (0, 1.4f), order: CaseOrder);
+        // The hamper is drawn a little taller than its picture, so that the places in each column stand apart; the places
+        // keep the sizes of their things.
+        var hamper = Group("hamper", at: (0, 1.4f));
+        Sprite("hamper", order: CaseOrder, parent: hamper).Node.LocalScale = (1, 1.08f, 1);
         var level = Root.Add(new Level71Fix
         {
             // A kitten dozing in the towel's corner, clear of the hamper so that every place shows.
@@ -31,21 +34,21 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
         // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
-        Pack("shirt", at: (-1.5f, -2.2f), place: (-1.45f, 1.1f), cloth);
-        Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
-        var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.05f, -1.15f), cloth);
+        Pack("shirt", at: (-1.5f, -2.2f), place: (-1.45f, 1.19f), cloth);
+        Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.3f), cloth);
+        var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.05f, -1.24f), cloth);
         Pack("umbrella", at: (-2.58f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
-        Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
-        Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
-        Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
-        Pack("passport", at: (0.9f, -3.7f), place: (1.1f, -0.02f), paper);
-        Pack("camera", at: (-1.58f, -3.65f), place: (-1.6f, -0.15f), tech);
-        Pack("phone", at: (2.78f, -3.7f), place: (1.27f, 1.25f), tech);
-        Pack("sunglasses", at: (-0.2f, -3.7f), place: (-0.15f, 0.02f), tech);
+        Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.98f, -1.37f), sandal);
+        Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.15f, -1.37f), sandal);
+        Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.38f), paper);
+        Pack("passport", at: (1.05f, -3.7f), place: (1.1f, -0.02f), paper);
+        Pack("camera", at: (-1.58f, -3.65f), place: (-1.6f, -0.16f), tech);
+        Pack("phone", at: (2.82f, -3.7f), place: (1.27f, 1.35f), tech);
+        Pack("sunglasses", at: (-0.24f, -3.7f), place: (-0.15f, 0.02f), tech);
 
         // The hand takes the hat by the left of its lower rim, in the gap between the passport and the phone, wholly in view
         // and covering neither.
-        ShowMove(hat.Node.AddChild("grip", (-0.36f, -0.6f)), hatPlace.Node);
+        ShowMove(hat.Node.AddChild("grip", (-0.28f, -0.6f)), hatPlace.Node);
 
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
