@@ -26,8 +26,8 @@ public sealed class TurkeyScene : StepListScene
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
 
-    /// <summary>The pale plate in a plate's hollow, as a share of the hollow: a rim of the hollow shows around it.</summary>
-    private const float PaleShare = 0.9f;
+    /// <summary>The flat print of what goes on a place, deeper than its hollow.</summary>
+    private static readonly Color PrintInk = "#D9B27C";
 
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
@@ -214,20 +214,18 @@ public sealed class TurkeyScene : StepListScene
     }
 
     /// <summary>
-    /// A place on the shelf, a hollow of the plate that stands there sunk into the worktop, with a pale piece of what it
-    /// will carry in its own colours where only that will go, or else a pale plate.
+    /// A place on the shelf, a hollow of the plate that stands there sunk into the worktop with the plate's own lines traced
+    /// in it, and, where only one thing will go, that thing printed flat in it in a deeper shade: a pale plate or a pale bird
+    /// there read as one already standing in its place.
     /// </summary>
     private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale)? carries = null)
     {
         var place = Group("place", at, parent);
         var scale = ghost == "platter" ? 0.62f : 0.31f;
-        Recess(ghost, HollowInk, scale: scale, order: GhostPlaceOrder, parent: place);
+        Recess(ghost, HollowInk, scale: scale, order: GhostPlaceOrder, parent: place, traced: true);
         // Pictures on the place, not places of their own: the plate is what is put there.
         if (carries is var (picture, share))
-            PaleCopy(picture, scale: share, order: GhostPlaceOrder + 1, parent: place);
-        else
-            // A pale plate in the hollow, its dotted rim and all: a bare well read as a blank beige ring, not a plate's place.
-            PaleCopy(ghost, scale: scale * PaleShare, order: GhostPlaceOrder + 1, parent: place);
+            PrintedGhost(picture, PrintInk, scale: share, order: GhostPlaceOrder + 1, parent: place, trace: 0.12f);
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
