@@ -46,6 +46,10 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         const float fit = CapybaraScale / 0.8f;
         var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + new Vec2(0.95f, 1.05f) * fit) });
         string[] worn = [];
+        // The crown is bare until the hat is on, so that the hat's place round it is empty; worn, the hat takes the orange's
+        // place.
+        var crown = capybara.Bone("hat").Node;
+        crown.Active = false;
         // Where each piece goes on the capybara: its head, its tummy.
         // The apron's place stops at the top of its bib, in the cloth's own measure.
         // Each place reaches over the face towards the other (down for the hat, up for the apron), so that a cloth let go
@@ -67,6 +71,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             var decor = node.Add(new ItemDecor { isActiveOnDone = false, isBackWhenDrop = true });
             var skin = cloth.Skin;
             decor.onDoneEvent.Add(_ => capybara.SetSkin(worn = [.. worn, skin]));
+            if (skin.StartsWith("Hat/", StringComparison.Ordinal))
+                decor.onDoneEvent.Add(_ => crown.Active = true);
             decor.onDoneEvent.Add(step.OnDone);
             step.itemDecors.Add(decor);
 
