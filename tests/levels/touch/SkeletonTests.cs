@@ -78,18 +78,23 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
-    public void The_marks_that_tell_of_the_quake_show_through_the_calm_and_go_as_it_throws_the_bones_down()
+    public void The_ring_where_the_skull_will_land_shows_through_the_calm_and_goes_as_the_quake_throws_the_bones_down()
     {
         Dispose();
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1545)!);
-        var marks = Scenes.All<SpriteRenderer>().Where(mark => mark.Sprite?.Name == "tremble").ToList();
-        Assert.Equal(2, marks.Count);
-        Assert.All(marks, mark => Assert.Equal(1, mark.Alpha));
+        var preview = Scenes.FindNode("preview")!;
+        var ring = preview.FindBelow<LineRenderer>()!.Node.XY;
+        game.Hand.WaitUntil(() => GameTime.SinceSceneLoad >= 3.4f);
+        Assert.True(preview.IsActiveInScene);
 
         game.Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
-        game.Run(0.5f);
-        Assert.All(marks, mark => Assert.Equal(0, mark.Alpha));
+        game.Run(0.1f);
+        Assert.False(preview.IsActiveInScene);
+        // The skull lands in it.
+        var skull = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == "skull").Node;
+        game.Run(3);
+        Assert.True(Vec2.Distance(skull.XY, ring) < 0.5f, $"the skull lies at {skull.XY}, the ring at {ring}");
     }
 
     [Fact]

@@ -18,10 +18,10 @@ public sealed class DuckWhackScene : LevelScene
     /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
     private static readonly Vec2[] Holes =
     [
-        (-1.8f, 1.7f), (0, 1.7f), (1.8f, 1.7f),
-        (-0.9f, 0), (0.9f, 0),
-        (-1.8f, -1.7f), (0, -1.7f), (1.8f, -1.7f),
-        (-0.9f, -3.4f), (0.9f, -3.4f),
+        (-1.8f, 1.95f), (0, 1.95f), (1.8f, 1.95f),
+        (-0.9f, 0.25f), (0.9f, 0.25f),
+        (-1.8f, -1.45f), (0, -1.45f), (1.8f, -1.45f),
+        (-0.9f, -3.15f), (0.9f, -3.15f),
     ];
 
     /// <summary>Which rim colour each hole has, so that no two neighbours look alike.</summary>
@@ -30,9 +30,10 @@ public sealed class DuckWhackScene : LevelScene
     protected override void Build()
     {
         Stage("fairground", CameraSize, scaleToFit: true);
-        Decor("board", at: (0, -0.85f));
+        // The holes fill the booth; the onlooker and the score stand on the grass at its foot.
+        Decor("board", at: (0, -0.3f));
         Decor("awning", at: (0, 2.6f), scale: 0.86f);
-        Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
+        Onlooker(at: (-1.75f, -4.88f), scale: 0.5f);
 
         List<Node> holes = [.. Holes.Select((at, i) => Hole(at, Rims[i]))];
         // Stirred water in each free hole says that ducks come up there, from the first frame.
@@ -72,7 +73,7 @@ public sealed class DuckWhackScene : LevelScene
     /// <summary>A pip a duck, in two rows, lit as the ducks are whacked.</summary>
     private void ScoreBoard(Level54 level)
     {
-        var board = Decor("scoreboard", at: (0.75f, -4.5f), scale: 0.9f).Node;
+        var board = Decor("scoreboard", at: (0.75f, -4.45f), scale: 0.8f).Node;
         var pips = Enumerable.Range(0, level.target)
             .Select(i => Sprite("pip-empty", at: ((i % 5 - 2) * 0.54f, (i < 5 ? 0.2f : -0.22f)), scale: 0.95f, order: DecorOrder + 1, parent: board));
         board.Add(new ScorePips { level = level, pips = [.. pips], lit = Picture("pip") });

@@ -4,8 +4,8 @@ using Dellamy.Game.Level34New;
 namespace Quorrel.Levels.TouchGames;
 
 /// <summary>
-/// The calm before the quake tells of it: marks tremble beside the board and the bones rattle on it from the first frame,
-/// ever harder, until the quake throws them down and the marks go.
+/// The calm before the quake tells of it: the bones rattle on the board from the first frame, ever harder, until the
+/// quake throws them down.
 /// </summary>
 public sealed class BoardRattle : Component
 {
@@ -14,10 +14,7 @@ public sealed class BoardRattle : Component
         [(0, 5, 0.03f, 0.4f), (0.8f, 8, 0.05f, 0.55f), (1.6f, 11, 0.07f, 0.7f), (2.3f, 14, 0.09f, 0.8f)];
 
     public required Node[] bones;
-    public required Node[] marks;
 
-    /// <summary>Pictures of what the quake will bring, gone with the marks as it comes.</summary>
-    public Node[] foretold = [];
     public required Sound rattle;
 
     protected override void OnFirstFrame() => StartRoutine(Rattle());
@@ -31,9 +28,6 @@ public sealed class BoardRattle : Component
             elapsed = at;
             Shake(degrees, jolt, seconds: 0.45f, volume);
         }
-        yield return Wait.Seconds(Level34New.CalmSeconds - elapsed);
-        foreach (var mark in marks.Concat(foretold))
-            mark.Get<SpriteRenderer>().FadeTo(0, 0.3f);
     }
 
     private void Shake(float degrees, float jolt, float seconds, float volume)
@@ -44,8 +38,6 @@ public sealed class BoardRattle : Component
             bone.PunchRotation(i % 2 == 0 ? degrees : -degrees, seconds, vibrato: 8);
             bone.PunchPosition((0, i % 2 == 0 ? jolt : -jolt, 0), seconds, vibrato: 8);
         }
-        foreach (var mark in marks)
-            mark.PunchScale(0.25f, seconds, vibrato: 6);
         AudioManager.PlaySFX(rattle, volume);
     }
 }

@@ -40,8 +40,18 @@ public sealed class SkeletonScene : LevelScene
     /// <summary>The board's own chalk, as on its smudges.</summary>
     private static readonly Color Chalk = "#7FA897";
 
-    /// <summary>A deeper shade of the rug, for the skull foretold where it will land.</summary>
-    private static readonly Color RugInk = "#86B8AB";
+    /// <summary>The ring on the rug round where the skull will land, and its ink, a deep shade of the rug's.</summary>
+    private static readonly Vec2 LandingRing = (1.7f, 0.9f);
+    private static readonly Color RingInk = "#4FA3A1";
+
+    /// <summary>
+    /// The arrow up from the ring to the board's foot, between the feet: any way on up to the skull's place would cross
+    /// other bones, and the hand shows the rest once the skull lies there.
+    /// </summary>
+    private static readonly Vec2 ArrowFrom = (0, 0.55f), ArrowTo = (0, 1.85f);
+
+    /// <summary>Where the waiting hand holds its sand glass, from the fingertip.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.75f, 0.1f);
 
     /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
     private const float LeastReach = 0.72f;
@@ -123,18 +133,14 @@ public sealed class SkeletonScene : LevelScene
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
-        // Beside the board: on the left under the O's peg, on the right between the clock and the microscope's shelf.
-        Node[] marks =
-        [
-            // Turned half round, the arcs face the other way.
-            Sprite("tremble", at: (-3.5f, -1.7f), angle: 180, order: 4, parent: stage).Node,
-            Sprite("tremble", at: (3.3f, 0.5f), order: 4, parent: stage).Node,
-        ];
-        // Where the skull will land, a shadow of it on the rug until the quake.
+        // Where the skull will land, a dashed ring on the rug until the quake, and an arrow from it back up onto the board:
+        // the move to come, shown while the board only rattles.
         var (_, skullBody, _, skullSlot) = bones[0];
         var landing = Point((OnBoard(Board[0].At).X, GroundTop + LandingHeight), stage);
-        // Printed in a shade of the rug with its sockets and teeth traced, it reads as a skull to come, not a blank disc.
-        var shadow = PrintedGhost(Board[0].Name, RugInk, landing.XY.WithZ(0), BoardScale, order: GhostOrder, parent: stage, trace: 0.65f);
+        var preview = Group("preview", parent: stage);
+        DashedRing(landing.XY, LandingRing, RingInk, preview);
+        DashedArrow(landing.XY + ArrowFrom, landing.XY + ArrowTo, preview);
+        preview.Add(new GoneOnce { over = () => skullBody.Simulated });
         stage.Add(new BoneHeap
         {
             bones = [.. heap],
@@ -154,20 +160,18 @@ public sealed class SkeletonScene : LevelScene
         stage.Add(new BoardRattle
         {
             bones = [.. bones.Select(bone => bone.Bone)],
-            marks = marks,
-            foretold = [shadow.Node],
             rattle = Sounds.Rattle,
         });
 
         // The first bone the quake lets go is the one that the hand carries back, once it lies still on the floor. In the
-        // calm before, the hand shows that move to come: from a shadow of the skull on the rug, where it will land,
-        // up to its place, carrying a see-through skull.
+        // calm before, the hand waits lifted in the ring where it will land, holding a running sand glass.
         Node[]? firstMove = null;
-        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? (skullBody.Simulated ? [] : [landing, skullSlot]));
+        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? (skullBody.Simulated ? [] : [landing]));
         guide.StaysInSight = true;
-        // A touch in the calm, when no bone can be taken yet, leaves the hand showing the move to come.
+        // A touch in the calm, when no bone can be taken yet, leaves the hand waiting.
         (guide.OutlastsEarlyTouches, guide.PressesWhen) = (true, () => firstMove is not null);
         CarriedCopy(guide, Board[0].Name, landing, landing, scale: BoardScale);
+        SandGlass(guide, over: () => skullBody.Simulated, SandGlassAt);
         stage.Add(new Level34New
         {
             dataBone = Layout(),

@@ -29,9 +29,9 @@ public sealed class StubbornScrewScene : LevelScene
         Sprite("beam", at: (0, WoodTop), order: -1).Alpha = 0.72f;
         // A shadow and wood chips where the screw bites into the bench, so it reads as driven into the wood, not standing over it.
         Sprite("bite", at: (ScrewX, WoodTop + 0.02f, 1), scale: 1.5f, order: 0);
-        Decor("drop-line", at: (ScrewX, 1.4f));
+        Decor("drop-line", at: (ScrewX + 0.55f, 1.8f));
 
-        var large = Hammer(HammerSize.Large, at: (0.32f, 5.9f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
+        var large = Hammer(HammerSize.Large, at: (0.32f, 5.6f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
         var small = Hammer(HammerSize.Small, at: (0.92f, 3.2f), head: new(-0.5f, -1.3f, 1, 1.9f), length: 3.5f);
         Group("Stage").Add(new Level3
         {
@@ -40,7 +40,7 @@ public sealed class StubbornScrewScene : LevelScene
             headScrew = Group("HeadScrew", (0, 2), screw),
         });
         // The hand takes the sledge by its handle, so its head shows whole, and carries a see-through copy across until the
-        // head is over the top of the screw's drop line, under the lamp, and leaves it there a moment, so that a still reads
+        // head is over the corner of the screw's drop line, and leaves it there a moment, so that a still reads
         // as taking the hammer to the screw, not as a tap on it where it hangs.
         const float handle = 2.4f;
         var grip = Point(handle, 0, large.Node);

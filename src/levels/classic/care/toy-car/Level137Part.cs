@@ -32,7 +32,8 @@ public sealed class Level137Part : Component
         Place = free;
         Node.SetParent(free);
         Node.LocalMoveTo(Vec3.Zero, SnapTime);
-        Node.RotateTo(free.Angle, SnapTime);
+        // Parts are drawn facing the viewer, so they stand upright whichever way their stick is turned.
+        Node.RotateTo(0, SnapTime);
         AudioManager.PlaySFX(sfxSnap);
         Level137.Instance.OnPartPlaced(this);
     }

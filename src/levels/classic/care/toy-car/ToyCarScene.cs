@@ -101,7 +101,7 @@ public sealed class ToyCarScene : LevelScene
         var stick = Group(anchor, at: Anchor(anchor).WithZ(-0.2f));
         stick.LocalAngle = isVertical ? 90 : 0;
         Sprite("socket", order: 3, parent: stick);
-        Ghost("knob", order: 4, parent: stick);
+        Ghost("knob", angle: -stick.LocalAngle, order: 4, parent: stick);
         return stick.Add(new Level137Joystick { isVertical = isVertical, car = car });
     }
 
