@@ -6,6 +6,8 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class GiraffeLeavesScene : LevelScene
 {
     private const float Reach = 2.3f;
+    /// <summary>The guide's arrow, from the fingertip: from right of the chin, clear of the muzzle, up to the low branch.</summary>
+    private static readonly Vec2 ArrowFrom = (1.3f, 0.15f), ArrowTo = (0.85f, 2.3f);
     private static readonly Vec2 Socket = (0.8f, 0.6f), NapeOnHead = (-0.4f, -0.45f), MouthOnHead = (0.78f, -0.42f), ChinGrip = (0.2f, -0.62f);
 
     protected override void Build()
@@ -43,8 +45,10 @@ public sealed class GiraffeLeavesScene : LevelScene
             eatSfx = Sounds.Eat,
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder2 { giraffe = controller });
-        // The hand lifts the head by its chin, so the sad face shows above the finger.
-        ShowMove(Point(ChinGrip.X, ChinGrip.Y, giraffe.Node), Point(ChinGrip.X, ChinGrip.Y, leaves.Node));
+        // The hand lifts the head by its chin, so the sad face shows above the finger; a dashed arrow beside the face, up
+        // the trunk to the low branch, says the head is dragged up to the leaves and not tapped.
+        var guide = ShowMove(Point(ChinGrip.X, ChinGrip.Y, giraffe.Node), Point(ChinGrip.X, ChinGrip.Y, leaves.Node));
+        HandArrow(guide, ArrowFrom, ArrowTo);
     }
 
     private Rig Giraffe() => new Rig(Sheet)
