@@ -25,7 +25,7 @@ public sealed class BoardScene : LevelScene
 
     // The places are printed solid, in a deeper shade of what they lie on: the laptop's and pot's on a felt pad, rimmed and
     // traced with their own lines, as brown prints on the desk read as more wooden things beside the shelf and tray.
-    private static readonly Color DishInk = "#BFD3E6", PadInk = "#7FBDB1", ShelfInk = "#A57650", MarkInk = "#CDA274";
+    private static readonly Color PadInk = "#7FBDB1", ShelfInk = "#A57650", MarkInk = "#CDA274";
     private static readonly Vec2 PadAt = (0.05f, -3.05f);
 
     protected override void Build()
@@ -44,8 +44,9 @@ public sealed class BoardScene : LevelScene
             .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3, curl: each.Item4)).ToArray();
 
         var dish = Sprite("sponge-dish", (1.9f, -3.1f), scale: 0.75f, order: SettingOrder);
-        // A bare dish reads as nothing; the sponge's print resting in it says whose it is.
-        RimmedPrint("sponge", DishInk, (1.9f, -3.0f), 0.72f, order: SettingOrder + 1);
+        // A bare dish reads as nothing; the sponge washed pale resting in it says whose it is, where a plain print of its
+        // outline read as a stapler.
+        PaleCopy("sponge", (1.9f, -3.0f), 0.72f, order: SettingOrder + 1).Node.Add<PlaceMark>();
         var sponge = Item("sponge", (1.55f, -0.05f), 0.85f, dish.Node, (sprite, place) =>
         {
             var counter = dirt.CountVisible();

@@ -41,7 +41,14 @@ public abstract class GiftBoxSortScene : LevelScene
         var lidOpen = Sprite("case-lid-open", (0, lidOpenY), order: 18, parent: body.Node);
         var lidShut = Sprite("case-lid-shut", (0, lidShutY), order: 20, parent: body.Node);
         lidShut.Node.Active = false;
-        var places = inCase.Select(at => Ghost("earbud", at, scale: budScale, order: 18, parent: body.Node)).ToArray();
+        // The earbuds' places are the buds washed pale, standing in front of the open lid, so the open case shows the two
+        // buds it holds: their outlines in its own pink, behind the lid, left a pink box with a dot that none could name.
+        var places = inCase.Select(at =>
+        {
+            var place = PaleCopy("earbud", at, scale: budScale, order: 19, parent: body.Node);
+            place.Node.Add<PlaceMark>();
+            return place;
+        }).ToArray();
         var inside = inCase.Select(at => Inside("earbud", at, budScale, 19, body.Node)).ToArray();
         var buds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), budOrder, bud(place.Node, body.Node))).ToArray();
         return Add(body, new EarbudCase
