@@ -12,6 +12,9 @@ public sealed class CactusShelfScene : LevelScene
     private static readonly int[] Start = [4, 2, 5, 0, 1, 3];
 
     private const float TagDrop = 0.9f;
+
+    /// <summary>The guide's arrow, from beside the cactus it takes up to beside the place above, measured from the fingertip.</summary>
+    private static readonly Vec2 ArrowFrom = (0.5f, 0.55f), ArrowTo = (0.5f, 2.05f);
     private const float ZoneHalfWidth = 2.35f;
     private const float ZoneHalfHeight = 0.75f;
 
@@ -37,19 +40,20 @@ public sealed class CactusShelfScene : LevelScene
             slot.ItemInHolder = item;
             items.Add(item);
         }
-        // A tag hangs under each place, with the outline of the cactus that belongs there.
+        // A tag hangs under each place, with a pale picture of the cactus that belongs there: in its own colours, since
+        // the barrel's outline and the flowering one's are both round, and only the flower and the pot tell them apart.
         foreach (var (slot, k) in slots.Select((slot, k) => (slot, k)))
         {
             var tag = Sprite("tag", (0, -TagDrop), order: 2, parent: slot.Node);
-            var outline = Sprite($"cactus-{Cacti[k]}", (0, -0.06f), scale: 0.4f, order: 3, parent: tag.Node);
-            outline.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 1f, Alpha = 0.75f };
-            outline.Material.Set("_FillColor", (Color)"#8A5A3B");
+            PaleCopy($"cactus-{Cacti[k]}", (0, -0.06f), scale: 0.4f, order: 3, parent: tag.Node);
         }
         foreach (var shelf in shelves)
             shelf.winStates.Add(new() { stateBoxHolder = [.. shelf.holders.Select(slot => items[Array.IndexOf(Start, slots.IndexOf(slot))])] });
 
         // The finger takes the pot by its foot, so the cactus shows above the hand and can be matched to its tag.
-        ShowMove(Point(0.1f, -0.36f, items[Array.IndexOf(Start, 0)].Node), Point(0.1f, -0.36f, slots[0].Node));
+        var guide = ShowMove(Point(0.1f, -0.36f, items[Array.IndexOf(Start, 0)].Node), Point(0.1f, -0.36f, slots[0].Node));
+        // Up the gap beside it to the shelf above, where its tag hangs: a swap, which the finger alone does not say.
+        HandArrow(guide, ArrowFrom, ArrowTo);
         var rules = Root.Add(new SortIntoHolders
         {
             mode = SortMode.Swap,
