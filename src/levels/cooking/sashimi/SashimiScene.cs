@@ -13,11 +13,14 @@ public sealed class SashimiScene : LevelScene
 
     private const float BoatY = -1.95f;
 
+    /// <summary>How far over the room's shore the open water begins, so that it covers the surf and the sand strip.</summary>
+    private const float SeaOverShore = 0.5f;
+
     /// <summary>
-    /// Where the finger taps: low on the capybara's right flank, so the palm lies on the hull beside it and the whole
-    /// capybara, face and body, shows above the finger, as does the leap.
+    /// Where the finger taps: on the capybara's right flank, low enough that its face shows above the finger and the palm
+    /// lies on the hull beside it.
     /// </summary>
-    private static readonly Vec2 HandOnCapybara = (0.4f, BoatY + 0.3f);
+    private static readonly Vec2 HandOnCapybara = (0.3f, BoatY + 0.5f);
 
     private const float HandScale = 0.8f;
     // Leaping fish pass behind the boat and the capybara; what it holds or has laid in the boat is drawn in front.
@@ -40,7 +43,7 @@ public sealed class SashimiScene : LevelScene
         // high cloud and the far boat stand clear of the leap it draws, so they stay; the small cloud would sit on its top.
         KeepWallProps("sun", "cloud", "boat");
         // Open water from the shore down, so that the boat floats well out.
-        Sprite("sea", at: (0, Anchor("shore").Y + 0.05f), order: DecorOrder + 1);
+        Sprite("sea", at: (0, Anchor("shore").Y + SeaOverShore), order: DecorOrder + 1);
 
         var boat = Boat();
         var pet = Group("capybara", at: (0, boat.GroundPosY));
@@ -88,32 +91,18 @@ public sealed class SashimiScene : LevelScene
     }
 
     /// <summary>
-    /// A fish's leap over the boat, drawn faintly beside the hand that taps, and the capybara's jump up to it: a tap makes
-    /// the capybara jump for what leaps. It rides on the hand, so that it goes at the first touch too.
+    /// A fish at the top of its leap over the boat, drawn faintly above the hand that taps, and the capybara's jump up to
+    /// it: a tap makes the capybara jump for what leaps. It rides on the hand, so that it goes at the first touch too.
     /// </summary>
     private void LeapHint(GuideHand hand)
     {
         // Undoes the hand's place and scale, so that what follows is placed as on the root.
         var hint = Group("leap hint", -HandOnCapybara / HandScale, parent: hand.Node);
         hint.LocalScale = Vec3.All(1 / HandScale);
-        // Out of the open water past the bow and back in past the stern, the way the fish go, so that it reads as a leap
-        // from the sea and not as a throw from the crate into the pail.
-        var leap = BezierPath.Through([(-2.4f, SeaY - 0.15f), (-1.3f, 2.1f), (1.3f, 2.1f), (2.4f, SeaY - 0.15f)]);
-        List<Vec3> points = [.. leap.Points];
-        var (end, along) = (points[^1].XY, (points[^1] - points[^4]).XY.Normalized);
-        var (left, right) = ArrowWings(end, along, 0.3f, 0.22f);
-        List<Vec3> head = [left, end, right];
-        // A blue path with a white edge reads over both the pale sky and the sea; thin and open, so that the fish and the
-        // capybara, not the path, hold the eye.
-        foreach (var (width, color, order) in new[] { (0.1f, "#FFFFFF", FishOrder - 2), (0.06f, "#4F93C4", FishOrder - 1) })
-        {
-            hint.Add(new LineRenderer { Points = [.. points], IsLocal = true, Width = width, Color = color, Dashes = (0.2f, 0.18f), SortingOrder = order });
-            hint.Add(new LineRenderer { Points = [.. head], IsLocal = true, Width = width, Color = color, SortingOrder = order });
-        }
         // At the top of its leap where the capybara meets it, a little past the middle, so that it shows between the far
-        // boat and the island on the horizon.
-        Sprite("salmon", at: (0.5f, 2.12f), scale: 1f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.95f)).FlipX = true;
-        // From the capybara's head straight up to the fish: the tap sends it up to snatch the fish.
+        // boat and the island on the horizon; tipped nose down, as a fish turning back to the sea.
+        Sprite("salmon", at: (0.5f, 2.12f), scale: 1f, angle: -12, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.95f)).FlipX = true;
+        // From the capybara's head straight up to the fish, the one guide: the tap sends it up to snatch the fish.
         DashedArrow((0, BoatY + 1.6f), (0, 1.6f), hint, order: CapyOrder + 1);
     }
 
