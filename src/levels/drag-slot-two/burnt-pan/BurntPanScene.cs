@@ -9,6 +9,9 @@ public sealed class BurntPanScene : SlotScene
     private const float ToolY = -3.3f, DryY = -4.38f, BackY = 0.58f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (1.0f, DryY + 0.05f);
 
+    /// <summary>How far from the fingertip on the spoon's bowl the first move's arrow starts, toward the burnt bit.</summary>
+    private const float ArrowFromGrip = 0.3f;
+
     protected override void Build()
     {
         Room(Rooms.Sink);
@@ -164,7 +167,8 @@ public sealed class BurntPanScene : SlotScene
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(tools.Spoon1.Node, grip);
         // The note on the wall is for later: a dashed arrow from the spoon to the burnt bits tells the first job at a glance.
         var way = pan.Bits[0].Node.Position.XY - grip.Position.XY;
-        HandArrow(guide, way.Normalized * 0.8f, way - way.Normalized * 0.35f, carrying: copy.Node);
+        // It starts at the spoon's bowl under the fingertip, so that it reads as the spoon's way and not a bottle's.
+        HandArrow(guide, way.Normalized * ArrowFromGrip, way - way.Normalized * 0.35f, carrying: copy.Node);
     }
 
     private sealed record PanParts(
