@@ -152,7 +152,10 @@ public sealed class ChristmasTreeScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(stick, tree);
+        // The broom's way to the snowy boughs, for the tap on it alone does not say what it sweeps.
+        var guide = ShowMove(stick, tree);
+        var way = tree.Node.Position.XY - stick.Node.Position.XY;
+        HandArrow(guide, way.Normalized * 0.45f, way - way.Normalized * 1.05f);
     }
 
     /// <summary>A dead twig to snap off; the whole box of its picture takes the tap, since the twig itself is a finger thin.</summary>
