@@ -80,6 +80,13 @@ public abstract partial class LevelScene
         var tip = to + along * TipPast;
         var (left, right) = ArrowWings(tip, along, HeadLength, HeadSpread);
         strokes[1].Points = [right, tip, left];
+        if (strokes.Length > 2)
+        {
+            var back = (from - control).Normalized;
+            var tail = from + back * TipPast;
+            var (tailLeft, tailRight) = ArrowWings(tail, back, HeadLength, HeadSpread);
+            strokes[2].Points = [tailLeft, tail, tailRight];
+        }
     }
 
     /// <summary>

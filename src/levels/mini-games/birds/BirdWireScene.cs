@@ -66,7 +66,15 @@ public sealed class BirdWireScene : PlacingScene
         // be taken yet.
         var guide = ShowMove(() => FirstMove(level));
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => Perched(level), true);
+        // A dashed arrow with a head at each end bows below the wire between the smallest's perch and the wire's end, so
+        // the move reads as the two swapping places, not as a bird dragged down or a copy tapped; it goes once they have.
+        var (smallest, end) = (perches[Birds[0].Perch], perches[0]);
+        var swap = DashedArrow(smallest + SwapBelow, end + SwapBelow, bothWays: true, through: (smallest + end) / 2 + SwapBelow + SwapBow);
+        swap.Add(new GoneOnce { over = () => Perched(level) && level.birds.MinBy(bird => bird.Node.X) == level.birds[0] });
     }
+
+    /// <summary>How far below the perches the swap arrow's ends lie, and how much deeper its middle bows, above the sign.</summary>
+    private static readonly Vec2 SwapBelow = (0, -0.3f), SwapBow = (0, -0.45f);
 
     private static bool Perched(NewLvBirdSort22 level) => level.birds.All(bird => bird.coll.Enabled);
 
