@@ -23,10 +23,11 @@ public sealed class KnifeDuelScene : KnifeScene
         var player = Thrower(knife, waitsAt: (0, 3.5f * side), Vec2.Zero, Palette.Wood);
         player.TapController._key = key;
         player.TapController.SetTapAreaRect(Rect.FromCorners((-3, 0), (3, 6 * side)));
-        // The pause button has the top right corner.
-        Rack(player, at: (2.2f * side, 3.75f * side), knife);
-        Tally(player, at: (-1.9f * side, 4.3f * side), knife);
-        KeyCap(key, at: (-1.9f * side, 3.3f * side));
+        // The pause button has the top right corner: the knives still to throw stand in a column well below it, beside the
+        // wheel, and the count hangs in from the screen's end.
+        Rack(player, at: (2.25f * side, 3.45f * side), knife);
+        Tally(player, at: (-1.9f * side, 4.15f * side), knife);
+        KeyCap(key, at: (-1.7f * side, 3.25f * side));
         // Either player throws with a tap on their own half, or with their key.
         ShowMove(Point(-0.8f * side, 2.4f * side));
         return player;
