@@ -46,8 +46,11 @@ public sealed class PieceStackScene : LevelScene
         var tips = Sprite("tips", order: -5);
         tips.Node.Add(new Lv126_Tips { rectTransform = tips });
         // Gripped by its lower right edge, so that the knob's face stays in sight beside the finger.
-        var aside = Point(-1.6f, Floor + 0.4f);
-        ShowMove(Point(0.22f, -0.16f, cap.Node), aside);
+        var (grip, aside) = (Point(0.22f, -0.16f, cap.Node), Point(-1.6f, Floor + 0.4f));
+        var guide = ShowMove(grip, aside);
+        // A dashed arrow from the knob down to the bare floor says where a piece taken off goes: it is set down there.
+        var aim = aside.Position.XY - grip.Position.XY;
+        HandArrow(guide, aim * 0.2f, aim * 0.95f);
         Root.Add(new Level126
         {
             minPos = Point(0, Floor),
