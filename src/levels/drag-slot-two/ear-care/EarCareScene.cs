@@ -55,10 +55,8 @@ public sealed class EarCareScene : SlotScene
         var box = Group("jewel box", (0, -3.45f));
         Sprite("jewel-box", order: ItemOrder - 5, parent: box);
         var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
-        // A plant and a pile of towels on the floor either side of the box's mat; they go with the box, as the tools then
-        // take the floor's sides.
+        // A plant on the floor beside the box's mat; it goes with the box, as the tools then take the floor's sides.
         Decor("furniture/plant", at: (-2.33f, -0.3f), scale: 0.5f, parent: box);
-        Decor("towels", at: (2.34f, -0.32f), scale: 0.34f, parent: box);
         var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
         // The open lid is part of the box to aim at: an earring let go on it goes in, not lie on its picture.
         var boxSlot = Rack((0, 0.5f), (2.8f, 1.9f), [(-0.9f, -0.3f), (0, -0.3f), (0.9f, -0.3f)], parent: box);
