@@ -46,8 +46,9 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Dictionary<string, Color> Inks = new()
     {
-        ["roller-pink"] = FloorInk,
-        ["roller-teal"] = FloorInk,
+        // The rollers' places in their own pale colours: a brown print of their bristles read as a comb's.
+        ["roller-pink"] = "#F7C6BB",
+        ["roller-teal"] = "#C4EEE8",
         ["hanger"] = WallInk,
         ["poster-cat"] = WallInk,
         ["poster-star"] = WallInk,
