@@ -36,8 +36,23 @@ public sealed class BirdJamScene : LevelScene
             pickSfx = Sounds.Tweet,
             wrongSfx = Sounds.Wrong,
         });
-        ShowTaps(() => level.listTotalBirds.Count < 15 ? [] : [queues[0][0].Node]);
+        // The first tap is the blue bird awake at the front of the second post, and a dashed arrow from it runs down, clear
+        // of the hand, to the first of the branch's perches, each marked by a dashed ring: a tapped front bird flies down
+        // to the branch, the way the queue faces.
+        var first = queues[1][0];
+        ShowTaps(() => level.listTotalBirds.Count < 15 ? [] : [first.Node]);
+        foreach (var perch in perches)
+            DashedRing(perch.Node.XY + RingOnPerch, RingSize, RingInk, order: DecorOrder + 11);
+        var way = DashedArrow(first.Node.XY + ArrowFrom, perches[0].Node.XY + ArrowTo, through: first.Node.XY + ArrowBend);
+        way.Add(new GoneOnce { over = () => level.listTotalBirds.Count < 15 });
     }
+
+    /// <summary>Each perch's ring, lying on the branch where a bird's feet come to rest.</summary>
+    private static readonly Vec2 RingOnPerch = (0, 0.08f), RingSize = (0.7f, 0.26f);
+    private static readonly Color RingInk = "#FFFDF6";
+
+    /// <summary>The arrow's way from the first bird's left foot, bowing out left of the hand, to above the first perch.</summary>
+    private static readonly Vec2 ArrowFrom = (-0.3f, -0.05f), ArrowBend = (-0.75f, -0.6f), ArrowTo = (0.1f, 0.3f);
 
     private List<BirdJamObject> Queue(string birds, Vec2 foot)
     {
