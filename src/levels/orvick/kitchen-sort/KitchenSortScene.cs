@@ -204,7 +204,7 @@ public sealed class KitchenSortScene : LevelScene
         (print, printDeeper) = ("#C4DAE8", "#B0CBDE");
         // The cabinet hangs left of the window, so that the window shows whole beside it rather than half behind it, and
         // stands a little narrow, so that it keeps clear of both the window's sill and the view's left side.
-        const float cabinetX = -1.18f, cabinetY = 1.6f, narrow = 0.95f, glass = 0.75f, mug = 0.57f;
+        const float cabinetX = -1.18f, cabinetY = 1.6f, narrow = 0.95f, glass = 0.66f, mug = 0.47f;
         Sprite("cabinet", at: (cabinetX, cabinetY), scale: 1, order: BehindOrder).Node.LocalScale = (narrow, 1, 1);
         // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
         var upper = Shelf((cabinetX, cabinetY + 0.2f), "glass-print", glass, 0.54f, narrow);
@@ -230,7 +230,8 @@ public sealed class KitchenSortScene : LevelScene
     {
         var shelf = Group("shelf", board);
         shelf.Add(new BoxShape { Size = (2.6f * narrow, 1.75f), Offset = (0, 0.85f) });
-        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f * narrow, lift))], print, scale);
+        // Far enough apart, and the things small enough, that a mug's handle keeps clear of the next mug's place.
+        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.82f * narrow, lift))], print, scale);
         box.isSorting = true;
         return box;
     }
