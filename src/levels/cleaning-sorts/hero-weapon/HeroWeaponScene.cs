@@ -52,8 +52,9 @@ public sealed class HeroWeaponScene : LevelScene
         var shield = Phase("shield", inPlace: true);
         // A dashed outline on the mat says where the first part goes; the back covers it once in.
         Sprite("shield-outline", (0, 0), scale: 0.95f, order: GhostLayer - 1, parent: shield);
-        var rim = Part("shield-rim", (0, 0), (-1.5f, -3.0f), 0.95f, order: 1);
-        var disc = Part("shield-disc", (0, 0), (1.5f, -3.0f), 0.95f, order: 2, after: rim);
+        // The red back lies below the mat's rim, not across it.
+        var rim = Part("shield-rim", (0, 0), (-1.5f, -3.4f), 0.95f, order: 1);
+        var disc = Part("shield-disc", (0, 0), (1.5f, -3.25f), 0.95f, order: 2, after: rim);
         // The star lies low and a little right between the two, clear of the red back that the hand takes.
         var star = Part("shield-star", (0, 0), (0.2f, -4.15f), 1.1f, order: 3, after: disc);
         var phase1 = Finish(shield, [rim, disc, star]);
@@ -95,7 +96,8 @@ public sealed class HeroWeaponScene : LevelScene
 
         Root.Add(new PlovarLevelHeroWeapon { phases = [phase1, phase2, phase3, phase4], hints = BakedHints(1, 1, 1, 1) });
         // Taken by its lower right edge, the back shows above the finger.
-        ShowMove(Point(0.45f, -0.55f, rim.Node), Point(Bench.X + 0.45f, Bench.Y - 0.55f));
+        // Taken right of its middle, so the hand stays above the screen's foot and leaves the point in sight.
+        ShowMove(Point(0.45f, -0.15f, rim.Node), Point(Bench.X + 0.45f, Bench.Y - 0.15f));
     }
 
     /// <summary>A group for one piece of gear; all but the first wait hidden, their parts off the side of the screen.</summary>

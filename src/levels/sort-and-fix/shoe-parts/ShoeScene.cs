@@ -34,12 +34,15 @@ public abstract class ShoeScene : StepScene
         return dirt;
     }
 
-    /// <summary>The shoe with its sole lying loose beneath it.</summary>
+    /// <summary>
+    /// The shoe standing on its sole, which lies loose beneath it, a little askew: with a gap between the two, the upper
+    /// hung in the air over it.
+    /// </summary>
     protected Node OldShoe()
     {
         var shoe = Layer("upper", 1);
         Shadow((0, -1.9f), 4.8f, shoe);
-        Sprite("sole", at: (0, -0.42f), angle: -2, order: 0, parent: shoe);
+        Sprite("sole", at: (0, -0.12f), angle: -2, order: 0, parent: shoe);
         return shoe;
     }
 
