@@ -11,6 +11,9 @@ public sealed class BowlsScene : LevelScene
     /// <summary>Solid prints, so that a place on the towel reads as clearly as the strewn pieces beside it.</summary>
     private static readonly Color TowelPrint = "#F2FBFF";
 
+    /// <summary>Where on its bowl each is laid: the chopsticks across the rice, the spoon in the soup.</summary>
+    private static readonly Vec2 ChopsticksOnRice = (0, 0.05f), SpoonInSoup = (0.1f, 0.05f);
+
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
 
@@ -32,9 +35,12 @@ public sealed class BowlsScene : LevelScene
         Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish"), onMat: true), items1, s1);
         Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup"), onMat: true), items1, s1);
         mat.isCorrectCheck = true;
-        // Seen from above, the chopsticks lie across the rice bowl's mouth and the spoon in the soup.
-        var onRice = Carried(riceBowl, "chopsticks", (0, 0.05f), (-0.7f, -0.4f), (0.7f, 0.5f), items1, s1);
-        var inSoup = Carried(soupBowl, "spoon", (0.1f, 0.05f), (-0.8f, -0.4f), (0.8f, 0.4f), items1, s1);
+        // Seen from above, the chopsticks lie across the rice bowl's mouth and the spoon in the soup; the tray's pale
+        // bowls show them there too, so that the finished tray says where both go.
+        var onRice = Carried(riceBowl, "chopsticks", ChopsticksOnRice, (-0.7f, -0.4f), (0.7f, 0.5f), items1, s1);
+        var inSoup = Carried(soupBowl, "spoon", SpoonInSoup, (-0.8f, -0.4f), (0.8f, 0.4f), items1, s1);
+        PaleCopy("chopsticks", ChopsticksOnRice, order: MatOrder + 2 + PlacedOrder, parent: riceBowl.targetHolder!.Node);
+        PaleCopy("spoon", SpoonInSoup, order: MatOrder + 2 + PlacedOrder, parent: soupBowl.targetHolder!.Node);
         s1.Add(new ToggleCol { target = riceBowl.targetHolder!, holders = [riceBowl.HolderChild!] });
         s1.Add(new ToggleCol { target = soupBowl.targetHolder!, holders = [soupBowl.HolderChild!] });
 
