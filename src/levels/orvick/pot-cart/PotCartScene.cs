@@ -60,7 +60,8 @@ public sealed class PotCartScene : LevelScene
         });
 
         var potSlots = new List<Holder>();
-        var y = TrivetY + 0.1f;
+        // The lowest pot stands on the trivet's mat, not sunk behind it.
+        var y = TrivetY + 0.34f;
         foreach (var (scale, k) in PotScales.Select((scale, k) => (scale, k)))
         {
             y += 0.8f * scale;
