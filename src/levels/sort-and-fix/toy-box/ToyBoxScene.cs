@@ -54,14 +54,14 @@ public sealed class ToyBoxScene : StepScene
 
         List<NSnapObject> toys =
         [
-            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-1.95f, -2.2f), -10, inDrawers),
+            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-2.07f, -2.2f), -10, inDrawers),
             Toy(new WordToy { wordType = WordToy.WordType.B }, "block-b", (-1.2f, -2.25f), 8, inDrawers),
             Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.Six }, "die-6", (-0.3f, -2.1f), 14, inDrawers),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (0.65f, -2.25f), 7, inDrawers),
             Toy(new NSnapObject(), "duck", (1.75f, -2.2f), -6, onTop),
             Toy(new WordToy { wordType = WordToy.WordType.C }, "block-c", (-1.95f, -3.4f), -12, inDrawers),
             Toy(new NSnapObject(), "car", (-0.85f, -3.35f), 5, onTop),
-            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (0.45f, -3.45f), 12, inDrawers),
+            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (0.31f, -3.45f), 12, inDrawers),
             Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.One }, "die-1", (1.22f, -3.3f), -9, inDrawers),
             Toy(new WordToy { wordType = WordToy.WordType.A }, "block-a", (2.0f, -3.4f), 10, inDrawers),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (-0.3f, -4.25f), -7, inDrawers),
