@@ -3,7 +3,10 @@ namespace Alvenor;
 /// <summary>An earthquake shakes the room, the picture light flickers out and the picture swings crooked; hung straight, it lights up again.</summary>
 public sealed class LvRotatePicMKT : LevelBase
 {
-    private const float FirstWait = 1, QuakeTime = 5, QuakeStrength = 0.2f, RumbleTime = 3.2f, Flicker = 0.3f, SwingWait = 1.5f, SwingTime = 3.5f, Swing = -20;
+    private const float FirstWait = 1, QuakeTime = 5, QuakeStrength = 0.2f, RumbleTime = 3.2f, Flicker = 0.3f, SwingWait = 1.5f, SwingTime = 3.5f;
+
+    /// <summary>How far the quake swings the picture, clockwise.</summary>
+    public const float Swing = -20;
     private const int QuakeVibrato = 300, Flickers = 7;
 
     public required RotatePicControllerMKT rotatePicController;
