@@ -3,21 +3,30 @@ namespace Quorrel.Levels.Classic;
 public class MosquitoesTests
 {
     [Fact]
-    public void The_guiding_hand_holds_the_can_alone_with_its_nozzle_on_a_mosquito_as_it_flies()
+    public void The_guiding_hand_takes_the_can_up_from_the_bank_and_ends_with_its_nozzle_on_a_mosquito_as_it_flies()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1666)!);
-        var hand = Scenes.Find<GuideHand>()!.Node;
+        var guide = Scenes.Find<GuideHand>()!;
+        var hand = guide.Node;
         var pictures = hand.AllBelow<SpriteRenderer>(includeInactive: true).Where(picture => picture.Node != hand).ToList();
         var can = pictures.Single();
         var insects = Scenes.All<Level162Mosqitol>().ToList();
-        var (shown, missed) = (0, 0);
+        var (taken, ended, missed) = (0, 0, 0);
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             game.Run(1 / 60f);
-            if (can.Alpha < 1)
+            if (can.Alpha < 1 || guide.FindPath!() is not [var from, .., var to])
                 continue;
-            shown++;
+            // Taken up low on the screen, from the grass of the near bank.
+            if (Vec2.Distance(hand.XY, from.XY) < 0.05f)
+            {
+                taken++;
+                Assert.InRange(from.Y, -3, -2.3f);
+            }
+            if (Vec2.Distance(hand.XY, to.XY) > 0.05f)
+                continue;
+            ended++;
             // Where the can's cloud would stand: the spray's own reach from the can, on the side its nozzle faces.
             var at = can.Node.ToWorld(new Vec3(1.5f, 1.55f, 0)).XY;
             var cloud = Rect.FromCorners(at - (1.3f, 0.75f), at + (1.3f, 0.75f));
@@ -25,7 +34,7 @@ public class MosquitoesTests
         }
 
         Assert.EndsWith("can", can.Sprite!.Name, StringComparison.Ordinal);
-        Assert.True(shown > 60);
+        Assert.True(taken > 0 && ended > 10, $"the hand held the can {taken} frames where it takes it up and {ended} where it ends");
         Assert.Equal(0, missed);
     }
 

@@ -14,6 +14,9 @@ public sealed class MosquitoesScene : LevelScene
     /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
     private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3.8f), (2.2f, 2.1f));
 
+    /// <summary>Where the hand takes the can up, its foot on the lake's near bank above the tent's slope.</summary>
+    private static readonly Vec2 TakenUp = (-0.5f, -2.62f);
+
     /// <summary>The one on the right starts clear of the moon, below it, so that its outline reads against the sky.</summary>
     private static readonly Vec2[] Start = [(0, 0.6f), (-1.6f, 2.6f), (1.75f, 1.85f)];
 
@@ -25,9 +28,9 @@ public sealed class MosquitoesScene : LevelScene
         // One low in the middle, which the hand's can sprays from the right, and two high at the sides, clear of that can.
         Level162Mosqitol[] insects = [.. Start.Select(Mosquito)];
 
-        // Nothing shows that a press brings a can in, so the hand brings one, its nozzle at the mosquito nearest the middle,
-        // from the far side as the cans come.
-        var (from, to) = (Point(0, 0).Add(new BesideMosquito { within = HandReach }), Point(0, 0).Add(new BesideMosquito { within = HandReach }));
+        // Nothing shows that a press brings a can in, so the hand brings one: it takes it up where it stands on the bank
+        // and carries it up until its nozzle is at the mosquito nearest the middle.
+        var (from, to) = (Point(0, 0), Point(0, 0).Add(new BesideMosquito { within = HandReach }));
         Node? can = null;
         var guide = ShowMove(() =>
         {
@@ -35,14 +38,14 @@ public sealed class MosquitoesScene : LevelScene
                 .MinBy(insect => Vec2.Distance(insect.Node.XY, (0, 1)));
             if (aim is null)
                 return [];
-            var side = aim.Node.X > 0 ? -1 : 1;
+            // Always the left can, which the hand takes up from the bank.
+            const int side = -1;
             to.Node.XY = (side * Maths.Clamp(side * aim.Node.X + CloudAt.X, 0.3f, 2.2f), aim.Node.Y - CloudAt.Y);
-            from.Node.XY = to.Node.XY - (0, 0.5f);
+            from.XY = TakenUp;
             // The stroke ends with the cloud on the mosquito, wherever it has flown by then.
-            from.Keep(aim.Node);
             to.Keep(aim.Node);
             can!.LocalScale = (-side * MathF.Abs(can.LocalScale.X), can.LocalScale.Y, 1);
-            return [from.Node, to.Node];
+            return [from, to.Node];
         });
         guide.Tool = can = HeldCan(guide.Node);
         // The can does not come while the clock is held, so the clock must not wait for the first touch.

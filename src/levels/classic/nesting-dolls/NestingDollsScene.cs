@@ -29,7 +29,13 @@ public sealed class NestingDollsScene : LevelScene
         var hand = Group("hand", at: (0, HandY));
         // A bluebird brings each doll gripped by the head in her feet, whole on the screen below the frieze as she sweeps,
         // instead of a sleeve coming out of the wall.
-        Sprite("bird", at: (0, -0.08f), scale: 0.9f, order: 30, parent: hand);
+        // She beats her wings all the while she holds a doll up.
+        var bird = Puppet(new Rig(Sheet).Bone("root")
+            .Bone("left", "root", at: (-0.29f, 0.78f), picture: "bird-wing").Bone("right", "root", at: (0.29f, 0.78f), picture: "bird-wing", scale: (-1, 1))
+            .Part("bird", "root", order: 1)
+            .Clips(new Clip("flap", 0.5f).Looping().Turn("left", -12, 24, -12).Turn("right", 12, -24, 12)),
+            at: (0, -0.08f), clip: "flap", order: 30, parent: hand);
+        bird.Node.LocalScale = Vec3.All(0.9f);
         var arm = Group("arm", PawRest);
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
         Sprite("hands/cat-paw", at: (0.2f, 0), angle: 90, parent: paw);

@@ -39,6 +39,8 @@ public sealed class SunflowersScene : LevelScene
             image = meter.AddImage(Picture("meter-fill"), Place.Center()),
         });
         (level.image.Fill, level.image.BlocksPointer) = (0, false);
+        // The can hangs by its top handle on a crook stood on the lawn, and goes back onto it when let go.
+        Decor("can-hook", at: (1.99f, 1.9f));
         ShowMove(Can(at: (1.54f, 2.4f)), Point(0.9f, 2.4f));
     }
 
