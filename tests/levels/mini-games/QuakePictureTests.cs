@@ -24,19 +24,24 @@ public class QuakePictureTests
     }
 
     [Fact]
-    public void Until_the_picture_has_swung_the_hand_only_waits_on_its_corner_with_a_sand_glass()
+    public void Until_the_picture_has_swung_the_hand_only_waits_below_it_with_a_sand_glass()
     {
         using var game = Opened.Level<LvRotatePicMKT>(2778, out var level);
         var picture = level.rotatePicController.Node;
         var hand = Assert.Single(Scenes.All<GuideHand>());
         var glass = hand.Tool!;
-        var corner = picture.FindChild("corner")!;
+        Vec2? waitsAt = null;
         for (var seconds = 0f; seconds < 4; seconds += 0.1f)
         {
             game.Run(0.1f);
             if (hand.Node.Get<SpriteRenderer>().Alpha > 0.5f)
-                Assert.True(Vec2.Distance(hand.Node.XY, corner.XY) < 0.05f, "The hand moves the picture before the quake has swung it.");
+            {
+                waitsAt ??= hand.Node.XY;
+                Assert.True(Vec2.Distance(hand.Node.XY, waitsAt.Value) < 0.05f, "The hand moves before the quake has swung the picture.");
+                Assert.True(hand.Node.Y < picture.Y - 1.5f, "The waiting hand stands on the picture, as if to turn it while it hangs straight.");
+            }
         }
+        Assert.NotNull(waitsAt);
         Assert.True(glass.Active, "The waiting hand holds no sand glass.");
 
         game.Hand.WaitUntil(() => !level.rotatePicController.IsBlocked, 8);
