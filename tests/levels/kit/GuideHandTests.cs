@@ -104,6 +104,27 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_waiting_at_a_landing_points_up_at_the_pale_copy_in_its_ring_with_its_glass_clear_beside_it_till_the_wait_ends()
+    {
+        game.Run(0.5f);
+        var (mark, hand) = (bench.Mark.Mark, bench.Waiting.Node);
+        var ring = mark.FindBelow<LineRenderer>()!.Bounds.Rect;
+        var copy = mark.FindBelow<SpriteRenderer>()!.Bounds.Rect;
+        var glass = bench.Glass.Bounds.Rect;
+        Assert.Equal(1, hand.Get<SpriteRenderer>().Alpha);
+        Assert.Equal(bench.Mark.WaitBy.XY, hand.XY);
+        Assert.True(copy.Left > ring.Left && copy.Right < ring.Right && copy.Bottom > ring.Bottom && copy.Top < ring.Top, "the copy lies in its ring");
+        Assert.InRange(hand.Y, ring.Bottom, copy.Bottom);
+        Assert.False(glass.Overlaps(ring), "the glass stands clear of the ring");
+        Assert.False(glass.Overlaps(hand.Get<SpriteRenderer>().Bounds.Rect), "the glass stands clear of the hand");
+
+        bench.Landed = true;
+        game.Run(0.1f);
+        Assert.False(mark.Active);
+        Assert.False(bench.Glass.Node.Active);
+    }
+
+    [Fact]
     public void The_hand_keeps_to_the_thing_it_presses_while_that_moves_on_the_screen()
     {
         bench.Thing.Active = true;
@@ -351,7 +372,10 @@ public sealed class GuideHandTests : IDisposable
     {
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!, Tap = null!, Timed = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
-        public GuideHand Carrying = null!, Chained = null!;
+        public GuideHand Carrying = null!, Chained = null!, Waiting = null!;
+        public Landing Mark = null!;
+        public SpriteRenderer Glass = null!;
+        public bool Landed;
         public bool Chain;
         public SpriteRenderer Carried = null!;
         public Node CarriedArrow = null!;
@@ -391,6 +415,10 @@ public sealed class GuideHandTests : IDisposable
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
             Chained = ShowMove(() => Thing.Active ? Chain ? [Thing, Place] : [Thing] : []);
+            Mark = LandingMark((0.5f, -1), "food/apple", "#8A5A3B");
+            Waiting = ShowMove(() => Landed ? [] : [Mark.WaitBy]);
+            Waiting.OutlastsEarlyTouches = true;
+            Glass = SandGlass(Waiting, over: () => Landed, Mark, side: 1);
         }
     }
 }

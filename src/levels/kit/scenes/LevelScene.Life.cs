@@ -84,13 +84,59 @@ public abstract partial class LevelScene
     /// the first move to become possible, as when the rules shake or cook first: it says "wait", as a busy pointer does, and
     /// goes for good once <paramref name="over"/> holds.
     /// </summary>
-    protected SpriteRenderer SandGlass(GuideHand guide, Func<bool> over, Vec2 from, float scale = 0.75f)
+    protected SpriteRenderer SandGlass(GuideHand guide, Func<bool> over, Vec2 from, float scale = SandGlassScale)
     {
-        var glass = OnHand(guide.Node, "hands/sand-glass", from, scale);
+        var glass = OnHand(guide.Node, SandGlassPicture, from, scale);
         guide.Tool = glass.Node;
         glass.Node.Add(new GoneOnce { over = over });
         return glass;
     }
+
+    /// <summary>
+    /// The same sand glass for a hand that waits at a <see cref="LandingMark"/>: it stands beside the ring on
+    /// <paramref name="side"/> (−1 left, 1 right), clear of it and of the hand, and the mark goes with it.
+    /// </summary>
+    protected SpriteRenderer SandGlass(GuideHand guide, Func<bool> over, Landing landing, int side = -1, float scale = SandGlassScale)
+    {
+        var glass = Picture(SandGlassPicture).Size * scale;
+        var from = (side * (landing.Size.X / 2 + LandingGap + glass.X / 2), landing.Size.Y / 2 - LandingFingerInset);
+        landing.Mark.Add(new GoneOnce { over = over });
+        return SandGlass(guide, over, from, scale);
+    }
+
+    private const string SandGlassPicture = "hands/sand-glass";
+    private const float SandGlassScale = 0.75f;
+
+    /// <summary>
+    /// Where the first thing will land once the rules have shaken, blown or cooked it loose: a dashed ring holding a pale
+    /// copy of it, so the opening shows what comes and where, not only a wait. The hand waits with its fingertip just
+    /// inside the ring's foot, pointing up at the copy rather than hiding it; give it <see cref="Landing.WaitBy"/> to
+    /// rest on, <see cref="SandGlass(GuideHand, Func{bool}, Landing, int, float)"/> for its glass, and hang an arrow on
+    /// to where the thing goes from <see cref="Landing.Top"/>.
+    /// </summary>
+    /// <param name="at">The middle of where it lands, in <paramref name="parent"/>'s frame, which the mark's parts share.</param>
+    /// <param name="scale">The thing's own scale, so the copy is as large as what lands.</param>
+    /// <param name="ring">The ring's size, where the thing's picture has much empty room round it; by default it fits the copy.</param>
+    protected Landing LandingMark(
+        Vec2 at, string picture, Color ink, float scale = 1, float angle = 0, Vec2? ring = null, Node? parent = null,
+        int order = EffectOrder - 2)
+    {
+        // In its parent's own frame, so that what is hung on it, an arrow on to the thing's place, is laid out there too.
+        var mark = Group("landing", parent: parent);
+        // Its picture's box is centred in the ring, whatever its pivot, since the ring marks where it comes to rest.
+        var box = Picture(picture).Rect;
+        PaleCopy(picture, at: at - box.Center.Rotated(angle) * scale, scale: scale, angle: angle, order: order, parent: mark);
+        var size = ring ?? (box.Size * scale * LandingRoom + Vec2.One * LandingMargin);
+        DashedRing(at, size, ink, mark, order);
+        var waitBy = Point(at + (0, -size.Y / 2 + LandingFingerInset), mark);
+        return new(mark, waitBy, at, size);
+    }
+
+    /// <summary>A ring's size for its copy: about what an oval needs round a thing's box, and a little more.</summary>
+    private const float LandingRoom = 1.15f, LandingMargin = 0.12f;
+
+    /// <summary>How far inside the ring's foot the waiting fingertip rests, and the room between the ring and the glass.</summary>
+    private const float LandingFingerInset = 0.1f, LandingGap = 0.12f;
 
     /// <summary>
     /// A thought bubble over a character with a picture in it of what it waits for, a carrot or its breakfast, so that the

@@ -9,14 +9,8 @@ public sealed class GemQuakeScene : GemCaseScene
     private const float CaseScale = 1, GemScale = 0.86f;
     private static readonly Vec2 CaseAt = (0, 0.99f);
 
-    /// <summary>
-    /// Where the waiting hand's fingertip rests, on the rug's left where the quake throws the round gem, and its sand glass
-    /// from there.
-    /// </summary>
-    private static readonly Vec2 WaitAt = (-1.05f, -2.5f), SandGlassAt = (0.6f, -0.1f);
-
-    /// <summary>The dashed ring on the rug round where the round gem comes to rest, and the ink of it and the arrow's way back.</summary>
-    private static readonly Vec2 LandingRing = (1.1f, 0.8f);
+    /// <summary>Where the quake throws the round gem, on the rug's left, and the ink of the dashed ring round it.</summary>
+    private static readonly Vec2 LandsAt = (-1.05f, -2.5f);
     private static readonly Color RingInk = "#8A5A3B";
     // Each gem's place pressed flat into its dark compartment in a paler wood, where a see-through ghost sank into the
     // dark and a tinted one read as a faded gem already there.
@@ -78,16 +72,13 @@ public sealed class GemQuakeScene : GemCaseScene
         bool Takeable() => firstBody.Kind == BodyKind.Dynamic && firstBody.Velocity.Length < 0.05f && !first.IsBlock;
         // It is taken low, so that the gem shows above the finger.
         var (grip, drop) = (Point(0, GripBelow, first.Node), Point(0, GripBelow, first.placeHolder));
-        var waitBy = Point(WaitAt);
-        var guide = ShowMove(() => Takeable() ? [grip, drop] : Waiting() ? [waitBy] : []);
+        // Meanwhile a dashed ring on the rug holding a pale round gem, and an arrow from it to that gem's place, say where a
+        // gem will land and where it is then put back, so that the opening shows the move to come and not only a wait.
+        var landing = LandingMark(LandsAt, "gem-round", RingInk, scale: GemScale);
+        var guide = ShowMove(() => Takeable() ? [grip, drop] : Waiting() ? [landing.WaitBy] : []);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !Waiting(), true);
-        SandGlass(guide, over: () => !Waiting(), SandGlassAt);
-        // Meanwhile a dashed ring on the rug and an arrow from it to the round gem's place say where a gem will land and
-        // where it is then put back, so that the opening shows the move to come and not only a wait.
-        var preview = Group("preview");
-        DashedRing(WaitAt, LandingRing, RingInk, preview, order: EffectOrder - 2);
-        DashedArrow(WaitAt + (0, LandingRing.Y / 2 + 0.1f), first.placeHolder.XY + (0, -0.45f), preview);
-        preview.Add(new GoneOnce { over = () => !Waiting() });
+        SandGlass(guide, over: () => !Waiting(), landing, side: 1);
+        DashedArrow(landing.Top + (0, 0.1f), first.placeHolder.XY + (0, -0.45f), landing.Mark);
 
         Root.Add(new QuorrelLvGemStone
         {

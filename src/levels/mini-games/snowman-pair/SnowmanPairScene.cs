@@ -14,16 +14,17 @@ public sealed class SnowmanPairScene : SnowmanScene
     private const float HatLifted = 0.25f;
 
     /// <summary>
-    /// Where the waiting hand's fingertip rests, on the snow below the first snowman where the wind drops its top hat, and
-    /// its sand glass from there.
+    /// Where the wind drops the top hat, on the snow below the first snowman, and the ring round it there: flat and a
+    /// little wider than the hat's brim, and clear of the screen's edge, so the hat's copy in it is drawn a little small.
     /// </summary>
-    private static readonly Vec2 WaitAt = (-2.05f, -2.1f), SandGlassAt = (0.6f, -0.1f);
+    private static readonly Vec2 LandsAt = (-1.9f, -2.4f), LandingRing = (1.4f, 1.02f);
+    private const float HatCopyScale = 0.85f;
 
     /// <summary>
-    /// The dashed ring round where the hat lands, and the point left of the snowman's raised arm that the arrow from it
-    /// back up to the hat's place bends through, so that it crosses neither snowman.
+    /// The point left of the snowman's raised arm that the arrow from the hat's landing back up to its place bends
+    /// through, so that it crosses neither snowman.
     /// </summary>
-    private static readonly Vec2 LandingRing = (1.2f, 0.7f), WayRound = (-2.5f, 0.35f);
+    private static readonly Vec2 WayRound = (-2.5f, 0.35f);
     private static readonly Color RingInk = "#5FA3CF";
 
     private const float CopySeen = 0.4f;
@@ -59,23 +60,21 @@ public sealed class SnowmanPairScene : SnowmanScene
         var fallen = false;
         bool Playing() => (fallen |= hat.rb.Kind == BodyKind.Dynamic) && !hat.IsBlocked;
         bool Takeable() => Playing() && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f;
-        var (waitBy, onHat) = (Point(WaitAt), Point(0, HatLifted, hat.Node));
+        var onHat = Point(0, HatLifted, hat.Node);
+        // Meanwhile a dashed ring on the snow holding a pale top hat, and an arrow from it back up to the hat's place, say
+        // what the wind will do and what is then done, since nothing lies loose to be touched before it blows.
+        var landing = LandingMark(LandsAt, "top-hat", RingInk, scale: HatCopyScale, ring: LandingRing);
         CarriedPicture? carried = null;
         var guide = ShowMove(() =>
         {
             if (Takeable())
                 carried?.Carry(onHat, hat.Node);
-            return Takeable() ? [hat.Node, hat.placeholders[0]] : !fallen ? [waitBy] : [];
+            return Takeable() ? [hat.Node, hat.placeholders[0]] : !fallen ? [landing.WaitBy] : [];
         });
         // A touch before the decorations can be taken is no move, and leaves the hand showing the one to come.
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (Playing, true, true);
-        SandGlass(guide, over: () => fallen, SandGlassAt);
-        // Meanwhile a dashed ring on the snow and an arrow from it back up to the hat say what the wind will do and what
-        // is then done, since nothing lies loose to be touched before it blows.
-        var preview = Group("preview");
-        DashedRing(WaitAt, LandingRing, RingInk, preview, order: EffectOrder - 2);
-        DashedArrow(WaitAt + (-0.35f, LandingRing.Y / 2), hat.placeholders[0].XY + (-0.8f, -0.1f), preview, through: WayRound);
-        preview.Add(new GoneOnce { over = () => fallen });
+        SandGlass(guide, over: () => fallen, landing, side: 1);
+        DashedArrow(landing.Top + (-0.35f, 0), hat.placeholders[0].XY + (-0.8f, -0.1f), landing.Mark, through: WayRound);
         var copy = Sprite("top-hat", order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
         // Faint, so that it reads as the hat's move and not as a second hat.
