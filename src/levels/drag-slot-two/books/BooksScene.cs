@@ -9,13 +9,13 @@ public sealed class BooksScene : SlotScene
     private const float CrateInside = 2.33f;
 
     /// <summary>Where the books stand on the bookcase's shelf.</summary>
-    private const float ShelfY = 2.32f;
+    private const float ShelfY = 2.2f;
 
-    /// <summary>Each book, where it starts in the air, and its place in the bookcase.</summary>
-    private static readonly (string Name, Vec2 From, float Place)[] Books =
+    /// <summary>Each book, where it starts in the air, how far it is tipped there, and its place in the bookcase.</summary>
+    private static readonly (string Name, Vec2 From, float Tilt, float Place)[] Books =
     [
-        ("book-red", (-1.85f, -1.2f), -1.6f), ("book-blue", (-0.95f, -0.4f), -0.8f), ("book-green", (0, -1.5f), 0),
-        ("book-yellow", (0.95f, -0.6f), 0.8f), ("book-violet", (1.85f, -1.3f), 1.6f),
+        ("book-red", (-1.85f, -1.2f), 8, -1.6f), ("book-blue", (-0.95f, -0.4f), -8, -0.8f), ("book-green", (0, -1.5f), 8, 0),
+        ("book-yellow", (0.95f, -0.6f), -8, 0.8f), ("book-violet", (1.75f, -1.3f), -8, 1.6f),
     ];
 
     protected override void Build()
@@ -37,7 +37,7 @@ public sealed class BooksScene : SlotScene
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
-        var books = Books.Select((book, index) =>
+        var books = Books.Select(book =>
         {
             var sprite = Sprite(book.Name, book.From, order: BookOrder);
             sprite.Add(new BoxShape { Size = Picture(book.Name).Size });
@@ -55,8 +55,9 @@ public sealed class BooksScene : SlotScene
             ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.9f, Alpha = 1 };
             ghost.Material.Set("_FillColor", (Color)"#E2C594");
             holes.Add(hole);
-            // Tipped only once its place shows it upright, so that it tumbles as it falls.
-            sprite.Node.LocalAngle = 25 * (index % 2 == 0 ? 1 : -1);
+            // Tipped only once its place shows it upright, so that it tumbles as it falls; only a little, so that each lands
+            // standing on the crate's floor rather than leaning on its neighbour.
+            sprite.Node.LocalAngle = book.Tilt;
             return draggable;
         }).ToList();
 
@@ -68,6 +69,7 @@ public sealed class BooksScene : SlotScene
             _wallEdgeCollider2D = Group("walls").Add(new EdgeShape()),
             _floorY = floorY,
             _wallX = CrateInside,
+            _tumbleSeconds = 1.4f,
         });
         // The bookcase full is the win.
         foreach (var hole in holes)

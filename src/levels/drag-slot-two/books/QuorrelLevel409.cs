@@ -14,6 +14,9 @@ public sealed class QuorrelLevel409 : BrantleLevelBase
     /// <summary>Where the books come to rest: the floor's height, and how far either wall stands from the middle.</summary>
     public required float _floorY, _wallX;
 
+    /// <summary>How long the books take to land from where they start, so that the cover lifts on them standing.</summary>
+    public float _tumbleSeconds;
+
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
     /// <summary>A left wall, a floor and a right wall, open at the top; on a narrow screen the walls keep to its sides.</summary>
@@ -53,6 +56,7 @@ public sealed class QuorrelLevel409 : BrantleLevelBase
     {
         base.OnFirstFrame();
         SetupWall();
+        TransitionManager.OpeningSetsIn(_tumbleSeconds);
     }
 
     private static void Hold(Draggable book)

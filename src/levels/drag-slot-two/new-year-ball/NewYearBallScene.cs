@@ -45,8 +45,9 @@ public sealed class NewYearBallScene : SlotScene
         }).ToArray();
         var slots = Kinds.Select((_, i) => parts.Select(part =>
         {
-            // The band's picture has each place pressed into it.
-            return Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
+            // The band's picture has each place pressed into it, all five close together in two rows, so that the ball
+            // shows every place as it starts and the rest of the band turns plain behind it.
+            return Spot((0.58f * (i - 2), i % 2 == 0 ? 0.3f : -0.3f), (0.58f, 0.6f), part.Transform);
         }).ToArray()).ToArray();
         var scroller = ball.Add(new InfiniteScrollableObject
         {
@@ -132,7 +133,7 @@ public sealed class NewYearBallScene : SlotScene
             _fireworkAudioClip = Sounds.Firework,
             _countdownAudioClips = [Sounds.Chime, .. Enumerable.Range(1, 9).Select(_ => Sounds.Beep)],
         });
-        // The moon's place is the one in the middle of the ball as it starts; the star's lies beyond its rim, out of sight.
+        // The moon's place is the one in the middle of the ball as it starts.
         ShowMove(pieces[2], slots[2][1]);
     }
 

@@ -51,13 +51,14 @@ public sealed class UnderarmScene : SlotScene
         // whole inside the screen's sides.
         Sprite("tools/tray", (0, -2.97f), order: GirlOrder - 1).Sliced((5.1f, 3.8f));
         // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
-        var mask = Handle("sleeping-mask", (-1.8f, -1.75f), 0.75f * FigureScale);
+        var mask = Handle("sleeping-mask", (-1.7f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
         PlacePicture("mask-place", EyesAt - SeatAt, scale: 0.75f, order: GirlOrder + 1, parent: figure);
         var face = Spot(OnScreen(EyesAt), new Vec2(1.4f, 0.9f) * FigureScale).Takes(mask);
-        var bottle = Handle("water-bottle", (-0.85f, -1.75f), 0.75f);
+        // The bottle stands clear of the mask's end, so that the two never read as one thing under the hand.
+        var bottle = Handle("water-bottle", (-0.55f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
-        var scissors = Handle("tools/scissors", (0.05f, -1.75f), 0.5f);
+        var scissors = Handle("tools/scissors", (0.25f, -1.75f), 0.5f);
         var blades = Group("blades", (0, 0.7f), scissors.Node);
         blades.Layer = Layers.Named("Grabber");
         blades.Add(new CircleShape { Radius = 0.3f / 0.5f, IsTrigger = true });
@@ -84,7 +85,8 @@ public sealed class UnderarmScene : SlotScene
             _sortingGroup = scoopAt.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
         });
         var pot = Sprite("wax-pot", (-1.9f, -3.05f), scale: 0.8f, order: ToolOrder - 2);
-        var scoopPicture = Sprite("wax-scoop", (0, 0.5f), order: ToolOrder - 1, parent: pot.Node);
+        // The wax heaps up out of the pot's mouth, resting on its surface rather than hovering over it as a lid would.
+        var scoopPicture = Sprite("wax-scoop", (0, 0.3f), order: ToolOrder - 1, parent: pot.Node);
         scoopPicture.Add(new CircleShape { Radius = 0.3f / 0.8f });
         var scoop = Grabbable(scoopPicture).Marked(layer: "Wax");
         scoop.CanBeDragged = false;
@@ -163,8 +165,8 @@ public sealed class UnderarmScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The mask is taken by its upper right end, so the hand hangs clear of the wax pot's top below it.
-        var grip = new Vec2(0.45f, 0.2f);
+        // The mask is taken right of its middle, so that the hand hangs clear of the wax pot below and of the bottle beside it.
+        var grip = new Vec2(0.2f, 0.22f);
         var eyes = OnScreen(EyesAt) + grip * FigureScale;
         ShowMove(Point(grip.X / 0.75f, grip.Y / 0.75f, mask.Node), Point(eyes.X, eyes.Y));
     }
