@@ -30,6 +30,9 @@ public sealed class MuddyPawsTests
                 if (!level.IsAllowInteract)
                     break;
                 hand.Wait(0.3f);
+                // A print left under the cloth where it rests is wiped at once.
+                if (marks.Count == 0)
+                    continue;
                 var oldest = marks[0];
                 foreach (var mark in marks)
                 {

@@ -45,8 +45,8 @@ public sealed class MuddyPawsScene : LevelScene
             meowSound = [Sounds.Meow, Sounds.MeowHappy, Sounds.MeowAngry],
             xLeftBound = Point(-1.8f, 0),
             xRightBound = Point(1.8f, 0),
-            // Low enough that a print never comes down under the cloth waiting below the teapot.
-            yTopBound = Point(0, 0.15f),
+            // Low enough that the leg shows only as a paw held up over the cat's ear, not as a pole rising from the table's edge.
+            yTopBound = Point(0, -1.3f),
             // High enough that a paw come down low still leaves its print above the sitting cat's ears.
             yBottomBound = Point(0, -1.9f),
             rotationBound = (-14, 14),
@@ -93,10 +93,10 @@ public sealed class MuddyPawsScene : LevelScene
 internal sealed class PawOwner : Component
 {
     /// <summary>
-    /// The height of the cat's shoulder, and how far from its middle the leg rises behind it: at its shoulder, beside its
-    /// head, so the raised leg reads as its own and not as a column standing up behind its head.
+    /// The height of the cat's shoulder, and how far from its middle the leg rises behind it: behind its cheek and ear, so
+    /// that only the paw held up beside its face shows, and not a long leg standing beside its head.
     /// </summary>
-    private const float ShoulderY = -3.4f, Beside = 0.95f;
+    private const float ShoulderY = -3.4f, Beside = 0.8f;
 
     /// <summary>How far the cat may shuffle either way along the edge and still sit whole on the screen, whiskers and all.</summary>
     private const float MostX = 1.65f;

@@ -8,7 +8,7 @@ public sealed class ToyBoxScene : StepScene
 {
     // Drawers and what sits in them share one order, and loose toys and the top another: within each, depth decides.
     private const int DrawerOrder = 3, TopOrder = 4, PieceOrder = 5;
-    private const float ShutY = 1.9f, Slide = 2.15f, Reach = 0.12f;
+    private const float ShutY = 2.08f, Slide = 1.92f, Reach = 0.12f;
     private static readonly Vec2 Top = (0, 2.3f);
     private static readonly Color CarvedInk = "#D6A672", CarvedWall = "#AD7343", CarvedLip = "#F3CFA0";
 
@@ -75,7 +75,8 @@ public sealed class ToyBoxScene : StepScene
                 new(left, Rect.FromCorners((-2.8f, ShutY - Slide - 1.2f), (0, ShutY - Slide + 1.2f))),
                 new(right, Rect.FromCorners((0, ShutY - Slide - 1.2f), (2.8f, ShutY - Slide + 1.2f))),
             ],
-            bounceUp = Rect.Around(Top, (5.6f, 2.6f)),
+            // The lid down to its front edge and no lower, where an open drawer's back wall shows.
+            bounceUp = Rect.Around(Top + (0, 0.1f), (5.6f, 2.4f)),
         });
         var level = Root.Add(new LevelSortToyBox
         {
@@ -92,7 +93,7 @@ public sealed class ToyBoxScene : StepScene
         }
         foreach (var toy in toys)
             toy.onEndDrag.Add(() => heights.OnToyDrop(toy));
-        ShowMove(Point(left.Node.X, ShutY - 1.05f));
+        ShowMove(Point(left.Node.X, ShutY - 1.2f));
     }
 
     private BoxDrawer Drawer(string side, float x)

@@ -26,23 +26,23 @@ public sealed class WoodenTownScene : StepScene
 
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
-        ("sun", (-1.85f, 2.08f), (1.95f, -1.69f), 8),
-        ("cloud", (-0.65f, 2.1f), (-2f, -0.78f), -6),
-        ("bird", (0.55f, 2.1f), (2f, -0.78f), 8),
-        ("roof", (1.72f, 1.92f), (0, -0.78f), 4),
-        ("house", (1.72f, 1.13f), (-0.65f, -1.69f), -6),
-        ("pine", (-1.95f, 0.99f), (-1.95f, -1.69f), -4),
-        ("tree", (-0.9f, 1.15f), (0.65f, -1.69f), 4),
-        ("car", (0.35f, 1.02f), (-0.6f, -2.56f), 5),
-        ("mushroom", (-1.95f, 0.06f), (1.95f, -3.32f), -8),
-        ("tulip", (-0.95f, 0.12f), (0.65f, -3.32f), 8),
-        ("boat", (0.35f, 0.14f), (-1.95f, -3.32f), 5),
-        ("duck", (1.65f, 0.12f), (1.95f, -2.56f), -6),
+        ("sun", (-1.85f, 2.08f), (1.95f, -1.62f), 8),
+        ("cloud", (-0.65f, 2.1f), (-2f, -0.74f), -6),
+        ("bird", (0.55f, 2.1f), (2f, -0.74f), 8),
+        ("roof", (1.72f, 1.92f), (0, -0.74f), 4),
+        ("house", (1.72f, 1.13f), (-0.65f, -1.62f), -6),
+        ("pine", (-1.95f, 0.99f), (-1.95f, -1.62f), -4),
+        ("tree", (-0.9f, 1.15f), (0.65f, -1.62f), 4),
+        ("car", (0.35f, 1.02f), (-0.6f, -2.47f), 5),
+        ("mushroom", (-1.95f, 0.06f), (1.95f, -3.24f), -8),
+        ("tulip", (-0.95f, 0.12f), (0.65f, -3.24f), 8),
+        ("boat", (0.35f, 0.14f), (-1.95f, -3.24f), 5),
+        ("duck", (1.65f, 0.12f), (1.95f, -2.47f), -6),
     ];
 
     // In four rows over the mat, each star between pieces, so that no two touch, and the rows close enough that the star
     // panel below them lies clear of the last and inside the mat's border.
-    private static readonly Vec2[] LooseStars = [(-1.02f, -0.78f), (1.02f, -0.78f), (-1.95f, -2.56f), (0.65f, -2.56f), (-0.65f, -3.32f)];
+    private static readonly Vec2[] LooseStars = [(-1.02f, -0.74f), (1.02f, -0.74f), (-1.95f, -2.47f), (0.65f, -2.47f), (-0.65f, -3.24f)];
 
     /// <summary>A point of the board as it was drawn, where it stands now.</summary>
     private static Vec2 OnBoard(Vec2 drawn) => Board + (drawn - Drawn) * Size;
@@ -52,9 +52,9 @@ public sealed class WoodenTownScene : StepScene
         Stage("backdrop");
         Decor("board", at: Board, scale: Size);
         var panelAt = OnBoard((0, 3.1f));
-        // The panel's place is sunk with its five stars traced in it, so that it reads as the star panel's and not as an
-        // empty plaque waiting for a name.
-        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.2f), angle: -2, place: "panel-place");
+        // The panel's place is sunk in its bare outline: with its stars traced in it too, it read as a second home for the
+        // stars, beside the panel's own.
+        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.24f), angle: 0, place: "panel-place");
         SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
         SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle,
@@ -87,7 +87,7 @@ public sealed class WoodenTownScene : StepScene
         var face = Touchable(picture, loose.WithZ(-1), scale: scale, angle: angle);
         var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / scale, parent: face);
         if (place is not null)
-            Recess(place, ink ?? RecessInk, recess, scale: Size, traced: true);
+            Recess(place, ink ?? RecessInk, recess, scale: Size);
         else
             FlatPrint(picture, ink ?? RecessInk, recess, scale: scale);
         return face.Add(new SnapObjectMultipleSprite
