@@ -49,7 +49,8 @@ public sealed class MakeUpCaseScene : LevelScene
         Sprite("rug", at: RugAt, order: RugOrder).Sliced(RugSize);
 
         var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-place", (5, 3.75f), LipstickInk);
-        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-place", (3.6f, 3.75f), PlaceInk);
+        // A little lower than the lipsticks' stand, so the tall bottles' caps stay clear of the screen's top band.
+        var rack = Stand("rack", (2.875f, StandY - 0.1f), [-0.79f, 0.79f], 1.42f, "polish-place", (3.6f, 3.75f), PlaceInk);
         (string Colour, HalfColor Half)[] lipsticks = [("red", HalfColor.Color1), ("pink", HalfColor.Color2), ("orange", HalfColor.Color3)];
         foreach (var (colour, half) in lipsticks)
             Halves(HalfType.Lipstick, half, $"lipstick-body-{colour}", $"lipstick-cap-{colour}", $"lipstick-{colour}", stand);

@@ -28,7 +28,7 @@ public sealed class WardrobeScene : LevelScene
     /// </summary>
     private static readonly Vec2[] SpillSpots = [(-1.95f, -2.7f), (-0.5f, -2.85f), (-1.65f, -4.15f), (-0.2f, -4.2f)];
     private const float SpillScale = 0.05f;
-    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 1.04f;
+    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, TrolleyTowelScale = 0.42f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 1.04f;
 
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
@@ -158,16 +158,20 @@ public sealed class WardrobeScene : LevelScene
         var cart = Group("cart", (6, -3.47f));
         // Beside the view with the shirts until it rolls in.
         cart.Add<OffScreenWait>();
-        Sprite("cart", scale: 0.95f, order: BoxOrder + 1, parent: cart);
+        // Its picture reaches higher than it does lower, for the hanging bar: raised so that the base stays where it rolls.
+        Sprite("cart", at: (0, 0.19f), scale: 0.95f, order: BoxOrder + 1, parent: cart);
         var rail = Rail((-0.95f, 0), 3, TrolleyShirtScale, FloorInk, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
         var shelf = Shelf((1.5f, -0.8f), 2, FloorInk);
-        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.05f + k * 1.05f, 1.25f));
-        Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.6f + k * 1.2f, 0.3f));
+        // The shirts hook over the trolley's bar, low enough that the bar keeps clear of the rack's feet.
+        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.05f + k * 1.05f, 1.1f));
+        // The towels ride on the base, apart and left of where the hand takes the last shirt.
+        Things(["towel-teal", "towel-pink"], TrolleyTowelScale, cart, shelf, at: k => (-0.85f + k * 1.05f, -0.35f));
         var level = Level(298, (-2, -4), (2, -3));
-        // Once the trolley stands still, the finger takes the first shirt by its hem, so the stripes show above it.
-        var hem = Point(0.12f, -0.38f, items[0].Node);
-        ShowMove(() => cart.X > 0 ? [] : [hem, rail.holders[0].Node]);
+        // Once the trolley stands still, the finger takes the pocket shirt by its hem, so the rest of the trolley shows
+        // left of the hand.
+        var hem = Point(0.12f, -0.38f, items[2].Node);
+        ShowMove(() => cart.X > 0 ? [] : [hem, rail.holders[2].Node]);
         level.xe = cart;
         level.xeSfx = Speaker(Sounds.Roll, loop: true, volume: 0.6f);
         return level;
@@ -293,8 +297,9 @@ public sealed class WardrobeScene : LevelScene
         var box = Sensor((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
-            var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder { layerItem = PlacedOrder });
-            FlatPrint("towel-teal", ink, scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
+            // A hand's breadth apart, so the two places read as two.
+            var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.98f, at.Y + 0.5f)).Add(new Holder { layerItem = PlacedOrder });
+            FlatPrint("towel-teal", ink, scale: TrolleyTowelScale, order: BoxOrder + 1, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
