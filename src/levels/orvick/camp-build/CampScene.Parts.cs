@@ -71,10 +71,12 @@ public sealed partial class CampScene
             flower = flower,
         });
 
+        // Each rope runs from the middle of the branch's wood, lower at its right where the branch slopes down, to the roof.
         var ropes = new[] { RoofHangs.X - ShelterScale, RoofHangs.X + ShelterScale }.Select((x, k) =>
         {
-            var rope = Sprite("rope", at: (x, RoofHangs.Y + 0.73f + k * -0.08f), scale: 1, order: FixtureOrder + 2);
-            rope.Node.LocalScale = (ShelterScale, 1.31f - k * 0.2f, 1);
+            var (top, bottom) = (BranchY + 0.05f - k * 0.12f, RoofHangs.Y + 0.01f + k * 0.03f);
+            var rope = Sprite("rope", at: (x, (top + bottom) / 2), scale: 1, order: FixtureOrder + 2);
+            rope.Node.LocalScale = (ShelterScale, (top - bottom) / 1.1f, 1);
             return (Collider2D)rope.Node.Add(new BoxShape { Size = (0.5f, 0.9f), IsTrigger = true });
         }).ToList();
 
@@ -89,12 +91,12 @@ public sealed partial class CampScene
 
     /// <summary>
     /// The shelter's left pillar, leaning out away from the table, so that the lantern's place stands clear of it from the
-    /// start; it turns about its foot.
+    /// start, and only a little, so that its top stands clear of the mailbox's place too; it turns about its foot.
     /// </summary>
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 9;
+        foot.Angle = 7;
         var look = Sprite("pillar", at: (0, 0.75f * ShelterScale, -0.5f), scale: ShelterScale, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });

@@ -65,7 +65,8 @@ public sealed partial class CampScene
         var node = Group("mailbox", MailboxLies.WithZ(ToolZ));
         node.Angle = -80;
         var post = Sprite("post", at: (0, 0.5f), scale: 1, parent: node);
-        var clod = Sprite("post-clod", at: (0, 0.1f), scale: 0.7f, parent: node);
+        // A little earth still on the stake above its point, small beside the box so that the two read as one post.
+        var clod = Sprite("post-clod", at: (0, 0.24f), scale: 0.5f, parent: node);
         var box = Sprite("mailbox-body", at: (0, 1.25f), scale: 1, order: 0, parent: node);
         // Hinged on the box's side that faces the sky as it lies, pointing out, so that the red flag stands up off the
         // fallen box and says mailbox, its pole showing beside the box rather than hidden behind it.

@@ -25,9 +25,9 @@ public sealed partial class CampScene : LevelScene
     // The tap stands a little in from the screen's left side; the shelter is drawn a size smaller and stands far enough
     // in from the right for the branch's post to stand clear of it and of the side.
     private static readonly Vec2 LakeAt = (-1.35f, -1.43f), TapAt = (-2.28f, -0.02f), StoveAt = (1.65f, -1.53f),
-        TableAt = (1.23f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.6f, 0.05f), PillarFoot = (0.14f, 0.22f),
-        RightPillarFoot = (2.235f, 0.22f), RoofHangs = (1.26f, 2.4f), RoofRests = (1.26f, 1.62f);
-    private const float ShelterScale = 0.85f;
+        TableAt = (1.23f, 0.05f), LogAt = (0.12f, -0.5f), StandAt = (-0.74f, 0.05f), PillarFoot = (0.14f, 0.22f),
+        RightPillarFoot = (2.235f, 0.22f), RoofHangs = (1.26f, 2.2f), RoofRests = (1.26f, 1.62f);
+    private const float ShelterScale = 0.85f, BranchY = 3.05f;
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
@@ -44,9 +44,10 @@ public sealed partial class CampScene : LevelScene
         Room(Rooms.Park);
         // Inside the screen's left side, its right corner clear of the mailbox's post.
         Decor("tent", at: (-1.75f, 1.4f), scale: 0.78f);
-        // The branch's cut end rests in a forked post inside the screen's right side.
-        Decor("branch", at: (0.98f, 3.72f), scale: 1.05f);
-        Decor("branch-post", at: (2.52f, 1.95f), scale: 1);
+        // The branch's cut end rests in a forked post inside the screen's right side, both low enough that the leaves and
+        // the fork stay clear of the screen's top band.
+        Decor("branch", at: (0.98f, BranchY), scale: 1.05f);
+        Decor("branch-post", at: (2.52f, BranchY - 1.77f), scale: 1);
 
         // Standing in the tent's door, clear above the tap.
         var capi = Capybara(at: (-2.0f, 0.67f));
