@@ -135,6 +135,24 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>
+    /// A count that the HUD shows for the level, on a pill centred under the stars: <paramref name="icon"/> says what is
+    /// counted and the label it gives holds the number with its unit. A meter belongs up there with the stars, not
+    /// painted among the scene's things, where it reads as one more thing to touch.
+    /// </summary>
+    protected Label HudCount(string name, Sprite icon, string text = "")
+    {
+        var canvas = UiCanvas.Overlay(name, HudScene.ButtonsOrder - 1, Root);
+        var count = canvas.AddPill(icon, text, Place.Top(0, HudCountY, 250, 68));
+        // A readout, not a button: a stroke begun under it still reaches the scene.
+        foreach (var graphic in canvas.Node.AllBelow<Graphic>())
+            graphic.BlocksPointer = false;
+        return count;
+    }
+
+    /// <summary>Where a <see cref="HudCount"/> stands, from the top: just clear of the outer stars' feet.</summary>
+    public const float HudCountY = -198;
+
+    /// <summary>
     /// A gloved hand on a canvas that is someone's: its <paramref name="sleeve"/>, at <paramref name="sleeveAt"/> and turned
     /// by <paramref name="sleeveAngle"/>, runs from under the cuff off the screen, so the glove never floats on its own.
     /// The glove fills the rect it returns, which moves and turns the two as one.

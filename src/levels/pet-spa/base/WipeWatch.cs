@@ -22,7 +22,7 @@ public sealed class WipeWatch
     }
 
     /// <summary>Counts this frame; true, once, when the layer is done. The label then still shows what it last read.</summary>
-    public bool IsDone(ChannelCounter[] counters, float threshold, TextRenderer? label)
+    public bool IsDone(ChannelCounter[] counters, float threshold, Label? label)
     {
         if (!IsWatching)
             return false;

@@ -32,9 +32,7 @@ public sealed class DustyDoorScene : LevelScene
         var closed = Sprite("door-closed", at, order: 3);
         closed.Material = new(Shaders.Shine) { ["_ShineWidth"] = 0.2f };
         var dust = Sprite("door-dust", at, order: 4).MakeWipeable();
-        var label = ChalkedCount(
-            "dust left", Anchor("tag"), (2.6f, 1.15f), textAt: (0.35f, 0.05f), textSize: 40, order: 6, text: "100%",
-            icon: ("tag", (0.12f, 0)));
+        var label = HudCount("dust left", Picture("dust-count"), "100%");
 
         var brush = Touchable("tools/wide-brush", Anchor("brush"), scale: 1.1f, angle: 12, order: 10);
         brush.Node.Add(new Brush { Radius = 0.6f, Target = dust });

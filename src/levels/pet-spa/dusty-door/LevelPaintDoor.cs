@@ -11,7 +11,7 @@ public sealed class LevelPaintDoor : LevelBase
     public required ChannelCounter[] cleanCounters;
     public float thresholdEndGame = 0.001f;
     public float initDelay = 3;
-    public TextRenderer? textProgress;
+    public Label? textProgress;
     public PaintableTexture? paintModel;
     public int clearGroup;
     public Color clearColor = Color.White;

@@ -17,18 +17,17 @@ public sealed class FrostWindowScene : WindowScene
         var frost = Sprite("frost", window, order: 3).MakeWipeable();
         Sprite("window-frame", window, order: 4);
         // Curtains drawn back on a rail across the top make it the bedroom's own window, over the one the room has; a
-        // little narrower than their picture, so that the rail's ends and the drawn-back folds stand inside the screen.
-        Sprite("curtains", Anchor("curtains"), order: 5).Node.LocalScale = (0.9f, 1, 1);
+        // little narrower than their picture, so that the rail's ends and the drawn-back folds stand inside the screen, and
+        // hung a little low, so that the rail keeps clear of the HUD's count above it.
+        Sprite("curtains", Anchor("curtains") + (0, -0.07f), order: 5).Node.LocalScale = (0.9f, 1, 1);
         var sill = Anchor("sill");
         Sprite("sill", sill, order: 5);
-        // A cushion and a book left on the rug either side of the slate, wholly on it, so the bedroom floor below the window is not bare.
+        // A cushion and a book left on the rug towards its ends, wholly on it, so the bedroom floor below the window is not bare.
         Decor("furniture/cushion", Anchor("tag") + (-1.78f, -0.3f), scale: 0.7f, angle: -6);
         Decor("furniture/book", Anchor("tag") + (1.8f, -0.3f), scale: 0.6f, angle: 10);
         // A ball left on the planks below the rug's right end, so the floor at the screen's foot is not bare boards.
         Decor("pet-items/toy-ball", Anchor("tag") + (2.1f, -1.6f), scale: 0.95f);
-        var label = ChalkedCount(
-            "frost left", Anchor("tag"), (2.6f, 1.15f), textAt: (0.35f, 0.05f), textSize: 40, order: 6, text: "100%",
-            icon: ("tag", (0.12f, 0)));
+        var label = HudCount("frost left", Picture("frost-count"), "100%");
 
         var finger = Group("finger");
         // Frost thick enough that a swipe only thins it: the glass clears under a finger that keeps at it.

@@ -8,7 +8,7 @@ public sealed class Level0002 : WindowMorningLevel
     public required ChannelCounter[] cleanCounters;
     public float thresholdEndGame = 0.001f;
     public float initDelay = 3;
-    public TextRenderer? textProgress;
+    public Label? textProgress;
     public PaintableTexture? windowFrostPaintModel;
     public int clearGroup;
     public Color clearColor = Color.White;
