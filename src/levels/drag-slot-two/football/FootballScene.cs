@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 [BreaksLayout(LayoutRule.PropAtEdge, "The pitch's lines are painted on the grass and run on past the view.", "pitch-lines")]
 public sealed class FootballScene : SlotScene
 {
-    private const float Bottom = -3.5f, RowGap = 4.6f, BallOrder = 40;
+    private const float Bottom = -3.9f, RowGap = 4.6f, BallOrder = 40;
 
     /// <summary>
     /// The players are drawn large enough to read on the wide lawn, and their spots with them; what the opponents touch
@@ -51,7 +51,9 @@ public sealed class FootballScene : SlotScene
             // The touchlines run up every tile and fade out on the one that meets the park.
             Sprite(tile == 1 ? "pitch-lines-end" : "pitch-lines", at: lawn.Node.LocalPosition, order: BackdropOrder + 1).SortingLayer = -1;
         }
-        // The first passer kicks off from the middle of the halfway line.
+        // The first passer kicks off from the middle of the halfway line; a sign by the touchline points up the field to
+        // the goal, which lies out of sight at its far end.
+        Decor("goal-sign", (1.9f, -0.6f), scale: 0.65f);
         Sprite("kick-off", at: (0, Bottom, 60), order: BackdropOrder + 1).SortingLayer = -1;
         var top = Bottom + RowGap * Rows.Length;
 
@@ -100,11 +102,17 @@ public sealed class FootballScene : SlotScene
 
     private static float Row(int row) => Bottom + RowGap * row;
 
+    /// <summary>
+    /// How far above their row the opponents stand: a little under halfway to the next, so that those of the next row stand
+    /// clear of the stars at the top while the row with the ball has play.
+    /// </summary>
+    private const float GuardsAbove = RowGap / 2 - 0.23f;
+
     private TargetLayer Layer(int row, List<TeamPlayer> mates, (float X, float Way, float Speed)[] guards) => new()
     {
         CameraCenterPoint = Point(0, RowGap * row),
         TargetGOList = [.. mates.Select(mate => mate.Node)],
-        TeamEnemyList = [.. guards.Select(guard => Guard((guard.X, Row(row) + RowGap / 2), guard.Way, guard.Speed))],
+        TeamEnemyList = [.. guards.Select(guard => Guard((guard.X, Row(row) + GuardsAbove), guard.Way, guard.Speed))],
     };
 
     private TeamPlayer TeamMate(Vec2 at)
@@ -136,8 +144,8 @@ public sealed class FootballScene : SlotScene
         // Drawn standing a little below what it touches, so that the larger one stays clear of the stars above.
         var capybara = Capybara.Create(node, at: (0, -0.45f), scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Cloth/scarf");
-        // The arrow stands beside the opponent on the side it will run to, clear of the row above and of the buttons.
-        var arrow = Sprite("arrow", at: (0.85f * way, 0.2f), scale: 0.5f, order: PlayerOrder + 2, parent: node);
+        // The way it will run is chalked on the grass from its mat's edge.
+        var arrow = Sprite("arrow", at: (0.98f * way, -0.43f), scale: 0.55f, order: PlayerOrder - 3, parent: node);
         node.Add(new CircleShape { Radius = 0.35f, IsTrigger = true });
         return node.Add(new TeamEnemy
         {

@@ -58,16 +58,9 @@ public sealed class LevelTugOfWar : BrantleLevelBase, IScoredLevel
         SetScores(0, 0);
         _player1Config.ResultScreen?.Hide();
         _player2Config.ResultScreen?.Hide();
+        // The tally in the park keeps the score for two, so the HUD's own would only say it again.
         if (isLVPVP)
-        {
-            AtHud(hud =>
-            {
-                hud.HideAllPlayTurns();
-                // Up on the hedge left of blue's tally, clear of the side and of the team below.
-                hud.SetAnchorforScorePvP(100, 370);
-                hud.SetScorePVP(0, 0);
-            });
-        }
+            Duel.ClearHud(this);
         _countdownPanelGO?.Active = false;
         this.PlaySound(_cheerAudioClip, CrowdVolume, loop: true);
         Setup();
@@ -155,8 +148,6 @@ public sealed class LevelTugOfWar : BrantleLevelBase, IScoredLevel
             _player2Score++;
         SetScores(_player1Score, _player2Score);
         (isFirstPlayer ? _player1Config : _player2Config).WinVFX.Play();
-        if (isLVPVP)
-            AtHud(hud => hud.SetScorePVP(_player2Score, _player1Score));
 
         var toWin = (int)MathF.Ceiling(_stageCount * 0.5f);
         if (_player1Score < toWin && _player2Score < toWin && _currentStageIndex + 1 != _stageCount)

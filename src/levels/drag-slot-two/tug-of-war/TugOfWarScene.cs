@@ -17,11 +17,11 @@ public sealed class TugOfWarScene : SlotScene
         .Move("arm-left", (0.1f, 0.02f)).Move("arm-right", (-0.1f, 0.02f))
         .Order("arm-left", 3).Order("arm-right", 3);
 
-    /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top right.</summary>
-    private float RopeY => ForTwo ? -1.45f : -1.3f;
+    /// <summary>For two, the rope lies low, its ribbon clear of blue's countdown digit below it, and red's button is at the top right.</summary>
+    private float RopeY => ForTwo ? -1.32f : -1.3f;
 
     /// <summary>Against the bot the tally stands high, its plates above the park's trees and lamp rather than over them.</summary>
-    private float TallyY => ForTwo ? 0.75f : 2.95f;
+    private float TallyY => ForTwo ? 0.5f : 2.95f;
 
     private float TallyScale => ForTwo ? 0.8f : 0.85f;
 
@@ -35,6 +35,9 @@ public sealed class TugOfWarScene : SlotScene
     protected override void Build()
     {
         Room(ForTwo ? Rooms.ParkAutumn : Rooms.Park);
+        // For two, the tally stands low on the hedge, where the left tree would rise from behind blue's plate.
+        if (ForTwo)
+            LeaveOutWallProps("tree-left");
         Decor("chalk", at: (0, RopeY - 0.15f), scale: 0.8f, tint: Color.White.WithAlpha(0.45f));
         // Each side's line is chalked on the grass under its team: no flag, whose pole could only stand behind a puller.
         foreach (var side in new[] { -1, 1 })
@@ -43,14 +46,14 @@ public sealed class TugOfWarScene : SlotScene
         var rope = Group("rope", at: (0, RopeY));
         Sprite("rope", order: RopeOrder, parent: rope);
         // For two, a shorter ribbon, whose tip stays clear of blue's countdown digit below it.
-        Sprite("ribbon", at: (0, ForTwo ? -0.24f : -0.3f), scale: ForTwo ? 0.62f : 0.8f, order: RopeOrder + 1, parent: rope);
+        Sprite("ribbon", at: (0, ForTwo ? -0.22f : -0.3f), scale: ForTwo ? 0.55f : 0.8f, order: RopeOrder + 1, parent: rope);
 
         Decor("pennant", at: (0, TallyY + 0.05f), scale: TallyScale);
-        // For two, the countdown's digits stand at the middle of each half: the buttons stand aside from them, blue's to
-        // the left and red's across the table to the right, each key cap between its button and the middle, clear of both.
+        // For two, the countdown's digits stand at the middle of each half: the buttons stand aside from them, blue's low at
+        // the left and red's high at the right, clear of the top edge, each key cap under its side's digit.
         var blue = Side(-1, Key.A, ForTwo ? (-1.5f, -3.55f) : (0, -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)), rope);
         var red = ForTwo
-            ? Side(1, Key.L, (1.5f, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
+            ? Side(1, Key.L, (1.6f, 2.55f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
             : Side(1, null, null, new Rect(100, 100, 1, 1), rope);
         var level = Root.Add(new LevelTugOfWar
         {
@@ -82,15 +85,14 @@ public sealed class TugOfWarScene : SlotScene
         taps.SetTapAreaRect(area);
         if (button is { } at)
         {
-            // Red sits across the table, so its button and key face the top edge.
-            var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: ForTwo ? 0.85f : 1, angle: side < 0 ? 0 : 180, order: 30);
+            // Both players face the one window, as the HUD's words do, so red's button and key stand upright too.
+            var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: ForTwo ? 0.85f : 1, order: 30);
             taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
             if (!ForTwo)
                 ShowMove(pad.Node);
-            // For two, each cap stands between its side's countdown digit and the words at its edge, red's higher than
-            // blue's mirror would put it, since red's digit stands further from its edge.
-            var cap = at + (side * -1.45f, ForTwo ? (side > 0 ? 0.6f : 0) : side * 0.2f);
-            KeyCap(key!.Value, at: cap).Node.LocalAngle = side < 0 ? 0 : 180;
+            // For two, each cap stands under its side's countdown digit, in the middle, beside its button.
+            var cap = ForTwo ? new Vec2(0, side < 0 ? at.Y : 1.55f) : at + (side * -1.45f, side * 0.2f);
+            KeyCap(key!.Value, at: cap);
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: TallyScale);
         var team = (ForTwo ? new[] { 2.05f, 1.0f } : [2.05f, 0.92f]).Select(x => Puller(side, side * x, rope)).ToList();
