@@ -34,11 +34,12 @@ public sealed class BottleShelfScene : LevelScene
         Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
+        List<SpriteRenderer> prints = [];
         var slots = Enumerable.Range(0, Spare + 1).Select(i =>
         {
             var at = shelf + ((i - Spare / 2f) * Spacing, 0);
             if (i < Spare)
-                PrintedGhost(Bottles[i], WallInk, at, trace: 0.05f);
+                prints.Add(PrintedGhost(Bottles[i], WallInk, at, trace: 0.05f));
             return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
         }).ToArray();
 
@@ -65,6 +66,8 @@ public sealed class BottleShelfScene : LevelScene
             return bottle;
         }).ToArray();
 
+        foreach (var print in prints)
+            print.Node.Add(new ShownWhileFree { print = print, bottles = bottles });
         var level = Root.Add(new PlovarLevelSortColorBottle { bottles = bottles, slots = slots, swapSfx = Sounds.Swish });
         // The hand takes the first bottle by its foot, so that the bottle stays in sight above the finger on its way home.
         // It stands on the shelf already, in the place of the jar that stands in its own: an arrow both ways along the
@@ -78,4 +81,24 @@ public sealed class BottleShelfScene : LevelScene
 
     /// <summary>How far in from each bottle's foot the swap arrow's heads stand, and how far below the fingertip it runs.</summary>
     private const float SwapArrowEnds = 0.32f, SwapArrowLow = -0.14f;
+}
+
+/// <summary>
+/// A place's print shows only while no bottle stands on it: a bottle in another's place would hide half of that shape
+/// and leave the rest peeping out round it.
+/// </summary>
+internal sealed class ShownWhileFree : Component
+{
+    private const float Near = 0.3f;
+
+    public required SpriteRenderer print;
+    public required ColorBottle[] bottles;
+
+    protected override void OnLateFrame()
+    {
+        var free = true;
+        foreach (var bottle in bottles)
+            free &= Vec2.Distance(bottle.Node.XY, Node.XY) >= Near;
+        print.Enabled = free;
+    }
 }

@@ -36,6 +36,9 @@ public sealed class GardenPartyScene : LevelScene
 
     private readonly List<TreeItemController> items = [];
 
+    /// <summary>The chairs a little smaller than drawn, so each stands apart from its place and the place from the table.</summary>
+    private const float ChairScale = 0.84f;
+
     protected override void Build()
     {
         Room(Rooms.Garden);
@@ -98,11 +101,11 @@ public sealed class GardenPartyScene : LevelScene
         var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
         blooms.Color = blooms.Color with { A = 0 };
 
-        var chairSpots = new[] { Place("chair", Anchor("chair-spot-1"), scale: 0.9f), Place("chair", Anchor("chair-spot-2"), scale: 0.9f) };
-        var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), 0.9f, sprite =>
+        var chairSpots = new[] { Place("chair", Anchor("chair-spot-1"), scale: ChairScale), Place("chair", Anchor("chair-spot-2"), scale: ChairScale) };
+        var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), ChairScale, sprite =>
         {
             var seated = Sprite("chair", parent: sprite.Node, order: 6);
-            Capybara.Create(seated.Node, (0, 0.05f, -0.01f), CapyScale / 0.9f, order: 7);
+            Capybara.Create(seated.Node, (0, 0.05f, -0.01f), CapyScale / ChairScale, order: 7);
             return new PimChairController
             {
                 spriteChild = seated,
@@ -111,8 +114,8 @@ public sealed class GardenPartyScene : LevelScene
                 coll2d = sprite.Node.Get<Collider2D>(),
                 sprite = sprite,
                 minLayer = 5,
-                sizeInit = Vec3.All(0.9f),
-                sizeIncrease = Vec3.All(1),
+                sizeInit = Vec3.All(ChairScale),
+                sizeIncrease = Vec3.All(ChairScale * 1.1f),
                 pickSfx = Sounds.Pick,
                 placeSfx = Sounds.PutWood,
                 blockWhenDone = true,

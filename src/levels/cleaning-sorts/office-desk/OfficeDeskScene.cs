@@ -14,8 +14,8 @@ public sealed class OfficeDeskScene : LevelScene
     /// </summary>
     private const float ThingReach = 0.75f;
 
-    /// <summary>How far from the fingertip the arrow to the bin begins, clear of the paper, and how far short of the bin it ends.</summary>
-    private const float ArrowFrom = 0.75f, ArrowShort = 0.7f;
+    /// <summary>How far from the fingertip the arrow to the bin begins, at the paper's edge, and how far short of the bin it ends.</summary>
+    private const float ArrowFrom = 0.4f, ArrowShort = 0.7f;
 
     private static readonly string[] Papers = ["receipt", "letter", "note", "crumpled", "envelope"];
 
