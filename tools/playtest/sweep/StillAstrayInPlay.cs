@@ -11,8 +11,6 @@ internal static class StillAstrayInPlay
     /// <summary>Each level's things, and what of each lies where.</summary>
     public static readonly IReadOnlyDictionary<int, (LayoutRule Rule, string Thing)[]> Things = new Dictionary<int, (LayoutRule, string)[]>
     {
-        [1781] = [(LayoutRule.CutByEdge, "pipe-corner"), (LayoutRule.CutByEdge, "pipe-straight"), (LayoutRule.UnderHud, "pipe-corner"),
-            (LayoutRule.UnderHud, "pipe-straight"), (LayoutRule.UnderHud, "pipe-tee")], // the camera's end height leaves the pipe board under the HUD and off the top at the win
         [3017] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
         [3018] = [(LayoutRule.CutByEdge, "shower")], // shower: left 78 px off the left at the win, as the view pans right for the dressing
     };

@@ -39,9 +39,14 @@ public sealed class SunflowersScene : LevelScene
             image = meter.AddImage(Picture("meter-fill"), Place.Center()),
         });
         (level.image.Fill, level.image.BlocksPointer) = (0, false);
-        // The can hangs by its top handle on a crook stood on the lawn, and goes back onto it when let go.
-        Decor("can-hook", at: (1.99f, 1.9f));
-        ShowMove(Can(at: (1.54f, 2.4f)), Point(0.9f, 2.4f));
+        // The can hangs by its top handle on a crook stood on the lawn, and goes back onto it when let go: the crook's tip
+        // is drawn over the handle, so the can reads as hung on it rather than floating before it.
+        Sprite("can-hook", at: (1.99f, 1.9f), order: 34);
+        var can = Can(at: (1.54f, 2.4f));
+        ShowMove(can, Point(0.9f, 2.4f));
+        // Where the water falls, from the spout down onto the sprout, until the can is first taken up.
+        DashedArrow((0.5f, 2.1f), (0.05f, -0.55f), through: (0.1f, 1.0f))
+            .Add(new GoneOnce { over = () => can.Get<Level111Watering>().water.Active });
     }
 
     private Level111SunFlower Flower(Vec2 at, int index, Level111Sun sun, Material leaves)

@@ -1,6 +1,5 @@
 namespace Quorrel.Levels.DragSlot;
 
-[BreaksLayout(LayoutRule.PropAtEdge, "The pipe runs on down to the pond below the view, where the camera follows the water.", "outlet")]
 [Level(1781, "Garden pond pipes")]
 public sealed class GardenPipesScene : PipeScene
 {
@@ -8,15 +7,14 @@ public sealed class GardenPipesScene : PipeScene
 
     protected override void Build()
     {
-        // The garden stays put while the camera follows the water down to the pond.
-        var camera = Stage("garden-slope", staysAtY: -2);
+        // Drawn a little small, so the pond that the water runs to shows under the board from the start.
+        Stage("garden-slope", cameraSize: 5.8f);
 
-        var board = Group("board", at: (0, 0.9f));
+        var board = Group("board", at: (0, 0.6f));
         Decor("board", parent: board);
         Sprite("inlet", at: (At(3, 0).X, 2.3f), order: PipeOrder + 1, parent: board);
-        Decor("soil-pipe", at: (At(2, 3).X, -2.5f));
-        Sprite("outlet", at: (At(2, 3).X, -4), order: PipeOrder + 1);
-        Onlooker(at: (2.3f, -2.5f), scale: 0.42f);
+        Sprite("outlet", at: (At(2, 3).X, -1.85f), order: PipeOrder + 1);
+        Onlooker(at: (-2.45f, -2.85f), scale: 0.42f);
 
         // The water's way, from the tap at the top right, across and back, and down the third column.
         Pipe[] way =
@@ -48,7 +46,7 @@ public sealed class GardenPipesScene : PipeScene
         var grips = way.Select(pipe => Group("grip", pipe.Node.LocalPosition.XY + (0.05f, -0.32f), board)).ToArray();
         ShowMove(() => way.Zip(grips).FirstOrDefault(pair => !pair.First.IsCorrectRotation).Second is { } grip ? [grip] : []);
 
-        var (water, _) = Tank(at: (0.15f, -6.4f));
+        var (water, _) = Tank(at: (0.15f, -4.2f));
         var (paw, fish) = PawWithFish();
         paw.LocalScale = (-1, 1, 1);
 
@@ -56,13 +54,12 @@ public sealed class GardenPipesScene : PipeScene
         {
             _pipeList = [.. way, .. spare],
             _rightPipeList = [.. way],
-            _cameraTransform = camera.Node,
-            _waterFlowVFX = Effect(ParticlePresets.Spray(), at: (At(2, 3).X, -5.05f)),
-            _waterSplashVFX = Effect(ParticlePresets.Splash(), at: (-0.8f, -5.5f)),
+            _waterFlowVFX = Effect(ParticlePresets.Spray(), at: (At(2, 3).X, -2.9f)),
+            _waterSplashVFX = Effect(ParticlePresets.Splash(), at: (-0.8f, -3.3f)),
             _waterTankTransform = water,
             _catHandTransform = paw,
-            _startPoint = Point(-4.2f, -4.9f),
-            _endPoint = Point(-0.85f, -4.9f),
+            _startPoint = Point(-5.2f, -2.7f),
+            _endPoint = Point(-0.85f, -2.7f),
             _fishTransform = fish,
             _rotateAudioClip = Sounds.Rotate,
             _waterFlowAudioClip = Sounds.Faucet,

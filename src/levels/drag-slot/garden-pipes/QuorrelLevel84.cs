@@ -1,13 +1,12 @@
 namespace Quorrel.Levels.DragSlot;
 
-/// <summary>Only the pieces on the water's way count; the others turn for nothing. The camera follows the water down.</summary>
+/// <summary>Only the pieces on the water's way count; the others turn for nothing.</summary>
 public sealed class QuorrelLevel84 : PipeLevel
 {
     public List<Pipe> _rightPipeList = [];
-    public required Node _cameraTransform;
 
     protected override IReadOnlyList<Pipe> CountedPipes => _rightPipeList;
-    protected override float FishDepth => -5.75f;
+    protected override float FishDepth => -3.55f;
     protected override float FishSwimX => 0.82f;
 
     public override void SetControls(bool active)
@@ -23,7 +22,4 @@ public sealed class QuorrelLevel84 : PipeLevel
     }
 
     protected override void OnSolved() => PrepareEndGame();
-
-    protected override void FollowTheWater(TweenSequence ending) =>
-        ending.Insert(1.5f, _cameraTransform.MoveYTo(-4, 1).Ease(Ease.InCubic));
 }

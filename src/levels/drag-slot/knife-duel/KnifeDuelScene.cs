@@ -12,7 +12,8 @@ public sealed class KnifeDuelScene : KnifeScene
 
     protected override void Build()
     {
-        Stage("ring");
+        // Drawn small enough that each player's knife, pad and score stand clear of the screen's top band.
+        Stage("ring", cameraSize: 6.8f);
         Root.Add(new Level162 { isLVPVP = true, isAllowMultitouch = true });
         Match(Targets, Vec2.Zero, Player("knives/knife-blue", Key.A, side: -1), Player("knives/knife-red", Key.L, side: 1));
     }
@@ -20,16 +21,17 @@ public sealed class KnifeDuelScene : KnifeScene
     /// <param name="side">-1 for the bottom half of the screen, 1 for the top.</param>
     private PlayerConfig Player(string knife, Key key, int side)
     {
-        var player = Thrower(knife, waitsAt: (0, 3.5f * side), Vec2.Zero, Palette.Wood);
+        var player = Thrower(knife, waitsAt: (0, 3.35f * side), Vec2.Zero, Palette.Wood);
         player.TapController._key = key;
-        player.TapController.SetTapAreaRect(Rect.FromCorners((-3, 0), (3, 6 * side)));
+        player.TapController.SetTapAreaRect(Rect.FromCorners((-4, 0), (4, 7 * side)));
         // The pause button has the top right corner: the knives still to throw stand in a column well below it, beside the
         // wheel, and the count hangs in from the screen's end.
-        Rack(player, at: (2.25f * side, 3.45f * side), knife);
-        Tally(player, at: (-1.9f * side, 4.15f * side), knife);
-        KeyCap(key, at: (-1.7f * side, 3.25f * side));
+        Rack(player, at: (2.7f * side, 3.6f * side), knife);
+        Tally(player, at: (-2.45f * side, 4.15f * side), knife);
+        // The key stands by the pad, across it from the hand, as the other way to throw that knife.
+        KeyCap(key, at: (1.1f * side, 3.4f * side));
         // Either player throws with a tap on their own half, or with their key.
-        ShowMove(Point(-0.8f * side, 2.4f * side));
+        ShowMove(Point(-0.75f * side, 2.9f * side));
         return player;
     }
 }

@@ -18,11 +18,6 @@ public abstract class PipeLevel : BrantleLevelBase
     protected abstract float FishDepth { get; }
     protected abstract float FishSwimX { get; }
 
-    /// <summary>What happens while the water starts to run, from second 1.5 to 2.5 of the ending.</summary>
-    protected virtual void FollowTheWater(TweenSequence ending)
-    {
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -59,9 +54,7 @@ public abstract class PipeLevel : BrantleLevelBase
         var ending = Tween.Sequence(this)
             .Insert(0.5f, () => this.PlaySoundOneShot(_finishAudioClip))
             .Insert(1, () => this.PlaySound(_waterFlowAudioClip, 0.75f, loop: true))
-            .Insert(1.5f, () => _waterFlowVFX.Node.Active = true);
-        FollowTheWater(ending);
-        ending
+            .Insert(1.5f, () => _waterFlowVFX.Node.Active = true)
             .Insert(2.5f, _waterTankTransform.LocalMoveYTo(tankY + _waterTankYOffset, 2).Ease(Ease.OutSine))
             .Insert(3, () => _waterFlowVFX.Stop())
             .Insert(4.5f, () =>

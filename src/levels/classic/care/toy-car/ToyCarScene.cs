@@ -56,6 +56,9 @@ public sealed class ToyCarScene : LevelScene
         // The finger takes the battery by its right end, so the hand hangs clear of the battery and of the bay's left.
         var grip = (X: 0.42f, Y: -0.08f);
         ShowMove(Point(grip.X, grip.Y, battery.Node), Point(grip.X, grip.Y, bay));
+        // From the battery down into its slot, until it is in.
+        DashedArrow(Anchor("battery") + (-0.45f, -0.38f), Anchor("bay") + (-0.45f, 0.3f))
+            .Add(new GoneOnce { over = () => battery.IsPlaced });
     }
 
     private void Walls()
@@ -101,7 +104,8 @@ public sealed class ToyCarScene : LevelScene
         var stick = Group(anchor, at: Anchor(anchor).WithZ(-0.2f));
         stick.LocalAngle = isVertical ? 90 : 0;
         Sprite("socket", order: 3, parent: stick);
-        Ghost("knob", angle: -stick.LocalAngle, order: 4, parent: stick);
+        // A faint violet knob on the bare stick, so the loose violet knobs read as the caps that go there.
+        PrintedGhost("knob", "#E4D8F7", angle: -stick.LocalAngle, order: 4, parent: stick);
         return stick.Add(new Level137Joystick { isVertical = isVertical, car = car });
     }
 
