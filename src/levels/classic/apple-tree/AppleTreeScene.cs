@@ -29,7 +29,8 @@ public sealed class AppleTreeScene : LevelScene
         var level = Root.Add(new Level118
         {
             apples = [.. Crop.Select(fruit => Apple(fruit.At, fruit.Rate, "food/apple"))],
-            theLastOne = Apple(at: (1.15f, 0.15f), rate: 0.2f, "golden-apple"),
+            // Hung inside the crown, over the capybara's head.
+            theLastOne = Apple(at: (1.1f, 0.8f), rate: 0.2f, "golden-apple"),
             quillonController = thinker.Add(new Level118QuillonSkeletonController
             {
                 appleFallInHead = CapybaraClips.SitWince,

@@ -15,13 +15,14 @@ public sealed class CrabPlatterScene : LevelScene
     /// <summary>
     /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
     /// the cloth around the shell, none on another; the tall back legs in the top row, so the bottom row stays on the cloth.
+    /// On the platter the legs fan out from under the shell, each clear of the next, so each has a place of its own.
     /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (1.85f, -1.25f), (-1.85f, -1.25f)),
-        ("leg-middle", (1.5f, -0.6f), (-0.4f, -4.0f), (-1.85f, -4.0f)),
-        ("leg-front", (1.6f, 0.05f), (0, -1.2f), (1.85f, -4.0f)),
-        ("claw", (1.1f, 1.05f), (-1.95f, -2.75f), (1.95f, -2.75f)),
+        ("leg-back", (1.3f, -1.35f), (1.85f, -1.25f), (-1.85f, -1.25f)),
+        ("leg-middle", (1.65f, -0.72f), (-0.25f, -4.0f), (-1.95f, -4.0f)),
+        ("leg-front", (1.6f, 0.38f), (0, -1.2f), (1.85f, -4.0f)),
+        ("claw", (1.05f, 1.3f), (-1.95f, -2.75f), (1.95f, -2.75f)),
     ];
 
     protected override void Build()

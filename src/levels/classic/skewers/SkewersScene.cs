@@ -46,7 +46,8 @@ public sealed class SkewersScene : LevelScene
     protected override void Build()
     {
         Stage(IsSpecial ? "sweet-stall" : "stall", cameraSize: 10);
-        // A lit lane over the belts where the skewer goes up, so that the eye rests on the middle column and what lines up there.
+        // A lit lane over the belts where the skewer goes up, so that the eye rests on the middle column and what lines up there:
+        // narrow enough to run in the gap between the pieces that stand half a space to either side as play begins.
         Sprite("guide", at: (0, 1.5f), scale: Twice, order: DecorOrder + 1);
         // A wooden box at each end of the belts, in front of the pieces, so the rows ride out of one and into the other
         // rather than running off the screen's edges.
@@ -171,7 +172,7 @@ public sealed class SkewersScene : LevelScene
         // ghosts of food.
         RimmedPrint("skewer", StickInk, scale: Twice, parent: ghost, rim: LeafShade).Node.Get<PlaceMark>().DestroyNow();
         foreach (var y in ItemHeights)
-            Recess("piece", LeafShade.WithAlpha(0.7f), at: (0, y), scale: 1.6f, order: GhostOrder + 1, parent: ghost);
+            Recess("piece", LeafShade.WithAlpha(0.7f), at: (0, y), scale: 1.25f, order: GhostOrder + 1, parent: ghost);
     }
 
     private Animator Paw()

@@ -32,7 +32,9 @@ public sealed class Level111 : LevelBase
 
     /// <summary>Where gathered suns fly to.</summary>
     public required Node sunTF;
-    public required UiImage image;
+
+    /// <summary>The count of suns gathered, out of those the win asks for.</summary>
+    public required Label sunCount;
 
     private int count;
     private int seedCount;
@@ -61,7 +63,7 @@ public sealed class Level111 : LevelBase
 
     public void AddSun(Level111Sun sun)
     {
-        image.Fill = (float)++numberOfSun / SunsToWin;
+        sunCount.Text = CountText(++numberOfSun);
         sun.Node.ScaleTo(0, 1);
         sun.Node.MoveTo(sunTF.Position, 1).OnComplete(() => ObjectPoolDictArray.Instance.ReleaseGameObject(sun));
         if (numberOfSun < SunsToWin)
@@ -70,6 +72,8 @@ public sealed class Level111 : LevelBase
         foreach (var left in Scenes.All<Level111Sun>().Where(each => each.Node.IsActiveInScene && !each.isComplete))
             left.FadeAway(LeftoverFade);
     }
+
+    public static string CountText(int gathered) => $"{gathered}/{SunsToWin}";
 
     private void NextStage()
     {

@@ -22,10 +22,7 @@ public sealed class SunflowersScene : LevelScene
         Group("finger", at: (0, 0, 5)).Add(new CircleShape { Radius = 0.45f, IsTrigger = true }).With(new Level111Touch());
 
         var (sun, leaves) = (Sun(), new Material());
-        var meter = UiCanvas.Overlay().AddImage(Picture("meter"), Place.Top(40, -270));
-        // A readout, not a button: the clear band round it must not keep the can from being taken up.
-        meter.BlocksPointer = false;
-        var level = Root.Add(new Level111
+        Root.Add(new Level111
         {
             flowers = [.. Places.Row(5, centre: (0, Soil), spacing: 1.08f).Select((at, index) => Flower(at, index, sun, leaves))],
             flowerMaterial = leaves,
@@ -35,10 +32,10 @@ public sealed class SunflowersScene : LevelScene
             fxRain = Effect(Rain(), at: (0.5f, 5.2f)),
             sfxRain = Speaker(Sounds.Rain, loop: true),
             sfxLightning = Sounds.Thunder,
-            sunTF = Sprite("sun-plaque", at: (-1.65f, 3.6f), scale: 0.6f, order: 31),
-            image = meter.AddImage(Picture("meter-fill"), Place.Center()),
+            // The suns fly up to the sun on the HUD's count.
+            sunTF = Point(-0.45f, 3.97f),
+            sunCount = HudCount("suns", Picture("sun"), Level111.CountText(0)),
         });
-        (level.image.Fill, level.image.BlocksPointer) = (0, false);
         // The can hangs by its top handle on a crook stood on the lawn, and goes back onto it when let go: the crook's tip
         // is drawn over the handle, so the can reads as hung on it rather than floating before it.
         Sprite("can-hook", at: (1.99f, 1.9f), order: 34);
