@@ -64,8 +64,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         game.Run(0.15f);
         Assert.Equal(Level34New.Bones, level.dictBone.Count);
 
-        // Once the bone lies on the floor, the hand rests on it.
-        game.Hand.WaitUntil(() => GuideAlpha() is 1 && bone.Node.Y < -5
+        // Once the bone lies still on the floor, the hand rests on it; while it flies down, the hand waiting where it will
+        // land is no sign of that.
+        game.Hand.WaitUntil(() => GuideAlpha() is 1 && bone.Node.Y < BoardFoot && bone.Node.Get<Body2D>().Velocity.Length < 0.1f
             && Vec2.Distance(Scenes.All<GuideHand>().Single().Node.XY, bone.Node.XY) < 0.3f, seconds: 4);
         game.Run(0.1f);
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
@@ -74,7 +75,7 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         game.Hand.Press(bone);
         game.Hand.Carry(bone, to: slot);
         game.Hand.Release();
-        Assert.True(level.dictBone[first]);
+        Assert.True(level.dictBone[first], $"the {first} at {bone.Node.XY}, its slot at {slot.Node.XY}, selected {bone.isBoneSelected}");
     }
 
     [Fact]
@@ -83,7 +84,7 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         Dispose();
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1545)!);
-        var preview = Scenes.FindNode("preview")!;
+        var preview = Scenes.FindNode("landing")!;
         var ring = preview.FindBelow<LineRenderer>()!.Node.XY;
         game.Hand.WaitUntil(() => GameTime.SinceSceneLoad >= 3.4f);
         Assert.True(preview.IsActiveInScene);
@@ -116,9 +117,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
                 continue;
             var hand = Scenes.All<GuideHand>().Single().Node.XY;
             // In the calm the finger starts from the floor under the skull's place, where the quake will throw it.
-            if (!skull.Get<Body2D>().Simulated && hand.Y < -5)
+            if (!skull.Get<Body2D>().Simulated && hand.Y < BoardFoot)
                 ahead ??= GameTime.SinceSceneLoad;
-            if (skull.Y < -5 && Vec2.Distance(hand, skull.XY) < 0.3f)
+            if (skull.Y < BoardFoot && Vec2.Distance(hand, skull.XY) < 0.3f)
                 onBone ??= GameTime.SinceSceneLoad;
         }
         Assert.True(shaken, "The bones stand still on the board through the first half second.");
@@ -219,6 +220,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
 
     /// <summary>The floor's far edge, where it meets the foot of the board.</summary>
     private const float FloorBack = -3.8f;
+
+    /// <summary>The board's lower edge, below which the skull lands and the hand waits for it.</summary>
+    private const float BoardFoot = -4.25f;
 
     /// <summary>Once what it lay on is taken, a bone falls loose within its row, the rows behind not catching it; let go by the finger, it falls at the front.</summary>
     [Fact]

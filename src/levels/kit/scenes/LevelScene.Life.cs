@@ -99,7 +99,7 @@ public abstract partial class LevelScene
     protected SpriteRenderer SandGlass(GuideHand guide, Func<bool> over, Landing landing, int side = -1, float scale = SandGlassScale)
     {
         var glass = Picture(SandGlassPicture).Size * scale;
-        var from = (side * (landing.Size.X / 2 + LandingGap + glass.X / 2), landing.Size.Y / 2 - LandingFingerInset);
+        var from = landing.At - landing.WaitBy.XY + (side * (landing.Size.X / 2 + LandingGap + glass.X / 2), 0);
         landing.Mark.Add(new GoneOnce { over = over });
         return SandGlass(guide, over, from, scale);
     }
@@ -117,9 +117,13 @@ public abstract partial class LevelScene
     /// <param name="at">The middle of where it lands, in <paramref name="parent"/>'s frame, which the mark's parts share.</param>
     /// <param name="scale">The thing's own scale, so the copy is as large as what lands.</param>
     /// <param name="ring">The ring's size, where the thing's picture has much empty room round it; by default it fits the copy.</param>
+    /// <param name="onCopy">
+    /// The fingertip rests on the copy's middle instead, as it will press the thing once it lands, where there is no room
+    /// below the ring for the whole hand.
+    /// </param>
     protected Landing LandingMark(
         Vec2 at, string picture, Color ink, float scale = 1, float angle = 0, Vec2? ring = null, Node? parent = null,
-        int order = EffectOrder - 2)
+        int order = EffectOrder - 2, bool onCopy = false)
     {
         // In its parent's own frame, so that what is hung on it, an arrow on to the thing's place, is laid out there too.
         var mark = Group("landing", parent: parent);
@@ -128,7 +132,7 @@ public abstract partial class LevelScene
         PaleCopy(picture, at: at - box.Center.Rotated(angle) * scale, scale: scale, angle: angle, order: order, parent: mark);
         var size = ring ?? (box.Size * scale * LandingRoom + Vec2.One * LandingMargin);
         DashedRing(at, size, ink, mark, order);
-        var waitBy = Point(at + (0, -size.Y / 2 + LandingFingerInset), mark);
+        var waitBy = Point(onCopy ? at : at + (0, -size.Y / 2 + LandingFingerInset), mark);
         return new(mark, waitBy, at, size);
     }
 

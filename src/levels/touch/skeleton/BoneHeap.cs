@@ -26,15 +26,24 @@ public sealed class BoneHeap : Component
 
     public required Throwable[] bones;
 
-    /// <summary>The bone that the quake lets go first, the one the guiding hand carries back: it lands on the floor at <see cref="firstAt"/>.</summary>
+    /// <summary>
+    /// The bone that the quake lets go first, the one the guiding hand carries back: it lands on the floor of row
+    /// <see cref="firstRow"/> at <see cref="firstAt"/>.
+    /// </summary>
     public Level34Bone? first;
 
     /// <summary>
-    /// Where across the floor the middle of that bone's picture lands. Until it is taken, the heap keeps the front row off
-    /// the stretch it lands on, so that no bone thrown down lands on it or in front of it; the rows behind, drawn behind
+    /// Where across the floor the middle of that bone's picture lands. Until it is taken, the heap keeps its row and the
+    /// rows in front off the stretch it lands on, where a bone would lie on it or hide it; the rows behind, drawn behind
     /// it, still take bones there, so the heap is not squeezed up either side of it.
     /// </summary>
     public float firstAt;
+
+    /// <summary>The row that bone lands in, 0 at the front.</summary>
+    public int firstRow;
+
+    /// <summary>The height it comes to rest on, a little behind its row's floor if need be; by default that floor.</summary>
+    public float? firstFloor;
 
     /// <summary>
     /// Bones whose wide, hollow arches would hide whatever lies under or behind them: their spots, on the floor of the row
@@ -119,11 +128,12 @@ public sealed class BoneHeap : Component
         var angle = bone.Body.Angle;
         var picture = Turned(bone.Picture, bone.Scale, angle);
         var box = Turned(bone.Box, bone.Scale, angle);
-        var at = new Vec2(firstAt - picture.Center.X, floor - box.Bottom);
-        firstSpot = (new Rect(at.X + box.Left, floor, box.Width, box.Height), angle);
+        var rowFloor = firstFloor ?? Floors[firstRow];
+        var at = new Vec2(firstAt - picture.Center.X, rowFloor - box.Bottom);
+        firstSpot = (new Rect(at.X + box.Left, rowFloor, box.Width, box.Height), angle);
         covers[bone] = Covered(firstSpot.Value.Spot, box, picture);
         firstStretch = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
-        firstTop = floor - box.Bottom + picture.Top;
+        (firstBottom, firstTop) = (rowFloor - box.Bottom + picture.Bottom, rowFloor - box.Bottom + picture.Top);
     }
 
     protected override void OnFrame()
@@ -167,7 +177,7 @@ public sealed class BoneHeap : Component
     {
         thrown.Add(bone);
         var (spot, on, angle, row) = bone.Bone == first && firstSpot is (var firstRect, var firstAngle)
-            ? (firstRect, Array.Empty<Throwable>(), firstAngle, 0)
+            ? (firstRect, Array.Empty<Throwable>(), firstAngle, firstRow)
             : kept.Remove(bone, out var ahead) ? (ahead.Spot, [], ahead.Angle, ahead.Row) : Spot(bone, bone.Body.Angle);
         // A throw of the same length whatever the drop: up a little from low on the board, straight down from high.
         Launch(bone, spot, on, angle, row, Flight);
@@ -222,11 +232,28 @@ public sealed class BoneHeap : Component
 
     private bool firstTaken;
 
-    /// <summary>A bone in the front row whose picture reaches lower than this would hide some of the first bone, and is kept off its stretch.</summary>
-    private float firstTop;
+    /// <summary>
+    /// A bone in the first bone's row whose picture reaches lower than its top would lie on it or hide some of it, as
+    /// would one in a row in front whose picture reaches higher than its foot: each is kept off its stretch.
+    /// </summary>
+    private float firstTop, firstBottom;
 
-    private bool Kept(float from, float to, float bottom, int row) =>
-        !firstTaken && row == 0 && bottom < firstTop + FirstClearance && firstStretch is (var left, var right) && from < right && to > left;
+    private bool Kept(float from, float to, float bottom, float top, int row)
+    {
+        if (firstTaken || firstStretch is not (var left, var right))
+            return false;
+        if (row == firstRow)
+            return from < right && to > left && bottom < firstTop + FirstClearance;
+        // In front, only a picture that would cover it counts, past the clear margins that neither draws in.
+        var inset = FirstClearance + ClearMargin;
+        return row < firstRow && from < right - inset && to > left + inset && top > firstBottom + ClearMargin;
+    }
+
+    /// <summary>How far a picture's clear margin may reach over the first bone's from in front, where neither draws anything.</summary>
+    private const float ClearMargin = 0.04f;
+
+    /// <summary>Each row's floor, the front's first.</summary>
+    private float[] Floors => [floor, .. backRows];
 
     private void Settle(Flying flight, bool landed)
     {
@@ -259,7 +286,7 @@ public sealed class BoneHeap : Component
 
         List<(Rect Spot, Throwable[] On, float Height, int Row, int Clash)> spots = [];
         var arch = arches.Contains(bone.Bone);
-        var floors = ((float[])[floor, .. backRows]).Index();
+        var floors = Floors.Index();
         // An arch lies on the floor of the row furthest back that has room for it, so that nothing lies behind it, and the
         // bones lying low at the front lie below it.
         foreach (var (row, rowFloor) in arch ? floors.Reverse() : floors)
@@ -283,7 +310,7 @@ public sealed class BoneHeap : Component
                     continue;
                 var spot = new Rect(left, MathF.Max(rest, rowFloor), box.Width, box.Height);
                 var top = spot.Top + picture.Top - box.Top;
-                if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom, row))
+                if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom, top, row))
                     continue;
                 if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
                     spots.Add((spot, [.. on.Select(lying => lying.Bone)], top - rowFloor + Hidden(Covered(spot, box, picture)) * Crowding, row,

@@ -31,27 +31,33 @@ public sealed class SkeletonScene : LevelScene
     /// <summary>How high the O's peg is, low enough under the plate that the O, caught on it, hangs clear of the S.</summary>
     private const float PegY = -0.8f;
 
-    /// <summary>How high above the floor the skull's middle comes to rest once the quake throws it down.</summary>
-    private const float LandingHeight = 0.5f;
-
     /// <summary>How much of a bone's narrower side its box in the heap leaves out on each side.</summary>
     private const float HeapSlack = 0.14f;
 
     /// <summary>The board's own chalk, as on its smudges.</summary>
     private static readonly Color Chalk = "#7FA897";
 
-    /// <summary>The ring on the rug round where the skull will land, and its ink, a deep shade of the rug's.</summary>
-    private static readonly Vec2 LandingRing = (1.7f, 0.9f);
+    /// <summary>
+    /// The ink of the ring round where the skull will land, a deep shade of the rug's, its size, and how large the skull's
+    /// copy in it is drawn for its size: a shade small, so the ring holds it and still stands clear of the board's foot.
+    /// </summary>
     private static readonly Color RingInk = "#4FA3A1";
+    private static readonly Vec2 LandingRing = (1.72f, 1.3f);
+    private const float CopyScale = 0.9f * BoardScale;
 
     /// <summary>
-    /// The arrow up from the ring to the board's foot, between the feet: any way on up to the skull's place would cross
-    /// other bones, and the hand shows the rest once the skull lies there.
+    /// The arrow up from the ring's top onto the board's foot, between the feet, measured from the ring's top: any way on
+    /// up to the skull's place would cross other bones, and the hand shows the rest once the skull lies there.
     /// </summary>
-    private static readonly Vec2 ArrowFrom = (0, 0.55f), ArrowTo = (0, 1.85f);
+    private static readonly Vec2 ArrowFrom = (0, 0.08f), ArrowTo = (0, 0.7f);
 
-    /// <summary>Where the waiting hand holds its sand glass, from the fingertip.</summary>
-    private static readonly Vec2 SandGlassAt = (-0.75f, 0.1f);
+    /// <summary>
+    /// The row of the floor, 0 at the front, that the skull lands in, and the height it rests on there, a little behind
+    /// that row's floor: low enough that the ring round it stands clear of the board, and high enough that the hand on it
+    /// stays on the screen.
+    /// </summary>
+    private const int SkullRow = 1;
+    private const float SkullFloor = GroundTop + 0.8f;
 
     /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
     private const float LeastReach = 0.72f;
@@ -136,11 +142,14 @@ public sealed class SkeletonScene : LevelScene
         // Where the skull will land, a dashed ring on the rug until the quake, and an arrow from it back up onto the board:
         // the move to come, shown while the board only rattles.
         var (_, skullBody, _, skullSlot) = bones[0];
-        var landing = Point((OnBoard(Board[0].At).X, GroundTop + LandingHeight), stage);
-        var preview = Group("preview", parent: stage);
-        DashedRing(landing.XY, LandingRing, RingInk, preview);
-        DashedArrow(landing.XY + ArrowFrom, landing.XY + ArrowTo, preview);
-        preview.Add(new GoneOnce { over = () => skullBody.Simulated });
+        // It lands on a row of the floor behind the front, so that it and the hand pressing it show whole above the
+        // screen's foot, with the heap lying in front of and beside it; the hand waits on its copy there, since below the
+        // ring there is no room for the whole hand.
+        var skullBox = heap.Single(bone => bone.Bone.Node.Name == Board[0].Name).Box;
+        var landsAt = new Vec2(OnBoard(Board[0].At).X, SkullFloor - skullBox.Bottom * BoardScale);
+        var landing = LandingMark(landsAt, Board[0].Name, RingInk, scale: CopyScale, ring: LandingRing, parent: stage,
+            order: GhostOrder - 1, onCopy: true);
+        DashedArrow(landing.Top + ArrowFrom, landing.Top + ArrowTo, landing.Mark);
         stage.Add(new BoneHeap
         {
             bones = [.. heap],
@@ -156,6 +165,8 @@ public sealed class SkeletonScene : LevelScene
             first = heap.Single(bone => bone.Bone.Node.Name == Board[0].Name).Bone,
             // Straight under its place, the shortest way up, with the heap kept off it until it is taken.
             firstAt = OnBoard(Board[0].At).X,
+            firstRow = SkullRow,
+            firstFloor = SkullFloor,
         });
         stage.Add(new BoardRattle
         {
@@ -166,12 +177,12 @@ public sealed class SkeletonScene : LevelScene
         // The first bone the quake lets go is the one that the hand carries back, once it lies still on the floor. In the
         // calm before, the hand waits lifted in the ring where it will land, holding a running sand glass.
         Node[]? firstMove = null;
-        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? (skullBody.Simulated ? [] : [landing]));
+        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? (skullBody.Simulated ? [] : [landing.WaitBy]));
         guide.StaysInSight = true;
         // A touch in the calm, when no bone can be taken yet, leaves the hand waiting.
         (guide.OutlastsEarlyTouches, guide.PressesWhen) = (true, () => firstMove is not null);
-        CarriedCopy(guide, Board[0].Name, landing, landing, scale: BoardScale);
-        SandGlass(guide, over: () => skullBody.Simulated, SandGlassAt);
+        CarriedCopy(guide, Board[0].Name, landing.WaitBy, landing.WaitBy, scale: BoardScale);
+        SandGlass(guide, over: () => skullBody.Simulated, landing);
         stage.Add(new Level34New
         {
             dataBone = Layout(),
