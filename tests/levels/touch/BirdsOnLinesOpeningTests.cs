@@ -24,7 +24,7 @@ public class BirdsOnLinesOpeningTests() : TouchLevelTest<Level60Controller>(1512
     }
 }
 
-/// <summary>The scene as it stands on its first frame, before any bird has flown in.</summary>
+/// <summary>The scene as it stands on its first frame, while the flock flies in.</summary>
 public sealed class BirdsOnLinesFirstFrameTests : IDisposable
 {
     private readonly GameSession game = new();
@@ -40,15 +40,20 @@ public sealed class BirdsOnLinesFirstFrameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_opening_shows_the_wires_and_their_seats_bare_with_the_flock_beyond_the_sides_of_the_sky()
+    public void The_opening_shows_the_first_birds_flying_in_to_their_seats_and_the_rest_beyond_the_sides_of_the_sky()
     {
         var view = Camera.Main.View;
-        foreach (var bird in level.gobBirds)
+        var inSight = level.gobBirds.Where(bird => bird.Node.Active && Whole(view, bird.birdAnim.Bounds.Rect)).ToList();
+        Assert.NotEmpty(inSight);
+        Assert.All(inSight, bird => Assert.Equal(BirdStatus.Fly, bird.birdStatus));
+        foreach (var bird in level.gobBirds.Except(inSight))
         {
             var body = bird.Node.FindChild(Level60Controller.SelectName)!.XY;
             Assert.True(!view.Contains(body) && body.Y > level.transPointsSmall[0].Y, $"bird {bird.birdWeight} at {body}");
         }
     }
+
+    private static bool Whole(Rect view, Rect picture) => view.Contains(picture.Min) && view.Contains(picture.Max);
 
     [Fact]
     public void While_the_flock_flies_in_the_hand_lifts_a_copy_of_a_bird_from_the_seat_that_bird_is_flying_to()

@@ -47,6 +47,9 @@ public sealed class BirdsOnLinesScene : LevelScene
             transPoints = [.. small, .. big],
             transPointsSmall = small,
             transPointsBig = big,
+            // Between the wires, below the sun and the balloon and above the long wire's seats, flying past the clouds there
+            // rather than seeming to stand on one.
+            firstSeenAt = BigY + 3.1f,
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
 

@@ -20,6 +20,9 @@ public sealed class Level60Controller : PommerLevelBase
     /// <summary>Picking up, perching, and the music.</summary>
     public required Sound?[] sfxs;
 
+    /// <summary>The height at which the first bird of the opening is in sight as the level opens: clear sky, not a seat.</summary>
+    public float firstSeenAt;
+
     /// <summary>Most birds that fly about at once; the rest wait off screen.</summary>
     public int birdLimitFlyOnScreen = 2;
 
@@ -154,23 +157,42 @@ public sealed class Level60Controller : PommerLevelBase
     }
 
     /// <summary>
-    /// The flock flies down one bird after another, each to the random point dealt it.
+    /// The flock flies down one bird after another, each to the random point dealt it. The first is already in sight as
+    /// the level opens, whole within the screen's side, so that the first picture shows a bird coming in to the seats, not
+    /// bare wires; the flight waits for the cover over the screen to lift, and the first perches half a second before the
+    /// next, as the rest do.
     /// </summary>
     private IEnumerator Opening()
     {
-        yield return Wait.Seconds(0.5f);
+        var first = dictPointAndBirds[transPoints[0].InstanceId]!;
+        first.Node.Active = true;
+        first.Node.XY = InSight(first);
+        yield return Wait.Until(() => !TransitionManager.IsRunning);
         AudioManager.PlayMusic(sfxs[2], 0.5f);
-
-
-        foreach (var point in transPoints)
+        for (var i = 0; i < transPoints.Length; i++)
         {
+            var point = transPoints[i];
             var bird = dictPointAndBirds[point.InstanceId]!;
             bird.Node.Active = true;
+            if (i == 0)
+            {
+                bird.ForceSetBirdToLine(point.InstanceId, point, Flight - NextBird);
+                continue;
+            }
             bird.ForceSetBirdToLine(point.InstanceId, point, Flight);
             yield return Wait.Seconds(NextBird);
         }
 
         yield return Wait.Seconds(1.5f);
         isCanControl = true;
+    }
+
+    /// <summary>Where the first bird is seen coming in, just within the side it waits beyond, at <see cref="firstSeenAt"/>.</summary>
+    private Vec2 InSight(BirdController bird)
+    {
+        var from = bird.Node.XY;
+        var half = MathF.Abs(bird.Node.FindChild(SelectName)!.Get<BoxShape>().Size.X / 2);
+        var view = Camera.Main.View;
+        return (view.Center.X + MathF.Sign(from.X - view.Center.X) * (view.Width / 2 - half - 0.3f), firstSeenAt);
     }
 }
