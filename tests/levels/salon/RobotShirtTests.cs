@@ -5,11 +5,11 @@ namespace Quorrel.Levels.Salon;
 public sealed class RobotShirtTests
 {
     /// <summary>
-    /// The pocket's place lies partly over the print, which may go on first: the place must show there, over the print,
-    /// and the pocket, once on, must cover it.
+    /// The pocket's place stands just above the print's corner, and the print may go on first: the place must still show
+    /// whole beside it, and the pocket, once on, must cover it.
     /// </summary>
     [Fact]
-    public void The_pockets_place_shows_over_the_print_and_the_pocket_covers_it()
+    public void The_pockets_place_shows_beside_the_print_and_the_pocket_covers_it()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(3024)!);
@@ -23,20 +23,23 @@ public sealed class RobotShirtTests
         hand.Wait(0.5f);
 
         var place = pocket.placeHolder.Find<SpriteRenderer>()!;
-        var (a, b) = (place.Bounds, print.Node.Find<SpriteRenderer>()!.Bounds);
-        var (min, max) = (Vec2.Max(a.Min.XY, b.Min.XY), Vec2.Min(a.Max.XY, b.Max.XY));
-        Assert.True(max.X > min.X && max.Y > min.Y, "the pocket's place no longer lies over the print");
-        var overPrint = Camera.Main.WorldToScreen(((min + max) / 2).WithZ(0)).XY;
-        var onShirt = Camera.Main.WorldToScreen(new Vec3(a.Max.X - 0.1f, a.Max.Y - 0.1f, 0)).XY;
+        var printed = print.Node.Find<SpriteRenderer>()!;
+        var box = place.Bounds;
         var frame = World.Get<FrameRenderer>();
-        bool Shows(Vec2 point) => frame.Shows(point, picture => picture == place);
-        Assert.True(Shows(overPrint));
-        Assert.True(Shows(onShirt));
+        bool Shows(Vec3 at, SpriteRenderer picture) => frame.Shows(Camera.Main.WorldToScreen(at).XY, seen => seen == picture);
+        // Its middle, and its lower left towards the print, show the place and not the print.
+        var middle = box.Center;
+        var towardPrint = new Vec3(box.Min.X + 0.25f * box.Size.X, box.Min.Y + 0.4f * box.Size.Y, 0);
+        foreach (var at in new[] { middle, towardPrint })
+        {
+            Assert.True(Shows(at, place));
+            Assert.False(Shows(at, printed));
+        }
 
         hand.Drag(pocket, to: pocket.placeHolder);
         hand.WaitUntil(() => pocket.IsCorrect);
         hand.Wait(0.3f);
-        Assert.False(Shows(overPrint));
-        Assert.False(Shows(Camera.Main.WorldToScreen(place.Bounds.Center).XY));
+        Assert.False(Shows(middle, place));
+        Assert.False(Shows(towardPrint, place));
     }
 }

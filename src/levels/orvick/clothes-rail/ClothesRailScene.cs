@@ -23,11 +23,13 @@ public sealed class ClothesRailScene : LevelScene
     private static readonly int[] HangingAtStart = [2, 0, 1];
 
     /// <summary>
-    /// The things for the pegs, top to bottom: a picture, its scale, its hang point and where it lies at the start, the hat
-    /// clear of the screen's right edge.
+    /// The things for the pegs, top to bottom: a picture, its scale, its hang point, where it lies at the start and how it
+    /// is turned there, the hat clear of the screen's right edge and the scarf laid down flat, as nothing holds it upright;
+    /// and how far each peg stands from its even spacing, the bag's a little higher and the scarf's lower, so the long
+    /// scarf's place keeps clear of the bag's.
     /// </summary>
-    private static readonly (string Picture, float Scale, float Loop, float FloorX)[] Pegged =
-        [("hat", 0.55f, 0.3f, 1.98f), ("bag", 0.5f, 0.5f, -1.9f), ("scarf", 0.45f, 0.58f, 0.95f)];
+    private static readonly (string Picture, float Scale, float Loop, float FloorX, float Lies, float Nudge)[] Pegged =
+        [("hat", 0.55f, 0.3f, 1.98f, 0, 0), ("bag", 0.5f, 0.5f, -1.9f, 0, 0.08f), ("scarf", 0.45f, 0.58f, 0.55f, 90, -0.06f)];
 
     protected override void Build()
     {
@@ -72,13 +74,16 @@ public sealed class ClothesRailScene : LevelScene
 
         var pegs = new List<Holder>();
         var things = new List<Item>();
-        foreach (var ((picture, scale, loop, floorX), k) in Pegged.Select((thing, k) => (thing, k)))
+        foreach (var ((picture, scale, loop, floorX, lies, nudge), k) in Pegged.Select((thing, k) => (thing, k)))
         {
-            var peg = Group($"peg-{k}", (BoardX, BoardY + (1 - k) * PegSpacing + 0.05f)).Add(new Holder { layerItem = PlacedOrder });
+            var peg = Group($"peg-{k}", (BoardX, BoardY + (1 - k) * PegSpacing + 0.05f + nudge)).Add(new Holder { layerItem = PlacedOrder });
             PrintedGhost(picture, BoardInk, at: (0, -loop), scale: scale, order: SettingOrder + 2 + k, parent: peg.Node);
             pegs.Add(peg);
-            var height = Picture(picture).Size.Y * scale;
-            things.Add(Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f), BodyKind.Dynamic));
+            var size = Picture(picture).Size * scale;
+            var height = lies == 0 ? size.Y : size.X;
+            var thing = Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f), BodyKind.Dynamic);
+            thing.Node.Angle = lies;
+            things.Add(thing);
         }
         var board = Group("peg zone").Add(new BoxHolder
         {

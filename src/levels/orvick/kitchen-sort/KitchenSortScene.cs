@@ -31,9 +31,13 @@ public sealed class KitchenSortScene : LevelScene
     // The places are printed flat in a deeper shade of what they lie on, set by each variant, with no trace of the
     // things' own lines, which would read as things already put away; places that touch take the second ink by turns.
     private Color print, printDeeper;
+    private const float BrushScale = 0.48f, CompactScale = 0.38f;
 
     /// <summary>Whether the prints trace the food's own lines, so that a cob's kernels and husk say it is corn.</summary>
     private bool traced;
+
+    /// <summary>The places are sunk into what they lie on, as the organiser's moulded insert is, rather than printed on it.</summary>
+    private bool sunk;
 
     protected override void Build()
     {
@@ -241,7 +245,9 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Salon);
         put = Sounds.PutSoft;
-        (print, printDeeper) = ("#A990D6", "#9A7FCB");
+        // Its places are hollows moulded in the insert, each with its own lines, so that they read as empty places rather
+        // than violet things already put away.
+        (print, printDeeper, sunk) = ("#B9A3E3", "#B09ADD", true);
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         // The organiser covers where the room's mirror, plant and bottles hang: the wall above it takes a picture between a
@@ -254,14 +260,17 @@ public sealed class KitchenSortScene : LevelScene
         (string[] Things, float Scale, float X, float Spacing)[] parts =
         [
             (["lipstick-red", "lipstick-pink", "lipstick-orange"], 0.6f, -1.48f, 0.6f),
-            (["brush", "brush"], 0.5f, 0.25f, 0.55f),
-            (["compact", "compact"], 0.42f, 1.74f, 0.68f),
+            // The brushes a little smaller, so that their places stand within their part rather than up over its back; the
+            // compacts' part is the wider, so that their two round places lie apart.
+            (["brush", "brush"], BrushScale, 0.17f, 0.55f),
+            (["compact", "compact"], CompactScale, 1.66f, 0.76f),
         ];
         foreach (var (things, scale, x, spacing) in parts)
         {
             var part = Group($"part {things[0]}", (x, -0.15f), tray);
             part.Add(new BoxShape { Size = (things.Length * spacing + 0.5f, 1.6f), Offset = (0, 0.2f) });
-            var places = things.Select((_, k) => new Vec2((k - (things.Length - 1) / 2f) * spacing, 0.3f)).ToArray();
+            var lift = things[0] == "brush" ? 0.03f : 0.3f;
+            var places = things.Select((_, k) => new Vec2((k - (things.Length - 1) / 2f) * spacing, lift)).ToArray();
             var box = Box(part, places, things[0], scale);
             foreach (var thing in things)
                 Thing(thing, scale, default, box, least: Grip);
@@ -276,8 +285,8 @@ public sealed class KitchenSortScene : LevelScene
         var peek = Group("peek", parent: pouch.Node);
         (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
         [
-            ("lipstick-orange", (-0.95f, 0.66f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.7f), 0.6f, -6), ("compact", (0.12f, 0.72f), 0.42f, 8),
-            ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.5f), 0.5f, -22),
+            ("lipstick-orange", (-0.95f, 0.66f), 0.6f, 14), ("lipstick-red", (-0.5f, 0.7f), 0.6f, -6), ("compact", (0.12f, 0.72f), CompactScale, 8),
+            ("lipstick-pink", (0.55f, 0.68f), 0.6f, 10), ("brush", (0.95f, 0.5f), BrushScale, -22),
         ];
         foreach (var (thing, at, scale, angle) in peeking)
             Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: TapToSpill.PouchOrder - 1, parent: peek);
@@ -374,7 +383,9 @@ public sealed class KitchenSortScene : LevelScene
     private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false)
     {
         var ink = deeper ? printDeeper : print;
-        if (traced)
+        if (sunk)
+            Recess(picture, ink, at, scale, order: BehindOrder + 2, parent: place, traced: true);
+        else if (traced)
             RimmedPrint(picture, ink, at, scale, order: BehindOrder + 2, parent: place);
         else
             FlatPrint(picture, ink, at, scale, order: BehindOrder + 2, parent: place);

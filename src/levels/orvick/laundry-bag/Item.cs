@@ -10,6 +10,8 @@ public sealed class Item : DraggedItem
     /// <summary>The drawing order of the thing picked next.</summary>
     public static int MAX_LAYER;
 
+    private const float StandUpSeconds = 0.2f;
+
     public List<BoxHolder> boxHolders = [];
     public Holder? targetHolder;
     public required SpriteRenderer spr;
@@ -57,6 +59,9 @@ public sealed class Item : DraggedItem
             rb.Stop();
         }
         SortingOrder = MAX_LAYER++;
+        // A thing laid down on its side stands up as it is lifted, the way it hangs.
+        if (Node.Angle != 0)
+            Node.LocalRotateTo(0, StandUpSeconds);
         Lift(eventData, toRoot: false);
     }
 
@@ -125,6 +130,7 @@ public sealed class Item : DraggedItem
         {
             Node.KillTweens();
             Node.LocalScale = sizePut;
+            Node.Angle = 0;
         }
         else
             Node.ScaleTo(sizePut, SortIntoHolders.TweenTime);

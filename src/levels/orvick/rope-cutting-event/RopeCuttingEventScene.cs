@@ -11,7 +11,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2103, "Fish on the beach", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 public sealed class RopeCuttingEventScene : RopeScene
 {
-    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.05f, HookY = 3.3f, SandY = -3.9f, HookHangs = 0.58f;
+    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.05f, HookY = 3.3f, SandY = -3.9f, HookHangs = 0.58f, PailFoot = SandY + 2.37f;
     // Where each cat can catch: a near one by the hook, and a far one beyond the sandcastle.
     private static readonly float[] Cats = [-1.95f, 1.95f];
 
@@ -27,8 +27,10 @@ public sealed class RopeCuttingEventScene : RopeScene
         Sprite("driftwood", at: (0, BeamY), order: -4).Node.LocalScale = (0.9f, 1, 1);
         Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
         Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
-        // The pail stands clear of the beam's post, between it and the windmill.
-        Sprite("pail", at: (-1.7f, SandY + 3.3f), scale: 0.8f, order: -6);
+        // The pail stands on the sand clear of the beam's post, between it and the windmill, its foot level with the
+        // windmill's.
+        Shadow((-1.53f, PailFoot), width: 1.05f);
+        Sprite("pail", at: (-1.53f, PailFoot + 0.38f), scale: 0.8f, order: -6);
         Block((0, SandY - 0.5f), (8, 1)).With(new Lv175_Wall_Event());
         Block((-3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
         Block((3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());

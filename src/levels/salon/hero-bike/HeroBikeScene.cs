@@ -73,8 +73,9 @@ public sealed class HeroBikeScene : AssemblyScene
             particles = dust,
             carSfx = Sounds.Motor,
         });
-        // The finger takes the frame by its top edge, right of the star, so the star shows.
+        // The finger takes the frame by its tail's top edge, far right of the star and clear of the headlight, so the
+        // star, the rail under the tank and most of the engine show.
         var frame = level.bikeParts[0];
-        ShowMove(Point(0.9f, 0.45f, frame.Node), Point(0.9f, 0.45f, frame.listPlaceholder[0]));
+        ShowMove(Point(1.12f, 0.43f, frame.Node), Point(1.12f, 0.43f, frame.listPlaceholder[0]));
     }
 }

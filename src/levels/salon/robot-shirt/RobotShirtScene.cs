@@ -14,7 +14,7 @@ public sealed class RobotShirtScene : AssemblyScene
     // and bow already sewn on.
     private static readonly Color Print = "#58AEAB";
 
-    // The pocket's place lies partly over the print: drawn over it, and the pocket over its place.
+    // The pocket's place stands just above the print's corner: drawn over it, and the pocket over its place.
     private const int PocketPlace = 5, Pocket = 6;
 
     private const int BowTie = 3;
@@ -27,7 +27,7 @@ public sealed class RobotShirtScene : AssemblyScene
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
         ("shirt", (0, 0, 0), OnShirt - 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
-        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.1f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), Pocket),
+        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.38f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), Pocket),
     ];
 
     protected override void Build()
@@ -65,6 +65,8 @@ public sealed class RobotShirtScene : AssemblyScene
             }, Scale, Print, order > OnShirt ? OnShirt : GhostOrder + order);
         }).ToArray();
 
+        // The see-through shirt carries dashed outlines of the bow, the pocket and the patch too, so that from the start each
+        // piece has a place to be seen, though it goes on only once the shirt hangs.
         Sprite("shirt-place", shirt, scale: Scale, order: GhostOrder);
         foreach (var part in parts.Take(Outlined))
             part.placeHolder.Find<SpriteRenderer>()!.Alpha = 0;
