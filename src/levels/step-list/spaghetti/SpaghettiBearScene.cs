@@ -117,6 +117,9 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         // go to it.
         HandArrow(guide, (0.3f, 0.65f), (0.8f, 0.65f));
 
+        // Until it is woken, the bear thinks of a bouquet, so that the first frame says whom the flowers are for.
+        bear.waitingWish = Wish(Anchor("bear") + (-0.08f, 0.31f), "bouquet", size: 0.45f, pictureScale: 0.3f, rise: 0.36f, parent: gathering);
+
         return parent.Add(new LevelStep_Bear_1
         {
             items = [.. mushrooms],

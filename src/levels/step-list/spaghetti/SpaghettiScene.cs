@@ -34,8 +34,11 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         Cook(hints, first, second, third, fourth, fifth.Step, sixth);
     }
 
-    /// <summary>Large behind the worktop, so that the cook is the first thing seen and its hat and apron have room.</summary>
-    private const float CapybaraScale = 1.1f;
+    /// <summary>
+    /// Large behind the worktop, so that the cook is the first thing seen and its hat and apron have room, yet small enough
+    /// that the hat's place over its head stays clear of the screen's top band.
+    /// </summary>
+    private const float CapybaraScale = 0.95f;
 
     /// <summary>How far up from a cloth's lower edge its shadow lies, so the edge sits in the shadow.</summary>
     private const float ShadowTuck = 0.08f;

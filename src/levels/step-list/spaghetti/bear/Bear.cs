@@ -16,6 +16,9 @@ public sealed class Bear : ItemIdleBase
     public required Animator anim;
     public Sound? screamClip, attackClip, happyClip, happyClip2;
     public Sprite? hint;
+
+    /// <summary>What it thinks of while it waits unwoken; gone once it comes for the mushrooms.</summary>
+    public Node? waitingWish;
     public HintText hintText = new();
 
     // Every timed change waits here, the walk in and the scream's end too, so that the bouquet cancels whatever was
@@ -60,6 +63,7 @@ public sealed class Bear : ItemIdleBase
         switch (this.state)
         {
             case State.Start:
+                waitingWish?.Active = false;
                 foreach (var item in items)
                     item.SetControl(false);
                 Node.Active = true;
