@@ -26,6 +26,8 @@ public sealed class CucumberChopScene : LevelScene
         var knife = Sprite("knife", at: (-6, 0.01f), order: 5)
             .With(new BoxShape { Size = (0.1f, 3), Offset = (0, -1.8f) })
             .Add(new SliceControl { sfxSlice = Sounds.Chop });
+        // The knife waits flat against a magnet strip on the tiles, across its blade just below the bolster.
+        Decor("knife-rack", at: knife.Node.XY + (1.55f, 0), scale: 0.8f);
 
         // The first time it slides only the last bit of its way, so it opens on the board rather than hanging off its
         // end; each fresh cucumber after a miss comes the whole way from off the screen.
