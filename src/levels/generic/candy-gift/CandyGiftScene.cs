@@ -35,8 +35,8 @@ public sealed class CandyGiftScene : LevelScene
         gift.Active = false;
 
         var jar = Stage1("cane-jar", Anchor("jar") + new Vec2(Inward, 0), "candy-cane", GlassInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.73f, 0.2f), (0, 0.66f), (0.73f, 0.2f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift,
-            leans: [-10, 0, 10]);
+        var plate = Stage1("cookie-plate", Anchor("plate") - new Vec2(Inward, 0), "gingerbread", PlatterInk, [(-0.84f, 0.14f), (0, 0.72f), (0.84f, 0.14f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift,
+            leans: [-12, 0, 12]);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
@@ -82,10 +82,16 @@ public sealed class CandyGiftScene : LevelScene
         var palm = new Rect(at.X + Palm.X, at.Y + Palm.Y, Palm.Width, Palm.Height);
         var near = new Rect(palm.X - SweetReach, palm.Y - SweetReach, palm.Width + 2 * SweetReach, palm.Height + 2 * SweetReach);
         var others = loose.Count(item => item.Node != cane && near.Contains(item.Node.Position.XY));
+        // How much of the palm lies over the other sweets themselves: a sweet whose middle is clear of it can still lie
+        // half under it.
+        var over = loose.Where(item => item.Node != cane).Sum(item => Shared(palm, item.spr!.Bounds.Rect)) / (palm.Width * palm.Height);
         var own = new[] { 0.5f, 0.75f, 1 }.Count(t => palm.Contains(Vec2.Lerp(at, far.Position.XY, t)));
         var off = palm.Y < -UsualCameraSize ? 1 : 0;
-        return others * 10 + own * 3 + off * 100 - (far.Position.Y - at.Y);
+        return others * 10 + over * 40 + own * 3 + off * 100 - (far.Position.Y - at.Y);
     }
+
+    private static float Shared(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Top, b.Top) - Math.Max(a.Bottom, b.Bottom));
 
     /// <summary>
     /// A box of three places for one kind of sweet, holding the treat it turns into, standing where the box stood, and that

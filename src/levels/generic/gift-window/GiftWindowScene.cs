@@ -116,7 +116,7 @@ public sealed class GiftWindowScene : LevelScene
         var body = Group("body", parent: gift);
         var front = Touchable("gift-box", parent: body);
         var lid = Touchable("gift-lid", (0, 1, 0), parent: body);
-        var balloon = Sprite("balloon", (0, 2.43f, 0), order: 40, parent: gift);
+        var balloon = Sprite("balloon", (-0.06f, 1.69f, 0), scale: 0.8f, order: 40, parent: gift);
         var idle = new Clip("shut", 0.1f);
         var open = new Clip("capBox", 0.45f)
             .Move("gift-lid", (0, 0), (0.5f, 0.9f), (1.45f, -0.6f))

@@ -42,7 +42,7 @@ public sealed class PumpkinCabinetScene : LevelScene
     private static readonly Color CandlePlaceInk = "#DDE4D3", CandlePlaceRim = "#7A5E4A";
 
     /// <summary>The dashed ring round a candle's foot, as a share of its width and a height; and its middle over the candle's lowest edge.</summary>
-    private static readonly Vec2 CandleRing = (1.25f, 0.4f);
+    private static readonly Vec2 CandleRing = (0.8f, 0.34f);
     private const float CandleFoot = 0.1f;
 
     /// <summary>
