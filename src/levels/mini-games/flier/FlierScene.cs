@@ -138,8 +138,9 @@ public sealed class FlierScene : LevelScene
         var fill = Sprite("bar-fill", at: (FillLeft, 0), order: UiOrder + 1, parent: normal);
         for (var k = 1; k < PipeCount; k++)
             Sprite("bar-pipe", at: (FillLeft + FillLength * k / PipeCount, 0), order: UiOrder + 2, parent: normal);
-        // High enough to leave the rims of the top pipes in sight.
-        var endless = Group("score", (0, 3.33f));
+        // High enough to leave the rims of the top pipes in sight, and to the left, over the open sky behind the bird, so
+        // that it hides nothing of the pipe ahead.
+        var endless = Group("score", (-1.45f, 3.33f));
         endless.LocalScale = Vec3.All(0.65f);
         Sprite("board", order: UiOrder, parent: endless);
         var score = Group("points", (0, 0.2f), endless).Add(new TextRenderer { Style = TextStyle.Default with { Size = 96 }, SortingOrder = UiOrder + 1 });
