@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly SKRegion region = new();
     private SKNoDrawCanvas? marker;
     private int unloadsSeen = Scenes.Unloads;
+    private double queuedFor = double.NaN;
 
     // Past this many strips around the covers, a draw each, the smaller covers are left out.
     private const int MostStrips = 24;
@@ -90,8 +91,37 @@ public sealed class FrameRenderer
             marker.RestoreToCount(saved);
             views.ForEach(static view => view.Clear());
         }
+        if (GameTime.SceneLoadedAt != queuedFor)
+        {
+            queuedFor = GameTime.SceneLoadedAt;
+            QueueRasters(marker, target);
+        }
         return damage.End();
     }
+
+    /// <summary>
+    /// Walks the frame as <see cref="DrawChanges"/> would draw it, drawing nothing, and queues on workers the raster of
+    /// each picture that it shows and has none for, so that they are made side by side while the new scene is covered or
+    /// opens; the frame that draws one waits for it. What draws into pictures of its own, and the overlays, are left out.
+    /// </summary>
+    private void QueueRasters(SKCanvas canvas, SKRect target)
+    {
+        var (outer, outerShown) = (Sprite.StandsIn, Sprite.ShownOver);
+        (Sprite.StandsIn, Sprite.ShownOver, Sprite.OnlyQueues) = (true, new Vec2(target.Width, target.Height), true);
+        context.LeaveOut = DrawsItsOwn;
+        try
+        {
+            Draw(canvas, target, withOverlays: false, null);
+        }
+        finally
+        {
+            (Sprite.StandsIn, Sprite.ShownOver, Sprite.OnlyQueues) = (outer, outerShown, false);
+            context.LeaveOut = null;
+        }
+    }
+
+    // Groups and materials keep pictures that they drew of what they show.
+    private static bool DrawsItsOwn(Renderer renderer) => renderer.DrawsOthers || renderer.MaterialOrNull is not null;
 
     /// <summary>
     /// Draws what changed on a canvas that already shows the frame drawn <paramref name="age"/> frames ago, 1 for the
@@ -106,6 +136,7 @@ public sealed class FrameRenderer
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age, bool standIns = false)
     {
         WindowScale = target.Width / Screen.Width;
+        Sprite.UploadCameAhead(canvas);
         var areas = damage.Since(age);
         var (outer, outerShown) = (Sprite.StandsIn, Sprite.ShownOver);
         (Sprite.StandsIn, Sprite.ShownOver) = (standIns, standIns ? new Vec2(target.Width, target.Height) : null);

@@ -24,9 +24,10 @@ public static class PicturesAhead
         var waiting = World.Get<Waiting>().Renderers;
         // Those of a scene that is gone go first: where frames are seldom drawn, they would hold all of that scene.
         waiting.RemoveAll(static entry => !entry.Renderer.IsAlive());
+        var opening = IsOpening;
         waiting.AddRange(node.AllBelow<Renderer>(includeInactive: true)
             .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
-            .Select(renderer => (renderer, growing is null || growing.Any(renderer.Node.IsWithin) ? headroom : 1, false)));
+            .Select(renderer => (renderer, growing is null || growing.Any(renderer.Node.IsWithin) ? headroom : 1, false, opening)));
     }
 
     /// <summary>
@@ -41,8 +42,18 @@ public static class PicturesAhead
     {
         var later = World.Get<Waiting>().Later;
         later.RemoveAll(static entry => !entry.Root.TryGetTarget(out var root) || !root.IsAlive());
-        later.Add((new(node), null));
+        later.Add((new(node), null, IsOpening));
     }
+
+    /// <summary>
+    /// Whether pictures readied now are asked for as the scene is built: their rasters come while it opens, and are uploaded
+    /// as they come, rather than in the frame that first shows one. Those asked for in play, as a win card's, are uploaded
+    /// when shown, as uploading them as they came would cost as much, and sooner.
+    /// </summary>
+    private static bool IsOpening => GameTime.SinceSceneLoad < OpeningSeconds;
+
+    // The frame that builds a scene, and the next, whose first hooks may ready what they show later.
+    private const float OpeningSeconds = 2.5f / 60;
 
     /// <summary>The bytes of rasters that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
     internal const long LargeBudget = 16 << 20;
@@ -71,10 +82,11 @@ public static class PicturesAhead
         var screen = canvas.TotalMatrix;
         for (var i = 0; i < count; i++)
         {
-            var (renderer, headroom, onlyLarge) = waiting[i];
+            var (renderer, headroom, onlyLarge, opening) = waiting[i];
             if (!renderer.IsAlive())
                 continue;
             canvas.SetMatrix(in screen);
+            Sprite.UploadsAhead = opening;
             if (onlyLarge)
             {
                 ReadySoon(context, canvas, cameras, renderer, ahead);
@@ -97,6 +109,7 @@ public static class PicturesAhead
                 break;
             }
         }
+        Sprite.UploadsAhead = false;
         waiting.RemoveRange(0, count);
         canvas.SetMatrix(in screen);
     }
@@ -144,13 +157,13 @@ public static class PicturesAhead
 
     private sealed class Waiting
     {
-        public readonly List<(Renderer Renderer, float Headroom, bool OnlyLarge)> Renderers = [];
+        public readonly List<(Renderer Renderer, float Headroom, bool OnlyLarge, bool Opening)> Renderers = [];
 
         /// <summary>
         /// Nodes whose large pictures wait for their scene's first frame, and the scene they came in. Held weakly: where no
         /// frame is drawn, a scene that is gone would else live on in them, with all that it refers to.
         /// </summary>
-        public readonly List<(WeakReference<Node> Root, double? SceneLoadedAt)> Later = [];
+        public readonly List<(WeakReference<Node> Root, double? SceneLoadedAt, bool Opening)> Later = [];
 
         public long LargeBytesLeft, LayerBytesLeft;
         private double? budgetFor;
@@ -164,21 +177,21 @@ public static class PicturesAhead
                 (budgetFor, LargeBytesLeft, LayerBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget, LayerBudget);
             for (var i = Later.Count - 1; i >= 0; i--)
             {
-                var (held, seenIn) = Later[i];
+                var (held, seenIn, opening) = Later[i];
                 if (!held.TryGetTarget(out var root) || !root.IsAlive() || seenIn is { } scene && scene != GameTime.SceneLoadedAt)
                 {
                     Later.RemoveAt(i);
                 }
                 else if (seenIn is null)
                 {
-                    Later[i] = (held, GameTime.SceneLoadedAt);
+                    Later[i] = (held, GameTime.SceneLoadedAt, opening);
                 }
                 else
                 {
                     Later.RemoveAt(i);
                     Renderers.AddRange(root.AllBelow<SpriteRenderer>(includeInactive: true)
                         .Where(static renderer => renderer.PreparedAhead)
-                        .Select(static renderer => ((Renderer)renderer, 1f, true)));
+                        .Select(renderer => ((Renderer)renderer, 1f, true, opening)));
                     var counters = root.AllBelow<PaintCounter>(includeInactive: true).ToList();
                     foreach (var layer in root.AllBelow<PaintableTexture>(includeInactive: true))
                         LayerBytesLeft -= layer.ReadySoon(LayerBytesLeft, counters);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -51,6 +52,44 @@ public sealed partial class Sprite
     /// pictures that the new scene mostly does not show.
     /// </summary>
     public static void UploadTo(GRContext? gpu) => uploads = gpu is null ? null : new GpuUploads(gpu);
+
+    // Rasters made on workers for pictures asked for as a scene opened, waiting to be uploaded.
+    private static readonly ConcurrentQueue<(Sprite Sprite, int Step)> cameAhead = new();
+
+    // Call under the gate.
+    private void CameAhead(int step)
+    {
+        if (UploadsRasters && uploads is not null)
+            cameAhead.Enqueue((this, step));
+    }
+
+    /// <summary>
+    /// Uploads, for a frame drawn on the GPU, the rasters that workers have made since for pictures asked for as the scene
+    /// opened, a light to be switched on, a beam to be shone. A software driver's new texture costs the frame that first
+    /// draws it several milliseconds for each MB, which would else fall on the frame of a tap. Past the first, only so many
+    /// pixels a frame.
+    /// </summary>
+    internal static void UploadCameAhead(SKCanvas canvas)
+    {
+        if (uploads is not { } gpu || cameAhead.IsEmpty || !gpu.Draws(canvas))
+            return;
+        var budget = UploadedAheadEachFrame;
+        while (budget > 0 && cameAhead.TryDequeue(out var come))
+        {
+            var (sprite, step) = come;
+            lock (sprite.rasterGate)
+            {
+                if (!sprite.rasters.TryGetValue(step, out var raster) || raster.Pixels is null
+                    || raster.Upload is not null && ReferenceEquals(raster.UploadedBy, gpu))
+                    continue;
+                budget -= raster.Info.Width * (float)raster.Info.Height;
+                sprite.Uploaded(step, raster, gpu);
+            }
+        }
+    }
+
+    /// <summary>Pixels of rasters made ahead that one frame uploads, past the first.</summary>
+    internal const float UploadedAheadEachFrame = 4 * LargeRaster;
 
     private Uploads? UploadsFor(SKCanvas? canvas) =>
         UploadsRasters && canvas is not null && uploads is { } gpu && gpu.Draws(canvas) ? gpu : null;

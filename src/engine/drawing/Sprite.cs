@@ -94,6 +94,8 @@ public sealed partial class Sprite : IShared
         var onGpu = UploadsFor(canvas);
         lock (rasterGate)
         {
+            if (onlyQueues)
+                return QueueAwaited(step);
             if (rasters.TryGetValue(step, out var raster))
                 return Drawn(step, raster, onGpu);
             if (AheadFiner(step) is { } finer)
@@ -105,6 +107,8 @@ public sealed partial class Sprite : IShared
             if (madeForOnce is not null && PixelsAt(step) >= LargeRaster && rasters.TryGetValue(step - 1, out var smaller))
                 return Drawn(step - 1, smaller, onGpu);
         }
+        if (Awaited(step, onGpu) is { } came)
+            return came;
         if (StandInFor(step, onGpu) is { } standIn)
             return standIn;
         var made = MakeRaster(step);
@@ -120,6 +124,7 @@ public sealed partial class Sprite : IShared
     {
         lastDrawn[step] = Stopwatch.GetTimestamp();
         readiedUndrawn.Remove(step);
+        awaited.Remove(step);
         return (onGpu is not null ? Uploaded(step, raster, onGpu) : PixelsOf(step, raster), raster.Pieces);
     }
 
@@ -205,7 +210,10 @@ public sealed partial class Sprite : IShared
                 return kept;
             }
             Came(step);
-            return rasters[step] = made;
+            rasters[step] = made;
+            if (toUploadAhead.Remove(step))
+                CameAhead(step);
+            return made;
         }
     }
 
@@ -387,6 +395,8 @@ public sealed partial class Sprite : IShared
             rasters.Clear();
             lastDrawn.Clear();
             readiedUndrawn.Clear();
+            awaited.Clear();
+            toUploadAhead.Clear();
             stoodInFor.Clear();
             rasterGeneration++;
             middleIsOpaque = null;

@@ -15,8 +15,9 @@ namespace Quorrel.Engine;
 internal sealed partial class StillLayer
 {
     // A sixth of a second: what has moved is likely to move again, and is not drawn into the pixels again at every step.
-    // What came with the first picture and has not moved since is kept from the frame after, so a scene that opens still
-    // is drawn as pixels at once; what comes later, as a burst bubble's film does, often changes or goes again soon.
+    // What comes with the first picture is kept from that picture on, and stays kept until it moves: a scene's first frame,
+    // which pays for its opening anyway, then keeps its room as pixels, rather than the first frame of play. What comes
+    // later, as a burst bubble's film does, often changes or goes again soon.
     private const int SettleFrames = 10;
 
     // Device pixels by which a picture's place may stray between finding it and drawing it.
@@ -166,7 +167,7 @@ internal sealed partial class StillLayer
                 var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, opening)
                     : before.Look == look ? (before.Since, before.Steady) : (GameTime.Frame, false);
                 seen[renderer] = (look, since, steady);
-                var settled = GameTime.Frame - since >= (steady ? 1 : SettleFrames);
+                var settled = GameTime.Frame - since >= (steady ? 0 : SettleFrames);
                 var level = settled ? LevelOver(rect, everywhere) : 0;
                 if (settled && level < 0)
                 {

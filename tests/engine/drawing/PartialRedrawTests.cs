@@ -344,10 +344,10 @@ public class PartialRedrawTests
         Assert.Empty(renderer.FindChanges(size, Whole));
 
         // What changes on the panel alone is drawn again from the panel up: neither what the panel hides nor what it
-        // only partly covers.
+        // only partly covers. The first frame drawn keeps the room beneath as pixels, the capybara in it.
         var drawn = under.Draws;
         AssertDrawnAgainAsWhole(renderer, stage, () => (under.Across, star.Color) = (0.6f, Color.White));
-        Assert.Equal(drawn + 1, under.Draws);
+        Assert.Equal(drawn + 2, under.Draws);
         under.Across = 5;
         stage.Step();
         renderer.FindChanges(size, Whole);

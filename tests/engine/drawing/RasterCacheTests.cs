@@ -226,6 +226,65 @@ public class RasterCacheTests
         Assert.Equal(made + 1, sprite.RastersMade);
     }
 
+    [Fact]
+    public void AScenesFirstWindowFrameWaitsForTheRastersItsWalkHandedToWorkersRatherThanStandingInAndLaterFramesStandInAgain()
+    {
+        using var stage = new Stage();
+        var (large, small) = (Shaded(), Shaded());
+        var shown = Stage.Show(large, 3);
+        Stage.Show(small, 0.5f, (2, 2));
+        var renderer = World.Get<FrameRenderer>();
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        var whole = SKRect.Create(size.Width, size.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        renderer.FindChanges(size, whole);
+        renderer.DrawChanges(surface.Canvas, whole, 0, standIns: true);
+
+        // Each made once, at its size, and none stood in for: the frame is as one drawn whole.
+        Assert.Equal((1, 0, 1), (large.RastersMade, large.RastersCome, small.RastersMade));
+        using (var frame = surface.Snapshot())
+        using (var fresh = new FrameRenderer().Snapshot(size.Width))
+            Assert.Equal(Pixels(fresh), Pixels(frame));
+
+        // Grown in play, it is drawn from the raster it has until the new one comes.
+        shown.Node.LocalScale = Vec3.All(6);
+        stage.Step();
+        renderer.FindChanges(size, whole);
+        renderer.DrawChanges(surface.Canvas, whole, 1, standIns: true);
+        WaitForRasters(large);
+        Assert.Equal((2, 1), (large.RastersMade, large.RastersCome));
+        large.ForgetRasters();
+        small.ForgetRasters();
+    }
+
+    [Theory]
+    // Readied as a scene opens, as a lamp's light is: uploaded by the next frame, and not again when it shows.
+    [InlineData(true, 1)]
+    // Readied in play, as a win card is: uploaded when it shows.
+    [InlineData(false, 0)]
+    public void ARasterMadeAheadAsASceneOpensIsUploadedByTheNextFrameOnTheGpuAndOnlyOnce(bool opening, int uploadedAhead)
+    {
+        var sprite = Shaded();
+        var gpu = new StandInGpu();
+        Sprite.UploadsTo = gpu;
+        try
+        {
+            Sprite.UploadsAhead = opening;
+            sprite.RasterSoon(300);
+            Sprite.UploadsAhead = false;
+            WaitForRasters(sprite);
+            Sprite.UploadCameAhead(gpu.Canvas);
+            Assert.Equal(uploadedAhead, gpu.Uploaded);
+            sprite.Draw(gpu.Canvas, Rect.FromCorners((0, 0), (1, 1)), Color.White, 300);
+            Assert.Equal((1, 1), (gpu.Uploaded, sprite.RastersMade));
+        }
+        finally
+        {
+            (Sprite.UploadsTo, Sprite.UploadsAhead) = (null, false);
+            sprite.ForgetRasters();
+        }
+    }
+
     [Theory]
     [InlineData(true, 300, 1)]
     [InlineData(true, 30, 0)]
@@ -509,7 +568,8 @@ public class RasterCacheTests
         part.Active = false;
         part.ForgetPicturesShownOnlyHere();
         part.Active = true;
-        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        // Drawn afresh: the frame's renderer keeps the room it drew as pixels, which need no rasters.
+        new FrameRenderer().Snapshot(Width).Dispose();
         Assert.Equal((2, 1, 1), (only.RastersMade, shared.RastersMade, hidden.RastersMade));
     }
 

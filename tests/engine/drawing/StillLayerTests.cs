@@ -34,11 +34,11 @@ public class StillLayerTests
     }
 
     [Fact]
-    public void A_scene_that_opens_still_is_kept_from_its_second_frame_but_what_has_moved_or_come_later_waits_to_settle()
+    public void A_scene_is_kept_from_its_first_frame_but_what_has_moved_or_come_later_waits_to_settle()
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
-        Settle(stage, frames: 2);
+        Settle(stage, frames: 1);
         Assert.Equal(3, Renderer.StillCovered);
         AssertAsDrawnAfresh();
 
@@ -333,8 +333,8 @@ public class StillLayerTests
             Room();
         });
         Scenes.Load("next");
-        // Nothing seen in the finished scene counts in the next: a room that opens still is kept from its second frame.
-        Settle(world, frames: 2);
+        // Nothing seen in the finished scene counts in the next: a room is kept from its first frame.
+        Settle(world, frames: 1);
         if (next == "room")
             Assert.Equal(3, Renderer.StillCovered);
         Settle(world);
