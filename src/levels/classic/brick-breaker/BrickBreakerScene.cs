@@ -5,7 +5,8 @@ namespace Quorrel.Levels.Classic;
 [Level(1615, "Ducks in a crate")]
 public sealed class BrickBreakerScene : LevelScene
 {
-    public const float PaddleY = -3.5f;
+    // Low enough that its wheels run on the floor.
+    public const float PaddleY = -3.82f;
     private const float BallScale = 1.45f;
     private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 

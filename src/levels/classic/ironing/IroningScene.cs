@@ -12,7 +12,6 @@ public sealed class IroningScene : LevelScene
     {
         Stage("laundry");
         Decor("board", at: (0, -0.55f));
-        Onlooker(at: (-1.15f, -4.4f), scale: 0.9f);
         // Before the paw brings the shirt in, the board shows where it will lie, so the iron has something to go to.
         Ghost("front", at: (0, ShirtY));
 

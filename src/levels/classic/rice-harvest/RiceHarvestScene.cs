@@ -11,6 +11,8 @@ public sealed class RiceHarvestScene : FieldScene
         // Up the ramp, its header still clear of the field, so the hand that takes it stays whole above the bottom edge.
         var (look, body, blade) = Machine(rig, at: (1, -2.85f));
         var sheaf = SpriteTemplate("sheaf", order: 3);
+        // Small enough that the three of a row in the crate lie apart, each on its own print.
+        sheaf.Node.LocalScale = Vec3.All(0.75f);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
         // The finger takes the harvester by its right track, so the hand hangs beside it and the machine shows.
@@ -37,9 +39,9 @@ public sealed class RiceHarvestScene : FieldScene
                 rb = sheaf.Add(new Body2D { GravityScale = 0, Drag = 4 }),
                 spriteRenderer = sheaf,
                 force = 180,
-                horizontalSize = 0.62f,
+                horizontalSize = 0.72f,
             }),
-            stackSheaf = Point(-2, -4.2f),
+            stackSheaf = Point(-2.07f, -4.2f),
             miniGameEvent = { level.EndGame },
         });
         blade.Node.Add(new Lv164_Detect { mower = harvest.mower });

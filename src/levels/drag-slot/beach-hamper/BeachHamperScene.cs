@@ -36,7 +36,7 @@ public sealed class BeachHamperScene : PackingScene
         // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
         Pack("shirt", at: (-1.5f, -2.2f), place: (-1.45f, 1.19f), cloth);
         Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.3f), cloth);
-        var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.05f, -1.24f), cloth);
+        var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.08f, -1.24f), cloth);
         Pack("umbrella", at: (-2.58f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.98f, -1.37f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.15f, -1.37f), sandal);
