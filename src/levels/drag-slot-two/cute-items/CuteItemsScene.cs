@@ -206,7 +206,8 @@ public sealed class CuteItemsScene : SlotScene
         else if (ink == FloorInk)
             PrintRimmed(ghost, ink.WithAlpha(0.25f), rim: "#9A6E3E");
         else if (ink == ScissorsInk)
-            PrintRimmed(ghost, ink.WithAlpha(0.15f), rim: "#5FA3CF");
+            // Washed near the tray's own blue, so that the place reads as printed on it and not as a pair lying there.
+            PrintRimmed(ghost, ink.WithAlpha(0.12f), rim: "#A6CBE3");
         else
             PrintRimmed(ghost, ink);
     }
