@@ -15,6 +15,12 @@ public sealed class CandyJarScene : LevelScene
     private const string Shaken = "The candies are shaken out of the jar, never touched: a press on them takes the jar.";
     private static readonly string[] Flavours = ["red", "yellow", "green", "blue", "violet", "orange", "red", "green"];
 
+    /// <summary>
+    /// Where the stand's middle stands from the jar's: under the jar's lower side on the tray's left, between the capybara
+    /// and the end of the row the candies make.
+    /// </summary>
+    private static readonly Vec2 StandAt = (-0.6f, -1.62f);
+
     /// <summary>The jar's box, about where it stands: a little way each side and up, never down onto the tray.</summary>
     private static readonly Rect Reach = new(-0.25f, -0.6f, 0.9f, 1.5f);
 
@@ -32,6 +38,9 @@ public sealed class CandyJarScene : LevelScene
         Block((0, -6.5f), (12, 1)).Node.Name = PimCandyLidController.Ground;
 
         var at = Anchor("jar");
+        // The jar lies in a wooden stand on the tray, behind it, so it rests on something rather than hanging in the air;
+        // it is lifted out of it as it is shaken.
+        Decor("stand", at: at + StandAt);
         var jar = Group("jar", at);
         (jar.LocalAngle, jar.LocalScale) = (Tilt, Vec3.All(JarScale));
         var body = jar.Add(new Body2D { Kind = BodyKind.Kinematic });
