@@ -25,7 +25,11 @@ public sealed class CampfireEggScene : PlacingScene
 
     /// <summary>Where the capybara's wish bubble floats, above its head, clear of the trees, the pan's handle and the HUD.</summary>
     private static readonly Vec2 WishAt = (0.05f, 1.5f);
-    /// <summary>The ink of the dashed ring on the grass round where the first piece lands once the egg bursts.</summary>
+    /// <summary>From the waiting hand's fingertip to its sand glass, to the left of the finger, clear of the pan's handle.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.6f, -0.1f);
+
+    /// <summary>The dashed ring on the grass round where the first piece lands once the egg bursts.</summary>
+    private static readonly Vec2 LandingRing = (1.1f, 0.8f);
     private static readonly Color RingInk = "#FFFDF6";
 
     private static readonly Color Warm = "#FFE3BC";
@@ -63,16 +67,18 @@ public sealed class CampfireEggScene : PlacingScene
         // that the first thing to do is to wait; once the egg has burst, that piece is shown going into the pan. A poke at
         // the egg while it cooks leaves the hand to come. It stays in sight between strokes, so any still of play shows
         // the move.
-        var first = pieces[2];
-        // Meanwhile a dashed ring round that spot, with a pale piece of white in it, and an arrow from it into the pan say
-        // what comes once the egg is done.
-        var landing = LandingMark(Anchor(spots[2]), places[2].Name, RingInk, scale: PanScale);
-        var guide = ShowMove(() => eggParent.Active ? [first.Node, first.placeholder] : [landing.WaitBy]);
+        var (first, landing) = (pieces[2], Anchor(spots[2]));
+        var waitBy = Point(landing);
+        var guide = ShowMove(() => eggParent.Active ? [first.Node, first.placeholder] : [waitBy]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (() => eggParent.Active, true, true);
         // A running sand glass by the waiting hand says "wait", as a busy pointer does; it goes as the egg bursts.
-        var sandGlass = SandGlass(guide, over: () => eggParent.Active, landing);
+        var sandGlass = SandGlass(guide, over: () => eggParent.Active, SandGlassAt);
+        // Meanwhile a dashed ring round that spot and an arrow from it into the pan say what comes once the egg is done.
+        var preview = Group("preview");
+        DashedRing(landing, LandingRing, RingInk, preview, order: EffectOrder - 2);
         var into = Anchor("pan") + Picture("pan").Anchors[places[2].Name] * PanScale;
-        DashedArrow(landing.Top + (0, 0.05f), into, landing.Mark);
+        DashedArrow(landing + (0, LandingRing.Y / 2 + 0.05f), into, preview);
+        preview.Add(new GoneOnce { over = () => eggParent.Active });
 
         pan.Active = eggParent.Active = false;
         // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
