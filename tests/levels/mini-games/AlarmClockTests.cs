@@ -75,4 +75,25 @@ public class AlarmClockTests
         game.Run(0.5f);
         Assert.Equal(alarm.LocalAngle, hand.LocalAngle, 0.5f);
     }
+
+    [Fact]
+    public void The_guiding_hand_waits_on_the_clock_from_the_first_frame_through_an_early_tap_and_goes_once_the_clock_is_hushed()
+    {
+        using var game = Opened.Level<NewLevel93>(2765, out var level);
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        var picture = guide.Get<SpriteRenderer>();
+        var clock = level.clockController.Node;
+        for (var seconds = 0f; level.clockController.isBlocked; seconds += 1 / 30f)
+        {
+            Assert.True(seconds < 10, "the clock never opened to a tap");
+            Assert.True(guide.IsAlive() && picture.Alpha > 0.99f, $"no guiding hand in sight at {seconds:0.00} s");
+            Assert.True(Vec2.Distance(guide.XY, clock.XY) < 1.5f, $"the guiding hand left the clock at {seconds:0.00} s");
+            // An early tap is shaken off by the clock, and the tap it shows is still to come.
+            if (seconds is > 1 and < 1.04f)
+                game.Hand.Tap(level.clockController, thenWait: 0);
+            game.Run(1 / 30f);
+        }
+        game.Hand.Tap(level.clockController, thenWait: 0.5f);
+        Assert.False(guide.IsAlive() && picture.Alpha > 0, "the guiding hand stays once the clock is hushed");
+    }
 }

@@ -64,19 +64,23 @@ public sealed class AlarmClockScene : LevelScene
             parSleeping = snores,
             clockController = tap,
         });
-        // Tap the clock once it rings and the cat is cross: the hand waits lifted on it from the start, so the opening
-        // shows what is to be touched, and presses once it rings; on the face's lower half, under the hub, so the tap
-        // plainly lands on the clock while the bell mark and the creeping hand above stay in sight. A tap before then is
-        // shaken off by the clock, and the hand stays to show the tap still to come.
-        var face = Point(0.12f, -0.75f, clock.Node);
-        var guide = ShowTaps(() => [face]);
+        // Tap the clock once it rings and the cat is cross: the hand waits lifted on its right bell from the first frame,
+        // so the opening shows what is to be touched, and presses once it rings; on the bell, what rings, it reads as a
+        // tap to hush it rather than a turn of the hands, and the face with its creeping hand stays in sight. A tap before
+        // then is shaken off by the clock, and the hand stays to show the tap still to come; it goes once the clock is
+        // switched off.
+        var bell = Point(BellAt, clock.Node);
+        var guide = ShowTaps(() => tap.IsSwitchedOff ? [] : [bell]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !tap.isBlocked, true);
         // Until it rings, the waiting hand holds up a running sand glass, so the opening says to wait for the ring.
         SandGlass(guide, over: () => !tap.isBlocked, SandGlassAt, scale: 0.55f);
     }
 
-    /// <summary>Where the waiting hand's sand glass stands from its fingertip: by the clock's right side.</summary>
-    private static readonly Vec2 SandGlassAt = (1.2f, 0.55f);
+    /// <summary>The right bell's dome, in the clock's own frame, where the hand taps.</summary>
+    private static readonly Vec2 BellAt = (0.8f, 0.85f);
+
+    /// <summary>Where the waiting hand's sand glass stands from its fingertip: above the bell, on the wall, clear of the edge.</summary>
+    private static readonly Vec2 SandGlassAt = (-0.05f, 0.75f);
 
     private Rig Clock() => new Rig(Sheet)
         .Bone("clock", at: (0, 0.05f))

@@ -3,7 +3,11 @@ namespace Alvenor;
 /// <summary>The alarm clock: a tap on it, once it may be switched off, hands over to the level.</summary>
 public sealed class ClockController : Component
 {
-    public bool isBlocked;
+    /// <summary>Shut to taps until the alarm has rung and the cat is cross; shut from the start, before the level opens it.</summary>
+    public bool isBlocked = true;
+
+    /// <summary>Whether a tap has switched it off.</summary>
+    public bool IsSwitchedOff => switchedOff;
 
     private bool switchedOff;
 
