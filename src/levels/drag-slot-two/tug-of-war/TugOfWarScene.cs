@@ -50,7 +50,7 @@ public sealed class TugOfWarScene : SlotScene
 
         Decor("pennant", at: (0, TallyY + 0.05f), scale: TallyScale);
         // For two, the countdown's digits stand at the middle of each half: the buttons stand aside from them, blue's low at
-        // the left and red's high at the right, clear of the top edge, each key cap under its side's digit.
+        // the left and red's high at the right, clear of the top edge.
         var blue = Side(-1, Key.A, ForTwo ? (-1.5f, -3.55f) : (0, -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)), rope);
         var red = ForTwo
             ? Side(1, Key.L, (1.6f, 2.55f), Rect.FromCorners((-3, 0.3f), (3, 5)), rope)
@@ -90,9 +90,8 @@ public sealed class TugOfWarScene : SlotScene
             taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
             if (!ForTwo)
                 ShowMove(pad.Node);
-            // For two, each cap stands under its side's countdown digit, in the middle, beside its button.
-            var cap = ForTwo ? new Vec2(0, side < 0 ? at.Y : 1.55f) : at + (side * -1.45f, side * 0.2f);
-            KeyCap(key!.Value, at: cap);
+            // The key is printed on the paw's pad, so the button and its key are one thing.
+            KeyLetter(key!.Value, pad.Node, at: (0, -0.07f), size: 76, ink: Palette.Ink, order: 31);
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: TallyScale);
         var team = (ForTwo ? new[] { 2.05f, 1.0f } : [2.05f, 0.92f]).Select(x => Puller(side, side * x, rope)).ToList();

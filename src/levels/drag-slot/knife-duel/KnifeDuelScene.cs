@@ -28,8 +28,8 @@ public sealed class KnifeDuelScene : KnifeScene
         // wheel, and the count hangs in from the screen's end.
         Rack(player, at: (2.7f * side, 3.6f * side), knife);
         Tally(player, at: (-2.45f * side, 4.15f * side), knife);
-        // The key stands by the pad, across it from the hand, as the other way to throw that knife.
-        KeyCap(key, at: (1.1f * side, 3.4f * side));
+        // The key is printed on the player's rug, across the knife from the hand, as the other way to throw it.
+        KeyLetter(key, Root, at: (1.08f * side, 3.6f * side), size: 110, ink: Palette.Ink, order: 1);
         // Either player throws with a tap on their own half, or with their key.
         ShowMove(Point(-0.75f * side, 2.9f * side));
         return player;

@@ -96,12 +96,22 @@ public abstract class SlotScene : LevelScene
         return sprite.Add(new SpriteButton { SpriteRenderer = sprite });
     }
 
-    /// <summary>Shows a player which key is theirs.</summary>
-    protected SpriteRenderer KeyCap(Key key, Vec2 at)
+    /// <summary>
+    /// Prints a player's key on the face of their own button or mat, <paramref name="at"/> under <paramref name="face"/>:
+    /// the key and what it presses read as one thing, where a key drawn apart reads as one more thing in the scene.
+    /// It stays upright, as the keyboard is, for both players.
+    /// </summary>
+    protected TextRenderer KeyLetter(Key key, Node face, Vec2 at, float size, Color ink, int order)
     {
-        var cap = Decor("hands/key-cap", at);
-        Group("letter", (0, 0.05f), cap).Add(new TextRenderer { Text = $"{key}", FontSize = 72, Box = (0.5f, 0.5f) });
-        return cap;
+        var letter = Group($"key {key}", at, face);
+        letter.Angle = 0;
+        return letter.Add(new TextRenderer
+        {
+            Text = $"{key}",
+            Style = new() { Size = size, Color = ink },
+            Box = (1, 1),
+            SortingOrder = order,
+        });
     }
 
     protected Blink Blinker(string name, Vec3 at, float scale = 1, int order = 20, Node? parent = null)
