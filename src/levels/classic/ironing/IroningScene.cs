@@ -23,7 +23,7 @@ public sealed class IroningScene : LevelScene
         // Taken by its whole picture and a fingertip round it, not only by its pointed outline: a press that misses the tip
         // over the shirt would otherwise send the shirt away to be turned over.
         var iron = Sprite("iron", at: (1.05f, -3.45f, -1), order: 10).With(new BoxShape { Size = Picture("iron").Size + (0.3f, 0.3f) });
-        Root.Add(new Level116
+        var level = Root.Add(new Level116
         {
             clothing = shirt.Add(new Lv116_Clothing { frontImg = front, backImg = back }).With(new BoxShape { Size = (3, 4) }),
             iron = iron.Add(new Lv116_Iron { skeletonAnimation = Puppet(Steam(), order: 11, parent: iron).Hidden() }),
@@ -37,7 +37,9 @@ public sealed class IroningScene : LevelScene
             putSpx = Sounds.Cloth,
         });
         // The hand carries a copy of the iron over the shirt, so its strokes read as ironing, not as presses on the print.
-        var guide = ShowMove(iron, Point(-0.8f, 0), Point(0.8f, 0.6f), Point(-0.8f, 1.2f), Point(0.8f, 1.8f));
+        // It waits for the paw to have laid the shirt, so that the opening finds it pressed on the iron, not in mid-stroke.
+        Node[] strokes = [iron.Node, Point(-0.8f, 0), Point(0.8f, 0.6f), Point(-0.8f, 1.2f), Point(0.8f, 1.8f)];
+        var guide = ShowMove(() => level.IsBlocked || shirt.Parent == paw ? [] : strokes);
         CarriedCopy(guide, "iron", iron.Node, iron.Node);
     }
 

@@ -18,10 +18,8 @@ public sealed class CucumberChopScene : LevelScene
         // A little inside both sides of the screen.
         Decor("board", at: (0, -6.4f), scale: 0.94f);
         Onlooker(at: (3.1f, -12.5f), scale: 1.55f);
-        var sign = Decor("sign", at: (-2.1f, -10.9f));
-        var counter = UiCanvas.InWorld(sign, at: (0, 0.47f), size: (760, 300), order: DecorOrder + 1)
-            .AddLabel("", Place.Fill(), TextStyles.Heading);
-        (counter.FontSize, counter.Color) = (220, "#FFFDF6");
+        // The count of slices cut is the HUD's, under the stars, rather than a sign in the kitchen to touch.
+        var counter = HudCount("slices", Picture("food/cucumber-slice"));
 
         var knife = Sprite("knife", at: (-6, 0.01f), order: 5)
             .With(new BoxShape { Size = (0.1f, 3), Offset = (0, -1.8f) })
