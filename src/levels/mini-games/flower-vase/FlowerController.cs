@@ -56,6 +56,8 @@ public sealed class FlowerController : SnapDragItem
         if (vase.IsInRangeX(Node.Position) && Node.Y > vase.Node.Y)
         {
             Node.MoveTo(placeholder.XY, 0.3f).Linear();
+            // The bouquet fans out from the vase's mouth: each flower leans as its place does.
+            Node.RotateTo(placeholder.Angle, 0.3f);
             spriteRenderer.SortingOrder = minLayer;
             IsCorrect = true;
             OnCheckWin?.Invoke();
