@@ -6,11 +6,13 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class BilliardsScene : PlacingScene
 {
     private const int BallOrder = 5, RackOrder = GhostOrder - 5, PawOrder = 200;
-    private const float Spacing = 0.52f, RowStep = 0.45f, BallMass = 4, Felt = 0.8f;
-    /// <summary>The rack's spots print a shade deeper than the felt, like a worn triangle of cloth.</summary>
-    private static readonly Color SpotInk = "#68AD4A";
+    /// <summary>Far enough apart that each ball's hollow stands clear of the next.</summary>
+    private const float Spacing = 0.6f, RowStep = 0.52f, BallMass = 4, Felt = 0.8f;
 
-    private static readonly Vec2 Apex = (0, 0.9f), CueBallAt = (0, 2.15f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
+    /// <summary>From the top spot down to the triangle's middle.</summary>
+    private const float RackDrop = 0.565f;
+
+    private static readonly Vec2 Apex = (0, 1), CueBallAt = (0, 2.15f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
 
     /// <summary>The table's middle, from which its pockets are drawn.</summary>
     private static readonly Vec2 TableAt = (0, -0.95f);
@@ -34,9 +36,9 @@ public sealed class BilliardsScene : PlacingScene
 
         var spots = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, row + 1)
             .Select(i => Apex + new Vec2((i - row / 2f) * Spacing, -row * RowStep))).ToArray();
-        var triangle = Sprite("triangle", Apex + (0, -0.49f), order: RackOrder);
+        var triangle = Sprite("triangle", Apex + (0, -RackDrop), order: RackOrder);
         // The spots belong to the rack, so they leave with it and the broken balls roll on plain felt.
-        var places = spots.Select((spot, i) => PrintedGhost("spot", SpotInk, spot - triangle.Node.XY, order: GhostOrder + i, parent: triangle.Node).Node).ToList();
+        var places = spots.Select((spot, i) => PlacePicture("spot", spot - triangle.Node.XY, order: GhostOrder + i, parent: triangle.Node).Node).ToList();
 
         var balls = Enumerable.Range(1, spots.Length).Select(n => Ball(n, places)).ToArray();
         foreach (var ball in balls)
