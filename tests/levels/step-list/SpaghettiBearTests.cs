@@ -65,20 +65,26 @@ public sealed class SpaghettiBearTests
     }
 
     [Fact]
-    public void The_hand_on_the_tulips_carries_an_arrow_across_to_the_other_half_of_the_bouquet()
+    public void An_arrow_runs_from_the_bouquet_up_to_the_waiting_bear_past_the_basket_and_goes_when_it_wakes()
     {
         using var game = new GameSession();
         StepListLevel.OpenAt(game, 1907);
-        var packs = Scenes.All<FlowerPack>().ToList();
-        var (tulips, other) = (packs.Single(pack => pack.Node.Name == "pink-flowers").Node, packs.Single(pack => pack.Node.Name == "yellow-flowers").Node);
-        var guide = Scenes.All<GuideHand>(includeInactive: true).Single(hand => hand.Path.LastOrDefault() == other);
-        game.RunUntil(() => guide.Node.Active && Vec2.Distance(guide.Node.XY, tulips.XY) < 0.5f, 10, what: "the hand rests on the tulips");
-        // The two halves lie far apart across a row of mushrooms: from the finger alone the move could be to any of them.
-        var shaft = guide.Tool?.AllBelow<LineRenderer>().FirstOrDefault();
-        Assert.NotNull(shaft);
-        var reach = shaft.Bounds;
-        Assert.True(reach.Min.X < tulips.X + 1.2f && reach.Max.X > other.X - 0.8f,
-            $"The arrow reaches from x {reach.Min.X:0.00} to {reach.Max.X:0.00}, between the halves at {tulips.X:0.00} and {other.X:0.00}.");
+        var bear = Scenes.Find<Bear>(includeInactive: true)!;
+        var tulips = Scenes.All<FlowerPack>().Single(pack => pack.Node.Name == "pink-flowers").Node;
+        var arrow = bear.waitingWish!.AllBelow<LineRenderer>().First();
+        var basket = Scenes.FindNode("mushroom-basket")!.Get<SpriteRenderer>().Bounds.Rect;
+        var look = bear.Node.FindChild("look")!.AllBelow<SpriteRenderer>().Select(part => part.Bounds.Rect).ToList();
+        var (bearFoot, bearLeft, bearRight) = (look.Min(part => part.Bottom), look.Min(part => part.Left), look.Max(part => part.Right));
+        var (tail, tip) = (arrow.Node.ToWorld(arrow.Points[0]).XY, arrow.Node.ToWorld(arrow.Points[^1]).XY);
+
+        Assert.True(tail.Y > tulips.Y && tip.Y > tail.Y, $"the arrow runs from {tail} up to {tip}, above the tulips at {tulips.XY}");
+        Assert.InRange(tip.X, bearLeft, bearRight);
+        Assert.InRange(tip.Y, bearFoot - 0.3f, bearFoot + 0.3f);
+        Assert.True(Math.Max(tail.X, tip.X) < basket.Left, $"the arrow at x {tail.X:0.00} crosses the basket from {basket.Left:0.00}");
+
+        bear.ChangeState(Bear.State.Start);
+        game.Run(0.1f);
+        Assert.False(arrow.Node.IsActiveInScene);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         Room(Rooms.Kitchen);
         Root.Add(new CameraControl());
         // Left of the window, so that its corner and sill show whole beside the capybara.
-        var capybara = Onlooker(at: Anchor("bear-capybara") - new Vec2(0.55f, 0), scale: 0.74f);
+        var capybara = Onlooker(at: Anchor("bear-capybara") - new Vec2(0.49f, 0), scale: 0.7f);
         capybara.Node.LocalZ = 1;
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
@@ -113,12 +113,13 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         var guide = ShowMove(grip, gathering.FindChild("yellow-flowers")!);
         // A see-through copy of the tulips rides on the hand to the daisies, so the move reads as bringing the halves together.
         CarriedCopy(guide, "flowers-pink", pink.Node, grip, scale: 0.82f);
-        // The other half lies beside it, under the bear: a short arrow says, before the hand has moved, that the tulips
-        // go to it.
-        HandArrow(guide, (0.3f, 0.65f), (0.8f, 0.65f));
 
-        // Until it is woken, the bear thinks of a bouquet, so that the first frame says whom the flowers are for.
-        bear.waitingWish = Wish(Anchor("bear") + (-0.08f, 0.31f), "bouquet", size: 0.45f, pictureScale: 0.3f, rise: 0.36f, parent: gathering);
+        // Until it is woken, the bear thinks of a bouquet, and an arrow runs from the pail up to it past the basket, so that
+        // the first frame says whom the flowers are for; both go once it comes for the mushrooms.
+        var waiting = Group("waiting", parent: gathering);
+        Wish(Anchor("bear") + (-0.07f, 0.31f), "bouquet", size: 0.4f, pictureScale: 0.27f, rise: 0.32f, parent: waiting);
+        DashedArrow(Anchor("pack-1") + BouquetArrowFrom, new Vec2(Anchor("pack-1").X, Anchor("bear").Y) + BouquetArrowTo, waiting);
+        bear.waitingWish = waiting;
 
         return parent.Add(new LevelStep_Bear_1
         {
@@ -129,6 +130,9 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             stepType = StepType.Step_0,
         });
     }
+
+    /// <summary>Where the arrow to the bear starts above the tulips and ends under its paws, beside the pink cone.</summary>
+    private static readonly Vec2 BouquetArrowFrom = (-0.1f, 0.94f), BouquetArrowTo = (-0.1f, -0.82f);
 
     private static Floating2D Floats(Node node)
     {
@@ -142,7 +146,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     /// The bear, waiting whole at the left of the worktop until it is woken, so the first frame shows who the bouquet is
     /// for; woken, it walks in to stand at the back of the worktop, paws on its edge.
     /// </summary>
-    private const float WaitsLeft = 0.8f;
+    private const float WaitsLeft = 0.88f;
 
     private Bear Bearer(Node parent, Sprite? hint)
     {
@@ -150,7 +154,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         // behind the capybara; drawn a little smaller, so that it stands clear of both the capybara and the screen's edge.
         // The bouquet's target keeps its size on the worktop.
         var bear = Group("bear", (Anchor("bear").X - WaitsLeft, Anchor("bear").Y), parent);
-        const float size = 0.62f;
+        const float size = 0.58f;
         bear.LocalScale = Vec3.All(size);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
