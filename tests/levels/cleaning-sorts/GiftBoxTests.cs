@@ -102,4 +102,34 @@ public sealed class GiftBoxTests : IDisposable
 
         Assert.True(first.IsCorrect && second.IsCorrect, $"the {kind}s are packed: {first.IsCorrect}, {second.IsCorrect}");
     }
+
+    [Theory]
+    [InlineData(2914)]
+    [InlineData(2919)]
+    public void The_watch_settles_on_the_cushion_it_is_let_go_over_and_its_print_goes_while_it_is_in(int scene)
+    {
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.6f);
+        var level = (GiftBoxLevel)LevelBase.instance;
+        var watch = level.items.OfType<GiftBoxWatch>().Single();
+        var cushions = watch.watchHolders;
+        // The first cushion to the second place, so that the first place in the box holds the one packed second.
+        var spots = cushions[0].placeholders;
+        game.Hand.Drag(cushions[0], to: spots[1]);
+        game.Run(0.3f);
+        game.Hand.Drag(cushions[1], to: spots[0]);
+        game.Run(0.3f);
+        Assert.True(cushions.All(cushion => cushion.IsCorrect));
+        Assert.All(watch.printsWhileOut, print => Assert.True(print.Active));
+
+        game.Hand.Drag(watch, to: spots[0]);
+        game.Run(0.4f);
+        Assert.Same(cushions[1], watch.currentHolder);
+        Assert.All(watch.printsWhileOut, print => Assert.False(print.Active));
+
+        game.Hand.Drag(watch, to: watch.Node.XY + (0, -3f));
+        game.Run(0.4f);
+        Assert.False(watch.IsCorrect);
+        Assert.All(watch.printsWhileOut, print => Assert.True(print.Active));
+    }
 }

@@ -5,6 +5,9 @@ public sealed class MensBoxScene : GiftBoxSortScene
 {
     private const float BoxScale = 0.95f, TieGrip = 0.45f;
 
+    /// <summary>The glasses are laid a size smaller, so that over their tray they stay clear of the case beside it.</summary>
+    private const float GlassesSize = 0.9f;
+
     /// <summary>
     /// The ties, drawn short, are laid a little smaller too, so that each, and its place, stands inside its cell, clear of
     /// the box's rim and the divider.
@@ -19,7 +22,18 @@ public sealed class MensBoxScene : GiftBoxSortScene
     private static readonly Vec2[] TieSpots = [(-1.9f, 0.58f), (-0.9f, 0.58f)], BeltSpots = [(-1.65f, -0.6f), (-0.6f, -0.6f)],
         CushionSpots = [(0.15f, 0.55f), (1.35f, 0.55f)];
 
-    private static readonly Vec2 TraySpot = (0.55f, -0.6f), CaseSpot = (1.65f, -0.6f);
+    private static readonly Vec2 TraySpot = (0.53f, -0.6f), CaseSpot = (1.72f, -0.6f);
+
+    /// <summary>The glasses' place lies a breath above the tray's middle.</summary>
+    private static readonly Vec2 GlassesLift = (0, 0.02f);
+
+    /// <summary>
+    /// The earbuds printed in the case's place stand lower and smaller than in the case itself, so that they keep below
+    /// the box's divider.
+    /// </summary>
+    private static readonly Vec2[] InCasePrints = [(-0.18f, 0), (0.22f, 0)];
+
+    private const float BudPrintSize = 0.8f, WatchPrintSize = 0.85f;
 
     /// <summary>Where the earbuds stand in their case, from its middle.</summary>
     private static readonly Vec2[] InCase = [(-0.2f, 0.3f), (0.2f, 0.3f)];
@@ -46,9 +60,11 @@ public sealed class MensBoxScene : GiftBoxSortScene
         // Sunk into the tray's felt: a see-through copy on the brown felt would read as gold cufflinks already there.
         var traySpot = Recess("cufflinks", "#A8713F", box + TraySpot).Node;
         // The glasses lie over the cufflinks, so their place is printed on the tray only once the cufflinks are in: under
-        // the tray from the start, its ends peeked out either side as a second box behind it.
-        var glassesSpot = Ghost("sunglasses", box + TraySpot + (0, 0.02f), order: 3).Node;
+        // the tray from the start, its ends peeked out either side as a second box behind it. Till then their rims are
+        // marked out over the tray in dashes, as a spot kept for what comes after the cufflinks.
+        var glassesSpot = Ghost("sunglasses", box + TraySpot + GlassesLift, scale: GlassesSize, order: 3).Node;
         glassesSpot.Active = false;
+        var glassesRims = Sprite("sunglasses-rims", box + TraySpot + GlassesLift, scale: GlassesSize, order: GhostOrder + 1).Node;
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
 
         var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(Touchable(name, Anchor(name), TieSize, order: 20), new PairedItem
@@ -72,14 +88,16 @@ public sealed class MensBoxScene : GiftBoxSortScene
         })).ToArray();
         Pair(belts);
 
-        WatchOnCushions(cushionSpots, range, cushionLayer: 1, watchLayer: 3);
+        var watch = WatchOnCushions(cushionSpots, range, cushionLayer: 1, watchLayer: 3);
+        // Printed on the first cushion's place over the cushion, so it shows there once the cushion is in too.
+        PrintOver(cushionSpots[0], watch, ("watch", Vec2.Zero, WatchPrintSize, 2));
 
         var sunglasses = new GiftBoxItem
         {
             placeholders = [traySpot],
             minLayer = 4,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
+            sizeInit = Vec3.All(GlassesSize),
+            sizeIncrease = Vec3.All(GlassesSize * 1.1f),
             placeSfx = Sounds.PutGlass,
             pickSfx = Sounds.Pick,
         };
@@ -94,16 +112,19 @@ public sealed class MensBoxScene : GiftBoxSortScene
             placeSfx = Sounds.Ting,
             pickSfx = Sounds.Pick,
         });
-        Add("sunglasses", Anchor("sunglasses"), sunglasses);
+        Add(Touchable("sunglasses", Anchor("sunglasses"), GlassesSize, order: 20), sunglasses);
+        sunglasses.printsWhileOut = [glassesRims];
 
-        BuildCase(caseSpot);
+        var earbudCase = BuildCase(caseSpot);
+        // The case's place holds its earbuds, printed whole over its front, so that the box shows they go in it.
+        PrintOver(caseSpot, earbudCase, [.. InCasePrints.Select(at => ("earbud", at, BudPrintSize, GhostOrder + 1))]);
 
         // The striped tie is taken by its tip, so that its stripes stay in sight above the finger.
         Pack(box, Items[0], "tie-stripe", TieGrip, TieSize);
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
-    private void BuildCase(Node caseSpot) =>
+    private EarbudCase BuildCase(Node caseSpot) =>
         EarbudCase(caseSpot, "case-body", 0.55f, 0.42f, InCase, 1, 20, (place, _) => new ContentItem
         {
             placeholders = [place],

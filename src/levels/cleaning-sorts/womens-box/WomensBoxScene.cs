@@ -29,11 +29,17 @@ public sealed class WomensBoxScene : GiftBoxSortScene
 
         // The bag is drawn a size smaller, so that its place lies inside its cell, clear of the box's rim.
         Bag(Ghost("bag", box + BagSpot, scale: BagSize).Node);
-        Wallet(Ghost("wallet", box + WalletSpot).Node);
-        Case(Ghost("case", box + CaseSpot).Node);
+        // The wallet's place holds its two cards behind its front pocket, the case's its two earbuds and the bottle's its
+        // cap, printed over it till each is in, so that the box shows from the start where the small things go too.
+        var walletSpot = Ghost("wallet", box + WalletSpot).Node;
+        PrintOver(walletSpot, Wallet(walletSpot), [.. Cards.Select(card => (card.Name, card.At, CardSize, GhostOrder + 1)),
+            ("wallet-front", WalletFront, 1, GhostOrder + 2)]);
+        var caseSpot = Ghost("case", box + CaseSpot).Node;
+        PrintOver(caseSpot, Case(caseSpot), [.. BudPrints.Select(at => ("earbud", at, BudPrintSize, GhostOrder + 1))]);
         // The bottle is drawn a size smaller and a little lower, so that with its cap on it stands inside its cell, the cap
         // below the box's rim.
-        Perfume(Ghost("perfume", box + PerfumeSpot, scale: PerfumeSize).Node);
+        var bottleSpot = Ghost("perfume", box + PerfumeSpot, scale: PerfumeSize).Node;
+        PrintOver(bottleSpot, Perfume(bottleSpot), ("perfume-cap", CapPrint, CapPrintSize, GhostOrder + 1));
 
         // The towels are drawn a size smaller and their places stand in the middles of the front cells, so that each
         // place lies inside its cell, clear of the box's rim and the dividers.
@@ -50,7 +56,9 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         Pair(towels);
 
         var cushionSpots = Marked(Spots(box, CushionSpots, "cushion"), "mark-cushion");
-        WatchOnCushions(cushionSpots, range, cushionLayer: 2, watchLayer: 4);
+        var watch = WatchOnCushions(cushionSpots, range, cushionLayer: 2, watchLayer: 4);
+        // Printed on the first cushion's place over the cushion, so it shows there once the cushion is in too.
+        PrintOver(cushionSpots[0], watch, ("watch", Vec2.Zero, WatchPrintSize, 3));
 
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
         // the necklace just above its pendant, so that the chain stays in sight above the finger and the hand's cuff stays
@@ -97,20 +105,35 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         });
     }
 
-    private void Wallet(Node spot)
+    /// <summary>The cards, and where each stands in the wallet, from its middle.</summary>
+    private static readonly (string Name, Vec2 At)[] Cards = [("card-blue", (-0.16f, 0.2f)), ("card-gold", (0.16f, 0.25f))];
+
+    private static readonly Vec2 WalletFront = (0, -0.16f), CapOn = (0, 0.45f);
+
+    /// <summary>
+    /// The earbuds printed in the case's place stand lower and smaller than in the case itself, so that they keep inside
+    /// its cell.
+    /// </summary>
+    private static readonly Vec2[] BudPrints = [(-0.15f, -0.02f), (0.19f, -0.02f)];
+
+    private const float CardSize = 0.85f, BudPrintSize = 0.6f, WatchPrintSize = 0.8f, CapPrintSize = 0.7f;
+
+    /// <summary>The cap printed on the bottle's place sits a little low and small, so that it keeps clear of the box's rim.</summary>
+    private static readonly Vec2 CapPrint = (0, 0.3f);
+
+    private WomanWalletController Wallet(Node spot)
     {
         var sprite = Touchable("wallet", Anchor("wallet"), order: 20);
         var flapOpen = Sprite("wallet-flap-open", (0, 0.5f), order: 19, parent: sprite.Node);
         var flapShut = Sprite("wallet-flap-shut", (0, 0.2f), order: 23, parent: sprite.Node);
         flapShut.Node.Active = false;
-        var front = Sprite("wallet-front", (0, -0.16f), order: 22, parent: sprite.Node);
-        var cards = new (string Name, Vec2 At)[] { ("card-blue", (-0.16f, 0.2f)), ("card-gold", (0.16f, 0.25f)) };
-        var inside = cards.Select(card =>
+        var front = Sprite("wallet-front", WalletFront, order: 22, parent: sprite.Node);
+        var inside = Cards.Select(card =>
         {
-            PaleCopy(card.Name, card.At, scale: 0.85f, order: 21, parent: sprite.Node);
-            return Inside(card.Name, card.At, 0.85f, 21, sprite.Node);
+            PaleCopy(card.Name, card.At, scale: CardSize, order: 21, parent: sprite.Node);
+            return Inside(card.Name, card.At, CardSize, 21, sprite.Node);
         }).ToArray();
-        var loose = cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new ContentItem
+        var loose = Cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new ContentItem
         {
             placeholders = [inside[i].Node],
             range = sprite.Node.Get<Collider2D>(),
@@ -120,7 +143,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Paper,
         })).ToArray();
-        Add(sprite, new WomanWalletController
+        return Add(sprite, new WomanWalletController
         {
             placeholders = [spot],
             topCloseSprite = flapShut,
@@ -136,7 +159,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         });
     }
 
-    private void Case(Node spot) =>
+    private EarbudCase Case(Node spot) =>
         EarbudCase(spot, "case", 0.5f, 0.38f, [(-0.18f, 0.18f), (0.18f, 0.18f)], 0.8f, 30, (place, body) => new ContentItem
         {
             placeholders = [place],
@@ -159,12 +182,12 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         return spots;
     }
 
-    private void Perfume(Node spot)
+    private WomanPerfurmController Perfume(Node spot)
     {
         var sprite = Touchable("perfume", Anchor("perfume"), PerfumeSize, order: 20);
         // The bottle stands with its neck bare: a pale cap printed on the neck read as a second gem half behind the bottle.
         // Put on, the cap sits down over the neck and the shoulders.
-        var cap = Inside("perfume-cap", (0, 0.45f), 1, 22, sprite.Node);
+        var cap = Inside("perfume-cap", CapOn, 1, 22, sprite.Node);
         Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
             placeholders = [cap.Node],
@@ -174,7 +197,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Snap,
         });
-        Add(sprite, new WomanPerfurmController
+        return Add(sprite, new WomanPerfurmController
         {
             placeholders = [spot],
             lid = cap,

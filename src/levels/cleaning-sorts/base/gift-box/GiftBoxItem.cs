@@ -29,6 +29,9 @@ public class GiftBoxItem : PimEventTriggerBehaviour
 
     public float minY = -6;
 
+    /// <summary>Prints over a place in the box of what comes with this thing, shown while it is out of the box.</summary>
+    public Node[] printsWhileOut = [];
+
     protected SpriteRenderer spriteRenderer = null!;
     protected Vec3 mOffset;
     private Collider2D? coll2d;
@@ -66,6 +69,7 @@ public class GiftBoxItem : PimEventTriggerBehaviour
         if (IsBlocked)
             return;
         isHeld = true;
+        ShowPrints(true);
         SortDrag.Answer(pickSfx);
         var pointer = GetMouseWorldPos();
         mOffset = Node.Position - pointer + offsetVector;
@@ -124,12 +128,19 @@ public class GiftBoxItem : PimEventTriggerBehaviour
         Node.ScaleTo(sizeInit, 0.3f);
         spriteRenderer.SortingOrder = minLayer;
         IsCorrect = true;
+        ShowPrints(false);
         if (lockIt)
         {
             coll2d?.Enabled = false;
             IsBlocked = true;
         }
         OnCheckWin.Invoke();
+    }
+
+    private void ShowPrints(bool shown)
+    {
+        foreach (var print in printsWhileOut)
+            print.Active = shown;
     }
 
     /// <summary>Shrinks back and tilts where it lies, keeping the order its pick-up gave it.</summary>

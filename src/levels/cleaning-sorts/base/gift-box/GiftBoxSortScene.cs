@@ -67,6 +67,19 @@ public abstract class GiftBoxSortScene : LevelScene
         });
     }
 
+    /// <summary>
+    /// Prints of what goes in or on a thing, laid over its <paramref name="spot"/> in the box while <paramref name="item"/>
+    /// is out of it, so that the box shows from the start that those go in too: a case's earbuds, a wallet's cards. Each
+    /// part lies from the spot's middle at a scale and a drawing order of its own.
+    /// </summary>
+    protected void PrintOver(Node spot, GiftBoxItem item, params (string Picture, Vec2 At, float Scale, int Order)[] parts) =>
+        item.printsWhileOut = [.. item.printsWhileOut, .. parts.Select(part =>
+        {
+            var print = Sprite(part.Picture, spot.XY + part.At, scale: part.Scale, order: part.Order);
+            PrintRimmed(print, GiftBoxGhosts.Ink);
+            return print.Node;
+        })];
+
     protected T Add<T>(string picture, Vec2 at, T item) where T : GiftBoxItem => Add(picture, at, 20, item);
 
     protected T Add<T>(string picture, Vec2 at, int order, T item) where T : GiftBoxItem =>
@@ -86,7 +99,7 @@ public abstract class GiftBoxSortScene : LevelScene
     /// <paramref name="range"/>; the cushions are drawn at <paramref name="cushionLayer"/> once in, the watch at
     /// <paramref name="watchLayer"/>.
     /// </summary>
-    protected void WatchOnCushions(Node[] cushionSpots, Collider2D range, int cushionLayer, int watchLayer)
+    protected GiftBoxWatch WatchOnCushions(Node[] cushionSpots, Collider2D range, int cushionLayer, int watchLayer)
     {
         var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchCushion
         {
@@ -99,7 +112,7 @@ public abstract class GiftBoxSortScene : LevelScene
         })).ToArray();
         Pair(cushions);
 
-        Add("watch", Anchor("watch"), new GiftBoxWatch
+        return Add("watch", Anchor("watch"), new GiftBoxWatch
         {
             placeholders = [],
             watchHolders = cushions,

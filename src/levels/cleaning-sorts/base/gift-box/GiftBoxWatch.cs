@@ -15,7 +15,11 @@ public sealed class GiftBoxWatch : GiftBoxItem
         if (!isUseRange || range is null)
             return;
         var isInRange = SortDrag.Inside(range, Node.Position);
-        var holder = isInRange ? watchHolders.FirstOrDefault(holder => holder.IsCorrect && !holder.IsHavingWatch) : null;
+        // The free cushion nearest where it is let go, so that it settles on the one it was dropped over.
+        var holder = isInRange
+            ? watchHolders.Where(holder => holder.IsCorrect && !holder.IsHavingWatch)
+                .MinBy(holder => Vec3.Distance(holder.Node.Position, Node.Position))
+            : null;
         if (holder is null)
         {
             FreeHolder();
