@@ -56,9 +56,8 @@ public sealed class CarriedPictureTests : IDisposable
             Assert.All(xs.Zip(xs.Skip(1)), step => Assert.Equal(step.First + carried.FlingSpeed / 60, step.Second, 0.001f));
         else
         {
-            // The hand glides back before the picture has faded, and leaves it behind.
+            // It stays where the finger let go, and never rides back with the hand.
             Assert.All(after, look => Assert.Equal(after[0].Picture, look.Picture));
-            Assert.NotEqual(after[0].Hand, after[^1].Hand);
         }
     }
 

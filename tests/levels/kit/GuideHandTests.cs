@@ -219,26 +219,40 @@ public sealed class GuideHandTests : IDisposable
         Assert.Equal(1, seen);
     }
 
-    [Fact]
-    public void A_drag_that_stays_in_sight_never_fades_and_goes_back_to_its_thing_with_the_finger_up()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_fades_out_where_the_finger_lets_go_and_one_that_stays_in_sight_is_back_on_its_thing_with_no_pause_unseen(bool steady)
     {
+        var guide = steady ? bench.Steady : bench.Guide;
         bench.Thing.Active = true;
-        game.Run(0.25f);
-        var picture = bench.Steady.Node.Get<SpriteRenderer>();
-        var (returning, returns) = (false, 0);
+        var picture = guide.Node.Get<SpriteRenderer>();
+        var (arrivals, fullAtPlace, unseen, longestUnseen, before) = (0, 0, 0, 0, 1f);
+        var wasAtPlace = false;
         for (var frame = 0; frame < 400; frame++)
         {
             game.Run(1 / 60f);
-            Assert.Equal(1, picture.Alpha);
-            var at = bench.Steady.Node.XY;
-            if (at == bench.Place.XY)
-                returning = true;
-            else if (at == bench.Thing.XY && returning)
-                (returning, returns) = (false, returns + 1);
-            else if (returning)
-                Assert.Equal(Art.Get("hands/point"), picture.Sprite);
+            var (at, alpha) = (guide.Node.XY, picture.Alpha);
+            var atPlace = at == bench.Place.XY;
+            if (atPlace && !wasAtPlace)
+                arrivals++;
+            else if (atPlace && alpha > 0)
+                Assert.True(alpha < before, "the hand fades once it has let go, rather than resting on the place");
+            if (atPlace && alpha == 1)
+                fullAtPlace++;
+            if (alpha > 0 && !atPlace && at != bench.Thing.XY)
+                Assert.Equal(Art.Get("hands/point-pressed"), picture.Sprite);
+            unseen = alpha == 0 ? unseen + 1 : 0;
+            longestUnseen = Math.Max(longestUnseen, unseen);
+            (wasAtPlace, before) = (atPlace, alpha);
         }
-        Assert.True(returns > 0);
+
+        Assert.True(arrivals >= 2, $"{arrivals} strokes");
+        Assert.InRange(fullAtPlace, 0, 2 * arrivals);
+        if (steady)
+            Assert.InRange(longestUnseen, 0, 2);
+        else
+            Assert.True(longestUnseen >= 17, $"unseen for {longestUnseen} frames at most");
     }
 
     [Theory]

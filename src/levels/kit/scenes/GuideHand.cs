@@ -86,8 +86,8 @@ public sealed class GuideHand : Component
     public bool WaitsToShow { get; set; }
 
     /// <summary>
-    /// A drag that stays in sight between strokes: the finger lifts at the end and glides back to the start rather than
-    /// fading, so that any still of the opening shows the move.
+    /// A drag that keeps in sight between strokes: faded out where the finger lets go, the hand fades in on the start
+    /// again with no pause unseen, so that nearly any still of the opening shows the move.
     /// </summary>
     public bool StaysInSight { get; set; }
 
@@ -288,19 +288,12 @@ public sealed class GuideHand : Component
                 yield return Stroke(from, stop);
             }
         }
+        // The finger lets go and the hand fades from there at once: resting over the place, with what it carries, any still
+        // would show the move as made.
         hand.Sprite = Art.Get(Lifted);
-        yield return Pause;
-        if (StaysInSight)
-        {
-            restingOn = null;
-            Array.ForEach(trails, trail => trail.IsEmitting = false);
-            yield return Node.MoveTo(Goal(path[0]), StrokeSeconds).Ease(Ease.InOutSine);
-            Array.ForEach(trails, trail => trail.IsEmitting = true);
-            inSight = true;
-            yield break;
-        }
         inSight = false;
         yield return Fade(0);
-        yield return Pause;
+        if (!StaysInSight)
+            yield return Pause;
     }
 }
