@@ -75,7 +75,7 @@ public sealed class KitchenSortScene : LevelScene
     private const float DishesY = -6.6f, DishReach = 0.6f, SausageScale = 1.25f;
 
     /// <summary>Where the hand waiting for the food takes its sausage up: on the lawn before the grill, where food lands.</summary>
-    private Node LawnGrip => lawnGrip ??= Point(-4.5f, -3.7f);
+    private Node LawnGrip => lawnGrip ??= Point(-4.1f, -2.9f);
 
     private Node? lawnGrip;
 
@@ -161,7 +161,9 @@ public sealed class KitchenSortScene : LevelScene
         meanwhile = ShowMove(() => SausageDown() ? [] : [LawnGrip, endOnDish]);
         var hand = meanwhile.Node.LocalScale.X;
         meanwhile.Tool = Sprite("food/sausage", at: -end.LocalPosition.XY / hand, scale: SausageScale / hand, order: EffectOrder - 1, parent: meanwhile.Node).Node;
-        meanwhile.StaysInSight = true;
+        // Held long on the lawn before each stroke, so that the opening finds the sausage taken up where food lands, not
+        // already lying on its dish.
+        (meanwhile.StaysInSight, meanwhile.HoldSeconds) = (true, 1.4f);
         return "Grill";
     }
 
