@@ -13,7 +13,7 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 4.25f, LandingTop = -2.4f, LandingBottom = -8.7f, GripShare = 0.75f;
+    private const float StandY = 4.25f, LandingTop = -2.4f, LandingBottom = -8.7f, GripShare = 0.95f;
     /// <summary>The things' size: small enough that twelve lie apart on the floor, large enough for a fingertip.</summary>
     private const float Scale = 1.2f, Reach = 1;
     /// <summary>The open suitcase's size, and its height: high between the drawers, under the shelves, out of the floor's way.</summary>
@@ -103,6 +103,7 @@ public sealed class MakeUpCaseScene : LevelScene
         Node? body = null;
         var grip = Point(0, 0);
         SpriteRenderer? carried = null;
+        Node? arrow = null;
         var guide = ShowMove(() =>
         {
             // Landed: out of the suitcase, full size and still.
@@ -115,14 +116,21 @@ public sealed class MakeUpCaseScene : LevelScene
             if (carried is not null)
             {
                 (carried.Sprite, carried.Node.LocalAngle) = (cap.spriteRenderer.Sprite, cap.Node.Angle);
-                carried.Node.LocalPosition = (-below / carried.Node.Parent!.LocalScale.X).WithZ(0);
+                carried.Node.LocalPosition = (-below / carried.Node.Parent!.Scale.X).WithZ(0);
             }
+            // Wherever the two landed, an arrow runs from beside the cap onto the end of its body, so that the finger on
+            // the cap says what to take and the arrow where it goes.
+            var reach = body.XY - grip.XY;
+            var along = reach.Normalized;
+            var from = -below + along * (Across(cap.spriteRenderer.Bounds.Rect, along) + 0.1f);
+            var to = reach - along * Across(body.Get<Item>().spriteRenderer.Bounds.Rect, along) * 0.6f;
+            AimArrow(arrow!, from / arrow!.Scale.X, to / arrow.Scale.X);
             return [grip, body];
         });
         // Long enough that the finger still rests on the cap while the opening is first looked at.
         guide.HoldSeconds = 2.2f;
         carried = Sprite("lipstick-cap-red", scale: Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
-        guide.Tool = carried.Node;
+        arrow = HandArrow(guide, (0, 0.45f), (0, 1.7f), carrying: carried.Node);
 
         level = Root.Add(new Level297
         {
@@ -147,6 +155,9 @@ public sealed class MakeUpCaseScene : LevelScene
         var angle = cap.Node.Angle * MathF.PI / 180;
         return (size.Y / 2 * MathF.Abs(MathF.Cos(angle)) + size.X / 2 * MathF.Abs(MathF.Sin(angle))) * GripShare - 0.04f;
     }
+
+    /// <summary>How far a box reaches from its middle along a direction.</summary>
+    private static float Across(Rect box, Vec2 along) => (MathF.Abs(along.X) * box.Width + MathF.Abs(along.Y) * box.Height) / 2;
 
     private (Item Cap, Node Body) CapOnTop()
     {
