@@ -47,6 +47,7 @@ public sealed partial class CampScene
     private (Roof Roof, List<Collider2D> Ropes, List<Clod> Clods) Shelter(Lake lake)
     {
         Decor("pillar", at: (RightPillarFoot.X, RightPillarFoot.Y + 0.75f * ShelterScale), scale: ShelterScale);
+        Mound(RightPillarFoot);
         var node = Group("roof", RoofHangs);
         node.LocalScale = Vec3.All(ShelterScale);
         // Hung level and just over its posts, so that it reads as their roof waiting to come down.
@@ -95,12 +96,17 @@ public sealed partial class CampScene
     /// </summary>
     private LeftPillar Pillar()
     {
+        // Its foot is sunk in a heap of earth, so that it reads as a post stuck crooked in the ground, not one falling.
+        Mound(PillarFoot);
         var foot = Group("pillar-foot", PillarFoot);
         foot.Angle = 7;
         var look = Sprite("pillar", at: (0, 0.75f * ShelterScale, -0.5f), scale: ShelterScale, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
     }
+
+    /// <summary>The heap of earth a post of the shelter is planted in, over its foot.</summary>
+    private void Mound(Vec2 foot) => Sprite("pillar-mound", at: (foot.X, foot.Y + 0.06f), scale: 0.68f, order: FixtureOrder + 2);
 
     /// <summary>The old stove under its bush, the new one it becomes, its coal, and the grill's place for the food.</summary>
     private (CampingStove Stove, Collider2D Bush, BoxHolder Grill, Holder Food) Stove()
