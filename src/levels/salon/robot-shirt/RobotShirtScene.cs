@@ -23,11 +23,15 @@ public sealed class RobotShirtScene : AssemblyScene
     // solid print there read as a pale shirt already hanging.
     private const int Outlined = 3;
 
-    /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
+    /// <summary>
+    /// The shirt, then what goes on it, each with its place and its order once placed: the bow tie's knot at the collar,
+    /// low enough that its wings keep below the hanger's bowed wire, and the pocket on the chest between the placket and
+    /// the shirt's side, below the bow's wing and above the patch, clear of all of them.
+    /// </summary>
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
         ("shirt", (0, 0, 0), OnShirt - 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
-        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.38f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), Pocket),
+        ("bow-tie", (0, 0.978f, -0.01f), 4), ("print", (-0.251f, -0.38f, -0.01f), 4), ("pocket", (0.5f, 0.323f, -0.01f), Pocket),
     ];
 
     protected override void Build()
@@ -65,9 +69,10 @@ public sealed class RobotShirtScene : AssemblyScene
             }, Scale, Print, order > OnShirt ? OnShirt : GhostOrder + order);
         }).ToArray();
 
-        // The see-through shirt carries dashed outlines of the bow, the pocket and the patch too, so that from the start each
-        // piece has a place to be seen, though it goes on only once the shirt hangs.
+        // Over the see-through shirt, dashed outlines of the bow, the pocket and the patch, so that from the start each piece
+        // has a place to be seen, though it goes on only once the shirt hangs; then the shirt shows them itself.
         Sprite("shirt-place", shirt, scale: Scale, order: GhostOrder);
+        var marks = Sprite("shirt-marks", shirt, scale: Scale, order: GhostOrder + 1).Node;
         foreach (var part in parts.Take(Outlined))
             part.placeHolder.Find<SpriteRenderer>()!.Alpha = 0;
         // Flat, so the bow, the badge and the pocket read as their places and not as a robot badge already sewn on. They
@@ -84,7 +89,11 @@ public sealed class RobotShirtScene : AssemblyScene
         var pocketPlace = parts[^1].placeHolder.Find<SpriteRenderer>()!;
         PrintRimmed(pocketPlace, Print);
         pocketPlace.SortingOrder = PocketPlace;
-        parts[0].OnCheckWin.Add(() => Array.ForEach(onShirt, place => place.Active = true));
+        parts[0].OnCheckWin.Add(() =>
+        {
+            Array.ForEach(onShirt, place => place.Active = true);
+            marks.FadeOut(0.2f);
+        });
 
         // Behind the rack and the shirt, so the finished shirt glows without being washed over.
         var glow = Sprite("shine", shirt + (0, 0.2f), scale: Scale, order: DecorOrder - 2);
