@@ -26,19 +26,20 @@ public static class PicturesAhead
         waiting.RemoveAll(static entry => !entry.Renderer.IsAlive());
         var opening = IsOpening;
         waiting.AddRange(node.AllBelow<Renderer>(includeInactive: true)
-            .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
+            .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton or ParticleEmitter && (renderer.PreparedAhead || large))
             .Select(renderer => (renderer, growing is null || growing.Any(renderer.Node.IsWithin) ? headroom : 1, false, opening)));
     }
 
     /// <summary>
-    /// Readies on workers the large pictures of sprites on and below a node that show only later, a spotlight faded in or
-    /// a lamp's light switched on, at the size they have when the scene has drawn its first frame, so that the frame that
-    /// first shows one does not stop to rasterise it. Only those of at least <see cref="Sprite.LargeRaster"/> pixels, and
-    /// no more than <see cref="LargeBudget"/> bytes of them in a scene: small ones cost their frame little. They are only
-    /// readied, and count as shown only once drawn: one never shown goes with the scene. So are the layers of paint not
-    /// yet started, up to <see cref="LayerBudget"/> bytes of them: once started, a layer holds them anyway.
+    /// Readies on workers the pictures of sprites on and below a node that show only later, a spotlight faded in, a lamp's
+    /// light or a lit switch, at the size they have when the scene has drawn its first frame, so that the frame that first
+    /// shows one, often the frame of a tap, does not stop to rasterise it: no more than <see cref="LargeBudget"/> bytes of
+    /// large ones in a scene, and <see cref="SmallBudget"/> of small ones. They are only readied, and count as shown only
+    /// once drawn: one never shown goes with the scene. So are the pictures of particle emitters there, at the largest a
+    /// particle grows to, and the layers of paint not yet started, up to <see cref="LayerBudget"/> bytes of them: once
+    /// started, a layer holds them anyway.
     /// </summary>
-    public static void ReadyLargePictures(this Node node)
+    public static void ReadyLaterPictures(this Node node)
     {
         var later = World.Get<Waiting>().Later;
         later.RemoveAll(static entry => !entry.Root.TryGetTarget(out var root) || !root.IsAlive());
@@ -55,10 +56,19 @@ public static class PicturesAhead
     // The frame that builds a scene, and the next, whose first hooks may ready what they show later.
     private const float OpeningSeconds = 2.5f / 60;
 
-    /// <summary>The bytes of rasters that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
+    /// <summary>
+    /// The bytes of rasters of at least <see cref="Sprite.LargeRaster"/> pixels that <see cref="ReadyLaterPictures"/>
+    /// readies in one scene, at the most.
+    /// </summary>
     internal const long LargeBudget = 16 << 20;
 
-    /// <summary>The bytes of paint layers that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
+    /// <summary>
+    /// The bytes of rasters smaller than <see cref="Sprite.LargeRaster"/> that <see cref="ReadyLaterPictures"/> readies in
+    /// one scene, at the most.
+    /// </summary>
+    internal const long SmallBudget = 4 << 20;
+
+    /// <summary>The bytes of paint layers that <see cref="ReadyLaterPictures"/> readies in one scene, at the most.</summary>
     internal const long LayerBudget = 48 << 20;
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
@@ -133,6 +143,11 @@ public static class PicturesAhead
                 context.UseSpace(renderer.Node.Matrix);
                 sprite.RasterSoon(context.PixelsPerUnit * headroom);
                 break;
+            case ParticleEmitter emitter:
+                // Particles are drawn facing the camera, in the world's units.
+                context.UseFacingSpace(emitter.Node.Position);
+                emitter.RasterSoon(context.PixelsPerUnit * headroom);
+                break;
         }
     }
 
@@ -150,7 +165,11 @@ public static class PicturesAhead
                 continue;
             context.Begin(canvas, camera.WorldToScreenMatrix);
             context.UseSpace(renderer.Node.Matrix);
-            ahead.LargeBytesLeft -= sprite.ReadySoon(context.PixelsPerUnit, Sprite.LargeRaster, ahead.LargeBytesLeft);
+            var (bytes, isLarge) = sprite.ReadySoon(context.PixelsPerUnit, ahead.LargeBytesLeft, ahead.SmallBytesLeft);
+            if (isLarge)
+                ahead.LargeBytesLeft -= bytes;
+            else
+                ahead.SmallBytesLeft -= bytes;
             return;
         }
     }
@@ -165,7 +184,7 @@ public static class PicturesAhead
         /// </summary>
         public readonly List<(WeakReference<Node> Root, double? SceneLoadedAt, bool Opening)> Later = [];
 
-        public long LargeBytesLeft, LayerBytesLeft;
+        public long LargeBytesLeft, SmallBytesLeft, LayerBytesLeft;
         private double? budgetFor;
 
         // From the scene's second frame, once its first has made the rasters of all that it shows.
@@ -174,7 +193,7 @@ public static class PicturesAhead
             if (Later.Count == 0)
                 return;
             if (budgetFor != GameTime.SceneLoadedAt)
-                (budgetFor, LargeBytesLeft, LayerBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget, LayerBudget);
+                (budgetFor, LargeBytesLeft, SmallBytesLeft, LayerBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget, SmallBudget, LayerBudget);
             for (var i = Later.Count - 1; i >= 0; i--)
             {
                 var (held, seenIn, opening) = Later[i];
@@ -192,6 +211,10 @@ public static class PicturesAhead
                     Renderers.AddRange(root.AllBelow<SpriteRenderer>(includeInactive: true)
                         .Where(static renderer => renderer.PreparedAhead)
                         .Select(renderer => ((Renderer)renderer, 1f, true, opening)));
+                    // A burst's pictures are few and small, and readied at the largest a particle grows to.
+                    Renderers.AddRange(root.AllBelow<ParticleEmitter>(includeInactive: true)
+                        .Where(static emitter => emitter.PreparedAhead)
+                        .Select(emitter => ((Renderer)emitter, 1f, false, opening)));
                     var counters = root.AllBelow<PaintCounter>(includeInactive: true).ToList();
                     foreach (var layer in root.AllBelow<PaintableTexture>(includeInactive: true))
                         LayerBytesLeft -= layer.ReadySoon(LayerBytesLeft, counters);

@@ -130,19 +130,21 @@ public sealed partial class Sprite
     }
 
     /// <summary>
-    /// Makes on a worker the raster for showing at a resolution if it has at least so many pixels and no more bytes than
-    /// are left to spend, and answers the bytes it spends. It is only readied: it is not drawn from as the sprite grows,
-    /// and does not count the sprite as shown, so a raster never shown goes with the round.
+    /// Makes on a worker the raster for showing at a resolution if it has no more bytes than are left to spend on rasters
+    /// of its kind, large (of at least <see cref="LargeRaster"/> pixels) or small, and answers the bytes it spends and its
+    /// kind. It is only readied: it is not drawn from as the sprite grows, and does not count the sprite as shown, so a
+    /// raster never shown goes with the round.
     /// </summary>
-    internal long ReadySoon(float pixelsPerUnit, float atLeast, long bytesLeft)
+    internal (long Bytes, bool IsLarge) ReadySoon(float pixelsPerUnit, long largeBytesLeft, long smallBytesLeft)
     {
         // The shapes belong to no sheet, whose round would let their rasters go; a white veil is filled, not rasterised.
         if (Pixels is not null || ReferenceEquals(this, White) || ReferenceEquals(this, Disc))
-            return 0;
+            return (0, false);
         var step = WithinFrame(StepFor(pixelsPerUnit));
         var size = Size * MathF.Pow(2, step / 2f);
         var bytes = 4L * Maths.CeilingToInt(size.X) * Maths.CeilingToInt(size.Y);
-        return size.X * size.Y >= atLeast && bytes <= bytesLeft && QueueRaster(step, onlyReadied: true) ? bytes : 0;
+        var isLarge = size.X * size.Y >= LargeRaster;
+        return bytes <= (isLarge ? largeBytesLeft : smallBytesLeft) && QueueRaster(step, onlyReadied: true) ? (bytes, isLarge) : (0, isLarge);
     }
 
     // Whether the raster was neither made nor on its way, and is now.

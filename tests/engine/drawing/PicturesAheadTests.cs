@@ -37,16 +37,17 @@ public class PicturesAheadTests
 
     [Theory]
     // A spotlight over much of the screen, that would stop the frame that first shows it.
-    [InlineData(7, 1)]
-    // Small, it costs the frame that shows it little, and is not held meanwhile.
-    [InlineData(2.5f, 0)]
-    public void A_hidden_picture_of_a_scene_is_readied_after_its_first_frame_only_if_large(float scale, int readied)
+    [InlineData(7)]
+    // A lit switch or a glow, several of which would cost the frame of the tap some milliseconds.
+    [InlineData(2.5f)]
+    public void A_hidden_picture_of_a_scene_is_readied_after_its_first_frame(float scale)
     {
+        const int readied = 1;
         using var stage = new Stage();
         var sprite = Probe();
         var light = Stage.Show(sprite, scale);
         light.Node.Active = false;
-        light.Node.ReadyLargePictures();
+        light.Node.ReadyLaterPictures();
         Frame(stage);
         Assert.Equal((0, false), (sprite.RastersMade, sprite.IsRasterComing));
 
@@ -72,7 +73,7 @@ public class PicturesAheadTests
         var sprite = Probe();
         var light = Stage.Show(sprite, 7);
         light.Node.Active = false;
-        light.Node.ReadyLargePictures();
+        light.Node.ReadyLaterPictures();
         var deadline = DateTime.UtcNow + Patience;
         do
             Frame(stage);
@@ -93,7 +94,7 @@ public class PicturesAheadTests
         Stage.Show(sprite, 1);
         var light = Stage.Show(sprite, 7);
         light.Node.Active = false;
-        light.Node.ReadyLargePictures();
+        light.Node.ReadyLaterPictures();
         var deadline = DateTime.UtcNow + Patience;
         do
             Frame(stage);
@@ -120,7 +121,7 @@ public class PicturesAheadTests
         dirt.Node.SetParent(inside);
         var layer = dirt.MakeRevealable();
         var counter = layer.CountVisible();
-        inside.ReadyLargePictures();
+        inside.ReadyLaterPictures();
         var deadline = DateTime.UtcNow + Patience;
         do
             Frame(stage);
@@ -186,7 +187,7 @@ public class PicturesAheadTests
         var before = Sprite.White.RastersMade;
         var veil = Stage.Show(Sprite.White, 12);
         veil.Node.Active = false;
-        veil.Node.ReadyLargePictures();
+        veil.Node.ReadyLaterPictures();
         for (var frame = 0; frame < 3; frame++)
             Frame(stage);
         Assert.Equal((before, false), (Sprite.White.RastersMade, Sprite.White.IsRasterComing));
@@ -197,20 +198,65 @@ public class PicturesAheadTests
     {
         using var stage = new Stage();
         // Each is rasterised at the largest there is, which takes all of the budget.
-        var (first, second) = (Probe(), Probe());
+        var (first, second, small) = (Probe(), Probe(), Probe());
         var lights = new Node();
         foreach (var sprite in new[] { first, second })
             Stage.Show(sprite, 16).Node.SetParent(lights);
+        // Small ones have a budget of their own, which the large ones leave whole.
+        Stage.Show(small, 2.5f).Node.SetParent(lights);
         lights.Active = false;
-        lights.ReadyLargePictures();
+        lights.ReadyLaterPictures();
 
         var deadline = DateTime.UtcNow + Patience;
         do
             Frame(stage);
-        while ((first.RastersMade + second.RastersMade == 0 || first.IsRasterComing || second.IsRasterComing) && DateTime.UtcNow < deadline);
+        while ((first.RastersMade + second.RastersMade == 0 || small.RastersMade == 0 || first.IsRasterComing || second.IsRasterComing
+            || small.IsRasterComing) && DateTime.UtcNow < deadline);
         for (var frame = 0; frame < 3; frame++)
             Frame(stage);
-        Assert.Equal(1, first.RastersMade + second.RastersMade);
+        Assert.Equal((1, 1), (first.RastersMade + second.RastersMade, small.RastersMade));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    // Hidden in the scene, as a burst kept for later is.
+    [InlineData(true, true)]
+    public void An_emitter_readied_ahead_throws_its_first_burst_without_a_new_raster(bool readied, bool hidden)
+    {
+        using var stage = new Stage();
+        var (paper, streamer) = (Probe(), Probe(size: (1, 2)));
+        var cannon = new Node { Position = (0.5f, 0.5f), LocalScale = Vec3.All(2) };
+        // Particles of every size, that grow past it as they fly: each is drawn from the rasters of the largest.
+        var burst = cannon.Add(new ParticleEmitter
+        {
+            Sprites = [paper, streamer],
+            Bursts = [30],
+            Duration = 0.1f,
+            Speed = (0.5f, 2),
+            Lifetime = (0.6f, 0.8f),
+            Size = (0.2f, 0.8f),
+            SizeOverLifetime = Curve.Linear((0, 0.5f), (1, 1.5f)),
+        });
+        cannon.Active = !hidden;
+        if (readied && hidden)
+            cannon.ReadyLaterPictures();
+        else if (readied)
+            cannon.PreparePictures();
+
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while (readied && (paper.RastersMade == 0 || streamer.RastersMade == 0 || paper.IsRasterComing || streamer.IsRasterComing)
+            && DateTime.UtcNow < deadline);
+        var before = paper.RastersMade + streamer.RastersMade;
+        Assert.Equal(readied ? 2 : 0, before);
+
+        cannon.Active = true;
+        burst.Play();
+        for (var frame = 0; frame < 45; frame++)
+            Frame(stage);
+        Assert.Equal(readied, paper.RastersMade + streamer.RastersMade == before);
     }
 
     [Fact]
@@ -405,7 +451,7 @@ public class PicturesAheadTests
     }
 
     // The picture is read by the first raster, which waits for a gate when given one.
-    private static Sprite Probe(ManualResetEventSlim? gate = null, bool sliced = false) => new("probe", Vec2.One, () =>
+    private static Sprite Probe(ManualResetEventSlim? gate = null, bool sliced = false, Vec2? size = null) => new("probe", size ?? Vec2.One, () =>
     {
         gate?.Wait(Patience);
         using var recorder = new SKPictureRecorder();

@@ -150,6 +150,28 @@ public sealed partial class ParticleEmitter : Renderer
         batch.DrawOn(context.Canvas);
     }
 
+    /// <summary>
+    /// Makes on workers, for showing at a resolution of the world's units, the rasters of its pictures at the largest size
+    /// a particle grows to: one drawn smaller is drawn from those, so that its first burst rasterises nothing.
+    /// </summary>
+    internal void RasterSoon(float pixelsPerUnit)
+    {
+        var largest = Size.Max * Zoom * LargestOverLifetime();
+        foreach (var sprite in Sprites)
+            sprite.RasterSoon(pixelsPerUnit * largest / MathF.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    private float LargestOverLifetime()
+    {
+        if (SizeOverLifetime is not { } curve)
+            return 1;
+        const int Samples = 32;
+        var largest = 0f;
+        for (var i = 0; i <= Samples; i++)
+            largest = MathF.Max(largest, MathF.Abs(curve.At((float)i / Samples)));
+        return largest;
+    }
+
     private static void EachBelow(Node node, Action<ParticleEmitter> act)
     {
         for (var i = 0; i < node.Children.Count; i++)

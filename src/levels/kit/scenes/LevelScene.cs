@@ -39,7 +39,7 @@ public abstract partial class LevelScene : ILevelScene
         LeaveOutCoveredWallProps();
         Root.Add<WinCheer>();
         // A spotlight faded in or a lamp's light switched on later would else stop the frame that first shows it.
-        Root.ReadyLargePictures();
+        Root.ReadyLaterPictures();
     }
 
     protected abstract void Build();
