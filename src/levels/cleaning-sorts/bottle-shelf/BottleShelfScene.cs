@@ -70,16 +70,16 @@ public sealed class BottleShelfScene : LevelScene
             print.Node.Add(new ShownWhileFree { print = print, bottles = bottles });
         var level = Root.Add(new PlovarLevelSortColorBottle { bottles = bottles, slots = slots, swapSfx = Sounds.Swish });
         // The hand takes the first bottle by its foot, so that the bottle stays in sight above the finger on its way home.
-        // It stands on the shelf already, in the place of the jar that stands in its own: an arrow both ways along the
-        // shelf's board, from its foot to the jar's, says the two change places.
+        // It stands on the shelf already, in the place of the jar that stands in its own: an arrow along the shelf's board,
+        // from its foot to the jar's, says where it goes. One with a head at each end gave no way to go.
         var first = bottles[0];
         var guide = ShowMove(Point(0, -GripBelow, first.Node), Point(0, -GripBelow, first.correctSlot.Node));
         var way = first.correctSlot.Node.X - first.Node.X;
         var ends = MathF.Sign(way) * SwapArrowEnds;
-        HandArrow(guide, (ends, SwapArrowLow), (way - ends, SwapArrowLow), bothWays: true);
+        HandArrow(guide, (ends, SwapArrowLow), (way - ends, SwapArrowLow));
     }
 
-    /// <summary>How far in from each bottle's foot the swap arrow's heads stand, and how far below the fingertip it runs.</summary>
+    /// <summary>How far in from each bottle's foot the arrow's ends stand, and how far below the fingertip it runs.</summary>
     private const float SwapArrowEnds = 0.32f, SwapArrowLow = -0.14f;
 }
 
