@@ -20,6 +20,7 @@ public class OpeningTests
     [InlineData(1756)]
     [InlineData(1603)]
     [InlineData(1870)]
+    [InlineData(1705)]
     public void As_the_cover_goes_the_things_stand_in_place_the_hand_shows_the_first_move_and_the_level_takes_it(int number)
     {
         using var game = new GameSession();

@@ -24,7 +24,7 @@ public sealed class GiftBoxScene : SlotScene
 
     protected override void Build()
     {
-        var camera = Room(Rooms.PartyTable);
+        var camera = Room(Rooms.PartyTableChristmas);
         // The toys lie along the front of the table.
         FreeRoomCorners(RoomCorner.FrontLeft, RoomCorner.FrontRight);
         BackdropFollowsZoom();

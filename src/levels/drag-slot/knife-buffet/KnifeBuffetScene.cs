@@ -43,7 +43,7 @@ public sealed class KnifeBuffetScene : KnifeScene
         ]),
         new("cake-table", Palette.Pink, ["cake-slice", "lollipop"],
         [
-            new(StageMode.CutObject, 8, Spins.Fitful, "donut") { Fruit = "food/strawberry", FruitAt = [18, 90, 162, 234, 306] },
+            new(StageMode.CutObject, 8, Spins.Fitful, "layer-cake") { Fruit = "food/strawberry", FruitAt = [18, 90, 162, 234, 306] },
             new(StageMode.MultipleLayers, 11, Spins.Fitful, ("cake", 4), ("donut", 4), ("cookie", 3)) { ArmorAt = [45, 225], Armor = Cleaver },
         ]),
     ];

@@ -47,6 +47,8 @@ public sealed class QuorrelLevel29 : SweetSortLevel
         }
         (_fakeTransform.Active, _realTransform.Active) = (true, false);
         this.PlaySound(_fallingAudioClip, 0.25f);
+        // The shut tin showed no way to open it: the cover lifts once it has burst and the sweets lie ready to sort.
+        TransitionManager.OpeningSetsIn(ControlAt);
 
         var opening = Tween.Sequence(this)
             .Append(_fakeBoxTransform.ScaleTo(Vec3.One, DropTime).Ease(Ease.InSine))

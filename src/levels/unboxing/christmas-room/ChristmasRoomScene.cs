@@ -13,7 +13,7 @@ public sealed class ChristmasRoomScene : RoomScene
     // things already there. Each is rimmed in a deep shade of its ground, which the wash keeps soft, so that it doesn't
     // fade into the pale dotted cloth as part of its pattern; the cloth's rim also draws, unwashed, the rings round the
     // tree's, the cups' and the cream pots' places.
-    private static readonly Color ClothInk = "#BCDAD5", ClothRim = "#4F8F88", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
+    private static readonly Color ClothInk = "#BCDAD5", ClothRim = "#4F8F88", WallInk = "#E6CCA6", WallRim = "#B0844F";
     private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
     // Pale prints, rims and saucers alone still let the mugs' places read as the cloth's pattern: a warm pool of
@@ -25,7 +25,7 @@ public sealed class ChristmasRoomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.PartyTableEvening, WholeRoom, playSize: PlayView);
+        Set(Rooms.PartyTableChristmas, WholeRoom, playSize: PlayView);
         // The table's hem and rim run across low in the view, and the floorboards below them are where the slippers stand,
         // on a rug by the carton, apart from the mugs and cream pots on the cloth.
         Decor("floor", at: Anchor("table-edge") + (0, -0.45f - 1.5f + 0.06f));

@@ -27,8 +27,12 @@ public static partial class Rooms
     public const string SnowyYard = "room-snowy-yard/day", SnowyYardNight = "room-snowy-yard/night",
         SnowyYardFestive = "room-snowy-yard/festive";
 
-    /// <summary>A striped wall with a window, bunting and balloons, over a spotted tablecloth.</summary>
-    public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening";
+    /// <summary>
+    /// A striped wall with a window, bunting and balloons, over a spotted tablecloth; at Christmas, a fir garland with
+    /// warm lights and a wreath on the snowy window in their place.
+    /// </summary>
+    public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening",
+        PartyTableChristmas = "room-party-table/christmas";
 
     /// <summary>
     /// The things a room lays apart from its picture, in its own units about its middle: in a front corner, the party
@@ -41,6 +45,7 @@ public static partial class Rooms
     {
         PartyTable => PartyCorners(Color.White),
         PartyTableEvening => PartyCorners(EveningTint),
+        PartyTableChristmas => PartyCorners(Color.White),
         Kitchen => KitchenWall(""),
         KitchenEvening => KitchenWall("-evening"),
         KitchenLemon => KitchenWall("-lemon"),
