@@ -119,67 +119,21 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
-    public void TheHandWaitsLiftedOnTheShutTinFromTheOpeningAndOutlastsATouchBeforeItBursts()
+    public void TheTinOpensBurstWithItsSweetsLyingStillAndTheHandOnTheFirstWhichGoesIn()
     {
+        // A shut tin showed no way to open it: the cover lifts once it has burst and the sweets have landed.
         var level = Open<QuorrelLevel29>(1705);
-        game.Step();
-        var guide = Assert.Single(Scenes.All<GuideHand>());
-        var hand = guide.Node.Get<SpriteRenderer>();
-        var tin = level._fakeBoxTransform.Get<SpriteRenderer>().Bounds.Rect;
-        Assert.True(level._fakeTransform.Active && hand.Alpha > 0.9f, "No hand shows over the shut tin at the opening.");
-        Assert.True(tin.Contains(guide.Node.XY), $"The hand waits at {guide.Node.XY}, off the tin at {tin}.");
-        // Below the sweets printed on the lid, whose oval reaches a little over a quarter of the tin down from its middle.
-        Assert.True(hand.Bounds.Rect.Top < tin.Center.Y - 0.27f * tin.Height, $"The hand reaches up to {hand.Bounds.Rect.Top:0.00}, over the lid's print.");
-        Assert.EndsWith("point", hand.Sprite!.Name, StringComparison.Ordinal);
-
-        game.Hand.Press(level._fakeBoxTransform);
-        Assert.True(level._fakeTransform.Active, "The tin burst before the touch.");
-        game.Hand.Release();
-        Assert.Same(guide, Assert.Single(Scenes.All<GuideHand>()));
-    }
-
-    [Fact]
-    public void TheHandRidesOutOfTheBurstingTinWithTheFirstSweetInOneMotionAndTakesIt()
-    {
-        var level = Open<QuorrelLevel29>(1705);
-        var first = level._sweetDraggables[0].Node;
+        var (first, place) = (level._sweetDraggables[0], level._sweetSlotList[0]);
+        Assert.False(level._fakeTransform.Active, "The level opened on the shut tin.");
+        Assert.True(level._objectDragController.CanDrag, "The sweets could not be dragged as the level opened.");
+        var landed = first.Node.Position;
         game.Step();
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
         var hand = guide.Get<SpriteRenderer>();
-        var (was, longest, faintest) = (guide.XY, 0f, 1f);
-        for (var frame = 0; frame < 3 * 60 && !hand.Sprite!.Name.EndsWith("pressed", StringComparison.Ordinal); frame++)
-        {
-            game.Step();
-            (longest, faintest, was) = (MathF.Max(longest, Vec2.Distance(was, guide.XY)), MathF.Min(faintest, hand.Alpha), guide.XY);
-        }
-        Assert.EndsWith("pressed", hand.Sprite!.Name, StringComparison.Ordinal);
-        Assert.True(Vec2.Distance(guide.XY, first.XY) < 0.5f, $"the hand presses at {guide.XY}, the first sweet lies at {first.XY}");
-        Assert.True(faintest > 0.9f, $"the hand faded to {faintest:0.00} on its way");
-        Assert.True(longest < 0.4f, $"the hand jumped {longest:0.00} in a frame");
-    }
-
-    [Fact]
-    public void TheSweetsLieInTheirPlacesAfterTheBurstAndCanBeTakenAtTwoSeconds()
-    {
-        var level = Open<QuorrelLevel29>(1705);
-        var (first, place) = (level._sweetDraggables[0], level._sweetSlotList[0]);
-        // Timed from the burst, at 1.1 s: the sweets fly out for half a second, and dragging starts at 2 s.
-        while (level._fakeTransform.Active)
-            game.Step();
-        Assert.True(level._fakeBoxTransform.LocalScale.X > 0.999f, "The tin burst before it had dropped in.");
-        game.Run(0.3f);
-        var flying = first.Node.Position;
-        game.Run(0.1f);
-        Assert.True(Vec3.Distance(flying, first.Node.Position) > 0.01f, "The first sweet was no longer on its way 0.3 s after the burst.");
-        game.Run(0.15f);
-        var landed = first.Node.Position;
+        Assert.True(hand.Alpha > 0.9f, "No hand shows as the level opens.");
+        Assert.True(Vec2.Distance(guide.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.XY}, the first sweet lies at {first.Node.XY}");
         game.Run(0.25f);
-        Assert.True(Vec3.Distance(landed, first.Node.Position) < 0.001f, "The first sweet still moved 0.55 s after the burst.");
-        Assert.False(level._objectDragController.CanDrag, "The sweets could be dragged before two seconds.");
-        game.Run(0.15f);
-        Assert.True(level._objectDragController.CanDrag);
-        var guide = Assert.Single(Scenes.All<GuideHand>());
-        Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the sweet at {first.Node.XY}");
+        Assert.True(Vec3.Distance(landed, first.Node.Position) < 0.001f, "The first sweet still moved after the level opened.");
 
         game.Hand.Place(first, place.Node.Position.XY + Layout[0]);
         game.Run(0.3f);
