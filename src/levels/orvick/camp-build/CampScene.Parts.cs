@@ -152,8 +152,10 @@ public sealed partial class CampScene
         foreach (var x in PathX)
         {
             var slot = Group("slab", (x, 0), node).Add(new Holder());
-            // Sunk into the path, a hollow the slab's shape with its cracks traced in it, so it reads as a stone's place.
-            Recess("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node, traced: true);
+            // Sunk into the path, a hollow the slab's shape in a dashed ring, so it reads as a stone's place: with the slab's
+            // cracks traced in it and no ring, it read as a pale stone already laid.
+            Recess("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
+            DashedRing(default, (1.02f, 0.74f), SlabRing, slot.Node, order: GroundOrder + 2);
             box.holders.Add(slot);
         }
         return box;

@@ -20,7 +20,7 @@ public sealed partial class CampScene : LevelScene
 
     // Places are printed flat, not as see-through things already there: in a pale wood where they stand on the table or
     // in the ground, and a warm grey on the grill's bars; the slabs' are sunk into the path in a deeper cream.
-    private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
+    private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", SlabRing = "#AD7343", GrillInk = "#BFA58C";
 
     // The tap stands a little in from the screen's left side; the shelter is drawn a size smaller and stands far enough
     // in from the right for the branch's post to stand clear of it and of the side.
