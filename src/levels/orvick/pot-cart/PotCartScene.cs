@@ -60,8 +60,8 @@ public sealed class PotCartScene : LevelScene
         });
 
         var potSlots = new List<Holder>();
-        // The lowest pot stands on the trivet's mat, not sunk behind it.
-        var y = TrivetY + 0.34f;
+        // The lowest pot stands on the shelf's board, not sunk behind it; a striped mat on the board could not be named.
+        var y = TrivetY + 0.22f;
         foreach (var (scale, k) in PotScales.Select((scale, k) => (scale, k)))
         {
             y += 0.8f * scale;
