@@ -1,7 +1,7 @@
 namespace Quorrel.Levels.PetSpa;
 
 /// <summary>
-/// A column of pale drops from the dropper's swing down to a sore eye, bright while the dropper's tip is over it: the moment a tap
+/// A dashed arrow from the dropper's swing down to a sore eye, bright while the dropper's tip is over it: the moment a tap
 /// lets the drop fall into that eye. It keeps upright over the eye as the duck sways, since the drop falls straight, and
 /// goes once the eye is soothed.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class DropLane : Component
     /// <summary>Whether the dropper's tip is over the sore eye now.</summary>
     public bool IsLit { get; private set; }
 
-    protected override void OnCreated() => strokes = [.. Node.AllBelow<SpriteRenderer>()];
+    protected override void OnCreated() => strokes = [.. Node.AllBelow<ITinted>()];
 
     protected override void OnLateFrame()
     {

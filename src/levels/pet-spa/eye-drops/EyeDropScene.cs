@@ -49,15 +49,15 @@ public sealed class EyeDropScene : LevelScene
             Sprite(picture, HeldAt, scale: HeldScale, order: order, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
-        // Two pale drops, one above the other and apart, fall from the bottle's swing toward each sore eye, bright while the
-        // tip is over it: the moment a tap lets the drop fall into that eye. The lower stops short of the duckling's head.
+        // A dashed arrow runs down from the bottle's swing toward each sore eye, bright while the tip is over it: the moment a
+        // tap lets the drop fall into that eye. It stops short of the duckling's head; pale drops there read as drops already
+        // falling before anything was squeezed.
         List<DropLane> lanes = [];
         SpriteRenderer Lane(SpriteRenderer eye)
         {
             var lane = Group("lane", eye.Node.Position.XY);
             var top = tip.Y - 0.3f - lane.Y;
-            for (var i = 0; i < 2; i++)
-                Sprite("drop", (0, Maths.Lerp(top, 1.12f, i)), scale: 0.6f + 0.14f * i, order: 4, parent: lane);
+            DashedArrow((0, top), (0, 1.05f), lane, order: 4);
             lanes.Add(lane.Add(new DropLane { Eye = eye, Tip = tip }));
             return eye;
         }
