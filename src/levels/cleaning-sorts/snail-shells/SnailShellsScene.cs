@@ -11,11 +11,11 @@ public sealed class SnailShellsScene : LevelScene
     private static readonly (string Snail, string Shell, Color Ink, Vec2 Lift)[] Snails =
     [
         ("snail-mint", "shell-round", "#FFE7A3", (0, 0)), ("snail-peach", "shell-cone", "#F7C6BB", (0, 0)),
-        ("snail-lilac", "shell-top", "#E4D8F7", (0, 0.13f)), ("snail-sky", "shell-spiky", "#C6E4F6", (-0.1f, 0.1f)),
+        ("snail-lilac", "shell-top", "#E4D8F7", (0, 0.02f)), ("snail-sky", "shell-spiky", "#C6E4F6", (-0.1f, 0.04f)),
     ];
 
-    /// <summary>Where a shell sits on its snail's back, from the snail's middle.</summary>
-    private static readonly Vec2 Back = (-0.18f, 0.3f);
+    /// <summary>Where a shell sits on its snail's back, from the snail's middle: low enough that it rests on the back.</summary>
+    private static readonly Vec2 Back = (-0.18f, 0.02f);
 
     private const float ShellScale = 0.9f;
 
@@ -29,6 +29,8 @@ public sealed class SnailShellsScene : LevelScene
         // The snails sit low on the sand, the top two below the palm and the umbrella, so that the empty places on their
         // backs stand clear of both; the right one a little higher, so that the place on the snail below keeps clear of it.
         Room(Rooms.Beach);
+        // The umbrella's foot would stand just behind the cone's place on the peach snail.
+        LeaveOutWallProps("umbrella");
 
         var shells = Snails.Index().Select(entry =>
         {
