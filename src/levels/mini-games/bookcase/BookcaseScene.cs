@@ -10,6 +10,9 @@ public sealed class BookcaseScene : PlacingScene
 
     private const float CaseTop = 2.32f;
 
+    /// <summary>How far above a book's middle the guiding finger takes it.</summary>
+    private const float FirstGrip = 0.22f;
+
     /// <summary>
     /// A thing goes into its place when let go within this of it, so one let go mostly over its print, a little to the side
     /// or a little high as things are set down on a shelf, counts. The places lie well over twice this apart.
@@ -28,6 +31,8 @@ public sealed class BookcaseScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.LivingRoom);
+        // A little wider than the room lays it, so that the loose things' outer rows lie well inside its edges.
+        LayFloorProp("rug", (0, 0), (1.15f, 1));
         var at = Anchor("bookcase");
         Sprite("bookcase", at, order: GhostOrder - 10);
         var shelves = Boards.Select((depth, i) => Shelf($"shelf-{i + 1}", at + (0, CaseTop - depth))).ToArray();
@@ -82,10 +87,11 @@ public sealed class BookcaseScene : PlacingScene
         // The flowers go into the vase, once the vase stands in its place.
         (things["flowers"].firstCorrectItem, things["flowers"].isUseRange) = (things["vase"], true);
 
-        // The hand takes a book of the row lying highest, so that its palm stays on the screen: the one nearest the middle,
-        // whose palm then rests over the rug between the things below rather than on another book.
-        var first = books.OrderByDescending(book => MathF.Round(book.Node.Y)).ThenBy(book => MathF.Abs(book.Node.X)).First();
-        ShowMove(first.Node, shelves[0].Node);
+        // The hand takes a book of the row lying lowest, the one nearest the middle, so that its palm rests on the bare rug
+        // below it rather than over a thing that it would hide; by the book's upper half, so that the hand stays whole on
+        // the screen.
+        var first = books.OrderBy(book => MathF.Round(book.Node.Y)).ThenBy(book => MathF.Abs(book.Node.X)).First();
+        ShowMove(Point(0, FirstGrip, first.Node), Point(0, FirstGrip, shelves[0].Node));
         Root.Add(new QuorrelLevelSortTable
         {
             items = [.. books, .. things.Values],
