@@ -9,11 +9,11 @@ public sealed class SlideOutScene : LevelScene
     // The blocks are drawn a little under their full size, so that the heart's outer ones lie inside the board's rim.
     private const float Size = 0.88f, Cell = 0.92f * Size, Pulse = 1.12f * Size, FlyFrom = 6;
 
-    /// <summary>The heart in reading order: each piece's way out, '.' for no piece; capitals are its pink highlight.</summary>
+    /// <summary>The heart in reading order: each piece's way out, '.' for no piece.</summary>
     private static readonly string[] Heart =
     [
-        ".R.u.",
-        "LUuru",
+        ".r.u.",
+        "luuru",
         "ldurr",
         ".ldd.",
         "..d..",
@@ -57,10 +57,9 @@ public sealed class SlideOutScene : LevelScene
 
     private SlideOutPuzzleItem Piece(char mark, Vec2 place, Vec2 centre)
     {
-        var (colour, way) = (char.IsUpper(mark) ? "pink" : "red", char.ToLowerInvariant(mark));
-        var direction = way switch { 'l' => Direction.Left, 'r' => Direction.Right, 'u' => Direction.Up, _ => Direction.Down };
+        var direction = mark switch { 'l' => Direction.Left, 'r' => Direction.Right, 'u' => Direction.Up, _ => Direction.Down };
         var start = centre + Rng.Direction * FlyFrom;
-        var piece = Sprite($"piece-{colour}-{way}", at: start, order: 10).Marked(name: "piece", layer: "Alvenor").Node;
+        var piece = Sprite($"piece-red-{mark}", at: start, order: 10).Marked(name: "piece", layer: "Alvenor").Node;
         piece.LocalScale = Vec3.All(Size);
         piece.Add(new BoxShape { Size = (0.92f * 0.84f, 0.92f * 0.84f) });
         return piece.Add(new SlideOutPuzzleItem { direction = direction, distanceBetweenItems = Cell, scale = Pulse, EndPos = place });
