@@ -3,7 +3,11 @@ namespace Alvenor;
 /// <summary>A bird. It flies in onto its first perch, and then owns a perch that it may trade with another bird.</summary>
 public sealed class Bird22 : Component
 {
-    private const float WaitBeforeFlight = 1, FlightTime = 3;
+    /// <summary>Short, since the cover over the opening lifts only once every bird has perched.</summary>
+    private const float WaitBeforeFlight = 0.3f, FlightTime = 1.4f;
+
+    /// <summary>How long after they perch the cover has gone: long enough for the first move to be shown on them.</summary>
+    private const float Settled = 0.45f;
 
     public required Skeleton skeBird;
     public required string idleAnim;
@@ -33,6 +37,9 @@ public sealed class Bird22 : Component
     {
         coll.Enabled = false;
         SetFlyAnim();
+        // The first picture the player sees shows the birds on the wire, full colour and ready to be taken, rather than
+        // in the air over pale copies of themselves.
+        TransitionManager.OpeningSetsIn(WaitBeforeFlight + FlightTime + Settled);
         this.WaitToDo(() => Node.MoveTo(posObject.XY, FlightTime).OnComplete(Land), WaitBeforeFlight);
     }
 

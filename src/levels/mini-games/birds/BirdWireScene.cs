@@ -33,8 +33,9 @@ public sealed class BirdWireScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.Park);
-        // The blue bird's dotted flight, which the kit does not count as covering, runs down through the park's bush.
-        LeaveOutWallProps("bush");
+        // The birds fly in over the park's sky while the cover over the opening still lifts, and are on the wire, clear of
+        // it, by the first picture the player sees: the sky keeps its clouds, town, trees and lamp.
+        KeepWallProps("cloud-left", "cloud-right", "town", "tree-left", "tree-right", "lamp", "bush");
         Onlooker(at: Anchor("onlooker"), scale: 0.42f);
         var wire = Anchor("wire");
         Decor("pole", at: Anchor("pole-left"));
@@ -61,11 +62,11 @@ public sealed class BirdWireScene : PlacingScene
             bird.OnDrag.Add(() => level.SwapBird22(bird.bird22));
             bird.OnEndDrag.Add(() => level.EndSwap(bird.bird22));
         }
-        // While the birds fly in, the hand already drags the smallest's pale place to the wire's end, so the opening shows
-        // that the birds are to be moved and not only where they land; a touch then leaves it showing, since no bird can
-        // be taken yet.
+        // Once the birds perch, the hand drags the smallest to the wire's end; a touch while they fly in leaves it to come,
+        // since no bird can be taken yet.
         var guide = ShowMove(() => FirstMove(level));
-        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => Perched(level), true);
+        // In sight between strokes, so that the first picture, whenever the cover has lifted, shows the hand on the move.
+        (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (() => Perched(level), true, true);
         // A dashed arrow with a head at each end bows below the wire between the smallest's perch and the wire's end, so
         // the move reads as the two swapping places, not as a bird dragged down or a copy tapped; it goes once they have.
         var (smallest, end) = (perches[Birds[0].Perch], perches[0]);
@@ -78,23 +79,18 @@ public sealed class BirdWireScene : PlacingScene
 
     private static bool Perched(NewLvBirdSort22 level) => level.birds.All(bird => bird.coll.Enabled);
 
-    /// <summary>The smallest toward the end of the wire it is nearer: its pale place while the birds fly in, then the bird.</summary>
-    private Node[] FirstMove(NewLvBirdSort22 level)
+    /// <summary>The smallest toward the end of the wire it is nearer, once the birds perch.</summary>
+    private static Node[] FirstMove(NewLvBirdSort22 level)
     {
         var smallest = level.birds[0];
         var end = level.birds.MinBy(bird => bird.posObject.X)!;
-        if (end == smallest)
+        if (end == smallest || !Perched(level))
             return [];
-        if (!Perched(level))
-            return [landings[smallest], landings[end]];
         // By the belly, below the body's middle, so the finger takes the bird itself and its face shows above it.
         return [Belly(smallest), Belly(end)];
 
         static Node Belly(Bird22 bird) => bird.Node.FindChild("belly")!;
     }
-
-    /// <summary>Where each bird's belly will be once it perches, for the hand to show the move before it lands.</summary>
-    private readonly Dictionary<Bird22, Node> landings = [];
 
     /// <summary>
     /// Dots from the bird's feet to its perch, under the birds and over the wire, and the bird's pale picture sitting on
@@ -103,7 +99,6 @@ public sealed class BirdWireScene : PlacingScene
     private void FlightTo(Bird22 bird, string colour, float size)
     {
         var dots = Group("flight", parent: Root);
-        landings[bird] = Point(bird.posObject.XY + (0, 0.7f * BirdRig.BodyHeight * size));
         // Body and folded wings as the bird sits, washed pale but not see-through, so that it reads as a bird's place on
         // the wire and not as a faint blob beside the live ones.
         var body = PaleCopy($"bird-{colour}", at: bird.posObject.XY.WithZ(0) + (0, BirdRig.BodyHeight * size, 0), scale: size, parent: dots);
