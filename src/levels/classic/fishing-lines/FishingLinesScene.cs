@@ -46,8 +46,12 @@ public sealed class FishingLinesScene : LevelScene
 
         var trail = Group("cutter").Add(new TrailRenderer { StartWidth = 0.16f, EndWidth = 0, SortingOrder = 10 });
         trail.Add(new Lv170_Cutter { trailRenderer = trail });
-        // A swipe just below the pulley crosses the line wherever the fish swings.
-        var guide = ShowMove(Point(hookXs[0] - 0.9f, HookY - 0.25f), Point(hookXs[0] + 0.9f, HookY - 0.35f));
+        // A swipe just below the pulley crosses the line wherever the fish swings. With two lines, the one to cut first is
+        // the long one to the pulley away from the cat: the swipe comes up across it from below, so the hand hides neither
+        // line nor the fish.
+        var guide = hookXs.Length == 1
+            ? ShowMove(Point(hookXs[0] - 0.9f, HookY - 0.25f), Point(hookXs[0] + 0.9f, HookY - 0.35f))
+            : ShowMove(Point(FarHook(hookXs, catX) - 1.3f, HookY - 0.8f), Point(FarHook(hookXs, catX) - 0.95f, HookY - 0.15f));
         guide.StrokeSeconds = 0.3f;
         guide.Tool = Group("streak", parent: guide.Node);
         // The swipe's streak, as the finger leaves it, and kept a little longer so that the whole stroke shows.
@@ -78,6 +82,9 @@ public sealed class FishingLinesScene : LevelScene
             Fed = { count => Pop(tally[count - 1]) },
         });
     }
+
+    /// <summary>The pulley farthest from the cat, whose line goes first.</summary>
+    private static float FarHook(float[] hookXs, float catX) => hookXs.MaxBy(x => MathF.Abs(x - catX));
 
     /// <summary>The cat drawn larger than its sheet, so that it reads at once at the end of its jetty.</summary>
     private static Skeleton Larger(Skeleton cat)
@@ -116,7 +123,8 @@ public sealed class FishingLinesScene : LevelScene
         {
             rigidbody = link.Add(new Body2D { Mass = 0.15f }),
             hingeJoint = link.Add(new HingeJoint()),
-            lineRenderer = link.Add(new LineRenderer { Width = 0.075f, Color = "#8A5A3B", SortingOrder = 1 }),
+            // A pale cord with a dark edge, which shows against the night sky as well as the day's.
+            lineRenderer = link.Add(new LineRenderer { Width = 0.09f, Color = "#E6BC8A", OutlineWidth = 0.02f, SortingOrder = 1 }),
         });
     }
 

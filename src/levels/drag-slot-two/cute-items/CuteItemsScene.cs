@@ -119,8 +119,9 @@ public sealed class CuteItemsScene : SlotScene
             Decor(pin, at: (at.X, at.Y + 0.45f), scale: 0.8f).SortingOrder = GhostOrder + 1;
             slots.Add(hole);
         }
-        // The rail hangs high on the wall, its hangers clear above the posters and the shelf's bottles.
-        slots.Add(Holder("rail", (0, 4.8f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
+        // The rail hangs high on the wall, its hangers clear above the posters and the shelf's bottles, and low enough in the
+        // top tier that they stand clear of the HUD's band.
+        slots.Add(Holder("rail", (0, 4.55f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The shelf runs along the right of the wall, with the bottles and, at its right, the jar of cotton.
         Decor("shelf", at: (1.4f, 2.6f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
         slots.Add(Holder(null, (0.85f, 2.6f), 0.9f, [(-0.35f, 0.52f), (0.35f, 0.52f)], bottles, bottles));
@@ -136,8 +137,9 @@ public sealed class CuteItemsScene : SlotScene
         // lands over it.
         cup.Node.Add(new SortingGroup());
         Decor("pen-cup-front", scale: 0.7f, parent: cup.Node).SortingOrder = ItemOrder + 20;
-        Decor("tray", at: (0.88f, BenchTop + 0.28f), scale: 0.64f);
-        var tray = Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f);
+        // The tray a little larger than the scissors' place, which lies inside its rim.
+        Decor("tray", at: (0.88f, BenchTop + 0.28f), scale: 0.7f);
+        var tray = Hole(scissors, (0.88f, BenchTop + 0.34f), reach: 0.5f);
         Print(tray.Node.FindBelow<SpriteRenderer>()!, inks[scissors]);
         slots.Add(tray);
         slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.41f), (0.39f, 0.41f)], typed, cards));

@@ -22,10 +22,10 @@ public sealed class SockLineScene : LevelScene
     protected override void Build()
     {
         Stage("yard", cameraSize: 10);
-        // It rises into the gap between the stars and the hint button, small enough to touch neither, from whole on the
-        // screen at the left.
-        var sun = Decor("sun", at: (-4.3f, -1), scale: 0.5f, tint: Color.White.WithAlpha(0));
-        sun.Add(new Level9Sun { sprSun = sun, paths = [(-4, 4.5f), (-1, 7.4f), (2.6f, 8.8f)] });
+        // It rises into the gap between the stars and the hint button, small enough to touch neither, from just above the
+        // top line's pegs: a way up from lower down would pass behind the places on the lines.
+        var sun = Decor("sun", at: (2.6f, 8.2f), scale: 0.5f, tint: Color.White.WithAlpha(0));
+        sun.Add(new Level9Sun { sprSun = sun, paths = [(2.6f, 8.5f), (2.6f, 8.8f)] });
 
         // The top line starts above the screen. The poles stay where they stand, their tops under the pause and hint
         // buttons' row, and the lines slide down them.
