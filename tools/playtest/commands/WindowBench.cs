@@ -274,6 +274,9 @@ internal static class WindowBench
     private static Row Measure(LevelEntry level, IFrameWindow window)
     {
         using var game = new GameSession();
+        // The hand looks as a player does, at the window's pixels: looking at full size would rasterise between the timed
+        // frames pictures that the window never draws, and the next frame would upload them.
+        game.Hand.SightScale = window.Scale;
         List<(double Tick, double Draw, double Cpu)> frames = [];
         var tick = 0.0;
         var recording = false;
