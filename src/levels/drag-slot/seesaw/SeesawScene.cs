@@ -3,13 +3,13 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1765, "Seesaw")]
 public sealed class SeesawScene : SlotScene
 {
-    private const float Ground = -3.95f, PlankTop = 0.22f, ItemScale = 0.55f;
+    private const float Ground = -3.95f, PlankTop = 0.22f, ItemScale = 0.5f;
     private const int RightWeight = 8, TagOrder = 200;
 
     private static readonly (string Name, float X, int Weight)[] Things =
     [
-        ("food/cherries", -2.12f, 1), ("food/banana", -1.06f, 2), ("food/pineapple", 0, 3), ("food/pumpkin", 1.06f, 4),
-        ("food/watermelon", 2.12f, 5),
+        ("food/cherries", -2.2f, 1), ("food/banana", -1.18f, 2), ("food/pineapple", -0.12f, 3), ("food/pumpkin", 0.92f, 4),
+        ("food/watermelon", 2.06f, 5),
     ];
 
     protected override void Build()
