@@ -93,7 +93,9 @@ public class AlarmClockTests
                 game.Hand.Tap(level.clockController, thenWait: 0);
             game.Run(1 / 30f);
         }
-        game.Hand.Tap(level.clockController, thenWait: 0.5f);
+        // Where the finger shows it, on the bell, the tap hushes the clock.
+        game.Hand.Tap((Aim)guide.Position, thenWait: 0.5f);
+        Assert.False(level.isPlayingRingSfx, "a tap where the guiding hand presses does not hush the clock");
         Assert.False(guide.IsAlive() && picture.Alpha > 0, "the guiding hand stays once the clock is hushed");
     }
 }
