@@ -25,7 +25,9 @@ public sealed class FruitCrateTests
 
         game.Hand.WaitUntil(() => level.rules.items.Any(item => item.lockObjectInScreen!.Enabled));
         Item Nearest() => level.rules.items.Where(item => item.lockObjectInScreen!.Enabled).MinBy(item => Vec2.Distance(guide.Node.XY, item.Node.XY))!;
-        game.Hand.WaitUntil(() => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f && Vec2.Distance(guide.Node.XY, Nearest().Node.XY) < 0.5f, 2);
+        // The hand ends the showing it is in, from the spot whose fruit is still to come, before it takes the landed one:
+        // a showing and the fade between two take some two seconds.
+        game.Hand.WaitUntil(() => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f && Vec2.Distance(guide.Node.XY, Nearest().Node.XY) < 0.5f, 3);
         var first = Nearest();
 
         game.Hand.Drag(first, to: first.targetHolder!.Node.XY);
