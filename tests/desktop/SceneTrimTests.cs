@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -8,6 +9,7 @@ public sealed unsafe class SceneTrimTests : IDisposable
 {
     private const int Blocks = 24 << 10;
     private const int BlockSize = 1 << 10;
+    private const int Attempts = 20;
 
     private readonly TestWorld world = new();
     private readonly RecordingWindow window = new();
@@ -27,28 +29,40 @@ public sealed unsafe class SceneTrimTests : IDisposable
             return;
         world.Step(10);
         window.ShowWorld();
-        Scenes.Register("next", () => { });
-        Scenes.Load("next");
-        world.Step();
-        window.RedrawWhole();
-        window.ShowWorld();
 
-        // Small blocks come from the heap itself, and one kept above them stops the allocator from shrinking it alone.
-        var freed = FreeBelowAKeptBlock(out var kept);
-        try
+        // Whether the pages were kept until the scene settled can only be told of a check that came within its second of
+        // showing: on a busy machine, freeing the blocks may take longer, and then a fresh scene is tried again.
+        for (var scene = 0; ; scene++)
         {
-            var before = ResidentBytes();
+            Assert.True(scene < Attempts, $"no check came within {GameWindow.SceneSettling.TotalSeconds} s of a scene showing");
+            Scenes.Register($"next {scene}", () => { });
+            Scenes.Load($"next {scene}");
+            world.Step();
+            window.RedrawWhole();
+            var showing = Stopwatch.GetTimestamp();
             window.ShowWorld();
-            Assert.True(before - ResidentBytes() < freed / 2, "the pages were given back before the scene settled");
 
-            Thread.Sleep(1100);
-            window.ShowWorld();
-            var given = before - ResidentBytes();
-            Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
-        }
-        finally
-        {
-            NativeMemory.Free(kept);
+            // Small blocks come from the heap itself, and one kept above them stops the allocator from shrinking it alone.
+            var freed = FreeBelowAKeptBlock(out var kept);
+            try
+            {
+                var before = ResidentBytes();
+                window.ShowWorld();
+                var given = before - ResidentBytes();
+                if (Stopwatch.GetElapsedTime(showing) >= GameWindow.SceneSettling)
+                    continue;
+                Assert.True(given < freed / 2, "the pages were given back before the scene settled");
+
+                Thread.Sleep(GameWindow.SceneSettling + TimeSpan.FromMilliseconds(100));
+                window.ShowWorld();
+                given = before - ResidentBytes();
+                Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
+                return;
+            }
+            finally
+            {
+                NativeMemory.Free(kept);
+            }
         }
     }
 
@@ -59,26 +73,45 @@ public sealed unsafe class SceneTrimTests : IDisposable
             return;
         world.Step(10);
         window.ShowWorld();
-        Thread.Sleep(GameWindow.BetweenTrims / 2);
-        window.ShowWorld();
-        var shown = window.Shown.Count;
 
-        var freed = FreeBelowAKeptBlock(out var kept);
-        try
+        // As above, only a check that came before the clock's next trim can tell: the clock starts at the trim that a
+        // settled scene makes, and a busy machine that passes it tries a fresh scene again.
+        for (var scene = 0; ; scene++)
         {
-            var before = ResidentBytes();
+            Assert.True(scene < Attempts, $"no check came within {GameWindow.BetweenTrims.TotalSeconds} s of a trim");
+            Scenes.Register($"next {scene}", () => { });
+            Scenes.Load($"next {scene}");
+            world.Step();
+            window.RedrawWhole();
             window.ShowWorld();
-            Assert.True(before - ResidentBytes() < freed / 2, "the pages were given back at once");
+            Thread.Sleep(GameWindow.SceneSettling + TimeSpan.FromMilliseconds(100));
+            var trimming = Stopwatch.GetTimestamp();
+            window.ShowWorld();
 
-            Thread.Sleep(GameWindow.BetweenTrims / 2 + TimeSpan.FromMilliseconds(200));
+            Thread.Sleep(GameWindow.BetweenTrims / 2);
             window.ShowWorld();
-            var given = before - ResidentBytes();
-            Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
-            Assert.Equal(shown, window.Shown.Count);
-        }
-        finally
-        {
-            NativeMemory.Free(kept);
+            var shown = window.Shown.Count;
+            var freed = FreeBelowAKeptBlock(out var kept);
+            try
+            {
+                var before = ResidentBytes();
+                window.ShowWorld();
+                var given = before - ResidentBytes();
+                if (Stopwatch.GetElapsedTime(trimming) >= GameWindow.BetweenTrims)
+                    continue;
+                Assert.True(given < freed / 2, "the pages were given back at once");
+
+                Thread.Sleep(GameWindow.BetweenTrims / 2 + TimeSpan.FromMilliseconds(200));
+                window.ShowWorld();
+                given = before - ResidentBytes();
+                Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
+                Assert.Equal(shown, window.Shown.Count);
+                return;
+            }
+            finally
+            {
+                NativeMemory.Free(kept);
+            }
         }
     }
 

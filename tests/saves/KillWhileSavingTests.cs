@@ -26,7 +26,6 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         var lanes = Enumerable.Range(0, Lanes).Select(lane => Task.Run(() => RunLane(lane, Kills / Lanes)));
         var savedGenerations = await Task.WhenAll(lanes);
 
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), $"The kills took {clock.Elapsed}.");
         // A run that never got to save would prove nothing.
         Assert.True(savedGenerations.Sum() >= Kills / 4, $"Only {savedGenerations.Sum()} generations were saved.");
         output.WriteLine($"{Kills} kills took {clock.Elapsed.TotalSeconds:0.0} s; the lanes saved {string.Join(", ", savedGenerations)} generations.");

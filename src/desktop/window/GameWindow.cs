@@ -21,7 +21,7 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     // A new scene frees much of what it needed only on its way in, such as its art's parse, in its first second; the
     // allocator keeps those pages until it is asked.
-    private static readonly TimeSpan SceneSettling = TimeSpan.FromSeconds(1);
+    internal static readonly TimeSpan SceneSettling = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// How often the allocator hands back the pages that a scene freed as it played: each time takes a frame a millisecond
