@@ -14,7 +14,9 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
     private const int Lanes = 10;
     private const int MainStores = 4, CookingStores = 5;
     private const int Seed = 20261228;
-    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
+    // Only keeps a start that hangs from holding the test for good: on a busy machine ten starting at once can each take
+    // tens of seconds to load.
+    private static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
     private static readonly string Saver = Path.Join(AppContext.BaseDirectory, "Quorrel.Saver.dll");
 
     private readonly string root = Path.Join(Path.GetTempPath(), $"quorrel-kill-{Guid.NewGuid():N}");
