@@ -27,14 +27,14 @@ public sealed unsafe class SceneTrimTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        world.Step(10);
-        window.ShowWorld();
-
         // Whether the pages were kept until the scene settled can only be told of a check that came within its second of
         // showing: on a busy machine, freeing the blocks may take longer, and then a fresh scene is tried again.
         for (var scene = 0; ; scene++)
         {
             Assert.True(scene < Attempts, $"no check came within {GameWindow.SceneSettling.TotalSeconds} s of a scene showing");
+            // Played on a while, the window can tell the next scene for a new one.
+            world.Step(10);
+            window.ShowWorld();
             Scenes.Register($"next {scene}", () => { });
             Scenes.Load($"next {scene}");
             world.Step();
@@ -71,14 +71,13 @@ public sealed unsafe class SceneTrimTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        world.Step(10);
-        window.ShowWorld();
-
         // As above, only a check that came before the clock's next trim can tell: the clock starts at the trim that a
         // settled scene makes, and a busy machine that passes it tries a fresh scene again.
         for (var scene = 0; ; scene++)
         {
             Assert.True(scene < Attempts, $"no check came within {GameWindow.BetweenTrims.TotalSeconds} s of a trim");
+            world.Step(10);
+            window.ShowWorld();
             Scenes.Register($"next {scene}", () => { });
             Scenes.Load($"next {scene}");
             world.Step();
